@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Vestry.Engine.Drawing;
+
+/// <summary>
+/// A picture as a recipe, so that it is sharp at any size: the engine runs <paramref name="paint"/> at the density in use,
+/// possibly on several threads at once, and keeps the pixels in an atlas. Sprites are immutable and shared by all worlds.
+/// </summary>
+/// <param name="frame">What the recipe covers, in art pixels with y pointing down. The origin is the pivot.</param>
+public sealed class Sprite(string name, SKRect frame, Action<SKCanvas> paint)
+{
+    public string Name => name;
+
+    public SKRect Frame => frame;
+
+    /// <summary>Art pixels to one world unit. The UI ignores it: there an art pixel is a design pixel.</summary>
+    public float PixelsPerUnit { get; init; } = 100;
+
+    /// <summary>The edges, in art pixels, that keep their size when the sprite is drawn sliced.</summary>
+    public Insets Border { get; init; }
+
+    public Vector2 PixelSize => new(frame.Width, frame.Height);
+
+    /// <summary>The frame in world units about the pivot, with y pointing up.</summary>
+    public Rect Bounds =>
+        new(new Vector2(frame.Left, -frame.Bottom) / PixelsPerUnit, new Vector2(frame.Right, -frame.Top) / PixelsPerUnit);
+
+    public void Paint(SKCanvas canvas)
+    {
+        int saved = canvas.Save();
+        paint(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    public override string ToString() => name;
+}

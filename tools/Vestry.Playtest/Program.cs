@@ -1,0 +1,16 @@
+using Vestry.Playtest;
+
+ICommand[] commands =
+[
+];
+
+var command = commands.FirstOrDefault(candidate => candidate.Name == args.FirstOrDefault());
+bool wantsHelp = args.Contains("--help");
+if (command is not null && !wantsHelp)
+    return command.Run(args[1..]);
+
+var output = wantsHelp ? Console.Out : Console.Error;
+output.WriteLine("Usage:");
+foreach (var listed in command is null ? commands : [command])
+    output.WriteLine($"  ./playtest {$"{listed.Name} {listed.Arguments}",-28} {listed.Summary}");
+return wantsHelp ? 0 : 2;
