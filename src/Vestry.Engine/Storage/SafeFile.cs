@@ -19,4 +19,15 @@ public static class SafeFile
 
         File.Move(temporary, path, overwrite: true);
     }
+
+    /// <summary>Moves a file that cannot be read out of the way of the next write, and returns where it went.</summary>
+    public static string SetAside(string path)
+    {
+        string aside = path + ".unreadable";
+        for (int copy = 2; File.Exists(aside); copy++)
+            aside = $"{path}.unreadable{copy}";
+
+        File.Move(path, aside);
+        return aside;
+    }
 }

@@ -1,0 +1,88 @@
+using Newtonsoft.Json;
+
+namespace Vestry.Engine.Storage;
+
+/// <summary>Numbers and texts by key, held in memory until <see cref="Flush"/>. Any thread may use it.</summary>
+public sealed class PreferenceFile
+{
+    private readonly Lock _lock = new();
+    private readonly string _path;
+    private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
+    private bool _isChanged;
+
+    /// <param name="onUnreadable">Told why a damaged file was set aside; the preferences then start empty.</param>
+    public PreferenceFile(string path, Action<string> onUnreadable)
+    {
+        _path = path;
+        if (!File.Exists(path))
+            return;
+
+        try
+        {
+            _values = new(Parse(File.ReadAllText(path)), StringComparer.Ordinal);
+        }
+        catch (Exception error) when (error is JsonException || StorageException.IsFileError(error))
+        {
+            onUnreadable($"The preferences could not be read and were kept as {SafeFile.SetAside(path)}: {error.Message}");
+        }
+    }
+
+    public bool Has(string key) => Get(key) is not null;
+
+    public int GetInt(string key, int fallback = 0) => Get(key) is long number ? (int)number : fallback;
+
+    public string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Change(() => _values[key] = (long)value);
+
+    public void SetString(string key, string value) => Change(() => _values[key] = value);
+
+    public void Delete(string key) => Change(() => _values.Remove(key));
+
+    public void DeleteAll() => Change(_values.Clear);
+
+    /// <exception cref="StorageException">The file cannot be written. The changes wait for the next flush.</exception>
+    public void Flush()
+    {
+        lock (_lock)
+        {
+            if (!_isChanged)
+                return;
+
+            try
+            {
+                SafeFile.Write(_path, JsonConvert.SerializeObject(_values, Formatting.Indented));
+                _isChanged = false;
+            }
+            catch (Exception error) when (StorageException.IsFileError(error))
+            {
+                throw new StorageException($"Cannot save {_path}: {error.Message}", error);
+            }
+        }
+    }
+
+    private static Dictionary<string, object> Parse(string json)
+    {
+        var values = JsonConvert.DeserializeObject<Dictionary<string, object>>(
+            json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
+
+        return values is not null && values.Values.All(value => value is string or long)
+            ? values
+            : throw new JsonSerializationException("Expected an object of whole numbers and texts.");
+    }
+
+    private object? Get(string key)
+    {
+        lock (_lock)
+            return _values.GetValueOrDefault(key);
+    }
+
+    private void Change(Action change)
+    {
+        lock (_lock)
+        {
+            change();
+            _isChanged = true;
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Collections;
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Vestry.Engine.Storage;
+
+/// <summary>
+/// Records as JSON. The keys are the public and <see cref="StoredAttribute">marked</see> fields, base class first, in
+/// declaration order; read-only and observable fields are left out. A missing text or list is written as an empty one.
+/// </summary>
+public static class RecordJson
+{
+    public static string Write(object record, bool indented = false)
+    {
+        using var text = new StringWriter(CultureInfo.InvariantCulture) { NewLine = "\n" };
+        var serializer = NewSerializer();
+        serializer.Formatting = indented ? Formatting.Indented : Formatting.None;
+        serializer.Serialize(text, record);
+        return text.ToString();
+    }
+
+    /// <summary>
+    /// Fills the tree that the record's constructor builds: absent and null keys keep their defaults, unknown keys are
+    /// ignored. A record without a parameterless constructor, where none stands ready, starts with every field empty.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not one JSON object of the record's shape. No hook has run.</exception>
+    public static T Read<T>(string json) => Read<T>(json, NewSerializer());
+
+    internal static T Read<T>(string json, JsonSerializer serializer)
+    {
+        serializer.NullValueHandling = NullValueHandling.Ignore;
+        serializer.CheckAdditionalContent = true;
+
+        using var reader = new JsonTextReader(new StringReader(json));
+        var record = serializer.Deserialize<T>(reader) ?? throw new JsonSerializationException("The text holds no record.");
+
+        List<IRecordHooks> hooked = [];
+        CollectHooks(record, hooked);
+        hooked.ForEach(hooks => hooks.OnAfterDeserialize());
+        return record;
+    }
+
+    internal static JsonSerializer NewSerializer() => new()
+    {
+        ContractResolver = RecordContracts.Shared,
+        DateParseHandling = DateParseHandling.None,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+    };
+
+    private static void CollectHooks(object value, List<IRecordHooks> hooked)
+    {
+        IEnumerable parts = RecordContracts.Shared.ResolveContract(value.GetType()) switch
+        {
+            JsonObjectContract record => record.Properties.Select(key => key.ValueProvider!.GetValue(value)).OfType<object>(),
+            JsonDictionaryContract => ((IDictionary)value).Values,
+            JsonArrayContract => (IEnumerable)value,
+            _ => Array.Empty<object>(),
+        };
+
+        foreach (object? part in parts)
+            CollectHooks(part ?? throw new JsonSerializationException("A list holds null in place of an element."), hooked);
+
+        if (value is IRecordHooks hooks)
+            hooked.Add(hooks);
+    }
+}

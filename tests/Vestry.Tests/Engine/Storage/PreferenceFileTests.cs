@@ -1,0 +1,72 @@
+using Vestry.Engine.Storage;
+
+namespace Vestry.Tests.Engine.Storage;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly List<string> _complaints = [];
+
+    private string FilePath => _folder.PathOf("data/preferences.json");
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Only_what_was_flushed_is_there_next_time()
+    {
+        var first = Open();
+        first.SetInt("slot", -3);
+        first.SetString("date", "2026-01-01T00:00:00Z");
+        first.SetString("gone", "soon");
+        first.Delete("gone");
+        first.Flush();
+        first.SetInt("late", 1);
+
+        var second = Open();
+        Assert.Equal((-3, "2026-01-01T00:00:00Z"), (second.GetInt("slot"), second.GetString("date")));
+        Assert.False(second.Has("gone") || second.Has("late"));
+        Assert.Equal(9, second.GetInt("date", 9));
+        Assert.Empty(_complaints);
+    }
+
+    [Fact]
+    public void Every_damaged_file_is_kept_aside()
+    {
+        string[] damaged = ["", "{\"slot\": 3", "{\"slot\": []}"];
+        foreach (string text in damaged)
+        {
+            SafeFile.Write(FilePath, text);
+            var preferences = Open();
+            Assert.False(preferences.Has("slot"));
+            preferences.SetInt("slot", 1);
+            preferences.Flush();
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(_folder.PathOf("data"), "*.unreadable*").Order().Select(File.ReadAllText));
+        Assert.Equal(damaged.Length, _complaints.Count);
+    }
+
+    [Fact]
+    public void A_failed_flush_names_the_file_and_keeps_the_changes()
+    {
+        var preferences = Open();
+        preferences.SetInt("slot", 3);
+        SafeFile.Write(_folder.PathOf("data"), "a file where the folder should be");
+        Assert.Contains(FilePath, Assert.Throws<StorageException>(preferences.Flush).Message);
+
+        File.Delete(_folder.PathOf("data"));
+        preferences.Flush();
+        Assert.Equal(3, Open().GetInt("slot"));
+    }
+
+    [Fact]
+    public void A_data_folder_has_one_holder_at_a_time()
+    {
+        using (DataFolderLock.Take(_folder.Path))
+            Assert.Contains("Another copy", Assert.Throws<StorageException>(() => DataFolderLock.Take(_folder.Path)).Message);
+
+        DataFolderLock.Take(_folder.Path).Dispose();
+    }
+
+    private PreferenceFile Open() => new(FilePath, _complaints.Add);
+}
