@@ -1,0 +1,56 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.WebUtilities;
+
+namespace Vestry.Backend.Http;
+
+/// <summary>JSON in and out. Whatever is wrong with a request is thrown, and answered with its status in one place.</summary>
+internal static class Exchange
+{
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    public static async Task<JsonObject> ReadObjectAsync(this HttpContext context)
+    {
+        using var reader = new StreamReader(context.Request.Body);
+        string text = await reader.ReadToEndAsync(context.RequestAborted);
+        try
+        {
+            var body = JsonNode.Parse(text, documentOptions: Strict) as JsonObject ?? throw new JsonException();
+
+            // Texts are decoded lazily: without this, a broken escape would fail later, after it had been stored.
+            _ = body.ToJsonString();
+            return body;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            throw new BadHttpRequestException("The body must be a JSON object");
+        }
+    }
+
+    /// <summary>The value, or the type's default when it is absent or of another kind.</summary>
+    public static T? As<T>(this JsonNode? node) => node is JsonValue value && value.TryGetValue(out T? result) ? result : default;
+
+    public static Task AnswerAsync(this HttpContext context, JsonNode body) =>
+        context.AnswerAsync(StatusCodes.Status200OK, body.ToJsonString());
+
+    public static Task AnswerDoneAsync(this HttpContext context) => context.AnswerAsync(new JsonObject());
+
+    public static Task AnswerErrorAsync(this HttpContext context, int status, string message)
+    {
+        var body = new JsonObject
+        {
+            ["statusCode"] = status,
+            ["message"] = message,
+            ["error"] = ReasonPhrases.GetReasonPhrase(status),
+        };
+        return context.AnswerAsync(status, body.ToJsonString());
+    }
+
+    public static Task AnswerAsync(this HttpContext context, int status, string body)
+    {
+        context.Response.StatusCode = status;
+        context.Response.ContentType = "application/json; charset=utf-8";
+        return body.Length == 0 ? context.Response.StartAsync() : context.Response.WriteAsync(body);
+    }
+}

@@ -1,0 +1,100 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vestry.Backend.Storage;
+
+/// <summary>One connection, one statement at a time. Values enter a statement only as its parameters $1, $2 and so on.</summary>
+internal sealed class Database : IDisposable
+{
+    public const string FileName = "backend.db";
+
+    private const int CorruptError = 11;
+    private const int NotADatabaseError = 26;
+
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS players (
+            id TEXT PRIMARY KEY, social_id TEXT NOT NULL UNIQUE, os TEXT NOT NULL, platform_id INTEGER NOT NULL,
+            session_index INTEGER NOT NULL, create_time INTEGER NOT NULL, login_time INTEGER NOT NULL,
+            update_time INTEGER NOT NULL, client_stamp REAL, client_data TEXT, social_data TEXT);
+        CREATE TABLE IF NOT EXISTS tokens (
+            number INTEGER PRIMARY KEY, hash TEXT NOT NULL UNIQUE, player_id TEXT NOT NULL REFERENCES players ON DELETE CASCADE);
+        CREATE TABLE IF NOT EXISTS rewards (
+            number INTEGER PRIMARY KEY, id TEXT NOT NULL, player_id TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            reward TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS journals (number INTEGER PRIMARY KEY, journal TEXT NOT NULL, record TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS journals_in_order ON journals (journal, number);
+        CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value TEXT NOT NULL);
+        """;
+
+    private readonly Lock _lock = new();
+    private readonly SqliteConnection _connection;
+
+    private Database(string path)
+    {
+        var address = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true, Pooling = false };
+        _connection = new SqliteConnection(address.ToString());
+        try
+        {
+            _connection.Open();
+            if (Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
+                throw new SqliteException("The database is damaged.", CorruptError);
+            Execute(Schema);
+        }
+        catch
+        {
+            _connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A damaged file is set aside for a new one: the next login's merge uploads the player's own copy.</summary>
+    public static Database Open(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        string path = Path.Combine(folder, FileName);
+        try
+        {
+            return new Database(path);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is CorruptError or NotADatabaseError)
+        {
+            string aside = Directory.CreateDirectory(Path.Combine(folder, $"damaged-{Secrets.NewId()}")).FullName;
+            foreach (string file in Directory.GetFiles(folder, FileName + "*"))
+                File.Move(file, Path.Combine(aside, Path.GetFileName(file)));
+            return new Database(path);
+        }
+    }
+
+    public void Execute(string sql, params object[] values) => Run(sql, values, command => command.ExecuteNonQuery());
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values) => Run(sql, values, command =>
+    {
+        using var row = command.ExecuteReader();
+        List<T> rows = [];
+        while (row.Read())
+            rows.Add(read(row));
+        return rows;
+    });
+
+    public void Dispose()
+    {
+        lock (_lock)
+            _connection.Dispose();
+    }
+
+    private T Run<T>(string sql, object[] values, Func<SqliteCommand, T> run)
+    {
+        lock (_lock)
+        {
+            using var command = new SqliteCommand(sql, _connection);
+            for (int i = 0; i < values.Length; i++)
+                command.Parameters.AddWithValue($"${i + 1}", values[i]);
+            return run(command);
+        }
+    }
+}

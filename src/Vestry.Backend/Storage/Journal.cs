@@ -1,0 +1,10 @@
+namespace Vestry.Backend.Storage;
+
+/// <summary>Stored by name.</summary>
+public enum Journal
+{
+    Analytics,
+    Errors,
+    FrameRates,
+    Loading,
+}
