@@ -1,0 +1,107 @@
+namespace Vestry.Engine.Drawing;
+
+/// <summary>Lines up the scene's renderers from back to front, for drawing and for the pointer alike.</summary>
+internal sealed class DrawOrder
+{
+    private static readonly Comparison<Block> BackToFront = (a, b) => a.Rank.CompareTo(b.Rank);
+
+    // Blocks are kept from call to call, so that a steady frame allocates nothing.
+    private readonly List<Block> _blocks = [];
+    private readonly List<DrawItem> _items = [];
+    private int _blocksInUse;
+
+    /// <returns>A list that is valid until the next call.</returns>
+    public List<DrawItem> Collect()
+    {
+        _blocksInUse = 0;
+        _items.Clear();
+        var top = TakeBlock();
+        Visit(SceneTree.Current.Root, DrawContext.Top, top, canvas: null);
+        Flatten(top);
+        return _items;
+    }
+
+    private void Visit(Node node, DrawContext context, Block group, Block? canvas)
+    {
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas { IsRunning: false }:
+                    return;
+                case Canvas nested when canvas is not null:
+                    context = context with { CanvasTakesHits = nested.TakesHits };
+                    if (nested.OverridesSorting)
+                        (canvas, context) = (Enter(group, nested), context with { Clip = null });
+                    break;
+                case Canvas root:
+                    context = context with { CanvasTakesHits = root.TakesHits, IsScreenSpace = root.Space == CanvasSpace.Screen };
+                    canvas = Enter(group, root);
+                    break;
+                case SortingGroup { IsRunning: true } inner:
+                    group = Enter(group, inner);
+                    break;
+                case CanvasGroup { IsRunning: true } fade:
+                    context = context with
+                    {
+                        Alpha = context.Alpha * fade.Alpha,
+                        GroupsTakeHits = context.GroupsTakeHits && fade.BlocksHits,
+                    };
+                    break;
+                case RectMask { IsRunning: true } mask:
+                    context = context.ClippedTo(mask.RectNode.Bounds);
+                    break;
+            }
+        }
+
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Renderer { IsRunning: true } renderer)
+                (renderer.JoinsCanvas && canvas is not null ? canvas : Enter(group, renderer)).Items.Add(new(renderer, context));
+        }
+
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsActive)
+                Visit(children[i], context, group, canvas);
+        }
+    }
+
+    private Block Enter(Block outer, Sortable owner)
+    {
+        var block = TakeBlock();
+        block.Rank = ((int)owner.SortingLayer, owner.SortingOrder, -owner.Node.Z, _blocksInUse);
+        outer.Inner.Add(block);
+        return block;
+    }
+
+    private Block TakeBlock()
+    {
+        if (_blocksInUse == _blocks.Count)
+            _blocks.Add(new Block());
+        var block = _blocks[_blocksInUse++];
+        block.Items.Clear();
+        block.Inner.Clear();
+        return block;
+    }
+
+    private void Flatten(Block block)
+    {
+        _items.AddRange(block.Items);
+        block.Inner.Sort(BackToFront);
+        foreach (var inner in block.Inner)
+            Flatten(inner);
+    }
+
+    /// <summary>One renderer, a canvas with its graphics, or a sorting group with its members.</summary>
+    private sealed class Block
+    {
+        public (int Layer, int Order, float Nearness, int Sequence) Rank { get; set; }
+
+        public List<DrawItem> Items { get; } = [];
+
+        public List<Block> Inner { get; } = [];
+    }
+}

@@ -1,0 +1,23 @@
+namespace Vestry.Engine.Drawing;
+
+/// <summary>Draws a sprite with its pivot on the node, in world units.</summary>
+public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
+{
+    public Sprite? Sprite { get; set; } = sprite;
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    public SpriteEffect Effect { get; set; }
+
+    public override Rect LocalBounds => Sprite?.Bounds.Transformed(Matrix3x2.CreateScale(Flip)) ?? default;
+
+    private Vector2 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite is { } shown)
+            painter.DrawSprite(shown, Matrix3x2.CreateScale(Flip * new Vector2(1, -1) / shown.PixelsPerUnit), Color, Effect);
+    }
+}

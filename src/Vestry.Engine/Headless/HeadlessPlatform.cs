@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Vestry.Engine.Headless;
+
+/// <summary>A machine that is whatever a script says, and remembers what it was asked to open.</summary>
+public sealed class HeadlessPlatform : IPlatform
+{
+    public string Clipboard { get; set; } = "";
+
+    public CultureInfo Culture { get; set; } = CultureInfo.GetCultureInfo("en-US");
+
+    public bool HasNetwork { get; set; } = true;
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public bool TryOpen(Uri link)
+    {
+        OpenedLinks.Add(link);
+        return true;
+    }
+}

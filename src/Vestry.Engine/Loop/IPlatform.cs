@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Vestry.Engine.Loop;
+
+/// <summary>What a host offers of the machine around it.</summary>
+public interface IPlatform
+{
+    string Clipboard { get; set; }
+
+    /// <summary>The user's language and country.</summary>
+    CultureInfo Culture { get; }
+
+    bool HasNetwork { get; }
+
+    /// <returns>False when nothing on the machine can open the link.</returns>
+    bool TryOpen(Uri link);
+}

@@ -1,0 +1,98 @@
+namespace Vestry.Engine.Loop;
+
+/// <summary>
+/// One run of the game. It owns the scene, time, chance, input and all state behind the static accessors, so any number of
+/// worlds can run side by side. A host feeds <see cref="Input"/>, calls <see cref="Step"/> and draws the scene.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private static readonly AsyncLocal<World?> Running = new();
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private SceneDefinition? _nextScene;
+    private bool _isDisposed;
+
+    /// <summary>Builds the start scene, and leaves the new world as the calling thread's current one.</summary>
+    public World(WorldSetup setup)
+    {
+        Setup = setup;
+        Random = new Random(setup.Seed);
+        Scene = new SceneTree(SceneNamed(setup.StartScene ?? setup.Scenes[0].Name), Time);
+        MakeCurrent();
+        setup.Prepare?.Invoke();
+        Scene.Root.Add(Scene.Definition.Build());
+    }
+
+    /// <summary>The world of the calling code. It follows tasks onto other threads.</summary>
+    public static World Current => Running.Value ?? throw new InvalidOperationException("No world is running here.");
+
+    public WorldSetup Setup { get; }
+
+    public SceneTree Scene { get; private set; }
+
+    public InputQueue Input { get; } = new();
+
+    public bool WantsToQuit { get; private set; }
+
+    internal FrameTime Time { get; } = new();
+
+    internal Random Random { get; }
+
+    internal StateStore State { get; } = new();
+
+    /// <summary>Needed only by code that drives several worlds from one thread.</summary>
+    public void MakeCurrent()
+    {
+        Running.Value = this;
+        SynchronizationContext.SetSynchronizationContext(Scene.Scheduler);
+    }
+
+    public void Step(float realSeconds)
+    {
+        MakeCurrent();
+        Time.Advance(realSeconds);
+        Input.Deliver();
+        Scene.RunFrame();
+        if (_nextScene is { } next)
+            Load(next);
+    }
+
+    public void ReportFocus(bool hasFocus) => Tell(component => component.OnFocusChanged(hasFocus));
+
+    public void ReportPause(bool isPaused) => Tell(component => component.OnPauseChanged(isPaused));
+
+    /// <summary>Quits: finishes what waits for the end of the frame, tells the components, then tears all down.</summary>
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
+        Tell(component => component.OnQuit());
+        Scene.Scheduler.RunEndOfFrameWaits();
+        Scene.Unload();
+        State.Dispose();
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    internal void RequestScene(string name) => _nextScene = SceneNamed(name);
+
+    internal void RequestQuit() => WantsToQuit = true;
+
+    private void Tell(Action<Component> news)
+    {
+        MakeCurrent();
+        Scene.Tell(news);
+    }
+
+    private void Load(SceneDefinition definition)
+    {
+        _nextScene = null;
+        Scene.Unload();
+        Scene = new SceneTree(definition, Time);
+        MakeCurrent();
+        Scene.Root.Add(definition.Build());
+    }
+
+    private SceneDefinition SceneNamed(string name) =>
+        Setup.Scenes.FirstOrDefault(scene => scene.Name == name) ?? throw new ArgumentException($"There is no scene '{name}'.");
+}

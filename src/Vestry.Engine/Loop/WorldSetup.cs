@@ -1,0 +1,26 @@
+namespace Vestry.Engine.Loop;
+
+/// <summary>All that a host decides about a run.</summary>
+public sealed record WorldSetup
+{
+    public required string DataFolder { get; init; }
+
+    public required IPlatform Platform { get; init; }
+
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [SceneDefinition.Empty];
+
+    /// <summary>The first of <see cref="Scenes"/> unless one is named.</summary>
+    public string? StartScene { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    public bool IsDevelopment { get; init; }
+
+    /// <summary>Receives every log entry, from whichever thread wrote it.</summary>
+    public Action<LogEntry>? Log { get; init; }
+
+    /// <summary>Runs in the new world before its first scene is built: the place to fill <see cref="PerRun"/>.</summary>
+    public Action? Prepare { get; init; }
+}

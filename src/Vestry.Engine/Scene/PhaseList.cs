@@ -1,0 +1,31 @@
+using System.Collections.Concurrent;
+
+namespace Vestry.Engine.Scene;
+
+/// <summary>The started components that have something to do in one phase, by execution order and then by age.</summary>
+internal sealed class PhaseList(FramePhase phase)
+{
+    private static readonly ConcurrentDictionary<(Type Type, FramePhase Phase), bool> TakesPart = new();
+
+    private readonly List<Component> _members = [];
+
+    public void Offer(Component component)
+    {
+        if (!TakesPart.GetOrAdd((component.GetType(), phase), static key => Component.Overrides(key.Type, key.Phase)))
+            return;
+        int index = _members.Count;
+        while (index > 0 && _members[index - 1].ExecutionOrder > component.ExecutionOrder)
+            index--;
+        _members.Insert(index, component);
+    }
+
+    public void Run()
+    {
+        _members.RemoveAll(static member => member.IsDestroyed);
+        foreach (var member in _members)
+        {
+            if (member.IsRunning)
+                member.RunPhase(phase);
+        }
+    }
+}
