@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Vestry.Backend;
 using Vestry.Backend.Storage;
-using Vestry.Engine.Storage;
 
 namespace Vestry.Tests.Backend;
 

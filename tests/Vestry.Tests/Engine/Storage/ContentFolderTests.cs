@@ -1,5 +1,3 @@
-using Vestry.Engine.Storage;
-
 namespace Vestry.Tests.Engine.Storage;
 
 public sealed class ContentFolderTests

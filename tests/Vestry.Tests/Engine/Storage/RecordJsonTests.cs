@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Vestry.Engine.Observables;
-using Vestry.Engine.Storage;
 
 namespace Vestry.Tests.Engine.Storage;
 
