@@ -23,6 +23,9 @@ public sealed class ContainerBuilder
     public Registration RegisterComponent<T>(T component) where T : class =>
         Add(new(typeof(T), (container, registration) => Injector.Inject(component, container, registration)));
 
+    public Registration RegisterComponentInScene<T>() where T : Component => RegisterComponent(
+        SceneTree.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}."));
+
     /// <summary>Callbacks run in the order given, once every service is made and injected.</summary>
     public void RegisterBuildCallback(Action<ServiceContainer> callback) => _buildCallbacks.Add(callback);
 

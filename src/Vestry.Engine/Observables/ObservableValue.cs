@@ -4,7 +4,7 @@ namespace Vestry.Engine.Observables;
 
 /// <summary>
 /// A value that tells its subscribers of every assignment, at once. Assigning an equal value notifies too: that is how
-/// the owner of an array announces a change inside it.
+/// the owner of an array announces a change inside it. A subscriber that throws is logged and stays subscribed.
 /// </summary>
 public sealed class ObservableValue<T>(T value)
 {
@@ -22,5 +22,6 @@ public sealed class ObservableValue<T>(T value)
     /// <summary>Calls back with later values only.</summary>
     public IDisposable SubscribeToChanges(Action<T> onValue) => Listen(_property.Skip(1), onValue);
 
-    private static IDisposable Listen(Observable<T> values, Action<T> onValue) => values.Subscribe(onValue);
+    private static IDisposable Listen(Observable<T> values, Action<T> onValue) =>
+        values.Subscribe(onValue, onErrorResume: Log.Exception, onCompleted: static _ => { });
 }

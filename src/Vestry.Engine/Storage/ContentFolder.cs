@@ -8,9 +8,18 @@ public sealed class ContentFolder(string root)
     /// <summary>The copy that the build puts beside the binaries.</summary>
     public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
+    /// <summary>What the running world reads: the shipped copy, unless it was given another.</summary>
+    public static ContentFolder Current
+    {
+        get => PerRun.Get<ContentFolder>() ?? Shipped;
+        set => PerRun.Set(value);
+    }
+
     public string Root => root;
 
     public bool Has(string path) => File.Exists(Path.Combine(root, path));
+
+    public bool HasSettings(string name) => Has(SettingsPath(name));
 
     /// <summary>The paths of a subfolder's files, in the same order on every system.</summary>
     public IReadOnlyList<string> List(string folder, string pattern = "*")
@@ -37,7 +46,7 @@ public sealed class ContentFolder(string root)
     }
 
     /// <summary>Reads settings/NAME.json; the name defaults to the record's. Every call gives a copy of its own.</summary>
-    public T ReadSettings<T>(string? name = null) => ReadRecord<T>($"settings/{name ?? typeof(T).Name}.json");
+    public T ReadSettings<T>(string? name = null) => ReadRecord<T>(SettingsPath(name ?? typeof(T).Name));
 
     /// <summary>
     /// As <see cref="RecordJson.Read{T}(string)"/>, but an unknown key is an error, since here it is a typing mistake.
@@ -58,4 +67,6 @@ public sealed class ContentFolder(string root)
             throw new StorageException($"content/{path}: {error.Message}", error);
         }
     }
+
+    private static string SettingsPath(string name) => $"settings/{name}.json";
 }

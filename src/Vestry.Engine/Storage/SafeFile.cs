@@ -23,11 +23,16 @@ public static class SafeFile
     /// <summary>Moves a file that cannot be read out of the way of the next write, and returns where it went.</summary>
     public static string SetAside(string path)
     {
-        string aside = path + ".unreadable";
-        for (int copy = 2; File.Exists(aside); copy++)
-            aside = $"{path}.unreadable{copy}";
-
+        string aside = AsideName(path, File.Exists);
         File.Move(path, aside);
+        return aside;
+    }
+
+    internal static string AsideName(string name, Func<string, bool> isTaken)
+    {
+        string aside = name + ".unreadable";
+        for (int copy = 2; isTaken(aside); copy++)
+            aside = $"{name}.unreadable{copy}";
         return aside;
     }
 }

@@ -49,6 +49,40 @@ public sealed class ContainerTests
         Assert.Contains("Kettle > String > Kettle", Assert.Throws<InvalidOperationException>(_builder.Build).Message);
     }
 
+    [Fact]
+    public void A_scope_builds_before_any_creation_and_starts_before_any_start()
+    {
+        using var host = new HeadlessHost();
+        var kitchen = new Node("Kitchen");
+        kitchen.Add(new Cook(_steps));
+        kitchen.Add(new Node("Services")).Add(new KitchenScope(_steps));
+
+        SceneTree.Add(kitchen);
+        host.Step();
+        kitchen.DestroyNow();
+
+        Assert.Equal(["plugged in", "filled for tea", "cook has kettle", "cook in", "started", "cook works", "disposed"], _steps);
+    }
+
+    private sealed class KitchenScope(List<string> steps) : ContainerScope
+    {
+        protected override void Configure(ContainerBuilder builder)
+        {
+            builder.RegisterInstance(steps);
+            builder.RegisterComponentInScene<Cook>();
+            builder.RegisterEntryPoint<Kettle>().WithParameter("tea");
+        }
+    }
+
+    private sealed class Cook(List<string> steps) : Component
+    {
+        public void Construct(IKettle kettle) => steps.Add("cook has kettle");
+
+        protected override void OnCreate() => steps.Add("cook in");
+
+        protected override void OnStart() => steps.Add("cook works");
+    }
+
     private class Appliance
     {
         public void Construct(List<string> steps) => steps.Add("plugged in");

@@ -1,0 +1,8 @@
+namespace Vestry.Engine.Assets;
+
+public enum AssetLoadStatus
+{
+    Loading,
+    Succeeded,
+    Failed,
+}

@@ -1,0 +1,3 @@
+namespace Vestry.Engine.Net;
+
+public sealed record WebAnswer(int StatusCode, string Body = "");

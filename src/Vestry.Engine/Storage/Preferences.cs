@@ -1,0 +1,44 @@
+namespace Vestry.Engine.Storage;
+
+/// <summary>The running world's <see cref="PreferenceFile"/>. Changes reach the disk at a flush, and when the world quits.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static PreferenceFile File => PerRun.Of<OpenFile>().File;
+
+    public static bool Has(string key) => File.Has(key);
+
+    public static int GetInt(string key, int fallback = 0) => File.GetInt(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => File.GetString(key, fallback);
+
+    public static void SetInt(string key, int value) => File.SetInt(key, value);
+
+    public static void SetString(string key, string value) => File.SetString(key, value);
+
+    public static void Delete(string key) => File.Delete(key);
+
+    public static void DeleteAll() => File.DeleteAll();
+
+    /// <inheritdoc cref="PreferenceFile.Flush"/>
+    public static void Flush() => File.Flush();
+
+    /// <summary>Copies a text that cannot be read to a side key that nothing overwrites, and returns that key.</summary>
+    public static string SetAside(string key)
+    {
+        string aside = SafeFile.AsideName(key, Has);
+        SetString(aside, GetString(key));
+        Delete(key);
+        return aside;
+    }
+
+    private sealed class OpenFile : IDisposable
+    {
+        // Logged later, because a listener of the log may itself ask for the preferences that are being opened.
+        public PreferenceFile File { get; } =
+            new(Path.Combine(App.DataFolder, FileName), complaint => Frames.Post(() => Log.Error(complaint)));
+
+        public void Dispose() => File.Flush();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Vestry.Game.Core.Composition;
+
+public interface IStartableAsync
+{
+    Task Start();
+}

@@ -1,0 +1,30 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vestry.Game.Core.Device;
+
+public sealed class DeviceInfoNative : DeviceInfoBase<DeviceInfoNative>
+{
+    private const int BytesPerMegabyte = 1024 * 1024;
+    private const int TimeDigits = 6;
+
+    public override int GetPlatformId() => PlatformUtility.GetPlatformId();
+
+    protected override string GenerateStableDeviceId()
+    {
+        string device = string.Join(
+            '_',
+            RuntimeInformation.RuntimeIdentifier,
+            Environment.MachineName,
+            GetOsVersion(),
+            RuntimeInformation.OSArchitecture,
+            GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
+        string time = Clock.UnixMilliseconds.ToString($"D{TimeDigits}", CultureInfo.InvariantCulture);
+
+        // Widened first: the most negative hash has no absolute value in 32 bits.
+        long hash = BitConverter.ToInt32(SHA256.HashData(Encoding.UTF8.GetBytes(device + time)));
+        return $"device_{Math.Abs(hash):X8}_{time[^TimeDigits..]}";
+    }
+}
