@@ -1,0 +1,9 @@
+namespace Vestry.Game.Core.Assets;
+
+public enum LoadableAssetStatus
+{
+    NotLoaded,
+    Loading,
+    Loaded,
+    Failed,
+}
