@@ -22,16 +22,17 @@ public static class Branding
     public static Sprite Logo { get; } = Picture.Sized(860, 480, pen => pen.At(0, 110, 1, 0, word =>
     {
         var strokes = Letters.Select(letter => Curve(letter.Stroke).Turned(letter.Tilt).Moved(letter.X, 0)).ToList();
+        var gaps = Curve("M-240 -150L-150 -196M-292 -120H160M-292 -50H300V-100H180L182 -196M187 0H280");
         var roof = Curve("M-150 -196L16 -292L182 -196");
         var house = Curve("M-130 -40V-200L16 -286L162 -200V-40Z") + Box(112, -268, 30, 70);
         foreach (var (colour, drop, width) in new[] { (Panels.Seam, 14, 92), (Panels.Seam, 0, 92), (SKColors.White, 0, 84) })
         {
-            foreach (var stroke in strokes.Append(roof))
+            foreach (var stroke in strokes.Append(roof).Append(gaps))
                 word.Line(stroke.Moved(0, drop), colour, width);
             word.Line(house, colour, width - 44);
         }
 
-        word.Fill(house + Box(0, -60, 620, 90), SKColors.White);
+        word.Fill(house, SKColors.White);
         word.Plump(Box(112, -268, 32, 66, 5), Wood, outline: 5);
         word.Plump(roof.Stroked(LetterWeight), Coral, depth: 9, outline: 5);
         word.Stamp(ItemIcons.Life, 16, -208, 0.6f);

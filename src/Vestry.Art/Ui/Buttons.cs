@@ -12,18 +12,22 @@ public static class Buttons
 
     private const float Outline = 4;
 
-    /// <summary>Sliced; at its best from 110 to 200 high.</summary>
+    /// <summary>Sliced; at its best from 110 to 160 high.</summary>
     public static Func<Tone, Sprite> Of { get; } = Tones.Each("Button", (tone, name) =>
-        Picture.Sliced(140, 112, new Insets(62, 54), pen => Draw(pen, tone, 140, 112, 46), name));
+        Picture.Sliced(140, 112, new Insets(62, 49, 62, 59), pen => Draw(pen, tone, 140, 112, 42), name));
+
+    /// <summary>Sliced; a page's main button, from 170 high. Its lip and corners are half as large again.</summary>
+    public static Func<Tone, Sprite> Large { get; } = Tones.Each("Large", (tone, name) =>
+        Picture.Sliced(210, 168, new Insets(93, 74, 93, 89), pen => pen.Stamp(Of(tone), 0, 0, 1.5f), name));
 
     /// <summary>Sliced; for an icon or a small caption, from 90 a side.</summary>
     public static Func<Tone, Sprite> Square { get; } = Tones.Each("Square", (tone, name) =>
-        Picture.Sliced(100, 96, new Insets(44, 46), pen => Draw(pen, tone, 100, 96, 32), name));
+        Picture.Sliced(100, 96, new Insets(44, 45, 44, 49), pen => Draw(pen, tone, 100, 96, 32), name));
 
     public static Func<Tone, Sprite> Round { get; } = Tones.Each("Round", (tone, name) => Picture.Sized(120, 126, pen =>
     {
-        Body(pen, tone, Circle(0, -3, 55), Box(0, 0, 110, 116, 55));
-        pen.Fill(Circle(0, -3, 48) & Oval(0, -42, 62, 32), Pen.Shine(0.34f), Pen.Shine(0.1f));
+        Body(pen, tone, Oval(0, -5, 55, 53), Box(0, 0, 110, 116, 55));
+        pen.Fill(Oval(0, -5, 48, 46) & Oval(0, -42, 62, 32), Pen.Shine(0.34f), Pen.Shine(0.1f));
     }, name));
 
     /// <summary>Sliced sideways; a count on the corner of a button.</summary>

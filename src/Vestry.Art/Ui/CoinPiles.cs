@@ -11,8 +11,8 @@ public static class CoinPiles
 
     public static Sprite Few { get; } = Pile(nameof(Few), pen =>
     {
-        Stack(pen, -34, 62, 3);
-        pen.Stamp(ItemIcons.Coin, 32, 42, 0.78f, 10);
+        pen.At(-42, 58, 1.3f, 0, larger => Stack(larger, 0, 0, 4));
+        pen.Stamp(ItemIcons.Coin, 38, 36, 1, 10);
     });
 
     public static Sprite Stacks { get; } = Pile(nameof(Stacks), pen =>
@@ -80,8 +80,8 @@ public static class CoinPiles
     {
         pen.Blur(Oval(0, 92, 104, 14), Pen.Shadow(0.18f), 4);
         draw(pen);
-        pen.Sparkle(-104, -70, 17);
-        pen.Sparkle(108, -88, 13);
+        pen.Sparkle(-116, -42, 16);
+        pen.Sparkle(118, -66, 12);
     }, name);
 
     private static void Stack(Pen pen, float x, float bottom, int coins)

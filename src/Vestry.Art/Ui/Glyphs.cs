@@ -29,11 +29,11 @@ public static class Glyphs
         Picture.Glyph(Band("M-20 -18H12A28 28 0 0 1 12 38H-20", 19) + Curve("M-46 -18L-18 -43V7Z").Rounded(4));
 
     public static Sprite Retry { get; } =
-        Picture.Glyph(Band("M35 16A37 37 0 1 1 20 -28", 19) + Curve("M42 -45L44 -9L9 -12Z").Rounded(4));
+        Picture.Glyph(Band("M29 26A37 37 0 1 1 20 -28", 19) + Curve("M42 -45L44 -9L9 -12Z").Rounded(4));
 
-    public static Sprite ZoomIn { get; } = Picture.Glyph(Lens() + Cross(34, 10).Moved(-11, -12));
+    public static Sprite ZoomIn { get; } = Picture.Glyph(Lens() - Cross(50, 11).Moved(-10, -11));
 
-    public static Sprite ZoomOut { get; } = Picture.Glyph(Lens() + Box(-11, -12, 34, 10, 5));
+    public static Sprite ZoomOut { get; } = Picture.Glyph(Lens() - Box(-10, -11, 50, 11, 5.5f));
 
     public static Sprite Music { get; } = Picture.Glyph(
         Oval(-29, 32, 19, 15) + Oval(27, 22, 19, 15) + Box(-16, 0, 12, 66) + Box(40, -10, 12, 66)
@@ -74,5 +74,5 @@ public static class Glyphs
 
     private static Shape Cross(float span, float width) => Box(0, 0, span, width, width / 2) + Box(0, 0, width, span, width / 2);
 
-    private static Shape Lens() => Circle(-11, -12, 41) + Band("M20 19L42 41", 20) - Circle(-11, -12, 30);
+    private static Shape Lens() => Circle(-10, -11, 41) + Band("M20 19L42 41", 20);
 }

@@ -20,9 +20,9 @@ public static class Icons
     public static Sprite BrokenHeart { get; } = Picture.Icon(pen =>
     {
         var left = Curve("M0 -60V-26L-10 -8L8 6L-6 24L0 40V60H-70V-60Z");
-        pen.At(-5, 1, 0.9f, -8, half => half.Plump(Heart & left, Ruby));
-        pen.At(5, 1, 0.9f, 8, half => half.Plump(Heart - left, Ruby));
-        pen.Gleam("M-44 -6Q-46 -21 -33 -24", 7);
+        pen.At(-8, 1, 0.88f, -9, half => half.Plump(Heart & left, Ruby));
+        pen.At(8, 1, 0.88f, 9, half => half.Plump(Heart - left, Ruby));
+        pen.Gleam("M-46 -5Q-48 -19 -36 -22", 7);
     });
 
     public static Sprite Lock { get; } = Picture.Icon(pen =>
@@ -48,16 +48,16 @@ public static class Icons
     public static Sprite Home { get; } = Picture.Icon(pen =>
     {
         pen.Plump(Box(30, -34, 15, 30, 3), Wood, depth: 0);
-        pen.Plump(Curve("M-36 -6L0 -38L36 -6V48H-36Z").Rounded(5), Cream);
+        pen.Plump(Curve("M-36 -6L0 -38L36 -6V48H-36Z").Rounded(5), Butter);
         pen.Plump(Band("M-50 0L0 -45L50 0", 18), Coral, depth: 5);
         pen.Flat(Curve("M-13 52V26A13 13 0 0 1 13 26V52Z"), Teal, outline: 3);
         pen.Fill(Circle(6, 36, 2.5f), Cream);
-        pen.Flat(Circle(0, -8, 8), Sun, outline: 2.5f);
+        pen.Flat(Circle(0, -8, 8), Sky, outline: 2.5f);
     });
 
     public static Sprite Shop { get; } = Picture.Icon(pen =>
     {
-        pen.Plump(Box(0, 18, 92, 70, 8), Cream);
+        pen.Plump(Box(0, 18, 92, 70, 8), Butter);
         pen.Flat(Box(-16, 23, 36, 26, 4), Sky, outline: 2.5f);
         pen.Flat(Box(24, 31, 22, 42, 4), Teal, outline: 2.5f);
         var awning = Enumerable.Range(-2, 5)

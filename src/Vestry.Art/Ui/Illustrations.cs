@@ -12,9 +12,8 @@ public static class Illustrations
     {
         pen.Stamp(BareRoom(), 0, 110);
         pen.Stamp(BoxArt.Closed, 150, 100, 0.95f);
-        pen.Stamp(BoxArt.Closed, 146, 28, 0.66f);
-        pen.Stamp(BoxArt.Closed, 10, 190, 0.85f);
-        pen.Stamp(Stickers.Cat, 146, -34, 0.7f, 8);
+        pen.Stamp(BoxArt.Closed, 150, 40, 0.62f);
+        pen.At(10, 186, 0.85f, 0, CatInBox);
         pen.Sparkle(-290, -240, 26);
         pen.Sparkle(280, -262, 20);
     });
@@ -23,8 +22,7 @@ public static class Illustrations
     public static Sprite Unpacking { get; } = Picture.Sized(720, 720, pen =>
     {
         pen.Stamp(Effects.Rays, 0, -10, 1.36f);
-        pen.Stamp(BoxArt.Open, 0, 150, 1.95f);
-        pen.Stamp(Stickers.Cat, 0, -10, 1.35f, -4);
+        pen.At(0, 150, 1.95f, 0, CatInBox);
         pen.Stamp(Stickers.Teacup, -200, -150, 1, -18);
         pen.Stamp(Stickers.Flower, 200, -160, 1, 14);
         pen.Stamp(Stickers.Sweetheart, -4, -240, 0.85f, 8);
@@ -33,6 +31,27 @@ public static class Illustrations
         pen.Sparkle(-296, -20, 17);
     });
 
+    private static void CatInBox(Pen pen)
+    {
+        pen.Stamp(BoxArt.Open, 0, 0);
+        pen.Within(Shape.Curve("M-85 -140V-36L0 13L85 -36V-140Z"), () =>
+        {
+            pen.Plump(Shape.Oval(0, -8, 40, 44), Stickers.Fur, outline: 2);
+            pen.At(0, -66, 0.8f, -4, Stickers.DrawCat);
+        });
+        pen.Plump(Shape.Oval(30, -6, 13, 11).Mirrored(), Cream, depth: 3, outline: 2);
+    }
+
+    private static void Bunting(Decal wall)
+    {
+        wall.Line("M-1.75 2.4Q0 1.9 1.75 2.4", Walnut);
+        foreach (var (index, colour) in new[] { Coral, Sun, Teal, Plum, Coral, Sun, Teal }.Index())
+        {
+            double along = (index - 3) * 0.47;
+            wall.At(along, 2.15 + 0.082 * along * along, along * 9).Edged.Shape("M-.16 0H.16L0 -.32Z", colour);
+        }
+    }
+
     private static Sprite BareRoom()
     {
         const double Side = 3.7, Half = Side / 2, Height = 2.5, Wall = 0.14;
@@ -40,11 +59,14 @@ public static class Illustrations
         room.Box(-Wall / 2, -Wall / 2, -0.2, Side + Wall, Side + Wall, 0.2, Birch, 0.02);
         for (int board = 1; board < 8; board++)
             room.Top().Line(-Half, board * Side / 8 - Half, Half, board * Side / 8 - Half, Wood, 0.02);
-        room.Box(-Wall / 2, -Half - Wall / 2, 0, Side + Wall, Wall, Height, Cream, 0.01);
-        room.Box(-Half - Wall / 2, 0, 0, Wall, Side, Height, Cream, 0.01);
-        room.Front(-Half).Edged.Rect(-0.5, 1.5, 1.3, 1.2, White).Rect(-0.5, 1.5, 1.08, 0.98, Sky).Plain
-            .Disc(-0.24, 1.76, 0.14, Butter).Line("M-.5 1V2M-1.05 1.5H.05", White, 0.07);
-        room.Side(-Half).Line("M-1.62 .25V2.26M-1.25 .25V2.26M-.88 .25V2.1M-.5 .25V1.85M-.12 .25V1.3", Mint.Darker(0.06), 0.42);
+        room.Box(-Wall / 2, -Half - Wall / 2, 0, Side + Wall, Wall, Height, Peach, 0.01);
+        room.Box(-Half - Wall / 2, 0, 0, Wall, Side, Height, Peach, 0.01);
+        room.Front(-Half).Edged.Rect(-0.5, 1.3, 1.3, 1.1, White).Rect(-0.5, 1.3, 1.08, 0.88, Sky).Plain
+            .Disc(-0.24, 1.53, 0.14, Butter).Line("M-.5 .85V1.75M-1.05 1.3H.05", White, 0.07);
+        Bunting(room.Front(-Half));
+        var paint = Teal.Paler(0.25);
+        room.Side(-Half).Within(0, Height / 2, Side, Height, 0, wall =>
+            wall.Line("M-1.7 0V2.5M-1.3 0V2.5M-.9 0V2.2M-.5 0V1.9M-.1 0V1.3", paint, 0.44));
         foreach (double y in (double[])[0.3, 0.95])
         {
             room.Rod(0.09, Wood, (-1.1, y, 0), (-1.8, y, 2.05));
@@ -52,10 +74,10 @@ public static class Illustrations
                 room.Rod(0.07, Wood, (-1.1 - rung * 0.14, y, rung * 0.41), (-1.1 - rung * 0.14, 0.95, rung * 0.41));
         }
 
-        room.Top().Cloud(Mint.Darker(0.06), (-0.3, 1.3, 0.34), (0.05, 1.45, 0.18));
+        room.Top().Cloud(paint, (-0.3, 1.3, 0.34), (0.05, 1.45, 0.18));
         room.Cylinder(-0.45, 1.2, 0, 0.26, 0.45, Steel);
         room.Band(-0.45, 1.2, 0.1, 0.255, 0.22, Teal);
-        room.Top(0.45).Disc(-0.45, 1.2, 0.21, Mint.Darker(0.06));
+        room.Top(0.45).Disc(-0.45, 1.2, 0.21, paint);
         return room.ToSprite(nameof(BareRoom));
     }
 }

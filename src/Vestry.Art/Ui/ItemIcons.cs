@@ -51,8 +51,8 @@ public static class ItemIcons
     {
         pen.Plump(Starburst(3, 48, 48).Rounded(9), Teal, depth: 8);
         pen.Fill(Starburst(3, 38, 38).Rounded(4).Moved(0, -2), Teal.Darker(0.14));
-        pen.Fill(Curve("M0 22C-34 10 -22 -22 18 -28C28 -6 24 16 0 22Z"), Cream);
-        pen.Line("M-7 28Q0 4 10 -12", Teal.Paler(0.3), 4);
+        pen.Fill(Curve("M-16 16C-32 -8 -10 -26 22 -24C26 6 10 28 -16 16Z"), Cream);
+        pen.Line("M-14 14Q-4 -2 10 -12", Teal, 4);
     });
 
     public static Sprite Tokens { get; } = Picture.Icon(pen =>

@@ -85,7 +85,8 @@ public static class Panels
         Picture.Sliced(28, 28, new Insets(12), pen => pen.Fill(Box(0, 0, 28, 28, 10), SKColors.White));
 
     /// <summary>Plain white, for tinting.</summary>
-    public static Sprite Plain { get; } = Picture.Sliced(16, 16, new Insets(4), pen => pen.Fill(Box(0, 0, 16, 16), SKColors.White));
+    public static Sprite Plain { get; } =
+        Picture.Sliced(16, 16, new Insets(4), pen => pen.Fill(Box(0, 0, 16, 16), SKColors.White));
 
     /// <summary>Plain white, for tinting.</summary>
     public static Sprite Disc { get; } = Picture.Icon(pen => pen.Fill(Circle(0, 0, 63), SKColors.White));
@@ -106,8 +107,8 @@ public static class Panels
         pen.Fill(face & face.Moved(0, 6), colour);
     }
 
-    private static Sprite Tab(SKColor colour, float gloss, string name) => Picture.Sliced(140, 90, new Insets(60, 70, 60, 8), pen =>
-        pen.Within(Box(0, 0, 140, 90), () =>
+    private static Sprite Tab(SKColor colour, float gloss, string name) =>
+        Picture.Sliced(140, 90, new Insets(60, 70, 60, 8), pen => pen.Within(Box(0, 0, 140, 90), () =>
         {
             pen.Flat(Box(0, 40, 130, 160, 44), colour, outline: 4);
             pen.Fill(Box(0, 40, 112, 144, 36) & Box(0, -20, 112, 64, 16), Pen.Shine(gloss), Pen.Shine(gloss / 3));

@@ -1,4 +1,5 @@
 using Vestry.Art.Kit;
+using Vestry.Engine.Drawing;
 
 namespace Vestry.Art.Ui;
 
@@ -54,7 +55,7 @@ internal sealed class Pen(SKCanvas canvas)
         Fill(shape, colour);
     }
 
-    /// <summary>An outlined shape that looks plump: light on top, with a shaded lower edge <paramref name="depth"/> deep.</summary>
+    /// <summary>An outlined shape, light on top, with a shaded lower edge <paramref name="depth"/> deep.</summary>
     public void Plump(Shape shape, SKColor colour, float depth = 6, float outline = OutlineWidth)
     {
         Line(shape, colour.Edge(), outline * 2);
@@ -66,7 +67,7 @@ internal sealed class Pen(SKCanvas canvas)
     public void Glyph(Shape shape)
     {
         var edge = shape.Rounded(5);
-        Fill(edge + edge.Moved(0, 4), Shadow(0.5f));
+        Fill(edge + edge.Moved(0, 4), Palette.Cocoa.Darker(0.25).Faded(0.58));
         Fill(shape, SKColors.White, Palette.Cream.Paler(0.4));
     }
 
@@ -90,7 +91,7 @@ internal sealed class Pen(SKCanvas canvas)
     }
 
     /// <summary>Draws another picture as a part of this one, with its pivot at the given point.</summary>
-    public void Stamp(Engine.Drawing.Sprite sprite, float x, float y, float scale = 1, float degrees = 0) =>
+    public void Stamp(Sprite sprite, float x, float y, float scale = 1, float degrees = 0) =>
         At(x, y, scale, degrees, _ => sprite.Paint(canvas));
 
     private void Draw(Shape shape, SKPaint paint)

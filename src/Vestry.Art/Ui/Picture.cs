@@ -4,7 +4,7 @@ using Vestry.Engine.Drawing;
 
 namespace Vestry.Art.Ui;
 
-/// <summary>Makes the catalogues' sprites, each named after the property that holds it. Pivots are central unless framed.</summary>
+/// <summary>Makes sprites, each named after the property that holds it. The pivot is central unless a frame is given.</summary>
 internal static class Picture
 {
     public const float IconSize = 128;
@@ -16,7 +16,8 @@ internal static class Picture
     public static Sprite Sized(float width, float height, Action<Pen> draw, [CallerMemberName] string name = "") =>
         Sliced(width, height, default, draw, name);
 
-    public static Sprite Sliced(float width, float height, Insets border, Action<Pen> draw, [CallerMemberName] string name = "") =>
+    public static Sprite Sliced(
+        float width, float height, Insets border, Action<Pen> draw, [CallerMemberName] string name = "") =>
         new(name, SKRect.Create(-width / 2, -height / 2, width, height), canvas => draw(new Pen(canvas))) { Border = border };
 
     public static Sprite Framed(SKRect frame, Action<Pen> draw, [CallerMemberName] string name = "") =>

@@ -23,10 +23,10 @@ public static class Pointers
     });
 
     /// <summary>Finger and thumb together. The pivot lies between their tips.</summary>
-    public static Sprite HandPinch { get; } = Pinch("M4 -4Q-14 60 0 130", "M-36 14Q-74 110 -5 200", nameof(HandPinch));
+    public static Sprite HandPinch { get; } = Pinch("M-40 26Q4 44 0 130", "M-84 74Q-86 160 -5 200", nameof(HandPinch));
 
     /// <summary>Finger and thumb apart; the same frame and pivot as <see cref="HandPinch"/>.</summary>
-    public static Sprite HandSpread { get; } = Pinch("M24 -16Q2 50 0 130", "M-112 96Q-74 160 -5 200", nameof(HandSpread));
+    public static Sprite HandSpread { get; } = Pinch("M12 0Q0 50 0 130", "M-122 138Q-74 186 -5 200", nameof(HandSpread));
 
     /// <summary>Points down.</summary>
     public static Sprite Arrow { get; } = Picture.Sized(150, 180, pen =>
@@ -59,8 +59,8 @@ public static class Pointers
         pen.Plump(points, Sun, depth: 4);
     });
 
-    private static Sprite Pinch(string finger, string thumb, string name) => Picture.Framed(new SKRect(-100, -60, 260, 290),
-        pen => pen.At(14, 0, 0.85f, HandTilt, hand => Glove(hand, finger, thumb)), name);
+    private static Sprite Pinch(string finger, string thumb, string name) => Picture.Framed(new SKRect(-70, -110, 290, 240),
+        pen => pen.At(33, -59, 0.85f, HandTilt, hand => Glove(hand, finger, thumb)), name);
 
     private static void PointingGlove(Pen pen) => Glove(pen, "M0 16V130", "M-58 136Q-40 166 -5 200");
 

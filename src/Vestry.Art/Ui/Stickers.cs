@@ -14,16 +14,7 @@ public static class Stickers
         pen.Smile(0, -2, 0.7f);
     });
 
-    public static Sprite Cat { get; } = Sticker(nameof(Cat),
-        Oval(0, 10, 56, 44) + Curve("M14 -26L44 -48L50 -4Z").Rounded(5).Mirrored(), Wood.Paler(0.2), pen =>
-        {
-            pen.Fill(Curve("M28 -27L41 -37L43 -17Z").Rounded(1).Mirrored(), Coral.Paler(0.2));
-            pen.Line("M-11 -30V-20M0 -32V-16M11 -30V-20", Wood.Darker(0.15), 5);
-            pen.Fill(Oval(0, 26, 20, 14), Cream);
-            pen.Fill(Oval(22, 6, 5, 6.5f).Mirrored(), Ink);
-            pen.Line("M-11 25Q-5 32 0 22Q5 32 11 25M34 18L50 15M34 26L48 29M-34 18L-50 15M-34 26L-48 29", Ink, 2.6f);
-            pen.Fill(Oval(0, 18, 5.5f, 4), Ruby);
-        });
+    public static Sprite Cat { get; } = Sticker(nameof(Cat), CatHead, Fur, CatFace);
 
     public static Sprite Teacup { get; } = Sticker(nameof(Teacup),
         Curve("M-50 -30H34V4C34 52 -50 52 -50 4Z").Rounded(3) + Band("M34 -16C64 -20 62 18 30 18", 11) + Box(-8, 44, 96, 12, 6),
@@ -45,6 +36,27 @@ public static class Stickers
     public static Sprite Sweetheart { get; } = Sticker(nameof(Sweetheart), Heart, Ruby.Paler(0.3), pen => pen.Smile(0, 0, 1.2f));
 
     public static IReadOnlyList<Sprite> All { get; } = [Flower, Cat, Teacup, Sunshine, Cloudlet, Sweetheart];
+
+    internal static SKColor Fur => Orange.Paler(0.2);
+
+    private static Shape CatHead => Oval(0, 10, 56, 44) + Curve("M14 -26L44 -48L50 -4Z").Rounded(5).Mirrored();
+
+    /// <summary>The cat without its white edge.</summary>
+    internal static void DrawCat(Pen pen)
+    {
+        pen.Plump(CatHead, Fur, outline: 2.5f);
+        CatFace(pen);
+    }
+
+    private static void CatFace(Pen pen)
+    {
+        pen.Fill(Curve("M28 -27L41 -37L43 -17Z").Rounded(1).Mirrored(), Coral.Paler(0.2));
+        pen.Line("M-11 -30V-20M0 -32V-16M11 -30V-20", Orange.Darker(0.15), 5);
+        pen.Fill(Oval(0, 26, 20, 14), Cream);
+        pen.Fill(Oval(22, 6, 5, 6.5f).Mirrored(), Ink);
+        pen.Line("M-11 25Q-5 32 0 22Q5 32 11 25M34 18L50 15M34 26L48 29M-34 18L-50 15M-34 26L-48 29", Ink, 2.6f);
+        pen.Fill(Oval(0, 18, 5.5f, 4), Ruby);
+    }
 
     private static Sprite Sticker(string name, Shape shape, SKColor colour, Action<Pen> details) => Picture.Sized(160, 160, pen =>
     {
