@@ -6,14 +6,14 @@ namespace Vestry.Art.Ui;
 
 public static class Branding
 {
-    private const float LetterWeight = 33;
+    private const float LetterWeight = 29;
 
     /// <summary>Each letter is one round stroke standing on y = 0.</summary>
     private static readonly (string Stroke, float X, float Tilt, SKColor Colour)[] Letters =
     [
         ("M-58 -160L0 0L58 -160", -292, -5, Coral),
-        ("M-44 -52H44C44 -122 -48 -124 -48 -50C-48 4 6 10 38 -10", -160, 3, Sun),
-        ("M32 -96C5 -114 -36 -106 -34 -79C-32 -48 36 -60 36 -27C36 5 -12 8 -38 -11", -33, -3, Leaf),
+        ("M-44 -53H44C46 -130 -48 -132 -48 -52C-48 8 6 14 36 -4", -166, 3, Sun),
+        ("M32 -101C5 -118 -36 -111 -34 -82C-32 -50 36 -60 36 -25C36 9 -12 12 -38 -7", -31, -3, Leaf),
         ("M-6 -148V-32Q-6 4 30 -3M-32 -102H30", 77, 3, Teal),
         ("M-24 0V-102M-24 -50Q-16 -108 32 -102", 187, -2, Motifs.Glacier),
         ("M-42 -102L2 -6M44 -102L-4 24Q-16 54 -42 48", 306, 4, Plum),
@@ -38,12 +38,12 @@ public static class Branding
         word.Stamp(ItemIcons.Life, 16, -208, 0.6f);
         foreach (var (stroke, letter) in strokes.Zip(Letters))
         {
-            word.Line(stroke.Moved(0, 7), letter.Colour.Edge(), LetterWeight + 10);
+            word.Line(stroke.Moved(0, 5), letter.Colour.Edge(), LetterWeight + 10);
             word.Plump(stroke.Stroked(LetterWeight), letter.Colour, depth: 7, outline: 5);
         }
 
-        word.Sparkle(-200, -250, 28);
-        word.Sparkle(268, -216, 22);
+        word.Sparkle(-216, -278, 28);
+        word.Sparkle(280, -222, 22);
     }));
 
     /// <summary>The makers' mark: a seedling in a pot.</summary>

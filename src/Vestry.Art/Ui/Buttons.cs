@@ -30,19 +30,19 @@ public static class Buttons
         pen.Fill(Oval(0, -5, 48, 46) & Oval(0, -42, 62, 32), Pen.Shine(0.34f), Pen.Shine(0.1f));
     }, name));
 
-    /// <summary>Sliced sideways; a count on the corner of a button.</summary>
+    /// <summary>Sliced; a count on the corner of a button.</summary>
     public static Func<Tone, Sprite> Badge { get; } = Tones.Each("Badge", (tone, name) =>
-        Picture.Sliced(68, 64, new Insets(32, 0), pen =>
+        Picture.Sliced(68, 64, new Insets(32, 31), pen =>
         {
             pen.Fill(Box(0, 0, 66, 62, 31), Pen.Shadow(0.25f));
             pen.Fill(Box(0, -1, 64, 59, 30), SKColors.White);
             pen.Fill(Box(0, -1, 55, 50, 25), tone.Face(), tone.Face().Darker(0.12));
         }, name));
 
-    /// <summary>Sliced sideways.</summary>
+    /// <summary>Sliced.</summary>
     public static Sprite ToggleOn { get; } = Track(Palette.Leaf, nameof(ToggleOn));
 
-    /// <summary>Sliced sideways.</summary>
+    /// <summary>Sliced.</summary>
     public static Sprite ToggleOff { get; } = Track(Palette.Sand, nameof(ToggleOff));
 
     public static Sprite ToggleKnob { get; } = Picture.Sized(88, 92, pen =>
@@ -69,5 +69,5 @@ public static class Buttons
     }
 
     private static Sprite Track(SKColor colour, string name) =>
-        Picture.Sliced(160, 76, new Insets(40, 0), pen => Panels.Hollow(pen, Box(0, 0, 152, 68, 34), colour), name);
+        Picture.Sliced(160, 76, new Insets(40, 37), pen => Panels.Hollow(pen, Box(0, 0, 152, 68, 34), colour), name);
 }

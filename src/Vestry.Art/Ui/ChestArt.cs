@@ -5,7 +5,7 @@ using static Vestry.Art.Kit.Palette;
 namespace Vestry.Art.Ui;
 
 /// <summary>
-/// The treasure chest. Every picture has the same 560 by 640 frame and pivot, so a lid stacks on <see cref="Base"/>;
+/// The treasure chest. Every picture has the same frame, 640 a side, so a lid stacks on <see cref="Base"/>;
 /// only <see cref="LidOpen"/> goes behind it.
 /// </summary>
 public static class ChestArt
@@ -13,7 +13,7 @@ public static class ChestArt
     private const double Scale = 2, Width = 1.4, Depth = 0.95, Height = 0.62, Strap = 0.16;
     private const string Vault = "M0 0V.1C0 .58 .95 .58 .95 .1V0Z";
 
-    private static readonly SKRect Frame = new(-280, -320, 280, 320);
+    private static readonly SKRect Frame = new(-320, -320, 320, 320);
 
     public static Sprite Base { get; } = Part(nameof(Base), chest =>
     {
@@ -42,11 +42,11 @@ public static class ChestArt
 
     public static Sprite LidOpen { get; } = Lid(96, nameof(LidOpen));
 
-    public static Sprite Closed { get; } = Picture.Stacked([Base, LidClosed]);
+    public static Sprite Closed { get; } = Picture.Stacked([Base, LidClosed], "ChestClosed");
 
-    public static Sprite Ajar { get; } = Picture.Stacked([Base, LidAjar]);
+    public static Sprite Ajar { get; } = Picture.Stacked([Base, LidAjar], "ChestAjar");
 
-    public static Sprite Open { get; } = Picture.Stacked([LidOpen, Base]);
+    public static Sprite Open { get; } = Picture.Stacked([LidOpen, Base], "ChestOpen");
 
     /// <summary>The shut chest from the front, in the bolder lines that 128 a side needs.</summary>
     public static Sprite Icon { get; } = Picture.Icon(pen =>

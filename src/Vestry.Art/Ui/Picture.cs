@@ -32,6 +32,6 @@ internal static class Picture
     }
 
     /// <summary>Pictures of one frame, laid over each other from the back.</summary>
-    public static Sprite Stacked(Sprite[] layers, [CallerMemberName] string name = "") =>
+    public static Sprite Stacked(Sprite[] layers, string name) =>
         new(name, layers[0].Frame, canvas => Array.ForEach(layers, layer => layer.Paint(canvas)));
 }
