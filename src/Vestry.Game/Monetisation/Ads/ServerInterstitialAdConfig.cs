@@ -1,0 +1,6 @@
+namespace Vestry.Game.Monetisation.Ads;
+
+public sealed class ServerInterstitialAdConfig : ServerSingleAdConfig
+{
+    public List<ServerInterstitialAdCase> cases = [];
+}

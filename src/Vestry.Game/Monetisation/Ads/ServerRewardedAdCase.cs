@@ -1,0 +1,3 @@
+namespace Vestry.Game.Monetisation.Ads;
+
+public sealed class ServerRewardedAdCase : ServerAdCase;

@@ -1,0 +1,7 @@
+namespace Vestry.Game.Monetisation.Telemetry.Events;
+
+public sealed class AnalyticPaymentSucceedData : AnalyticPaymentData
+{
+    public string order_id = "";
+    public string receipt = "";
+}

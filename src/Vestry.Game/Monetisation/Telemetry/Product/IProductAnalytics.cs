@@ -1,0 +1,12 @@
+namespace Vestry.Game.Monetisation.Telemetry.Product;
+
+/// <summary>
+/// The outside product-analytics service, which the host puts into <see cref="PerRun"/>. It must accept these calls at any
+/// time, and ignore them until it has been activated.
+/// </summary>
+public interface IProductAnalytics
+{
+    void ReportEvent(string name, string json);
+
+    void SendEventsBuffer();
+}

@@ -1,0 +1,171 @@
+using System.Collections.Concurrent;
+using Vestry.Game.Player.Backend;
+using EngineLog = Vestry.Engine.Loop.Log;
+
+namespace Vestry.Game.Monetisation.Telemetry.Upload;
+
+/// <summary>
+/// An uploader that outlasts a missing network and a killed process: a record is written to a file before its first upload,
+/// and leaves it only when the server has taken it or refused it for good.
+/// </summary>
+/// <param name="targetDirectory">Under the data folder; no two uploaders may share one.</param>
+public abstract class BufferedLogger(string targetDirectory, TelemetrySettings settings) : Component
+{
+    /// <summary>Right after the container, so that every other component finds its uploader.</summary>
+    protected const int UploaderOrder = int.MinValue + 2;
+
+    private readonly QueueFolder _folder = new(Path.Combine(App.DataFolder, targetDirectory));
+    private readonly ConcurrentQueue<string> _logQueue = [];
+    private readonly ConcurrentDictionary<string, bool> _firstTimeLogAttempts = [];
+    private readonly Lock _saving = new();
+    private readonly int _mainThread = Environment.CurrentManagedThreadId;
+    private float _saveTimer;
+    private float _sendRetryTimer;
+    private bool _isProcessingLogs;
+    private bool _isSaveFailing;
+
+    /// <summary>When the uploader was made, in UTC Unix milliseconds.</summary>
+    public long StartTime { get; } = Clock.UnixMilliseconds;
+
+    public override int ExecutionOrder => UploaderOrder;
+
+    /// <summary>Never waits and never fails. Any thread may call it.</summary>
+    /// <param name="record">The JSON text of one record.</param>
+    public virtual void Track(string record)
+    {
+        EngineLog.Info("Analytics Track: " + Secret.MaskRecord(record));
+        _firstTimeLogAttempts[record] = true;
+        _logQueue.Enqueue(record);
+        if (Environment.CurrentManagedThreadId != _mainThread || _isProcessingLogs)
+            return;
+
+        _saveTimer = 0;
+        SaveAndSend();
+    }
+
+    public void ClearLogFile()
+    {
+        if (_folder.GetCurrentLogFilePath() is var file && File.Exists(file))
+            File.Delete(file);
+    }
+
+    /// <summary>For when the process is about to end: saves the queue even during a send pass, and on any thread.</summary>
+    internal void Rescue() => DrainQueue(_folder.AppendAsNewFile);
+
+    protected override void OnUpdate()
+    {
+        _saveTimer += Time.RealDelta;
+        _sendRetryTimer += Time.RealDelta;
+        if (_saveTimer >= settings.logSaveInterval)
+        {
+            _saveTimer = 0;
+            SaveLogsToFile();
+        }
+
+        if (_sendRetryTimer >= settings.sendRetryDefaultInterval)
+            SaveAndSend();
+    }
+
+    protected override void OnDestroy() => Rescue();
+
+    /// <summary>Uploads one record.</summary>
+    /// <param name="isFirstAttempt">True only at the first upload of a record that was tracked in this run.</param>
+    protected virtual Task<LogResponse> Log(string record, bool isFirstAttempt) =>
+        Task.FromException<LogResponse>(new NotImplementedException("Реализуйте отправку логов на сервер."));
+
+    /// <summary>An invalid record is dropped without an upload.</summary>
+    protected virtual bool IsInvalid(string record) => record == "";
+
+    private void SaveAndSend()
+    {
+        _sendRetryTimer = 0;
+        SaveLogsToFile();
+        SendLogsAsync().Forget();
+    }
+
+    private void SaveLogsToFile()
+    {
+        if (_isProcessingLogs || _logQueue.IsEmpty)
+            return;
+
+        // Errors are logged inside, while the flag is up: the bug tracker's report of its own failure then only queues.
+        _isProcessingLogs = true;
+        DrainQueue(_folder.Append);
+        _isProcessingLogs = false;
+    }
+
+    /// <summary>Records leave the queue only once they are in a file.</summary>
+    private void DrainQueue(Action<string[]> write)
+    {
+        lock (_saving)
+        {
+            string[] records = [.. _logQueue];
+            if (records.Length == 0)
+                return;
+
+            try
+            {
+                write(records);
+                foreach (string _ in records)
+                    _logQueue.TryDequeue(out string? _);
+                _isSaveFailing = false;
+            }
+            catch (Exception error)
+            {
+                // Said once, not at every try: each message is itself a report, for which there is no room either.
+                bool isNews = !_isSaveFailing;
+                _isSaveFailing = true;
+                if (isNews)
+                    EngineLog.Error($"Ошибка при сохранении логов: {error.Message}");
+            }
+        }
+    }
+
+    private async Task SendLogsAsync()
+    {
+        if (_isProcessingLogs)
+            return;
+
+        _isProcessingLogs = true;
+        try
+        {
+            foreach (string file in _folder.List())
+                await SendFileAsync(file);
+        }
+        catch (Exception error)
+        {
+            EngineLog.Error($"SendLogsAsync: {error.Message}");
+        }
+
+        _isProcessingLogs = false;
+    }
+
+    private async Task SendFileAsync(string file)
+    {
+        if (QueueFolder.LoadLogsFromFile(file) is not { } stored)
+            return;
+
+        List<string> failed = [];
+        foreach (string record in stored.logs)
+        {
+            bool isFirstAttempt = _firstTimeLogAttempts.TryRemove(record, out _);
+            if (!IsInvalid(record) && !await IsSettledAsync(record, isFirstAttempt))
+                failed.Add(record);
+        }
+
+        QueueFolder.Keep(file, failed);
+    }
+
+    private async Task<bool> IsSettledAsync(string record, bool isFirstAttempt)
+    {
+        try
+        {
+            return await Log(record, isFirstAttempt) is { success: true } or { IsBadRequest: true };
+        }
+        catch (Exception)
+        {
+            // Silent on purpose: a failing bug tracker must not give rise to more reports.
+            return false;
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Vestry.Game.Monetisation.Telemetry.Upload;
+
+/// <summary>
+/// One uploader's queue files. They are ordered by name, which holds the time of their creation: the file system's own
+/// creation time is not kept everywhere, and changes with every rewrite.
+/// </summary>
+internal sealed class QueueFolder(string path)
+{
+    public const int MaxLogFileSize = 1024 * 1024;
+
+    private const string NameFormat = "'logs_'yyyyMMdd_HHmmss'.txt'";
+
+    /// <summary>Oldest first.</summary>
+    public string[] List() =>
+        Directory.Exists(path) ? [.. Directory.EnumerateFiles(path, "logs_*.txt").Order(StringComparer.Ordinal)] : [];
+
+    /// <summary>The file to append to, which need not exist yet.</summary>
+    public string GetCurrentLogFilePath() => List() is [.., var newest] && !IsFull(newest) ? newest : NewPath();
+
+    /// <summary>Adds to the current file, or to a new one if that cannot be read.</summary>
+    public void Append(IEnumerable<string> records)
+    {
+        string file = GetCurrentLogFilePath();
+        var stored = LoadLogsFromFile(file);
+        if (stored is null)
+            (file, stored) = (NewPath(), new StoredLogs());
+
+        stored.logs.AddRange(records);
+        Write(file, stored);
+        if (IsFull(file))
+            SafeFile.Write(NewPath(), "");
+    }
+
+    /// <summary>Touches no existing file, so it is safe while a send pass is under way.</summary>
+    public void AppendAsNewFile(IEnumerable<string> records) => Write(NewPath(), new StoredLogs(records));
+
+    /// <summary>Leaves only these records in the file. If that fails, the file stays as it was.</summary>
+    public static void Keep(string file, List<string> records)
+    {
+        if (records.Count == 0)
+        {
+            File.Delete(file);
+            return;
+        }
+
+        try
+        {
+            // While the server is away every pass keeps everything, and a write would stall a frame for nothing.
+            string text = RecordJson.Write(new StoredLogs(records));
+            if (text != File.ReadAllText(file))
+                SafeFile.Write(file, text);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Не удалось сохранить логи: {error.Message}");
+        }
+    }
+
+    /// <returns>Null when the file cannot be read.</returns>
+    public static StoredLogs? LoadLogsFromFile(string file)
+    {
+        if (!File.Exists(file))
+        {
+            Log.Info($"Файл {file} не существует. Возвращаем пустые данные.");
+            return new StoredLogs();
+        }
+
+        try
+        {
+            // Earlier releases wrote one record a line.
+            return ParseCurrentForm(File.ReadAllText(file)) ?? new StoredLogs(File.ReadLines(file));
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Не удалось прочитать логи: {error.Message}");
+            return null;
+        }
+    }
+
+    private static StoredLogs? ParseCurrentForm(string text)
+    {
+        try
+        {
+            return RecordJson.Read<StoredLogs>(text) is { version: StoredLogs.CurrentVersion } stored ? stored : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static void Write(string file, StoredLogs stored) => SafeFile.Write(file, RecordJson.Write(stored));
+
+    private static bool IsFull(string file) => new FileInfo(file).Length > MaxLogFileSize;
+
+    private static DateTime TimeOf(string file) =>
+        DateTime.TryParseExact(Path.GetFileName(file), NameFormat, CultureInfo.InvariantCulture, default, out var time)
+            ? time
+            : DateTime.MinValue;
+
+    /// <summary>Later than every other name, also within the same second and after the clock has gone back.</summary>
+    private string NewPath()
+    {
+        var time = List().Select(file => TimeOf(file).AddSeconds(1)).Append(Clock.UtcNow.UtcDateTime).Max();
+        return Path.Combine(path, time.ToString(NameFormat, CultureInfo.InvariantCulture));
+    }
+}
