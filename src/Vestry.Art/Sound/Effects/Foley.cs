@@ -15,7 +15,8 @@ internal static class Foley
     public static readonly Timbre Bubble = new(Attack: 0.004f, Release: 0.05f, new(1, 0.9f, 0.045f), new(2, 0.12f, 0.025f))
     { Bend = -13, BendTime = 0.022f };
 
-    public static readonly Timbre Boop = new(Attack: 0.008f, Release: 0.08f, new Partial(1, 0.9f, 0.1f) { Wave = Waveform.Hollow })
+    public static readonly Timbre Boop = new(Attack: 0.008f, Release: 0.08f,
+        new Partial(1, 0.9f, 0.1f) { Wave = Waveform.Hollow })
     { Bend = 2, BendTime = 0.05f };
 
     public static readonly Timbre Cardboard = new(Attack: 0.006f, Release: 0.05f,

@@ -3,7 +3,7 @@ using Vestry.Engine.Audio;
 
 namespace Vestry.Art.Sound.Effects;
 
-/// <summary>The clock and the end of a level. The two endings are played at three times their level, so they are made quiet.</summary>
+/// <summary>The clock and the end of a level. The two endings are played at triple gain, so they are made quiet.</summary>
 internal static class LevelEffects
 {
     /// <summary>A run up the chord, a skip through F and G, and home to C under a shower of sparks.</summary>

@@ -3,7 +3,7 @@ using Vestry.Engine.Audio;
 
 namespace Vestry.Art.Sound.Music;
 
-/// <summary>A lazy stroll in F major: a kalimba has the tune, a flute answers, and the reprise turns through B flat minor.</summary>
+/// <summary>A lazy stroll in F major: a kalimba has the tune, a flute answers, the reprise turns through B flat minor.</summary>
 internal static class CosyAfternoon
 {
     private const string Tune = """

@@ -42,7 +42,7 @@ internal sealed class Piece(float beatsPerMinute, int beatsPerBar, Dictionary<st
         return this;
     }
 
-    /// <summary>Plays a one-bar figure on every chord. Its digits pick the chord's notes: "0" is the bass, "123" the rest.</summary>
+    /// <summary>Plays a one-bar figure on every chord. Digits pick its notes: "0" is the bass, "123" the rest.</summary>
     public Piece Figure(Player player, string figure)
     {
         foreach (var (bar, chord) in _chords.Index())

@@ -3,7 +3,7 @@ using Vestry.Engine.Audio;
 
 namespace Vestry.Art.Sound.Music;
 
-/// <summary>The main screen's air for strings, in G major. The tune enters after one bar, because few players stay long.</summary>
+/// <summary>The main screen's air for strings, in G major. The tune enters after one bar, since few players stay long.</summary>
 internal static class WelcomeHome
 {
     private const string Air = """

@@ -7,7 +7,8 @@ namespace Vestry.Art.Sound.Music;
 internal static class WindowSeatWaltz
 {
     private const string Question = "E5 - G5 | D5 | C5 - E5 | B4 | A4 C5 F5 | E5 - C5 | D5 - - E5 F5 E5 | D5";
-    private const string Answer = "E5 - G5 | D5 - G5 | C6 - - B5 A5 - | G5 - E5 | F5 - - G5 A5 - | G5 E5 C5 | D5 - - E5 D5 - | C5";
+    private const string Answer =
+        "E5 - G5 | D5 - G5 | C6 - - B5 A5 - | G5 - E5 | F5 - - G5 A5 - | G5 E5 C5 | D5 - - E5 D5 - | C5";
     private const string Middle = "E5 A5 B5 | G5 - E5 | A5 - - G5 F5 - | E5 | F5 A5 D6 | C6 - A5 | A5 - G5 - F5 E5 | D5";
     private const string Descant = ". C6 E6 | D6 | E6 | B5 | C6 | E6 | B5 | C6";
     private const string Rocking = "0 2 3";

@@ -18,7 +18,8 @@ public sealed class Score(float seconds, Acoustics acoustics)
     /// Plays named pitches such as "C5 E5 G5" one after another, <paramref name="step"/> seconds apart, or as a chord.
     /// They travel across the stereo field from -<paramref name="sweep"/> to +<paramref name="sweep"/>.
     /// </summary>
-    public Score Play(Timbre timbre, string pitches, float at = 0, float step = 0, float hold = 0.1f, float level = 1, float sweep = 0)
+    public Score Play(
+        Timbre timbre, string pitches, float at = 0, float step = 0, float hold = 0.1f, float level = 1, float sweep = 0)
     {
         var run = Pitch.ParseAll(pitches);
         for (int i = 0; i < run.Length; i++)

@@ -1,6 +1,6 @@
 namespace Vestry.Game.Core.Timers;
 
-/// <summary>Waits an interval of game time, calls back, and waits again once the callback has ended: ticks never overlap.</summary>
+/// <summary>Waits an interval of game time, calls back, and waits again once that has ended: ticks never overlap.</summary>
 public sealed class TimerInterval
 {
     private readonly Func<Task> _callback;
@@ -31,9 +31,7 @@ public sealed class TimerInterval
     public void Stop()
     {
         IsRunning = false;
-        _cts?.Cancel();
-        _cts?.Dispose();
-        _cts = null;
+        AsyncUtility.TryCancelAndDispose(ref _cts);
     }
 
     /// <summary>A running timer drops its wait and starts a whole new one.</summary>

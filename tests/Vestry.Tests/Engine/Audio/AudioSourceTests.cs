@@ -82,5 +82,6 @@ public sealed class AudioSourceTests
         Assert.Equal(seconds, (double)frames / AudioFormat.FramesPerSecond, 0.001);
     }
 
-    private static AudioSource AddSource(AudioClip? clip) => SceneTree.Add(new Node("Speaker")).Add(new AudioSource { Clip = clip });
+    private static AudioSource AddSource(AudioClip? clip) =>
+        SceneTree.Add(new Node("Speaker")).Add(new AudioSource { Clip = clip });
 }
