@@ -1,7 +1,9 @@
 using Vestry.Playtest;
+using Vestry.Playtest.Sheets;
 
 ICommand[] commands =
 [
+    new SheetsCommand(),
 ];
 
 var command = commands.FirstOrDefault(candidate => candidate.Name == args.FirstOrDefault());

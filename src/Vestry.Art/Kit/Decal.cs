@@ -59,6 +59,9 @@ public sealed record Decal
         };
     }
 
+    /// <summary>The same plane, wider or narrower along u.</summary>
+    public Decal Stretched(double factor) => this with { U = U * (float)factor };
+
     public Decal Rect(double u, double v, double width, double height, SKColor colour, double round = 0.03) =>
         Fill(Outlines.Through(Outlines.RoundedRect(u, v, width, height, round)), colour);
 

@@ -58,7 +58,8 @@ public static class Palette
         double strongest = Math.Max(1, (int)Math.Max(colour.Red, Math.Max(colour.Green, colour.Blue)));
         byte Dim(byte channel, double loss) =>
             (byte)(channel * Math.Clamp(1 - amount * (loss + 0.9 * (1 - channel / strongest)), 0, 1));
-        return new SKColor(Dim(colour.Red, 0.8), Dim(colour.Green, 0.92), Dim(colour.Blue, 0.92), colour.Alpha);
+        double warmth = Math.Clamp((colour.Red - colour.Blue + 6) / 100.0, 0, 0.2);
+        return new SKColor(Dim(colour.Red, 0.88 - warmth), Dim(colour.Green, 0.92), Dim(colour.Blue, 0.9 + warmth), colour.Alpha);
     }
 
     /// <summary>The outline that goes with a colour: never black.</summary>

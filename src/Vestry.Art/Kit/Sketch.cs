@@ -50,16 +50,17 @@ public class Sketch
         return new Decal(Paper, Place((x, y, z)), Iso.Rightwards * scale, Vector3.UnitZ * scale) { IsLit = false };
     }
 
-    /// <summary>Ends the drawing. The frame is what was drawn; the pivot is the sketch's origin.</summary>
-    public Sprite ToSprite(string name) => Paper.ToSprite(name, SKPoint.Empty);
+    /// <summary>Ends the drawing. The frame is what was drawn.</summary>
+    /// <param name="pivot">From the sketch's origin, in world units.</param>
+    public Sprite ToSprite(string name, Vector2 pivot = default) =>
+        Paper.ToSprite(name, new SKPoint(pivot.X * Iso.PixelsPerUnit, -pivot.Y * Iso.PixelsPerUnit));
 
     /// <summary>Ends the drawing, with the pivot in the middle of the frame.</summary>
     /// <param name="centre">Where that middle lies from the sketch's origin, in world units.</param>
     public Sprite ToCentredSprite(string name, out Vector2 centre)
     {
-        var pivot = new SKPoint(Paper.Frame.MidX, Paper.Frame.MidY);
-        centre = new Vector2(pivot.X, -pivot.Y) / Iso.PixelsPerUnit;
-        return Paper.ToSprite(name, pivot);
+        centre = new Vector2(Paper.Frame.MidX, -Paper.Frame.MidY) / Iso.PixelsPerUnit;
+        return ToSprite(name, centre);
     }
 
     internal Vector3 Place(Point3 point) => Vector3.Transform(point.Vector, Frame);

@@ -1,0 +1,102 @@
+using Vestry.Art.Kit;
+using static Vestry.Art.Kit.Palette;
+
+namespace Vestry.Art.Shells;
+
+/// <summary>The wall styles that levels name. The wall is already painted in its main colour.</summary>
+public static class Walls
+{
+    public static void Plain(Expanse wall) => Skirting(wall, wall.Trim);
+
+    public static void Stripes(Expanse wall)
+    {
+        wall.Cells(0.56, wall.Height, (cell, _, _) => cell.Rect(0, 0, 0.26, wall.Height, wall.Main.Darker(0.04), 0));
+        Dado(wall, 0.85);
+    }
+
+    public static void Dots(Expanse wall)
+    {
+        wall.Cells(0.6, 0.42, (cell, _, _) => cell.Disc(0, 0, 0.055, White.Faded(0.7)), stagger: 0.5);
+        Dado(wall, 0.85);
+    }
+
+    public static void Sprigs(Expanse wall)
+    {
+        var tint = wall.Main.Mix(wall.Trim, 0.3);
+        wall.Cells(0.9, 0.62, (cell, _, _) => cell.Line(0, -0.14, 0, 0.08, tint, 0.02).Oval(0, 0.11, 0.035, 0.07, tint)
+            .Both(half => half.At(0.07, 0, -45).Oval(0, 0, 0.035, 0.075, tint)), stagger: 0.5);
+        Skirting(wall, White);
+    }
+
+    public static void Stars(Expanse wall)
+    {
+        wall.Cells(0.9, 0.6, (cell, column, row) => cell.Star(0, 0, (column + row) % 2 == 0 ? 0.12 : 0.07, White.Faded(0.75)), 0.5);
+        Dado(wall, 0.85);
+    }
+
+    public static void Panels(Expanse wall)
+    {
+        Dado(wall, 1.4);
+        wall.Cells(0.9, 1.55, (cell, _, _) => cell.Rect(0, 0, 0.66, 0.86, wall.Trim.Darker(0.08))
+            .Rect(0, 0, 0.58, 0.78, wall.Trim.Lighter(0.025)), upTo: 1);
+    }
+
+    public static void Tiles(Expanse wall)
+    {
+        wall.Slabs(0.76, 0.38, wall.Trim, wall.Trim.Mix(White, 0.65), stagger: 0.5, gap: 0.03, upTo: 2.28);
+        wall.Band(2.28, 2.38, White);
+    }
+
+    public static void Bricks(Expanse wall)
+    {
+        wall.Slabs(0.8, 0.34, wall.Main, wall.Main.Mix(Cream, 0.55), stagger: 0.5, gap: 0.04);
+        Skirting(wall, wall.Trim);
+    }
+
+    public static void Boards(Expanse wall)
+    {
+        wall.Slabs(0.5, wall.Height + 0.1, wall.Main, wall.Main.Darker(0.12));
+        Skirting(wall, wall.Trim);
+    }
+
+    public static void Logs(Expanse wall)
+    {
+        const double Log = 0.5;
+        for (double z = 0; z < wall.Height; z += Log)
+        {
+            wall.Band(z, z + 0.11, wall.Main.Darker(0.07));
+            wall.Band(z, z + 0.025, wall.Main.Darker(0.22));
+            wall.Band(z + 0.32, z + 0.42, wall.Main.Lighter(0.035));
+        }
+
+        wall.Cells(2.3, 2 * Log, (cell, _, _) => cell.Line("M-.4 .23 H.1 M.25 .25 h.2", wall.Main.Darker(0.12), 0.02), 0.37);
+    }
+
+    /// <summary>Panes of the main colour above a low brick wall of the trim colour.</summary>
+    public static void Glass(Expanse wall)
+    {
+        wall.Cells(1.3, 1.1, (cell, column, _) => cell.Disc(0, 0.3 + column % 3 * 0.2, 0.8, wall.Main.Mix(Leaf, 0.3)), upTo: 1);
+        wall.Cells(1.1, 1.05, (cell, column, row) =>
+        {
+            cell.Line("M-.55 -.525 V.525 H.55", White, 0.08);
+            if ((column + 2 * row) % 3 == 0)
+                cell.Gleam(0, 0, 0.6);
+        });
+        wall.Slabs(0.7, 0.33, wall.Trim, wall.Trim.Mix(Cream, 0.55), stagger: 0.5, gap: 0.04, upTo: 0.99);
+        wall.Band(0.99, 1.11, White);
+    }
+
+    private static void Dado(Expanse wall, double height)
+    {
+        wall.Band(0, height, wall.Trim);
+        wall.Band(height - 0.03, height, wall.Trim.Darker(0.1));
+        wall.Band(height, height + 0.08, White);
+        Skirting(wall, White);
+    }
+
+    private static void Skirting(Expanse wall, SKColor colour)
+    {
+        wall.Band(0, 0.2, colour.Darker(0.15));
+        wall.Band(0, 0.18, colour);
+    }
+}

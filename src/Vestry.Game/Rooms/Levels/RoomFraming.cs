@@ -1,0 +1,51 @@
+namespace Vestry.Game.Rooms.Levels;
+
+/// <summary>Fits the box and the camera to a room, so that a level need not mention either.</summary>
+/// <param name="room">The background's frame.</param>
+/// <param name="playSize">Half the height of the view in play.</param>
+internal sealed class RoomFraming(Rect room, float playSize)
+{
+    public const float Aspect = 9f / 16;
+
+    // The shares of the view's height that the top panel and the boosters cover.
+    private const float TopPanel = 0.1f;
+    private const float Boosters = 0.14f;
+
+    private const float SideMargin = 0.2f;
+    private const float BoxDrop = 3.1f;
+    private const float BoxHalfHeight = 1.5f;
+
+    // With these, the outer step of the zoom button is the view that the room starts with.
+    private const float ClosestZoom = 0.55f;
+    private const float WidestZoom = 1.225f;
+
+    private float Bottom => room.Min.Y - BoxDrop - BoxHalfHeight;
+
+    /// <summary>The smallest view that shows the room and its box clear of the panels.</summary>
+    public static float SizeToFit(Rect room) => Math.Max(
+        (room.Width / 2 + SideMargin) / Aspect, (room.Height + BoxDrop + BoxHalfHeight) / (1 - TopPanel - Boosters) / 2);
+
+    /// <summary>Items land between the room and the box, where they cover neither.</summary>
+    public BoxPlan Box()
+    {
+        float width = Math.Min(2 * playSize * Aspect - 3, 10);
+        return new BoxPlan(new(0, room.Min.Y - BoxDrop), Rect.Around(new(0, room.Min.Y - 0.55f), new(width, 1)));
+    }
+
+    public CameraPlan Camera()
+    {
+        float centred = (room.Max.Y + Bottom) / 2 - (Boosters - TopPanel) * playSize;
+        float boxInView = Bottom + (1 - 2 * Boosters) * playSize;
+        float top = room.Max.Y + 2 * TopPanel * playSize, bottom = Bottom - 2 * Boosters * playSize;
+        return new CameraPlan
+        {
+            MaxSize = playSize * WidestZoom,
+            MinSize = playSize * ClosestZoom,
+            StartSize = playSize * 1.6f,
+            StartZoom = 1 / WidestZoom,
+            StartPositionOffset = new(0, Math.Min(centred, boxInView)),
+            PanAreaSize = new(room.Width + 2, top - bottom),
+            PanAreaOffset = new(0, centred),
+        };
+    }
+}

@@ -1,0 +1,26 @@
+namespace Vestry.Playtest.Sheets;
+
+internal sealed class SheetsCommand : ICommand
+{
+    public string Name => "sheets";
+
+    public string Arguments => "DIR [FILTER...]";
+
+    public string Summary => "writes contact sheets of the objects and rooms, or of those whose name or theme has a FILTER in it";
+
+    public int Run(string[] arguments)
+    {
+        if (arguments.Length == 0)
+        {
+            Console.Error.WriteLine($"Usage: ./playtest {Name} {Arguments}");
+            return 2;
+        }
+
+        var folder = new SheetFolder(arguments[0], arguments[1..]);
+        ObjectSheets.Write(folder);
+        var faults = RoomSheets.Write(folder);
+        faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"{folder.Written} files in {arguments[0]}");
+        return faults.Count == 0 && folder.Written > 0 ? 0 : 1;
+    }
+}
