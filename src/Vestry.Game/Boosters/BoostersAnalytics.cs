@@ -1,0 +1,15 @@
+using Vestry.Game.Monetisation.Telemetry;
+using Vestry.Game.Monetisation.Telemetry.Events;
+
+namespace Vestry.Game.Boosters;
+
+public static class BoostersAnalytics
+{
+    /// <param name="type">The name of a <see cref="BoosterType"/>, or "infiniteLives".</param>
+    public static void TrackGetBooster(string type, int amount, string source) =>
+        Analytics.Send(AnalyticEventTypes.GAME, AnalyticEventNames.GET_BOOSTER,
+            new AnalyticGetBoosterData { amount = amount, name = type, source = source });
+
+    public static void TrackUseBooster(string type) =>
+        Analytics.Send(AnalyticEventTypes.GAME, AnalyticEventNames.USE_BOOSTER, new AnalyticUseBoosterData { name = type });
+}

@@ -1,0 +1,22 @@
+using Vestry.Engine.Observables;
+using Vestry.Game.Core;
+
+namespace Vestry.Game.Player.Profile;
+
+/// <summary>A counter of the profile. Once it has been read from JSON, every change of it saves the profile.</summary>
+public class Item(string id) : IRecordHooks
+{
+    public string id = id;
+    [Stored] protected long amount;
+    public readonly ObservableValue<long> AmountReactive = new(0);
+
+    public long Amount
+    {
+        get => AmountReactive.Value;
+        set => AmountReactive.Value = value;
+    }
+
+    public virtual void OnBeforeSerialize() => amount = Amount;
+
+    public virtual void OnAfterDeserialize() => AmountReactive.SyncWith(amount, value => amount = value, vornSave: true);
+}

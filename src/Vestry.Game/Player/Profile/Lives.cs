@@ -1,0 +1,209 @@
+using Vestry.Engine.Observables;
+using Vestry.Game.Core;
+using Vestry.Game.Core.Timers;
+
+namespace Vestry.Game.Player.Profile;
+
+/// <summary>The attempts at a level. They come back by the device's clock, also while the game is closed.</summary>
+public sealed class Lives(string id) : Item(id)
+{
+    private const long MINUTE_MS = 60_000;
+    private const long increaseInterval = 30 * MINUTE_MS;
+    private const int maxAmount = 5;
+
+    /// <summary>When the current restore period began; 0 until one has.</summary>
+    [Stored] private long lastIncreaseTimestamp;
+
+    [Stored] private long infiniteFinalTimestamp;
+
+    /// <summary>When infinite lives end; 0 when there are none.</summary>
+    public readonly ObservableValue<long> InfiniteFinalTimestampReactive = new(0);
+
+    private TimerInterval? timer;
+
+    /// <summary>A level is in progress. Still set at the next read, it means that the player quit: that costs the life.</summary>
+    [Stored] private bool isLiveReserved;
+
+    public int MaxAmount => maxAmount;
+
+    public long RestoreIntervalMs => increaseInterval;
+
+    private TimeSpan InfiniteLivesDuration
+    {
+        get => TimeSpan.FromMilliseconds(Math.Clamp(InfiniteFinalTimestampReactive.Value - GetNowMs(), 0, int.MaxValue * 1000L));
+        set => InfiniteFinalTimestampReactive.Value = GetNowMs() + (long)value.TotalMilliseconds;
+    }
+
+    public override void OnBeforeSerialize()
+    {
+        base.OnBeforeSerialize();
+        infiniteFinalTimestamp = InfiniteFinalTimestampReactive.Value;
+    }
+
+    public override void OnAfterDeserialize()
+    {
+        int restored = CountLivesToIncrease();
+        int lost = isLiveReserved && infiniteFinalTimestamp <= GetNowMs() ? 1 : 0;
+        isLiveReserved = false;
+        amount = Math.Clamp(amount + restored - lost, 0, maxAmount);
+        if (amount < maxAmount)
+            lastIncreaseTimestamp += restored * increaseInterval;
+
+        InfiniteFinalTimestampReactive.SyncWith(infiniteFinalTimestamp, value => infiniteFinalTimestamp = value, vornSave: true);
+        base.OnAfterDeserialize();
+        Settle();
+    }
+
+    public bool CanIncrease() => Amount < maxAmount;
+
+    public bool CanDecrease() => Amount > 0;
+
+    public bool IsInfiniteLives() => InfiniteLivesDuration > TimeSpan.Zero;
+
+    public int GetInfiniteLivesSecondsLeft() => (int)InfiniteLivesDuration.TotalSeconds;
+
+    /// <summary>Milliseconds until the next life.</summary>
+    public long TimeToIncrease() => Math.Clamp(lastIncreaseTimestamp + increaseInterval - GetNowMs(), 0, increaseInterval);
+
+    public void SetTimeToIncrease(TimeSpan time) =>
+        lastIncreaseTimestamp = GetNowMs() + (long)time.TotalMilliseconds - increaseInterval;
+
+    public int CalculateFullRestoreTimeMinutes()
+    {
+        if (!CanIncrease())
+            return 0;
+        long toNext = (TimeToIncrease() + MINUTE_MS - 1) / MINUTE_MS;
+        return (int)Math.Max(1, toNext + (maxAmount - Amount - 1) * (increaseInterval / MINUTE_MS));
+    }
+
+    /// <summary>Starts the restore period afresh, however much of it had passed.</summary>
+    public void Increase(int amount = 1)
+    {
+        if (CanIncrease())
+        {
+            UpdateIncreaseTimestamp();
+            Amount += Math.Clamp(amount, 0, maxAmount - Amount);
+        }
+
+        Settle();
+    }
+
+    public void Decrease(int amount = 1)
+    {
+        if (IsInfiniteLives())
+            return;
+        if (CanDecrease())
+        {
+            if (Amount == maxAmount)
+                UpdateIncreaseTimestamp();
+            Amount -= Math.Clamp(amount, 0, Amount);
+        }
+
+        Settle();
+    }
+
+    public void RefillLives()
+    {
+        if (CanIncrease())
+        {
+            Amount = maxAmount;
+            UpdateIncreaseTimestamp();
+        }
+
+        UserManager.ReportLivesChanged(this);
+    }
+
+    public void IncreaseInfiniteTime(int seconds)
+    {
+        InfiniteLivesDuration += TimeSpan.FromSeconds(seconds);
+        RefillLives();
+        StartOrStopTimer();
+    }
+
+    public void ClearInfiniteTime()
+    {
+        InfiniteLivesDuration = TimeSpan.Zero;
+        InfiniteFinalTimestampReactive.Value = 0;
+        Settle();
+    }
+
+    public void ReserveLive()
+    {
+        Log.Info("Lives ReserveLive");
+        SetReserved(true);
+    }
+
+    public void UnreserveLive()
+    {
+        Log.Info("Lives UnreserveLive");
+        SetReserved(false);
+    }
+
+    public void StartTimer()
+    {
+        if (lastIncreaseTimestamp == 0)
+            UpdateIncreaseTimestamp();
+        timer ??= new TimerInterval(UpdateAfterInterval, new ConstantIntervalStrategy(TimeSpan.FromSeconds(1)));
+        timer.Start();
+    }
+
+    public void StopTimer() => timer?.Stop();
+
+    public Task UpdateAfterInterval()
+    {
+        if (!IsInfiniteLives() && InfiniteFinalTimestampReactive.Value > 0)
+        {
+            Log.Info("Lives UpdateAfterInterval ClearInfiniteTime");
+            ClearInfiniteTime();
+        }
+
+        if (TimeToIncrease() <= 0)
+            RestorePassedPeriods();
+        return Task.CompletedTask;
+    }
+
+    private static long GetNowMs() => Clock.UnixMilliseconds;
+
+    private int CountLivesToIncrease() => (int)Math.Clamp((GetNowMs() - lastIncreaseTimestamp) / increaseInterval, 0, maxAmount);
+
+    /// <summary>After a suspension several periods may have passed, and a part of the next one.</summary>
+    private void RestorePassedPeriods()
+    {
+        int restored = CountLivesToIncrease();
+        if (Amount + restored >= maxAmount)
+        {
+            Increase(restored);
+            return;
+        }
+
+        lastIncreaseTimestamp += restored * increaseInterval;
+        Amount += restored;
+        Settle();
+    }
+
+    private void SetReserved(bool isReserved)
+    {
+        isLiveReserved = isReserved;
+        UserManager.Instance.Save(immediately: true);
+    }
+
+    private void UpdateIncreaseTimestamp()
+    {
+        Log.Info("Lives UpdateIncreaseTimestamp");
+        lastIncreaseTimestamp = GetNowMs();
+    }
+
+    private void Settle()
+    {
+        StartOrStopTimer();
+        UserManager.ReportLivesChanged(this);
+    }
+
+    private void StartOrStopTimer()
+    {
+        if (CanIncrease() || IsInfiniteLives())
+            StartTimer();
+        else
+            StopTimer();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Vestry.Game.Player.Profile;
+
+public sealed class SessionStartData
+{
+    public string start = "";
+}
