@@ -6,7 +6,7 @@ namespace Vestry.Art.Sound.Music;
 /// <summary>A few piano notes and their echo over slow chords, drifting from F towards C major at one beat a second.</summary>
 internal static class DustInSunlight
 {
-    private const string Motif = ". A4 C5 E5 | - D5 - . | . G4 C5 E5 | D5 - - . | . A4 C5 G5 | - E5 - . | . F5 E5 C5 | D5 - - .";
+    private const string Motif = ". A4 C5 E5 | - D5 - . | . G4 C5 E5 | D5 - - . | . A4 C5 G5 | - E5 - . | . F5 D5 A4 | D5 - - .";
     private const string Lift = ". E5 G5 A5 | - G5 E5 - | . D5 F5 A5 | G5 - D5 -";
     private const string Return = ". A4 C5 E5 | - D5 - G5 | E5 - C5 - | . A4 C5 D5 | - - B4 - | C5";
 

@@ -68,7 +68,7 @@ internal sealed class Piece(float beatsPerMinute, int beatsPerBar, Dictionary<st
     {
         float lag = player.Lag / beatsPerBar;
         float start = SecondsAt(bar + lag);
-        float end = SecondsAt((player.Sustains ? MathF.Floor(bar) + 1 : bar + bars) + lag);
+        float end = SecondsAt(Math.Max(bar + bars, player.Sustains ? MathF.Floor(bar) + 1 : 0) + lag);
         float accent = IsOffBeat(bar) ? OffBeatLevel : 1;
         float level = player.Level * _dynamics * accent * (1 - LevelSpread * _unevenness.NextSingle());
         float lateness = strum + LatenessSeconds * _unevenness.NextSingle();
