@@ -6,7 +6,8 @@ internal sealed class SheetsCommand : ICommand
 
     public string Arguments => "DIR [FILTER...]";
 
-    public string Summary => "writes contact sheets of the objects and rooms, or of those whose name or theme has a FILTER in it";
+    public string Summary =>
+        "writes contact sheets of the objects and rooms and a WAV of each sound, or those whose name or theme has a FILTER in it";
 
     public int Run(string[] arguments)
     {
@@ -18,6 +19,7 @@ internal sealed class SheetsCommand : ICommand
 
         var folder = new SheetFolder(arguments[0], arguments[1..]);
         ObjectSheets.Write(folder);
+        SoundSheets.Write(folder);
         var faults = RoomSheets.Write(folder);
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{folder.Written} files in {arguments[0]}");
