@@ -30,7 +30,7 @@ public static class CoinPiles
         pen.Plump(Curve("M-28 -30L-50 -68Q-30 -76 -18 -64Q0 -76 18 -64Q30 -76 50 -68L28 -30Z"), Plum);
         pen.Plump(Curve("M-28 -34C-100 10 -104 94 0 94C104 94 100 10 28 -34Z"), Plum, depth: 14);
         pen.Plump(Box(0, -34, 72, 14, 7), Sun, depth: 4);
-        pen.Fill(Motifs.Star.Scaled(0.55f).Moved(0, 30), Cream);
+        pen.Fill(Emblems.Star.Scaled(0.55f).Moved(0, 30), Cream);
         pen.Gleam("M-58 34Q-54 10 -38 -6", 8);
         Stack(pen, 82, 84, 2);
         pen.Stamp(ItemIcons.Coin, -78, 76, 0.5f, -12);
@@ -46,7 +46,7 @@ public static class CoinPiles
         pen.Plump(Curve("M-62 -32Q-70 -56 -60 -68Q-38 -62 -28 -40Q-44 -28 -62 -32Z"), Rose, depth: 4);
         pen.Plump(Box(-94, 18, 36, 42, 16), Rose.Darker(0.06));
         pen.Fill(Oval(-101, 17, 2.5f, 6) + Oval(-89, 17, 2.5f, 6) + Oval(-54, -4, 5.5f, 7), Ink);
-        pen.Fill(Oval(-44, 20, 13, 8), Motifs.Ruby.WithAlpha(120));
+        pen.Fill(Oval(-44, 20, 13, 8), Emblems.Ruby.WithAlpha(120));
         Stack(pen, 86, 86, 3);
     });
 
@@ -55,7 +55,7 @@ public static class CoinPiles
         Heap(pen, -18, 2);
         pen.Plump(Curve("M-70 -4C-110 50 -76 96 0 96C76 96 110 50 70 -4Z"), Teal, depth: 14);
         pen.Plump(Box(0, -4, 168, 26, 13), Teal.Paler(0.15));
-        pen.Fill(Motifs.Heart.Scaled(0.45f).Moved(0, 48), Cream);
+        pen.Fill(Emblems.Heart.Scaled(0.45f).Moved(0, 48), Cream);
         Stack(pen, -90, 84, 3);
         Stack(pen, 90, 86, 2);
     });

@@ -10,12 +10,12 @@ public static class Effects
     public static Sprite Sparkle { get; } = Picture.Icon(pen =>
     {
         pen.Radiate(Circle(0, 0, 44), 44, Pen.Shine(0.7f), Pen.Shine(0.2f), Pen.Shine(0));
-        pen.Fill(Motifs.Twinkle, SKColors.White);
+        pen.Fill(Emblems.Twinkle, SKColors.White);
     });
 
-    public static Sprite Star { get; } = Picture.Icon(pen => pen.Fill(Motifs.Star, SKColors.White));
+    public static Sprite Star { get; } = Picture.Icon(pen => pen.Fill(Emblems.Star, SKColors.White));
 
-    public static Sprite Snowflake { get; } = Picture.Icon(pen => pen.Fill(Motifs.Flake, SKColors.White));
+    public static Sprite Snowflake { get; } = Picture.Icon(pen => pen.Fill(Emblems.Flake, SKColors.White));
 
     public static Sprite Ring { get; } = Picture.Sized(256, 256, pen => pen.Line(Circle(0, 0, 118), SKColors.White, 12));
 
@@ -42,7 +42,7 @@ public static class Effects
         .. new[]
         {
             Box(0, 0, 20, 36, 5), Circle(0, 0, 12), Starburst(3, 16, 8).Rounded(3), Band("M-6 -18C22 -8 -22 8 6 18", 8),
-            Motifs.Star.Scaled(0.34f), Motifs.Heart.Scaled(0.3f),
+            Emblems.Star.Scaled(0.34f), Emblems.Heart.Scaled(0.3f),
         }.Select((piece, index) => Picture.Sized(48, 48, pen => pen.Fill(piece, SKColors.White), $"Confetti{index}")),
     ];
 

@@ -12,7 +12,7 @@ public static class Frost
     public static Sprite ScreenEdges { get; } = Picture.Sized(Width, Height, pen => pen.Within(Box(0, 0, Width, Height), () =>
     {
         var beyond = Box(0, 0, Width + 200, Height + 200);
-        pen.Blur(beyond - Box(0, 0, Width - 70, Height - 90, 130), Motifs.Glacier.WithAlpha(170), 24);
+        pen.Blur(beyond - Box(0, 0, Width - 70, Height - 90, 130), Emblems.Glacier.WithAlpha(170), 24);
         pen.Blur(beyond - Box(0, 0, Width - 20, Height - 24, 80), Pen.Shine(0.9f), 10);
         for (int side = 0; side < 4; side++)
         {
@@ -25,14 +25,14 @@ public static class Frost
     public static Sprite Timer { get; } = Picture.Sized(350, 190, pen =>
     {
         var slab = Box(0, 0, 310, 126, 52);
-        var ice = Motifs.Glacier.Paler(0.55);
+        var ice = Emblems.Glacier.Paler(0.55);
         pen.Flat(Curve("M-112 62L-102 86L-92 62ZM-78 63L-71 78L-64 63ZM56 63L63 78L70 63ZM82 62L93 90L104 62Z"), ice, outline: 2);
-        pen.Fill(slab, ice.WithAlpha(130), Motifs.Glacier.WithAlpha(110));
+        pen.Fill(slab, ice.WithAlpha(130), Emblems.Glacier.WithAlpha(110));
         pen.Within(slab, () => pen.Line("M-140 70L-90 -70M-112 70L-62 -70M90 70L140 -70", Pen.Shine(0.28f), 13));
         pen.Line(slab, ice, 7);
         var snow = Curve("M-156 -26C-160 -84 -90 -76 0 -76C90 -76 160 -84 156 -26Q146 -16 134 -36Q118 -26 102 -48Q76 -36 52 -52"
             + "Q20 -42 -10 -53Q-44 -40 -72 -51Q-98 -26 -120 -40Q-142 -12 -156 -26Z");
-        pen.Line(snow, Motifs.Glacier, 6);
+        pen.Line(snow, Emblems.Glacier, 6);
         pen.Fill(snow, SKColors.White);
         pen.Stamp(ItemIcons.Freeze, 140, 44, 0.45f, 12);
     });

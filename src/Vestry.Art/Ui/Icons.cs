@@ -1,6 +1,6 @@
 using Vestry.Engine.Drawing;
 using static Vestry.Art.Kit.Palette;
-using static Vestry.Art.Ui.Motifs;
+using static Vestry.Art.Ui.Emblems;
 using static Vestry.Art.Ui.Shape;
 
 namespace Vestry.Art.Ui;

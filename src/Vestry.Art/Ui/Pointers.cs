@@ -42,7 +42,7 @@ public static class Pointers
     {
         var dart = Curve("M-54 -46L58 0L-54 46L-28 0Z");
         pen.Line(dart, SKColors.White, 32);
-        pen.Flat(dart.Rounded(6), Motifs.Ruby, outline: 4);
+        pen.Flat(dart.Rounded(6), Emblems.Ruby, outline: 4);
         pen.Fill(dart.Rounded(6) & Box(0, -40, 160, 80), Pen.Shine(0.3f));
     });
 

@@ -19,6 +19,7 @@ internal sealed class SheetsCommand : ICommand
 
         var folder = new SheetFolder(arguments[0], arguments[1..]);
         ObjectSheets.Write(folder);
+        UiSheets.Write(folder);
         SoundSheets.Write(folder);
         var faults = RoomSheets.Write(folder);
         faults.ForEach(Console.Error.WriteLine);

@@ -4,7 +4,7 @@ using static Vestry.Art.Ui.Shape;
 namespace Vestry.Art.Ui;
 
 /// <summary>Figures that several pictures share, about the origin and sized to fill an icon.</summary>
-internal static class Motifs
+internal static class Emblems
 {
     public static SKColor Ruby { get; } = new(0xfff0646c);
 
