@@ -7,7 +7,7 @@ internal sealed class SheetsCommand : ICommand
     public string Arguments => "DIR [FILTER...]";
 
     public string Summary =>
-        "writes contact sheets of the objects and rooms and a WAV of each sound, or those whose name or theme has a FILTER in it";
+        "writes sheets of the objects, interface and rooms and a WAV of each sound, or those with a FILTER in name or theme";
 
     public int Run(string[] arguments)
     {
