@@ -12,8 +12,8 @@ public static class FeedbackLayout
         var audio = new AudioManager { _soundPlayerTemplate = BuildSoundPlayer };
         var haptics = new HapticsManager();
         return new Node("Feedback",
-            new Node("AudioManager", audio),
-            new Node("HapticsManager", haptics));
+            new Node("AudioManager", audio, new AudioSettingsManager { _audioManager = audio }),
+            new Node("HapticsManager", haptics, new HapticsSettingsManager { _hapticsManager = haptics }));
     }
 
     private static SoundPlayer BuildSoundPlayer()
