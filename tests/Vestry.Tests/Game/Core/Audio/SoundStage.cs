@@ -2,6 +2,8 @@ using Vestry.Engine.Assets;
 using Vestry.Engine.Audio;
 using Vestry.Game.Core;
 using Vestry.Game.Core.Audio;
+using Vestry.Game.Core.Haptics;
+using Vestry.StandIns.Haptics;
 using Vestry.Tests.Engine.Audio;
 
 namespace Vestry.Tests.Game.Core.Audio;
@@ -19,6 +21,7 @@ public sealed class SoundStage : IDisposable
         foreach (var (name, level) in new[] { ("low", 0.1f), ("middle", 0.2f), ("high", 0.4f) })
             AssetStore.Add($"Audio/{name}.wav", () => SteadyClip.Of(level, ClipSeconds), AudioManager.ClipLabel);
         AssetStore.Add<AudioClip>("Audio/broken", () => throw new IOException("Scratched."), AudioManager.ClipLabel);
+        PerRun.Set<IHapticsPlatform>(new LoggingHaptics());
         SceneTree.Add(FeedbackLayout.Build());
     }
 
