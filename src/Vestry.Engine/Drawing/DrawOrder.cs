@@ -11,12 +11,12 @@ internal sealed class DrawOrder
     private int _blocksInUse;
 
     /// <returns>A list that is valid until the next call.</returns>
-    public List<DrawItem> Collect()
+    public List<DrawItem> Collect(Node? branch = null)
     {
         _blocksInUse = 0;
         _items.Clear();
         var top = TakeBlock();
-        Visit(SceneTree.Current.Root, DrawContext.Top, top, canvas: null);
+        Visit(branch ?? SceneTree.Current.Root, DrawContext.Top, top, canvas: null);
         Flatten(top);
         return _items;
     }

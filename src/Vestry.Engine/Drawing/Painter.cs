@@ -1,15 +1,33 @@
 using SkiaSharp;
+using Vestry.Engine.Drawing.Atlas;
 
 namespace Vestry.Engine.Drawing;
 
-/// <summary>What a renderer draws with, in the local space of its node.</summary>
+/// <summary>
+/// What a renderer draws with, in the local space of its node. Sprites that follow one another go out as one batch;
+/// anything else ends the batch. A renderer may be asked to draw twice in a frame.
+/// </summary>
 public sealed class Painter : IDisposable
 {
-    private readonly SKPaint _paint = new();
+    private readonly SKPaint _fill = new();
+    private readonly SKPaint _insideMask = new() { BlendMode = SKBlendMode.SrcIn };
+    private readonly SKPaint _stroke = new()
+    {
+        IsStroke = true,
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    private readonly SpriteBrush _brush;
     private SKCanvas _canvas = null!;
     private Matrix3x2 _localToSurface;
+    private int _outerSave;
 
-    internal Painter() { }
+    // Set once the renderer holds the canvas: it may then clip or draw at any moment, so its sprites cannot wait.
+    private int? _rendererSave;
+
+    internal Painter(SpriteBrush brush) => _brush = brush;
 
     /// <summary>Inherited from canvas groups. The sprite calls apply it; free drawing must do so itself.</summary>
     public float Alpha { get; private set; }
@@ -18,72 +36,110 @@ public sealed class Painter : IDisposable
     public float Density => MathF.Sqrt(MathF.Abs(_localToSurface.GetDeterminant()));
 
     /// <param name="artToLocal">Places the sprite's art pixels, whose y points down.</param>
-    public void DrawSprite(Sprite sprite, in Matrix3x2 artToLocal, Color tint, SpriteEffect effect = SpriteEffect.None) =>
-        DrawPart(sprite, sprite.Frame, artToLocal, tint, effect);
+    public void DrawSprite(Sprite sprite, in Matrix3x2 artToLocal, Color tint, SpriteEffect effect = SpriteEffect.None)
+    {
+        _brush.Draw(sprite, effect, artToLocal * _localToSurface, Faded(tint));
+        KeepOrder();
+    }
 
     /// <summary>Stretches the whole sprite over the area.</summary>
     public void DrawSprite(Sprite sprite, Rect area, Color tint, SpriteEffect effect = SpriteEffect.None) =>
-        DrawPart(sprite, sprite.Frame, Stretch(sprite.Frame, area), tint, effect);
+        DrawSprite(sprite, Stretch(sprite.Frame, area), tint, effect);
 
     /// <summary>Fills the area, stretching only what lies inside the sprite's border.</summary>
     public void DrawSliced(Sprite sprite, Rect area, Color tint, SpriteEffect effect = SpriteEffect.None)
     {
-        var (frame, border) = (sprite.Frame, sprite.Border);
-
-        // In an area too small for them, all borders shrink alike, so that round corners stay round.
-        float fit = Math.Min(1, Math.Min(area.Width / Math.Max(border.Horizontal, 1), area.Height / Math.Max(border.Vertical, 1)));
-        ReadOnlySpan<float> artX = [frame.Left, frame.Left + border.Left, frame.Right - border.Right, frame.Right];
-        ReadOnlySpan<float> artY = [frame.Top, frame.Top + border.Top, frame.Bottom - border.Bottom, frame.Bottom];
-        ReadOnlySpan<float> x = [area.Min.X, area.Min.X + border.Left * fit, area.Max.X - border.Right * fit, area.Max.X];
-        ReadOnlySpan<float> y = [area.Max.Y, area.Max.Y - border.Top * fit, area.Min.Y + border.Bottom * fit, area.Min.Y];
-        for (int row = 0; row < 3; row++)
-        {
-            for (int column = 0; column < 3; column++)
-            {
-                var part = new SKRect(artX[column], artY[row], artX[column + 1], artY[row + 1]);
-                var cell = new Rect(new Vector2(x[column], y[row + 1]), new Vector2(x[column + 1], y[row]));
-                if (part is { Width: > 0, Height: > 0 } && cell is { Width: > 0, Height: > 0 })
-                    DrawPart(sprite, part, Stretch(part, cell), tint, effect);
-            }
-        }
+        if (area is not { Width: > 0, Height: > 0 })
+            return;
+        var flipped = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(area.Min.X, area.Max.Y);
+        _brush.Draw(sprite, effect, Slicing.Into(area.Size, sprite), flipped * _localToSurface, Faded(tint));
+        KeepOrder();
     }
 
     public void Fill(Rect area, Color color)
     {
-        _paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
-        _paint.ColorFilter = null;
-        Free(Matrix3x2.Identity).DrawRect(area.Min.X, area.Min.Y, area.Width, area.Height, _paint);
+        _fill.Color = Faded(color);
+        if (_fill.Color.Alpha > 0)
+            Free(Matrix3x2.Identity).DrawRect(area.Min.X, area.Min.Y, area.Width, area.Height, _fill);
+    }
+
+    public void Stroke(SKPath path, in Matrix3x2 pathToLocal, float width, Color color)
+    {
+        (_stroke.Color, _stroke.StrokeWidth) = (Faded(color), width);
+        Free(pathToLocal).DrawPath(path, _stroke);
     }
 
     /// <summary>The canvas itself, set up for drawing in a space of the caller's choice: for text and lines.</summary>
     public SKCanvas Free(in Matrix3x2 toLocal)
     {
+        _brush.Flush();
+        _rendererSave ??= _canvas.Save();
         var m = toLocal * _localToSurface;
         _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         return _canvas;
     }
 
-    public void Dispose() => _paint.Dispose();
+    public void Dispose()
+    {
+        _fill.Dispose();
+        _insideMask.Dispose();
+        _stroke.Dispose();
+    }
 
-    internal void Begin(SKCanvas canvas, in Matrix3x2 localToSurface, float alpha) =>
-        (_canvas, _localToSurface, Alpha) = (canvas, localToSurface, alpha);
-
-    private static Matrix3x2 Stretch(SKRect part, Rect area) =>
-        Matrix3x2.CreateTranslation(-part.Left, -part.Bottom)
-        * Matrix3x2.CreateScale(area.Width / part.Width, -area.Height / part.Height)
+    internal static Matrix3x2 Stretch(SKRect frame, Rect area) =>
+        Matrix3x2.CreateTranslation(-frame.Left, -frame.Bottom)
+        * Matrix3x2.CreateScale(area.Width / frame.Width, -area.Height / frame.Height)
         * Matrix3x2.CreateTranslation(area.Min);
 
-    private void DrawPart(Sprite sprite, SKRect part, in Matrix3x2 artToLocal, Color tint, SpriteEffect effect)
+    internal void Begin(SKCanvas canvas)
     {
-        var canvas = Free(artToLocal);
-        using var filter = SKColorFilter.CreateBlendMode(
-            tint.WithAlpha(tint.A * Alpha).ToSkia(), effect == SpriteEffect.Silhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
-        _paint.Color = SKColors.White;
-        _paint.ColorFilter = filter;
-        int saved = canvas.Save();
-        canvas.ClipRect(part);
-        canvas.SaveLayer(_paint);
-        sprite.Paint(canvas);
-        canvas.RestoreToCount(saved);
+        (_canvas, _outerSave) = (canvas, canvas.Save());
+        _brush.Begin(canvas);
+    }
+
+    internal void Paint(in DrawItem item, in Projection projection)
+    {
+        var clip = projection.ClipOf(item.Context);
+        if (item.Context.Alpha <= 0 || clip is not { Width: > 0, Height: > 0 })
+            return;
+        if (clip != _brush.Clip)
+        {
+            End();
+            _canvas.Save();
+            _canvas.ClipRect(_brush.Clip = clip);
+        }
+
+        (_localToSurface, Alpha) = (item.Renderer.Node.LocalToWorld * projection.ToSurface(item.Context), item.Context.Alpha);
+        Guard.Run((item.Renderer, Painter: this), static call => call.Renderer.Draw(call.Painter));
+        if (_rendererSave is { } saved)
+            _canvas.RestoreToCount(saved);
+        _rendererSave = null;
+    }
+
+    internal void End()
+    {
+        _brush.Flush();
+        _canvas.RestoreToCount(_outerSave);
+    }
+
+    /// <summary>What the renderer draws from here on shows only inside the masks that serve it.</summary>
+    internal void MaskFor(Renderer renderer, Rect area)
+    {
+        var bounds = new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+        Free(Matrix3x2.Identity).SaveLayer(bounds, null);
+        foreach (var mask in SpriteMask.AllRunning)
+            mask.DrawFor(renderer, this);
+        Free(Matrix3x2.Identity).SaveLayer(bounds, _insideMask);
+    }
+
+    internal void DrawStencil(Sprite shape, in Matrix3x2 artToLocal) =>
+        _brush.Draw(shape, SpriteEffect.None, artToLocal * _localToSurface, SKColors.White);
+
+    private SKColor Faded(Color color) => color.WithAlpha(color.A * Alpha).ToSkia();
+
+    private void KeepOrder()
+    {
+        if (_rendererSave is not null)
+            _brush.Flush();
     }
 }

@@ -1,33 +1,75 @@
 using SkiaSharp;
+using Vestry.Engine.Drawing.Atlas;
 
 namespace Vestry.Engine.Drawing;
 
 /// <summary>Draws the current scene onto a surface, be it the window's or a picture's.</summary>
 public sealed class SceneRenderer : IDisposable
 {
-    private readonly Painter _painter = new();
+    private readonly SKCanvas _nowhere = new SKNoDrawCanvas(1, 1);
+    private readonly SpriteAtlas _atlas;
+    private readonly Painter _painter;
+    private readonly Painter _scout;
+    private List<DrawItem> _items = [];
+    private Projection _projection;
+    private int _index;
+    private bool _hasScouted;
+
+    /// <summary>For pictures. It waits for every sprite at its proper density, so the same scene gives the same pixels.</summary>
+    public SceneRenderer() : this(null) { }
+
+    /// <summary>For a window. While a sprite is rasterised at a new density, it shows at a former one.</summary>
+    public SceneRenderer(GRContext? gpu)
+    {
+        _atlas = new SpriteAtlas(gpu);
+        _painter = new Painter(new SpriteBrush(_atlas, ScoutAhead));
+        _scout = new Painter(new SpriteBrush(_atlas, beforeWaiting: null));
+    }
+
+    public long AtlasBytes => _atlas.Bytes;
 
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
-        var screenToSurface = viewport.ScreenToSurface;
-        var worldToSurface = Camera.WorldToScreenMatrix * screenToSurface;
         int saved = canvas.Save();
         canvas.ClipRect(viewport.Area);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-        foreach (var (renderer, context) in PerScene.Of<DrawOrder>().Collect())
-        {
-            var toSurface = context.IsScreenSpace ? screenToSurface : worldToSurface;
-            canvas.Save();
-            if (context.Clip?.Transformed(toSurface) is { } clip)
-                canvas.ClipRect(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y));
-            _painter.Begin(canvas, renderer.Node.LocalToWorld * toSurface, context.Alpha);
-            if (context.Alpha > 0)
-                renderer.Draw(_painter);
-            canvas.Restore();
-        }
-
         canvas.RestoreToCount(saved);
+
+        var toSurface = viewport.ScreenToSurface;
+        var projection = new Projection(viewport.Area, Camera.WorldToScreenMatrix * toSurface, toSurface);
+        Draw(canvas, PerScene.Of<DrawOrder>().Collect(), projection);
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _scout.Dispose();
+        _atlas.Dispose();
+        _nowhere.Dispose();
+    }
+
+    internal void Draw(SKCanvas canvas, List<DrawItem> items, in Projection projection)
+    {
+        (_items, _projection, _hasScouted) = (items, projection, false);
+        _atlas.BeginFrame();
+        _painter.Begin(canvas);
+        for (_index = 0; _index < items.Count; _index++)
+            _painter.Paint(items[_index], projection);
+        _painter.End();
+    }
+
+    /// <summary>
+    /// A frame never shows a hole, so it waits for a sprite that is new. Before it does, it asks for all that the rest of
+    /// the frame lacks: a new screen's sprites are then rasterised side by side rather than one after the other.
+    /// </summary>
+    private void ScoutAhead()
+    {
+        if (_hasScouted)
+            return;
+        _hasScouted = true;
+        _scout.Begin(_nowhere);
+        for (int i = _index + 1; i < _items.Count; i++)
+            _scout.Paint(_items[i], _projection);
+        _scout.End();
+    }
 }

@@ -25,6 +25,9 @@ public sealed class Sprite(string name, SKRect frame, Action<SKCanvas> paint)
     public Rect Bounds =>
         new(new Vector2(frame.Left, -frame.Bottom) / PixelsPerUnit, new Vector2(frame.Right, -frame.Top) / PixelsPerUnit);
 
+    /// <summary>From art pixels to world units about the pivot.</summary>
+    public Matrix3x2 ArtToUnits => Matrix3x2.CreateScale(1 / PixelsPerUnit, -1 / PixelsPerUnit);
+
     public void Paint(SKCanvas canvas)
     {
         int saved = canvas.Save();

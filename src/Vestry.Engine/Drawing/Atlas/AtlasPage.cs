@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Vestry.Engine.Drawing.Atlas;
+
+/// <summary>One texture, with tiles of about the same height side by side on shelves.</summary>
+internal sealed class AtlasPage(GRContext? gpu) : IDisposable
+{
+    public const int Size = 2048;
+    public const long Bytes = 4L * Size * Size;
+
+    private const int ShelfStep = 16;
+
+    private readonly SKSurface _surface =
+        gpu is null ? SKSurface.Create(Pixels.Format(Size, Size)) : SKSurface.Create(gpu, false, Pixels.Format(Size, Size));
+
+    private readonly SKPaint _replace = new() { BlendMode = SKBlendMode.Src };
+    private readonly Strip _rows = new(Size);
+    private readonly List<Shelf> _shelves = [];
+    private SKPaint? _paint;
+
+    public bool IsEmpty => _shelves.Count == 0;
+
+    /// <summary>Paints with the page as it is now, addressed in its own pixels.</summary>
+    public SKPaint Paint => _paint ??= MakePaint();
+
+    public SKRectI? TryAdd(SKBitmap pixels)
+    {
+        if (Reserve(pixels.Width, pixels.Height) is not { } corner)
+            return null;
+
+        // While a snapshot is held, writing would copy the whole page first.
+        DropPaint();
+        pixels.SetImmutable();
+        using var image = SKImage.FromBitmap(pixels);
+        _surface.Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, _replace);
+        return SKRectI.Create(corner, pixels.Info.Size);
+    }
+
+    public void Release(SKRectI place)
+    {
+        var shelf = _shelves.First(shelf => shelf.Top == place.Top);
+        shelf.Columns.Release(place.Left, place.Width);
+        if (!shelf.Columns.IsEmpty)
+            return;
+        _shelves.Remove(shelf);
+        _rows.Release(shelf.Top, shelf.Height);
+    }
+
+    public void Dispose()
+    {
+        DropPaint();
+        _replace.Dispose();
+        _surface.Dispose();
+    }
+
+    private SKPointI? Reserve(int width, int height)
+    {
+        foreach (var shelf in _shelves)
+        {
+            if (shelf.Height >= height && shelf.Height <= height * 1.3f + ShelfStep && shelf.Columns.Take(width) is { } left)
+                return new SKPointI(left, shelf.Top);
+        }
+
+        int rounded = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (_rows.Take(rounded) is not { } top)
+            return null;
+        _shelves.Add(new Shelf(top, rounded, new Strip(Size)));
+        return Reserve(width, height);
+    }
+
+    private SKPaint MakePaint()
+    {
+        using var image = _surface.Snapshot();
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Pixels.Smooth);
+        return new SKPaint { Shader = shader };
+    }
+
+    private void DropPaint()
+    {
+        _paint?.Dispose();
+        _paint = null;
+    }
+
+    private sealed record Shelf(int Top, int Height, Strip Columns);
+}

@@ -1,0 +1,29 @@
+namespace Vestry.Engine.Drawing.Atlas;
+
+/// <summary>A density of rasterising, in half octaves along each axis, so that a zoom needs only a few of them.</summary>
+internal readonly record struct Detail(int X, int Y)
+{
+    /// <summary>A little more than the surface's own density keeps edges crisp wherever they fall between its pixels.</summary>
+    private const float Oversampling = 1.1f;
+
+    private const float FewestPixels = 8;
+    private const float MostPixels = 32_768;
+
+    /// <summary>Pixels to one art pixel.</summary>
+    public Vector2 Density => new(MathF.Pow(2, X / 2f), MathF.Pow(2, Y / 2f));
+
+    /// <param name="density">Surface pixels to one art pixel.</param>
+    public static Detail For(Vector2 density, Vector2 artSize)
+    {
+        var wanted = Vector2.Clamp(density * Oversampling * artSize, new(FewestPixels), new(MostPixels)) / artSize;
+        return new Detail((int)MathF.Ceiling(2 * MathF.Log2(wanted.X)), (int)MathF.Ceiling(2 * MathF.Log2(wanted.Y)));
+    }
+
+    /// <summary>Looks as good as the wanted one, which spares a sprite that only pulses from being rasterised again.</summary>
+    public bool Serves(Detail wanted) => X - wanted.X is 0 or 1 && Y - wanted.Y is 0 or 1;
+
+    /// <summary>Passes for the few frames that the wanted one takes.</summary>
+    public bool StandsInFor(Detail wanted) => X - wanted.X is >= -2 and <= 6 && Y - wanted.Y is >= -2 and <= 6;
+
+    public int DistanceTo(Detail other) => Math.Abs(X - other.X) + Math.Abs(Y - other.Y);
+}

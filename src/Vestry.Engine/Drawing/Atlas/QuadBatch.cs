@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vestry.Engine.Drawing.Atlas;
+
+/// <summary>Gathers tinted quads of one page and draws them in a single call.</summary>
+internal sealed class QuadBatch
+{
+    private const int Capacity = 1024;
+    private const string Skia = "libSkiaSharp";
+
+    /// <summary>Corners land on a grid this fine, so that neighbours, each rounded its own way, leave no crack between them.</summary>
+    private const float StepsPerPixel = 16;
+
+    private static readonly ushort[] Triangles =
+        [.. from quad in Enumerable.Range(0, Capacity) from corner in (int[])[0, 1, 2, 2, 1, 3] select (ushort)(quad * 4 + corner)];
+
+    private readonly Vector2[] _positions = new Vector2[Capacity * 4];
+    private readonly Vector2[] _texels = new Vector2[Capacity * 4];
+    private readonly uint[] _tints = new uint[Capacity * 4];
+    private AtlasPage? _page;
+    private int _corners;
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <param name="piece">The art pixels to draw, all within the tile.</param>
+    public void Add(Tile tile, SKRect piece, in Matrix3x2 artToSurface, SKColor tint)
+    {
+        if (tile.Page != _page || _corners == _positions.Length)
+            Flush();
+        _page = tile.Page;
+        for (int corner = 0; corner < 4; corner++, _corners++)
+        {
+            var art = new Vector2(corner % 2 == 0 ? piece.Left : piece.Right, corner < 2 ? piece.Top : piece.Bottom);
+            _positions[_corners] = Vector2.Round(Vector2.Transform(art, artToSurface) * StepsPerPixel) / StepsPerPixel;
+            _texels[_corners] = tile.ToPage(art.X, art.Y);
+            _tints[_corners] = (uint)tint;
+        }
+    }
+
+    public void Flush()
+    {
+        if (_corners == 0)
+            return;
+        nint vertices = MakeVertices(
+            SKVertexMode.Triangles, _corners, in _positions[0], in _texels[0], in _tints[0], _corners / 4 * 6, in Triangles[0]);
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _page!.Paint.Handle);
+        Canvas.Restore();
+        ReleaseVertices(vertices);
+        _corners = 0;
+    }
+
+    // The managed forms of these take whole arrays only, and allocate at every call.
+    [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+    private static extern nint MakeVertices(
+        SKVertexMode mode, int count, in Vector2 positions, in Vector2 texels, in uint colors, int indexCount, in ushort indices);
+
+    [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+    private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
+
+    [DllImport(Skia, EntryPoint = "sk_vertices_unref")]
+    private static extern void ReleaseVertices(nint vertices);
+}

@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Vestry.Engine.Drawing.Atlas;
+
+/// <summary>The pixels of the sprites in use: baked on other threads, packed into pages, and let go when long unseen.</summary>
+internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
+{
+    internal const int FramesKeptUnseen = 1200;
+    internal const int FramesBetweenSweeps = 120;
+
+    /// <summary>More would only pile up densities that a zoom has left behind by the time they are ready.</summary>
+    private const int MostBakesAhead = 12;
+
+    private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
+    private readonly List<Tile> _baking = [];
+    private readonly PageStore _pages = new(gpu);
+    private long _frame;
+
+    public long Bytes => _pages.Bytes;
+
+    /// <summary>Never makes do with another density, and bakes nothing ahead.</summary>
+    public bool IsExact => gpu is null;
+
+    public void BeginFrame()
+    {
+        _frame++;
+        for (int i = _baking.Count - 1; i >= 0; i--)
+        {
+            if (_baking[i].Baking!.IsCompleted)
+                Finish(_baking[i]);
+        }
+
+        if (_frame % FramesBetweenSweeps == 0)
+            Sweep(_frame - FramesKeptUnseen);
+    }
+
+    /// <param name="part">The art pixels that are in view.</param>
+    public Raster Choose(Sprite sprite, SpriteEffect effect, Detail wanted, SKRect part)
+    {
+        if (!_rasters.TryGetValue(sprite, out var known))
+            _rasters[sprite] = known = [];
+        Raster? chosen = null;
+        foreach (var raster in known)
+        {
+            if (raster.Effect == effect && (raster.Detail == wanted
+                || (chosen is null && !IsExact && !raster.IsTiled && raster.Detail.Serves(wanted) && raster.HasPixelsFor(part))))
+            {
+                chosen = raster;
+            }
+        }
+
+        if (chosen is null)
+            known.Add(chosen = new Raster(sprite, effect, wanted));
+        return chosen;
+    }
+
+    /// <summary>The same picture at the nearest other density that can be drawn at once.</summary>
+    public Raster? StandInFor(Raster wanted, SKRect part)
+    {
+        Raster? best = null;
+        foreach (var raster in _rasters[wanted.Sprite])
+        {
+            if (!IsExact && raster.Effect == wanted.Effect && raster.Detail.StandsInFor(wanted.Detail) && raster.HasPixelsFor(part)
+                && (best is null || raster.Detail.DistanceTo(wanted.Detail) < best.Detail.DistanceTo(wanted.Detail)))
+            {
+                best = raster;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Keeps the tile in the atlas, and starts baking it if it is absent.</summary>
+    public void Request(Tile tile, bool isUrgent)
+    {
+        tile.LastUsed = tile.Raster.LastUsed = _frame;
+        if (tile is { Page: null, Baking: null } && (isUrgent || _baking.Count < MostBakesAhead))
+            StartBaking(tile);
+    }
+
+    /// <summary>Waits for a requested tile, and puts it on a page.</summary>
+    public void Finish(Tile tile)
+    {
+        using var pixels = tile.Baking!.Result;
+        tile.Baking = null;
+        _baking.Remove(tile);
+        _pages.Add(tile, pixels, _frame);
+    }
+
+    public void Dispose()
+    {
+        _baking.ForEach(tile => tile.Baking!.Result.Dispose());
+        _pages.Dispose();
+    }
+
+    private void StartBaking(Tile tile)
+    {
+        tile.Baking = Task.Run(() => TileBaker.Bake(tile));
+        _baking.Add(tile);
+    }
+
+    private void Sweep(long oldestKept)
+    {
+        _pages.ReleaseUnusedSince(oldestKept);
+        foreach (var (sprite, known) in _rasters)
+        {
+            for (int i = known.Count - 1; i >= 0; i--)
+            {
+                if (known[i].LastUsed < oldestKept)
+                    known.RemoveAt(i);
+            }
+
+            if (known.Count == 0)
+                _rasters.Remove(sprite);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Vestry.Engine.Drawing;
+
+/// <summary>An unseen shape inside which sprites show that are <see cref="SpriteRenderer.IsMasked"/>. Masks add up.</summary>
+public sealed class SpriteMask(Sprite? sprite = null) : Component
+{
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>The mask serves sorting orders above this one, up to and including <see cref="FrontOrder"/>.</summary>
+    public int BackOrder { get; set; } = int.MinValue;
+
+    public int FrontOrder { get; set; } = int.MaxValue;
+
+    internal static List<SpriteMask> AllRunning => PerScene.Of<Registry>().Running;
+
+    internal void DrawFor(Renderer masked, Painter painter)
+    {
+        if (Sprite is { } shape && masked.SortingOrder > BackOrder && masked.SortingOrder <= FrontOrder
+            && Matrix3x2.Invert(masked.Node.LocalToWorld, out var worldToMasked))
+        {
+            painter.DrawStencil(shape, shape.ArtToUnits * Node.LocalToWorld * worldToMasked);
+        }
+    }
+
+    protected override void OnEnable() => AllRunning.Add(this);
+
+    protected override void OnDisable() => AllRunning.Remove(this);
+
+    private sealed class Registry
+    {
+        public List<SpriteMask> Running { get; } = [];
+    }
+}

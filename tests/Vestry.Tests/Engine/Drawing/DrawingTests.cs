@@ -1,0 +1,167 @@
+using SkiaSharp;
+using Vestry.Engine.Drawing.Atlas;
+
+namespace Vestry.Tests.Engine.Drawing;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Vector2 Middle = new(540, 960);
+    private static readonly Sprite RedDisc = Disc(SKColors.Red);
+
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(SpriteEffect.None, "#ffff0000", "#ff000000")]
+    [InlineData(SpriteEffect.Outline, "#ffff0000", "#ffffff00")]
+    [InlineData(SpriteEffect.Grayscale, "#ff4c4c00", "#ff000000")]
+    [InlineData(SpriteEffect.Silhouette, "#ffffff00", "#ff000000")]
+    public void An_effect_changes_the_sprite_and_then_the_tint_applies(SpriteEffect effect, string inside, string justOutside)
+    {
+        Place(new SpriteRenderer(RedDisc) { Effect = effect, Color = new Color(1, 1, 0) });
+
+        Assert.Equal([inside, justOutside, "#ff000000"], ColoursRightOfMiddle(0, 53, 60));
+    }
+
+    [Fact]
+    public void A_masked_sprite_shows_only_inside_the_masks_that_serve_its_order()
+    {
+        var wide = Place(new SpriteRenderer(RedDisc) { IsMasked = true, SortingOrder = 4 }, scale: 8);
+        Place(new SpriteMask(RedDisc) { BackOrder = 3, FrontOrder = 4 });
+        Place(new SpriteMask(RedDisc)).Node.Position += new Vector2(150, 0);
+        Place(new SpriteMask(RedDisc) { BackOrder = 4 }).Node.Position += new Vector2(300, 0);
+        Assert.Equal(["#ffff0000", "#ff000000", "#ffff0000", "#ff000000"], ColoursRightOfMiddle(0, 75, 150, 300));
+
+        wide.SortingOrder = 5;
+        Assert.Equal(["#ff000000", "#ffff0000"], ColoursRightOfMiddle(0, 300));
+    }
+
+    [Fact]
+    public void A_sprite_far_larger_than_the_screen_is_sharp_and_only_its_visible_part_takes_memory()
+    {
+        Place(new SpriteRenderer(RedDisc), scale: 200).Node.Position -= new Vector2(50 * 200, 0);
+
+        Assert.Equal(["#ffff0000", "#ff000000"], ColoursRightOfMiddle(-4, 2));
+        Assert.InRange(PerRun.Of<SceneRenderer>().AtlasBytes, 1, 2 * AtlasPage.Bytes);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.437f)]
+    public void Neither_slices_nor_tiles_nor_neighbours_show_a_seam(float density)
+    {
+        var veil = new Sprite("veil", new SKRect(-50, -50, 50, 50), canvas => canvas.Clear(SKColors.White.WithAlpha(128)))
+        {
+            Border = new Insets(21.3f),
+        };
+        SceneTree.Add(new Node("panel", new Sketchpad(painter =>
+        {
+            painter.DrawSliced(veil, new Rect(Vector2.Zero, new(1080, 333.3f)), Color.White);
+            painter.DrawSprite(veil, new Rect(new(0, 333.3f), Screen.Size), Color.White);
+        })));
+
+        using var picture = _host.Capture(density);
+        Assert.Equal([new SKColor(128, 128, 128)], picture.Pixels.Distinct());
+    }
+
+    [Fact]
+    public void Sprites_keep_their_order_among_fills_and_lines_and_a_faulty_renderer_spoils_nothing()
+    {
+        Place(new SpriteRenderer(RedDisc), scale: 4);
+        Place(new Sketchpad(painter =>
+        {
+            painter.Free(Matrix3x2.Identity).ClipRect(SKRect.Empty);
+            throw new InvalidOperationException("broken");
+        }));
+        Place(new LineRenderer { Points = [Middle, Middle + new Vector2(100, 0)], Width = 20, IsInWorldSpace = true });
+        Place(new SpriteRenderer(Disc(SKColors.Blue)));
+
+        Assert.Equal(["#ff0000ff", "#ffffffff", "#ffff0000"], ColoursRightOfMiddle(0, 105, 115));
+        Assert.Contains(_host.Errors, error => error.Message.Contains("broken"));
+    }
+
+    [Fact]
+    public void The_atlas_stays_bounded_as_sprites_come_and_go_and_empties_when_they_are_gone()
+    {
+        var shown = Place(new SpriteRenderer(), scale: 9);
+        using var renderer = new SceneRenderer();
+        using var nowhere = new SKNoDrawCanvas(1080, 1920);
+        var viewport = new Viewport(Screen.Size, Screen.Size);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            shown.Sprite = Disc(SKColors.Red);
+            renderer.Draw(nowhere, viewport);
+            Assert.InRange(renderer.AtlasBytes, 1, 3 * AtlasPage.Bytes);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(nowhere, viewport);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        shown.Sprite = null;
+        for (int frame = 0; frame <= SpriteAtlas.FramesKeptUnseen + SpriteAtlas.FramesBetweenSweeps; frame++)
+            renderer.Draw(nowhere, viewport);
+        Assert.Equal(0, renderer.AtlasBytes);
+    }
+
+    [Fact]
+    public void An_offscreen_picture_holds_one_layer_over_a_clear_ground()
+    {
+        Place(new SpriteRenderer(Disc(SKColors.Blue)), scale: 5);
+        Place(new SpriteRenderer(RedDisc)).Node.Layer = "Thumbnail";
+
+        using var picture = Offscreen.Render(SceneTree.Current.Root, new Rect(Middle, Middle + new Vector2(100)), 20, 20, "Thumbnail");
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(2, 17));
+        Assert.Equal(0, picture.GetPixel(2, 2).Alpha);
+    }
+
+    [Fact]
+    public void The_rig_shows_the_highest_priority_keeps_the_last_live_one_and_carries_the_canvas_along()
+    {
+        var camera = new Camera();
+        var hud = new RectNode("hud", new Canvas { Space = CanvasSpace.Camera });
+        SceneTree.Add(new Node("camera", hud, camera, new CameraRig()));
+        var (first, second) = (Place(new VirtualCamera { Size = 7 }), Place(new VirtualCamera { Size = 9 }));
+
+        second.Priority = 10;
+        first.Priority = 5;
+        _host.Step();
+        Assert.Equal((9, Middle), (camera.Size, camera.Node.Position));
+        Assert.Equal(18, hud.Bounds.Height, 2);
+
+        second.Priority = 0;
+        first.Priority = 0;
+        _host.Step();
+        Assert.Equal(7, camera.Size);
+    }
+
+    private static Sprite Disc(SKColor colour) => new("disc", new SKRect(-50, -50, 50, 50), canvas =>
+    {
+        using var paint = new SKPaint { Color = colour, IsAntialias = true };
+        canvas.DrawCircle(0, 0, 50, paint);
+    })
+    {
+        PixelsPerUnit = 1,
+    };
+
+    private static T Place<T>(T component, float scale = 1) where T : Component
+    {
+        SceneTree.Add(new Node("thing", component) { LocalPosition = Middle, LocalScale = new(scale) });
+        return component;
+    }
+
+    private string[] ColoursRightOfMiddle(params int[] distances)
+    {
+        using var picture = _host.Capture(density: 1);
+        return [.. distances.Select(distance => picture.GetPixel(540 + distance, 960).ToString())];
+    }
+
+    private sealed class Sketchpad(Action<Painter> draw) : Renderer
+    {
+        public override Rect LocalBounds => Screen.Area;
+
+        protected internal override void Draw(Painter painter) => draw(painter);
+    }
+}
