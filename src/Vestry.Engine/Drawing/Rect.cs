@@ -22,6 +22,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
+    public Rect Inset(Insets by) => new(Min + new Vector2(by.Left, by.Bottom), Max - new Vector2(by.Right, by.Top));
+
     public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
     /// <summary>The smallest upright rectangle around this one after the transform.</summary>

@@ -78,6 +78,9 @@ public sealed class RectNode(string name, params ReadOnlySpan<SceneObject> parts
 
     private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * _anchorMin + AnchorSpan * _pivot;
 
+    /// <summary>A point of the screen in local space.</summary>
+    public Vector2 FromScreen(Vector2 screenPoint) => ToLocal(Screen.ToWorld(this, screenPoint));
+
     public bool ContainsScreenPoint(Vector2 screenPoint) => Contains(Screen.ToWorld(this, screenPoint));
 
     public bool Contains(Vector2 worldPoint) => TryToLocal(worldPoint, out var local) && Rect.Contains(local);

@@ -1,0 +1,35 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Vestry.Engine.Text;
+
+/// <summary>The one typeface, filled up character by character from the system's others. Shared by all worlds.</summary>
+internal static class Font
+{
+    private const string Family = "Comfortaa";
+    private const string PlainFamily = "sans-serif";
+
+    private static readonly ConcurrentDictionary<int, Glyph> Glyphs = new();
+    private static readonly Lock Loading = new();
+
+    private static readonly SKTypeface Typeface = SKFontManager.Default.MatchFamily(Family, SKFontStyle.Bold)
+        ?? SKFontManager.Default.MatchFamily(PlainFamily, SKFontStyle.Bold)
+        ?? SKTypeface.Default;
+
+    public static Glyph GlyphOf(int code) => Glyphs.GetOrAdd(code, Load);
+
+    private static Glyph Load(int code)
+    {
+        lock (Loading)
+        {
+            using var font = new SKFont(Typeface, Glyph.Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+            if (!font.ContainsGlyph(code) && SKFontManager.Default.MatchCharacter(PlainFamily, SKFontStyle.Bold, null, code) is { } other)
+                font.Typeface = other;
+
+            string character = char.ConvertFromUtf32(code);
+            return char.IsControl(character, 0)
+                ? new Glyph(character, new SKPath(), 0)
+                : new Glyph(character, font.GetGlyphPath(font.GetGlyph(code)) ?? new SKPath(), font.MeasureText(character));
+        }
+    }
+}

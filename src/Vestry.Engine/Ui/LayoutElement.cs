@@ -1,0 +1,41 @@
+namespace Vestry.Engine.Ui;
+
+/// <summary>Overrides what a node asks of a layout. Without it, texts and groups ask for their content and others stay as they are.</summary>
+public sealed class LayoutElement : UiComponent
+{
+    /// <summary>The parent's group leaves this node alone.</summary>
+    public bool Floats { get; set; }
+
+    /// <summary>The node's own width counts, whatever it holds.</summary>
+    public bool KeepsWidth { get; set; }
+
+    public bool KeepsHeight { get; set; }
+
+    public float? MinWidth { get; set; }
+
+    public float? MinHeight { get; set; }
+
+    public float? PreferredWidth { get; set; }
+
+    public float? PreferredHeight { get; set; }
+
+    public float? FlexibleWidth { get; set; }
+
+    public float? FlexibleHeight { get; set; }
+
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    /// <returns>Null when the node is to keep its size.</returns>
+    internal Extent? Adjust(IMeasurable? content, Axis axis)
+    {
+        var (keeps, min, preferred, flexible, max) = axis == Axis.X
+            ? (KeepsWidth, MinWidth, PreferredWidth, FlexibleWidth, MaxWidth)
+            : (KeepsHeight, MinHeight, PreferredHeight, FlexibleHeight, float.PositiveInfinity);
+        if ((min ?? preferred ?? flexible) is null && (keeps || content is null))
+            return null;
+
+        var own = content?.Measure(axis) ?? default;
+        float least = min ?? own.Min;
+        return new Extent(least, Math.Max(least, Math.Min(preferred ?? own.Preferred, max)), flexible ?? own.Flexible);
+    }
+}

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Vestry.Tests.Engine.Ui;
+
+public sealed class LabelTests
+{
+    [Theory]
+    [InlineData(2000, 60, false, 1, false, false)]
+    [InlineData(300, 60, false, 1, true, false)]
+    [InlineData(380, 200, true, 2, false, false)]
+    [InlineData(40, 60, false, 1, true, true)]
+    public void ATextWrapsOrShrinksAndSaysWhenItIsStillClipped(
+        float width, float height, bool wraps, int lines, bool shrinks, bool isClipped)
+    {
+        var label = new Label("Уютная комната café") { Wraps = wraps };
+        var node = new RectNode("label", label).Sized(width, height);
+
+        var letters = label.Letters.ToArray().Where(letter => letter.IsVisible).ToList();
+
+        Assert.Equal(lines, letters.DistinctBy(letter => letter.Baseline).Count());
+        Assert.Equal((shrinks, isClipped), (label.FittedScale < 1, label.IsClipped));
+        Assert.Equal(isClipped, letters.Any(letter => !node.Rect.Grown(2).Contains(letter.TopRight)));
+    }
+
+    [Theory]
+    [InlineData("<b>a<size=50%>b</size></b><br>c</i>", true, "ab\nc")]
+    [InlineData("1 < 2 <odd> <size=x>", true, "1 < 2 <odd> <size=x>")]
+    [InlineData("<b>😀</b>", false, "<b>😀</b>")]
+    public void OnlyKnownTagsOfARichLabelAreSwallowed(string text, bool isRich, string shown)
+    {
+        var label = new RectNode("label").Add(new Label(text) { IsRich = isRich });
+
+        Assert.Equal(shown, string.Concat(label.Letters.ToArray().Select(letter => char.ConvertFromUtf32(letter.Code))));
+    }
+
+    [Fact]
+    public void LettersAreDrawnInTheirColourWithTheirOutlineWhereverTheyAreMoved()
+    {
+        using var host = new HeadlessHost();
+        var label = new Label("<color=#ff0000ff>I</color>") { FontSize = 400, OutlineWidth = 0.1f, OutlineColor = SKColors.Blue };
+        var node = host.Show(new RectNode("label", label, new SizeFitter()));
+
+        label.Letters[0].Transform(Matrix3x2.CreateTranslation(300, 0));
+        host.Step();
+
+        using var picture = host.Capture(1);
+        var letter = label.Letters[0];
+        var middle = node.ToWorld((letter.BottomLeft + letter.TopRight) / 2);
+        int y = picture.Height - (int)middle.Y;
+        Assert.InRange(middle.X, 800, 880);
+        Assert.Equal(SKColors.Red, picture.GetPixel((int)middle.X, y));
+        Assert.Equal(SKColors.Blue, picture.GetPixel((int)node.ToWorld(letter.TopRight).X + 25, y));
+    }
+}
