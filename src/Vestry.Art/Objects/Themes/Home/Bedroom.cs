@@ -91,4 +91,13 @@ public static class Bedroom
             slipper.Ball(0, 0.2, 0.26, 0.08, White);
         }
     }
+
+    public static void AlarmClock(Model m)
+    {
+        m.Stands(0.55, 0.3, 0.72);
+        var paint = m.Colour(Cherry);
+        m.Facing().At(0, 0.32).Edged.Both(half => half.Line(0.12, -0.2, 0.2, -0.32, Brass, 0.06)
+                .At(0.17, 0.25, -35).Shape("M-.13 0 A.13 .13 0 0 0 .13 0Z", Brass))
+            .Disc(0, 0, 0.28, paint).Plain.Disc(0, 0, 0.21, White).Line("M0 .14 V0 L.1 -.05", Ink, 0.03);
+    }
 }

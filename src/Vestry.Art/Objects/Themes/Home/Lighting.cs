@@ -25,4 +25,13 @@ public static class Lighting
         m.Cylinder(0, 0, 2.25, 0.5, 0.72, shade, top: 0.33).Hollow(0.04, 0.25, White)
             .Within(() => m.Band(0, 0, 2.25, 0.5, 0.08, Coral, top: 0.48));
     }
+
+    public static void DeskLamp(Model m)
+    {
+        m.StandsRound(0.26, 1.2);
+        var paint = m.Colour(Cherry);
+        m.Cylinder(0, 0, 0, 0.26, 0.08, paint);
+        m.Facing().Edged.Line("M0 .1 L-.25 .68 L.2 1.12", Steel, 0.07).Disc(-0.25, 0.68, 0.06, paint)
+            .At(0.22, 1.1, 35).Disc(0, -0.33, 0.1, Butter).Plump.Shape("M-.07 .1 H.07 L.09 -.02 Q.27 -.1 .28 -.32 H-.28 Q-.27 -.1 -.09 -.02Z", paint);
+    }
 }
