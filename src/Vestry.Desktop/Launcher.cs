@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+using Vestry.Desktop.Window;
+
+namespace Vestry.Desktop;
+
+/// <summary>Takes the data folder, opens the window and runs a world in it until it is closed.</summary>
+public static class Launcher
+{
+    /// <returns>The exit code.</returns>
+    public static int Run(LaunchOptions options, Func<IRun> start)
+    {
+        // Not disposed: a second signal, even while the process ends, must not turn a clean close into a kill.
+        var closing = new CancellationTokenSource();
+        PosixSignalRegistration[] signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(
+            signal => PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                closing.Cancel();
+            }))];
+
+        int exitCode = ReportingFailure(() =>
+        {
+            using var folderLock = DataFolderLock.Take(options.DataFolder);
+            using var run = start();
+            using var window = new GlWindow();
+            using var host = new WindowHost(window, options, run.Complete);
+            host.Run(closing.Token);
+            return 0;
+        });
+        GC.KeepAlive(signals);
+        return exitCode;
+    }
+
+    /// <summary>What is the machine's fault rather than the program's gets one plain line.</summary>
+    public static int ReportingFailure(Func<int> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception failure) when (failure is WindowException or StorageException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,132 @@
+using SDL;
+using SkiaSharp;
+using Vestry.Art.Ui;
+using static SDL.SDL3;
+
+namespace Vestry.Desktop.Window;
+
+/// <summary>The native window with a canvas on its pixels. It stays hidden until it is given a shape.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const int StencilBits = 8;
+    private const int SmallestSide = 240;
+    private const float ShareOfDisplay = 0.9f;
+
+    private readonly SDL_GLContextState* _context;
+    private readonly GRGlInterface? _gl;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    /// <exception cref="WindowException">There is no display, or it has no OpenGL.</exception>
+    public GlWindow()
+    {
+        SDL_SetAppMetadata("Vestry", App.Version, "vestry");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself, SDL falls back on drivers that show nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure("a display, and found none");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Handle = SDL_CreateWindow("Vestry", SmallestSide, SmallestSide, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+            throw Failure("OpenGL, which this display does not offer");
+
+        // GLX answers every name, also those of EGL, which would then be called.
+        _gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        Gpu = (_gl is null ? null : GRContext.CreateGl(_gl)) ?? throw Failure("a newer OpenGL than this display offers");
+        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        SetIcon();
+    }
+
+    public GRContext Gpu { get; }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    public bool IsMinimised =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Gives the window that aspect, as large as sits well on its display, and shows it.</summary>
+    public void ShowFitted(Vector2 designSize)
+    {
+        SDL_Rect display;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &display)
+            ? new Vector2(display.w, display.h) * ShareOfDisplay
+            : designSize / 2;
+        Show(designSize * new Viewport(designSize, room).Density);
+    }
+
+    public void Show(Vector2 size)
+    {
+        SDL_SetWindowSize(Handle, (int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(Handle));
+        SDL_SetWindowPosition(Handle, centred, centred);
+        SDL_ShowWindow(Handle);
+        SDL_SyncWindow(Handle);
+    }
+
+    /// <summary>The canvas for the next frame, at the window's present size.</summary>
+    public SKCanvas BeginFrame()
+    {
+        var size = new SKSizeI((int)PixelSize.X, (int)PixelSize.Y);
+        if (_surface is null || _target?.Size != size)
+        {
+            DropSurface();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
+            _surface = SKSurface.Create(Gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        Gpu.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void WaitForDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
+
+    public void Dispose()
+    {
+        DropSurface();
+        Gpu.Dispose();
+        _gl?.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static WindowException Failure(string need) => new($"Vestry needs {need} ({SDL_GetError()}).");
+
+    private void SetIcon()
+    {
+        using var icon = Branding.WindowIcon.Rasterise(density: 0.5f);
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    private void DropSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

@@ -1,0 +1,81 @@
+using System.Security.Cryptography;
+using SkiaSharp;
+using Vestry.Engine.Audio;
+
+namespace Vestry.Desktop.Window;
+
+/// <summary>Runs a world in the window, on the real clock, with the real mouse, keyboard and speakers.</summary>
+public sealed class WindowHost : IDisposable
+{
+    /// <summary>Fills what the game's aspect leaves of the window.</summary>
+    private static readonly SKColor Surround = new(0xff3d3347);
+
+    private readonly GlWindow _window;
+    private readonly SceneRenderer _renderer;
+    private readonly WindowEvents _events;
+    private readonly Speakers _speakers = new();
+    private Vector2 _shape;
+    private bool _isPaused;
+
+    /// <param name="complete">Adds the scenes to the run.</param>
+    public WindowHost(GlWindow window, LaunchOptions options, Func<WorldSetup, WorldSetup> complete)
+    {
+        _window = window;
+        _renderer = new SceneRenderer(window.Gpu);
+        var setup = complete(new WorldSetup
+        {
+            DataFolder = options.DataFolder,
+            Platform = new DesktopPlatform(),
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            Log = entry => (entry.IsError ? Console.Error : Console.Out).WriteLine(entry),
+        });
+        World = new World(setup with { Prepare = ConnectSpeakers + setup.Prepare });
+        _events = new WindowEvents(window, World, options.IgnoresFocus);
+    }
+
+    public World World { get; }
+
+    private Viewport Viewport => new(Screen.Size, _window.PixelSize);
+
+    /// <summary>Until the window is closed, the game quits or the token is cancelled; the frame under way is finished.</summary>
+    public void Run(CancellationToken closing)
+    {
+        _window.WaitForDisplay(true);
+        var pacer = new FramePacer();
+        while (!closing.IsCancellationRequested && !_events.WasClosed && !World.WantsToQuit)
+        {
+            if (_shape != Screen.Size)
+                _window.ShowFitted(_shape = Screen.Size);
+            RunFrame(pacer.WaitForFrame(Time.TargetFrameRate));
+        }
+    }
+
+    /// <summary>Input, the world's step and the drawing, with no rest.</summary>
+    public void RunFrame(float realSeconds)
+    {
+        World.MakeCurrent();
+        _events.Pump(Viewport);
+        if (_isPaused != _window.IsMinimised)
+            World.ReportPause(_isPaused = !_isPaused);
+        World.Step(realSeconds);
+        if (!_isPaused)
+            Draw();
+    }
+
+    public void Dispose()
+    {
+        _speakers.Dispose();
+        World.Dispose();
+        _renderer.Dispose();
+    }
+
+    private void ConnectSpeakers() => _speakers.Play(AudioMixer.Current);
+
+    private void Draw()
+    {
+        var canvas = _window.BeginFrame();
+        canvas.Clear(Surround);
+        _renderer.Draw(canvas, Viewport);
+        _window.Present();
+    }
+}
