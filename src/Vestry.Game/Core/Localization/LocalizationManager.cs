@@ -1,0 +1,56 @@
+namespace Vestry.Game.Core.Localization;
+
+/// <summary>Holds the string table and the current language. Code reaches it through <see cref="Loc"/>.</summary>
+public sealed class LocalizationManager : Component
+{
+    private const int BeforeAnythingReadsAText = -500;
+
+    internal LocalizationConfig? asset;
+    internal LocalizationTagsStorage? tagsStorage;
+
+    public event Action? LangChangeEvent;
+
+    public bool IsInitialized { get; private set; }
+
+    public Locale CurrentLang { get; private set; }
+
+    public override int ExecutionOrder => BeforeAnythingReadsAText;
+
+    public void Init()
+    {
+        IsInitialized = true;
+        Loc.inst = this;
+        TriggerUpdate();
+    }
+
+    public void SetLang(Locale locale)
+    {
+        CurrentLang = locale;
+        TriggerUpdate();
+    }
+
+    public void TriggerUpdate() => LangChangeEvent?.Invoke();
+
+    public string GetString(string key, LocalizationTagsData? tagsData = null)
+    {
+        if (asset is null)
+            return "";
+        string text = asset.model.GetString(key, CurrentLang);
+        return tagsStorage?.Replace(text, tagsData) ?? text;
+    }
+
+    /// <summary>Puts each insert in the place of its number in braces.</summary>
+    public string GetString(string key, object[] insert)
+    {
+        string text = GetString(key);
+        for (int i = 0; i < insert.Length; i++)
+            text = text.Replace($"{{{i}}}", $"{insert[i]}");
+        return text;
+    }
+
+    public Sprite? GetSprite(string key) => asset?.model.sprites?.GetValueOrDefault(key);
+
+    public string[]? GetStringKeys() => asset?.model.GetKeys();
+
+    protected override void OnCreate() => Init();
+}
