@@ -11,7 +11,7 @@ public static class SceneObjectExtensions
     public static T? OrNull<T>(this T? target) where T : SceneObject => target.Exists() ? target : null;
 
     /// <summary>Keeps hold of a part in the middle of a layout: <c>new Label().As(out dialog._title)</c>.</summary>
-    public static T As<T>(this T part, out T reference) where T : SceneObject => reference = part;
+    public static T As<T>(this T part, [NotNull] out T? reference) where T : SceneObject => reference = part;
 
     /// <summary>Adds components and children to a node, and stays in the layout's expression.</summary>
     public static T With<T>(this T node, params ReadOnlySpan<SceneObject> parts) where T : Node

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vestry.Engine.Ui;
 
 /// <summary>
@@ -104,7 +106,7 @@ public static class PlacementExtensions
     }
 
     /// <summary>Keeps hold of the first such component on or below the node: <c>Kit.Text("").Ref(out view._count)</c>.</summary>
-    public static RectNode Ref<T>(this RectNode node, out T component) where T : Component
+    public static RectNode Ref<T>(this RectNode node, [NotNull] out T? component) where T : Component
     {
         component = node.Find<T>(includeInactive: true)
             ?? throw new InvalidOperationException($"'{node.Name}' holds no {typeof(T).Name}.");
@@ -114,7 +116,7 @@ public static class PlacementExtensions
     /// <summary>Adjusts the first such component on or below the node.</summary>
     public static RectNode Tune<T>(this RectNode node, Action<T> adjust) where T : Component
     {
-        node.Ref(out T component);
+        node.Ref<T>(out var component);
         adjust(component);
         return node;
     }
