@@ -1,0 +1,23 @@
+namespace Vestry.Game.Ui;
+
+/// <summary>The sorting orders of all canvases, from back to front. One that needs several counts up from its own.</summary>
+public static class CanvasOrder
+{
+    public const int Screen = 0;
+
+    /// <summary>The shadows, the dialogs over them and their spinner.</summary>
+    public const int Dialogs = 100;
+
+    /// <summary>Lessons point at dialogs too.</summary>
+    public const int Tutorial = 200;
+
+    /// <summary>What covers a switch of screens, and the spinner over it.</summary>
+    public const int ScreenOverlay = 300;
+
+    public const int Loading = 400;
+    public const int Adverts = 500;
+    public const int Admin = 600;
+
+    /// <summary>Consent, the store's sheet and other messages that stand for the device's own.</summary>
+    public const int System = 700;
+}

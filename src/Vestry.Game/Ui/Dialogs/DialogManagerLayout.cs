@@ -1,0 +1,31 @@
+using Vestry.Game.Ui.Screens;
+
+namespace Vestry.Game.Ui.Dialogs;
+
+internal static class DialogManagerLayout
+{
+    private const float FadeSeconds = 0.2f;
+
+    private static readonly Color Dusk = new(0.24f, 0.16f, 0.27f, 0.72f);
+
+    public static DialogManager Build()
+    {
+        var manager = new DialogManager { _dialogsHolder = new RectNode("Dialogs").Fill() };
+        new RectNode("DialogManager", new Canvas { SortingOrder = CanvasOrder.Dialogs }, manager,
+            Shadow("InvisibleShadow", Color.Clear, out manager._dialogShadowInvisible),
+            Shadow("DarkShadow", Dusk, out manager._dialogShadowDark),
+            manager._dialogsHolder,
+            SpinnerLayout.Build(out manager._dialogSpinner));
+        return manager;
+    }
+
+    private static RectNode Shadow(string name, Color color, out DialogShadow shadow)
+    {
+        var group = new CanvasGroup { Alpha = 0, BlocksHits = false };
+        var show = new Clip("show").Alpha(group, (0, 0), (FadeSeconds, 1));
+        var hide = new Clip("hide").Alpha(group, (0, 1), (FadeSeconds, 0));
+        var player = new ClipPlayer(show, hide);
+        shadow = new DialogShadow { _animation = player, _showShadowClip = show, _hideShadowClip = hide, _canvasGroup = group };
+        return new RectNode(name, new Image { Color = color, IsHitTarget = true }, group, player, shadow).Fill();
+    }
+}

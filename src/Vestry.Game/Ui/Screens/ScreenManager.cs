@@ -1,0 +1,124 @@
+namespace Vestry.Game.Ui.Screens;
+
+/// <summary>
+/// Switches screens behind an overlay. Show the overlay, <see cref="Preload"/>, await the loader, then
+/// <see cref="StartScreen"/>; to restart the running screen, reset its loader first.
+/// </summary>
+public sealed class ScreenManager : Component
+{
+    private const double OverlaySeconds = 0.5;
+
+    internal SpinnerView _spinner = null!;
+    internal Node _screenLoaderView = null!;
+
+    /// <summary>Screens that take the overlay down themselves, once they are ready.</summary>
+    internal List<ScreenName> _noHideLoaderScreens = [];
+
+    private readonly Dictionary<ScreenName, ScreenLoaderBase> _gameScenes = [];
+    private ScreenLoaderBase? _preloadingScreen;
+    private ScreenLoaderBase? _currentScreen;
+
+    /// <summary>Not raised for the first screen.</summary>
+    public event Action<ScreenName>? OnScreenChanged;
+
+    public event Action<ScreenName>? OnFirstScreenLoaded;
+
+    public static ScreenManager? Instance { get => PerScene.Get<ScreenManager>(); private set => PerScene.Set(value); }
+
+    public static bool IsLoadingCompleted => WhenLoadingCompleted.IsCompletedSuccessfully;
+
+    /// <summary>Ends when the first screen has started.</summary>
+    public static Task WhenLoadingCompleted => LoadingCompleteTcs.Task;
+
+    public ScreenLoaderBase? CurrentScreen => _currentScreen;
+
+    public Node ScreenLoaderView => _screenLoaderView;
+
+    public bool IsInCoreGame => _gameScenes.TryGetValue(ScreenName.Game, out var game) && game == _currentScreen;
+
+    private static TaskCompletionSource LoadingCompleteTcs => PerScene.Of<FirstScreenSignal>();
+
+    public ScreenManager Add<T>(ScreenName name) where T : ScreenLoaderBase, new()
+    {
+        var loader = _gameScenes[name] = new T();
+        loader.Failed += AbandonSwitch;
+        return this;
+    }
+
+    public ScreenLoaderBase GetLoader(ScreenName name) =>
+        _gameScenes.GetValueOrDefault(name) ?? throw new InvalidOperationException($"Game scene {name} not found");
+
+    public ScreenLoaderBase? GetPreloadingLoader() => _preloadingScreen;
+
+    public bool HasAnyActiveScreen() => _currentScreen is not null;
+
+    public IScreenLoader Preload(ScreenName name)
+    {
+        var loader = GetLoader(name);
+        if (_preloadingScreen is not null)
+        {
+            var pending = _gameScenes.FirstOrDefault(entry => entry.Value == _preloadingScreen).Key;
+            throw new InvalidOperationException($"Game scene {pending} is already preloading");
+        }
+
+        _preloadingScreen = loader;
+        loader.StartPreloading();
+        return loader;
+    }
+
+    public async Task StartScreen(ScreenName name)
+    {
+        var loader = GetLoader(name);
+        if (!loader.IsLoaded)
+            ShowSpinner(this);
+
+        if (_currentScreen is null)
+        {
+            await loader.Start();
+            MakeCurrent(loader);
+            LoadingCompleteTcs.TrySetResult();
+            OnFirstScreenLoaded?.Invoke(name);
+            return;
+        }
+
+        ShowScreenLoader();
+        await Frames.Delay(OverlaySeconds);
+        await _currentScreen.StartNext(loader);
+        MakeCurrent(loader);
+        if (!_noHideLoaderScreens.Contains(name))
+            HideScreenLoader();
+        OnScreenChanged?.Invoke(name);
+    }
+
+    public void ShowScreenLoader() => _screenLoaderView.IsActive = true;
+
+    public void HideScreenLoader() => _screenLoaderView.IsActive = false;
+
+    public void ShowSpinner(object owner) => _spinner.SetVisible(true, owner);
+
+    public void HideSpinner(object owner) => _spinner.SetVisible(false, owner);
+
+    public void SetSpinnerHideOnTap(bool canHideOnTap, object owner) => _spinner.SetHideOnTap(canHideOnTap, owner);
+
+    public void SubscribeSpinnerHiddenByTap(Action callback) => _spinner.HiddenByTap += callback;
+
+    public void UnsubscribeSpinnerHiddenByTap(Action callback) => _spinner.HiddenByTap -= callback;
+
+    protected override void OnCreate() => Instance = this;
+
+    private void MakeCurrent(ScreenLoaderBase loader)
+    {
+        (_currentScreen, _preloadingScreen) = (loader, null);
+        HideSpinner(this);
+    }
+
+    /// <summary>Leaves the player on the old screen, free to try again.</summary>
+    private void AbandonSwitch()
+    {
+        _preloadingScreen = null;
+        HideSpinner(this);
+        HideScreenLoader();
+    }
+
+    private sealed class FirstScreenSignal : TaskCompletionSource;
+}

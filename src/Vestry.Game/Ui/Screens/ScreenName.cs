@@ -1,0 +1,7 @@
+namespace Vestry.Game.Ui.Screens;
+
+public enum ScreenName
+{
+    Game,
+    Main,
+}

@@ -1,0 +1,52 @@
+using Vestry.Game.Core.Assets;
+
+namespace Vestry.Game.Ui.Screens;
+
+/// <summary>One screen's asset and its instance, for one visit.</summary>
+public sealed class ScreenWrapper(string? screenName)
+{
+    private readonly AddressableAsset<Template<Component>> _screenTemplateAsset = new(screenName ?? "");
+    private bool _activated;
+
+    public string ScreenName { get; } = screenName ?? "";
+
+    public ScreenComponent? ScreenComponent { get; private set; }
+
+    public bool IsPreloaded => _screenTemplateAsset.IsLoaded;
+
+    public float Progress => _screenTemplateAsset.LoadProgress;
+
+    /// <summary>Kept here because the asset forgets its failure at once.</summary>
+    public Exception? LoadError { get; private set; }
+
+    public void Preload()
+    {
+        _screenTemplateAsset.OnError += asset => LoadError = asset.LoadError;
+        _screenTemplateAsset.StartLoading();
+    }
+
+    public void Activate()
+    {
+        if (_activated)
+            return;
+        if (!IsPreloaded)
+        {
+            throw new InvalidOperationException(
+                $"Cannot activate not preloaded screen. Status: {_screenTemplateAsset.Status}, current screen: {ScreenName}");
+        }
+
+        var instance = _screenTemplateAsset.Asset!.Instantiate().Node;
+        instance.Name = ScreenName;
+        ScreenComponent = instance.Get<ScreenComponent>()
+            ?? throw new InvalidOperationException($"Screen {ScreenName} has no component derived from {nameof(ScreenComponent)}");
+        _activated = true;
+    }
+
+    public void Deactivate()
+    {
+        ScreenComponent?.Node.Destroy();
+        ScreenComponent = null;
+    }
+
+    public void Unload() => Deactivate();
+}
