@@ -1,0 +1,4 @@
+namespace Vestry.Game.CityMap;
+
+/// <summary>Stops the map camera's pan and zoom.</summary>
+public sealed class CameraInteractionBlocker() : InteractionBlocker<CameraInteractionBlocker>("camera");

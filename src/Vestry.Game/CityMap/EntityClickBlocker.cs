@@ -1,0 +1,4 @@
+namespace Vestry.Game.CityMap;
+
+/// <summary>Stops taps on the map's objects.</summary>
+public sealed class EntityClickBlocker() : InteractionBlocker<EntityClickBlocker>("entity click");
