@@ -1,3 +1,6 @@
+using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Screens;
+
 namespace Vestry.Game.Monetisation.Telemetry;
 
 /// <summary>What records say about the rest of the game. They are made at any moment, also before the rest exists.</summary>
@@ -5,7 +8,7 @@ internal static class TelemetryContext
 {
     public static bool IsRepeatLevel => false;
 
-    public static string Screen => LogData.None;
+    public static string Screen => AddressableScreenManager.Instance.CurrentSceneName;
 
-    public static string Dialog => LogData.None;
+    public static string Dialog => DialogManager.Instance?.ActiveDialogName ?? LogData.None;
 }
