@@ -8,5 +8,6 @@ public sealed class Curve(params Keyframe<float>[] keys)
 
     public float At(float time) => keys.Length == 0 ? 0 : Keyframe<float>.Sample(keys, time, float.Lerp);
 
-    public override string ToString() => string.Join(' ', keys.Select(key => FormattableString.Invariant($"{key.Time}:{key.Value}")));
+    public override string ToString() =>
+        string.Join(' ', keys.Select(key => FormattableString.Invariant($"{key.Time}:{key.Value}")));
 }

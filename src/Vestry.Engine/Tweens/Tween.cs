@@ -1,10 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Vestry.Engine.Tweens;
 
 /// <summary>
-/// A change over time. It plays from the moment it is made, moves once a frame after the updates, and can be awaited.
-/// When its target is destroyed it dies without a callback.
+/// A change over time. It plays from the moment it is made and moves once a frame after the updates; to wait for it, await
+/// <see cref="Ended"/>. When its target is destroyed it dies without a callback.
 /// </summary>
 public abstract class Tween
 {
@@ -60,8 +58,6 @@ public abstract class Tween
     internal virtual bool HasLostTarget => Target is { IsDestroyed: true };
 
     private protected virtual EasingKind DefaultEasing => EasingKind.OutQuad;
-
-    public TaskAwaiter GetAwaiter() => Ended.GetAwaiter();
 
     /// <summary>Stops where it is; no callback runs.</summary>
     public void Kill()

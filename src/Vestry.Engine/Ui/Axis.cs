@@ -6,7 +6,7 @@ public enum Axis
     Y,
 }
 
-internal static class AxisExtensions
+public static class AxisExtensions
 {
     public static float On(this Vector2 vector, Axis axis) => axis == Axis.X ? vector.X : vector.Y;
 

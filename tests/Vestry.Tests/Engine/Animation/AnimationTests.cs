@@ -9,7 +9,8 @@ public sealed class AnimationTests
         var node = SceneTree.Add(new Node("node") { IsActive = false });
         int events = 0;
         var player = node.Add(new ClipPlayer(
-            new Clip("pop").Scale(node, (0, 0.5f), (0.5f, 2, EasingKind.OutBack)).Event(0, () => events++).Event(0.5f, () => events++)));
+            new Clip("pop").Scale(node, (0, 0.5f), (0.5f, 2, EasingKind.OutBack))
+                .Event(0, () => events++).Event(0.5f, () => events++)));
 
         player.Play("pop");
         Assert.False(player.Play("missing"));

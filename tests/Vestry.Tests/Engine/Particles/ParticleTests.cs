@@ -4,7 +4,8 @@ namespace Vestry.Tests.Engine.Particles;
 
 public sealed class ParticleTests
 {
-    private static readonly ParticleStyle Dots = new(new Sprite("dot", new SKRect(0, 0, 4, 4), canvas => canvas.Clear(SKColors.White)));
+    private static readonly ParticleStyle Dots =
+        new(new Sprite("dot", new SKRect(0, 0, 4, 4), canvas => canvas.Clear(SKColors.White)));
 
     [Fact]
     public void AStoppedEffectLivesUntilTheLastParticleBelowItIsGone()

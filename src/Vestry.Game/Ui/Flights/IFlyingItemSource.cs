@@ -1,0 +1,6 @@
+namespace Vestry.Game.Ui.Flights;
+
+public interface IFlyingItemSource
+{
+    FlyingItemData GetFlyingItemData();
+}

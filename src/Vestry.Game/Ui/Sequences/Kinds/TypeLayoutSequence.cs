@@ -1,0 +1,8 @@
+namespace Vestry.Game.Ui.Sequences.Kinds;
+
+public enum TypeLayoutSequence
+{
+    FlexibleSize,
+    MinSize,
+    PreferredSize,
+}
