@@ -30,7 +30,10 @@ public static class Iso
         normal = Vector3.Normalize(normal);
         float up = Math.Max(0, normal.Z);
         float away = Math.Clamp(0.5f + 0.75f * (normal.X - normal.Y) - Math.Min(0, normal.Z), 0, 1);
-        return colour.Lighter(0.07 * up * up).Darker(0.12 * away * (1 - up * up));
+
+        // Pale colours have little lightness left to gain, and would all turn white.
+        colour.ToHsl(out _, out _, out float lightness);
+        return colour.Lighter(Math.Min(0.07, (100 - lightness) / 300) * up * up).Darker(0.12 * away * (1 - up * up));
     }
 
     internal static float Radians(double degrees) => (float)double.DegreesToRadians(degrees);

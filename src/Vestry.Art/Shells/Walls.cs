@@ -43,7 +43,8 @@ public static class Walls
 
     public static void Tiles(Expanse wall)
     {
-        wall.Slabs(0.76, 0.38, wall.Trim, wall.Trim.Mix(White, 0.65), stagger: 0.5, gap: 0.03, upTo: 2.28);
+        var grout = wall.Trim == White ? Stone.Mix(White, 0.55) : wall.Trim.Mix(White, 0.65);
+        wall.Slabs(0.76, 0.38, wall.Trim, grout, stagger: 0.5, gap: 0.03, upTo: 2.28);
         wall.Band(2.28, 2.38, White);
     }
 

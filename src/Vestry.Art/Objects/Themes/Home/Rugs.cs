@@ -20,6 +20,6 @@ public static class Rugs
         var (field, motif) = m.Colours(Coral, Cream);
         m.Top().Grid(0, 0, 1, 14, 0, 0.16, (fringe, _, _) => fringe.Line(-1.68, 0, 1.68, 0, motif, 0.05))
             .Edged.Rect(0, 0, 3.1, 2.3, field, 0.06).Plain.Line("M-1.35 -.95 H1.35 V.95 H-1.35Z", motif, 0.06)
-            .Grid(0, 0, 3, 2, 0.8, 0.8, (cell, _, _) => cell.At(0, 0, 45).Rect(0, 0, 0.44, 0.44, motif).Rect(0, 0, 0.2, 0.2, Sun));
+            .Grid(0, 0, 3, 2, 0.8, 0.8, (cell, _, _) => cell.Flower(0, 0, 0.27, motif, Sun, 6));
     }
 }

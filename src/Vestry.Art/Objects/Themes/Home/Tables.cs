@@ -9,7 +9,7 @@ public static class Tables
     {
         m.Stands(2.2, 1.25, 0.8);
         var wood = m.Colour(Wood);
-        m.Legs(1.4, 0.6, 0.7, wood.Darker(), 0.075, splay: 0.13);
+        m.Legs(1.45, 0.65, 0.7, wood.Darker(), 0.075, splay: 0.1);
         m.Surface(m.Box(0, 0, 0.68, 2.2, 1.25, 0.12, wood, 0.5)).Top
             .Line("M-.7 -.25 H.2 M-.3 .05 H.75 M-.65 .32 H-.1", wood.Darker(0.07), 0.02);
     }
