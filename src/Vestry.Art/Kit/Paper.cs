@@ -64,6 +64,7 @@ internal sealed class Paper
     public Sprite ToSprite(string name, SKPoint pivot)
     {
         var picture = _picture ??= _recorder.EndRecording();
+        _recorder.Dispose();
         var frame = Frame;
         frame.Offset(-pivot.X, -pivot.Y);
         return new Sprite(name, frame, canvas =>

@@ -20,7 +20,7 @@ public static class Floors
     public static void Tiles(Expanse floor)
     {
         floor.Slabs(0.9, 0.9, floor.Main, floor.Main.Darker(0.1));
-        floor.Cells(0.9, 0.9, (cell, _, _) => cell.Flower(0.45, 0.45, 0.15, floor.Trim, floor.Main, 4));
+        floor.Cells(0.9, 0.9, (cell, _, _) => cell.Rect(0.45, 0.45, 0.2, 0.2, floor.Trim, 0.03));
     }
 
     public static void Carpet(Expanse floor) => floor.Cells(

@@ -20,7 +20,12 @@ public static class LevelValidator
     /// <summary>The quick checks, those that draw the rooms, and what the lessons need of the first levels.</summary>
     /// <param name="number">The level's number from 1; 0 when no chapter lists it.</param>
     public static IEnumerable<string> Review(LevelPlan level, int number) =>
-        Check(level).Concat(level.Rooms.SelectMany(SightRules.Check)).Concat(CheckLesson(level, number));
+    [
+        .. Check(level),
+        .. level.Rooms.SelectMany(SightRules.Check),
+        .. level.Stages.SelectMany(CheckNeighbours),
+        .. CheckLesson(level, number),
+    ];
 
     private static IEnumerable<string> CheckRoom(RoomPlan room)
     {
@@ -43,6 +48,13 @@ public static class LevelValidator
                 yield return inner.Placement.Place.Fault($"{inner.Placement.Name} is inside something, so nothing can be inside it.");
         }
     }
+
+    /// <summary>An item fits only its own room, so a silhouette next door that looks right would refuse it.</summary>
+    private static IEnumerable<string> CheckNeighbours(StagePlan stage) =>
+        from room in stage.Rooms.Index()
+        from slot in room.Item.Slots
+        where stage.Rooms.Take(room.Index).SelectMany(other => other.Slots).Any(other => other.Name == slot.Name)
+        select slot.Placement.Place.Fault($"{slot.Name} is a slot in two rooms of one stage, which cannot share items.");
 
     private static IEnumerable<string> CheckLesson(LevelPlan level, int number)
     {

@@ -29,7 +29,7 @@ internal static class PlacementReader
             IsMirrored = isMirrored,
             Support = parent is null ? null : (parent, surface!),
             IsFixed = isFixed,
-            IsInFront = isFixed && line.Children.Count == 0 && line.Flag("front"),
+            IsInFront = isFixed && parent is null && line.Children.Count == 0 && line.Flag("front"),
             Motion = isFixed ? SlotMotion.None : ReadMotion(line),
             StartLook = ReadLook(line, art),
             HasTutorial = art.Looks.Count > 1 && line.Flag("tutorial"),

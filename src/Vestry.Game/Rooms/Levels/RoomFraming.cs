@@ -14,12 +14,17 @@ internal sealed class RoomFraming(Rect room, float playSize)
     private const float SideMargin = 0.2f;
     private const float BoxDrop = 3.1f;
     private const float BoxHalfHeight = 1.5f;
+    private const float MostSpare = 2.4f;
 
     // With these, the outer step of the zoom button is the view that the room starts with.
     private const float ClosestZoom = 0.55f;
     private const float WidestZoom = 1.225f;
 
-    private float Bottom => room.Min.Y - BoxDrop - BoxHalfHeight;
+    /// <summary>Height that the view has over, which goes to the loose items.</summary>
+    private float Spare =>
+        Math.Clamp(2 * playSize * (1 - TopPanel - Boosters) - room.Height - BoxDrop - BoxHalfHeight, 0, MostSpare);
+
+    private float Bottom => room.Min.Y - BoxDrop - Spare - BoxHalfHeight;
 
     /// <summary>The smallest view that shows the room and its box clear of the panels.</summary>
     public static float SizeToFit(Rect room) => Math.Max(
@@ -29,7 +34,8 @@ internal sealed class RoomFraming(Rect room, float playSize)
     public BoxPlan Box()
     {
         float width = Math.Min(2 * playSize * Aspect - 3, 10);
-        return new BoxPlan(new(0, room.Min.Y - BoxDrop), Rect.Around(new(0, room.Min.Y - 0.55f), new(width, 1)));
+        var spawnArea = Rect.Around(new(0, room.Min.Y - 0.55f - Spare * 0.4f), new(width, 1 + Spare * 0.6f));
+        return new BoxPlan(new(0, Bottom + BoxHalfHeight), spawnArea);
     }
 
     public CameraPlan Camera()
