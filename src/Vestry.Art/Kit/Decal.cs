@@ -118,7 +118,7 @@ public sealed record Decal
         var lit = Lit(colour);
         var bounds = face.TightBounds;
         if (IsPlump)
-            _paper.Fill(face, new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Bottom), [lit.Lighter(0.06), lit, lit.Darker()]);
+            _paper.Fill(face, bounds.Location, bounds.Location + bounds.Size, [lit.Lighter(0.06), lit, lit.Darker()]);
         else
             _paper.Fill(face, lit);
         if (HasEdge)

@@ -29,7 +29,9 @@ internal static class Outlines
         return builder.Detach();
     }
 
-    /// <summary>Anticlockwise, and always the same number of points, so that any two rings can be joined point to point.</summary>
+    /// <summary>
+    /// Anticlockwise, and always the same number of points, so that any two rings can be joined point to point.
+    /// </summary>
     public static IEnumerable<SKPoint> RoundedRect(double x, double y, double width, double height, double round)
     {
         round = Math.Clamp(round, 0.001, Math.Max(0.001, Math.Min(width, height) / 2));
@@ -58,7 +60,8 @@ internal static class Outlines
     {
         for (int i = 0; i < points.Count - 1; i++)
         {
-            Vector3 a = points[Math.Max(0, i - 1)], b = points[i], c = points[i + 1], d = points[Math.Min(points.Count - 1, i + 2)];
+            Vector3 a = points[Math.Max(0, i - 1)], b = points[i];
+            Vector3 c = points[i + 1], d = points[Math.Min(points.Count - 1, i + 2)];
             for (int step = 0; step < steps; step++)
             {
                 float t = step / (float)steps;

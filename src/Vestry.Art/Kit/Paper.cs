@@ -2,7 +2,9 @@ using Vestry.Engine.Drawing;
 
 namespace Vestry.Art.Kit;
 
-/// <summary>Records marks in art pixels and measures what they cover. The finished recording may be played on any thread.</summary>
+/// <summary>
+/// Records marks in art pixels and measures what they cover. The finished recording may be played on any thread.
+/// </summary>
 internal sealed class Paper
 {
     private const float OutlinePixels = 2.2f;

@@ -1,6 +1,8 @@
 namespace Vestry.Art.Kit;
 
-/// <summary>A solid that has been drawn, so that its faces can be decorated. Its decals use the sketch's own coordinates.</summary>
+/// <summary>
+/// A solid that has been drawn, so that its faces can be decorated. Its decals use the sketch's own coordinates.
+/// </summary>
 public sealed class Solid
 {
     private readonly Sketch _sketch;

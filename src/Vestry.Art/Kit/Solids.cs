@@ -39,7 +39,8 @@ public static class Solids
             var cap = girth.Inset(bevel * 0.35).Raised(seesTop ? height - bevel * 0.25 : bevel * 0.25).Path(sketch.Frame);
             var capColour = Iso.Lit(colour, Vector3.TransformNormal(seesTop ? Vector3.UnitZ : -Vector3.UnitZ, sketch.Frame));
             SolidPainter.Sides(sketch.Paper, sketch.Frame, outline, girth, colour);
-            return new Solid(sketch, girth.Raised(height - bevel * 0.2), outline, colour).Within(() => sketch.Paper.Blur(cap, capColour, 1.2f));
+            return new Solid(sketch, girth.Raised(height - bevel * 0.2), outline, colour)
+                .Within(() => sketch.Paper.Blur(cap, capColour, 1.2f));
         }
 
         /// <summary>A turned shape through a smooth profile, from the bottom up: vases, bottles, kettles, domes.</summary>
@@ -62,7 +63,9 @@ public static class Solids
             SolidPainter.Sides(sketch.Paper, sketch.Frame, band, lower, colour);
         }
 
-        /// <summary>Centred on the point. The radius is as seen: a cylinder of radius 1 looks as wide as a ball of 1.22.</summary>
+        /// <summary>
+        /// Centred on the point. The radius is as seen: a cylinder of radius 1 looks as wide as a ball of 1.22.
+        /// </summary>
         public void Ball(double x, double y, double z, double radius, SKColor colour)
         {
             var centre = Iso.ToPixels(sketch.Place((x, y, z)));

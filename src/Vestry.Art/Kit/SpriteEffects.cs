@@ -6,7 +6,8 @@ namespace Vestry.Art.Kit;
 public static class SpriteEffects
 {
     /// <summary>Half-clear plum with a trace of the detail, so that a box can be told from a box.</summary>
-    public static Sprite Silhouette(this Sprite sprite) => Recoloured(sprite, "silhouette", new(0xff5c3a62), 0.2f, 0.56f, default);
+    public static Sprite Silhouette(this Sprite sprite) =>
+        Recoloured(sprite, "silhouette", new(0xff5c3a62), 0.2f, 0.56f, default);
 
     public static Sprite DropShadow(this Sprite sprite) => Recoloured(sprite, "shadow", Palette.Ink, 0, 0.13f, new(1, 5));
 

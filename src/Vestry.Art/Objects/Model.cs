@@ -21,7 +21,8 @@ public sealed class Model : Sketch
     internal List<(string Name, Ring Area, double Headroom, Sketch? Opening)> Places { get; } = [];
 
     /// <summary>The origin is on the ground, in the middle of the footprint. Leaves and handles may reach beyond it.</summary>
-    public void Stands(double width, double depth, double height) => Measure(Mount.Stands, new Ring(0, 0, 0, width, depth), height);
+    public void Stands(double width, double depth, double height) =>
+        Measure(Mount.Stands, new Ring(0, 0, 0, width, depth), height);
 
     public void StandsRound(double radius, double height) => Measure(Mount.Stands, Ring.Circle(0, 0, 0, radius), height);
 

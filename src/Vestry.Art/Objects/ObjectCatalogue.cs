@@ -2,7 +2,9 @@ using Vestry.Art.Kit;
 
 namespace Vestry.Art.Objects;
 
-/// <summary>Every object that a room can hold: each public method of a class under Objects/Themes, by the method's name.</summary>
+/// <summary>
+/// Every object that a room can hold: each public method of a class under Objects/Themes, by the method's name.
+/// </summary>
 public static class ObjectCatalogue
 {
     public static IReadOnlyList<ObjectRecipe> All { get; } =

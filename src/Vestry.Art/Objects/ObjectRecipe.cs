@@ -16,7 +16,8 @@ public sealed class ObjectRecipe(string name, string theme, Action<Model> draw)
     /// <summary>Equal requests get the same sprites, and so share their pixels.</summary>
     /// <param name="colours">Replace the object's own, from its first on.</param>
     public RoomObject Draw(IReadOnlyList<SKColor>? colours = null, double scale = 1) =>
-        _drawn.GetOrAdd(FormattableString.Invariant($"{scale} {string.Join(' ', colours ?? [])}"), _ => Build(colours ?? [], scale));
+        _drawn.GetOrAdd(
+            FormattableString.Invariant($"{scale} {string.Join(' ', colours ?? [])}"), _ => Build(colours ?? [], scale));
 
     private RoomObject Build(IReadOnlyList<SKColor> colours, double scale)
     {

@@ -15,7 +15,8 @@ public static class Floors
     }
 
     public static void Checks(Expanse floor) =>
-        floor.Cells(0.8, 0.8, (cell, column, row) => cell.Rect(0, 0, 0.8, 0.8, (column + row) % 2 == 0 ? floor.Main : floor.Trim, 0));
+        floor.Cells(0.8, 0.8,
+            (cell, column, row) => cell.Rect(0, 0, 0.8, 0.8, (column + row) % 2 == 0 ? floor.Main : floor.Trim, 0));
 
     public static void Tiles(Expanse floor)
     {

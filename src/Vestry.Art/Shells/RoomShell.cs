@@ -32,13 +32,15 @@ public sealed record RoomShell(double Width, double Depth, double Height, Finish
     private void DrawFloor(Sketch sketch)
     {
         var slab = new Ring(
-            (Width - WallThickness) / 2, (Depth - WallThickness) / 2, -FloorThickness, Width + WallThickness, Depth + WallThickness);
+            (Width - WallThickness) / 2, (Depth - WallThickness) / 2, -FloorThickness,
+            Width + WallThickness, Depth + WallThickness);
         sketch.Shadow(slab.Raised(-0.16) with { Round = 0.3 }, 0.12);
         sketch.Solid(slab, slab.Raised(FloorThickness), Palette.Walnut.Mix(Floor.Main, 0.3));
         Cover(sketch.Top(), Width, Depth, Floor, FloorStyles, floor =>
         {
             foreach (double reach in (double[])[0.16, 0.34, 0.6])
-                floor.Polygon(Palette.Ink.Faded(0.035), (0, 0), (Width, 0), (Width, reach), (reach, reach), (reach, Depth), (0, Depth));
+                floor.Polygon(
+                    Palette.Ink.Faded(0.035), (0, 0), (Width, 0), (Width, reach), (reach, reach), (reach, Depth), (0, Depth));
         });
     }
 

@@ -30,7 +30,8 @@ public static class Walls
 
     public static void Stars(Expanse wall)
     {
-        wall.Cells(0.9, 0.6, (cell, column, row) => cell.Star(0, 0, (column + row) % 2 == 0 ? 0.12 : 0.07, White.Faded(0.75)), 0.5);
+        var paint = White.Faded(0.75);
+        wall.Cells(0.9, 0.6, (cell, column, row) => cell.Star(0, 0, (column + row) % 2 == 0 ? 0.12 : 0.07, paint), stagger: 0.5);
         Dado(wall, 0.85);
     }
 

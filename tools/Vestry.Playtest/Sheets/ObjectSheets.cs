@@ -3,7 +3,9 @@ using Vestry.Art.Objects;
 
 namespace Vestry.Playtest.Sheets;
 
-/// <summary>The catalogue with names, with numbers alone for testing whether each can be named, and as a list of measures.</summary>
+/// <summary>
+/// The catalogue with names, with numbers alone for testing whether each can be named, and as a list of measures.
+/// </summary>
 internal static class ObjectSheets
 {
     public static void Write(SheetFolder folder)
@@ -20,7 +22,8 @@ internal static class ObjectSheets
 
     private static string Describe(RoomObject art)
     {
-        var surfaces = art.Surfaces.Select(surface => $", on={surface.Name} {surface.Area.Width:0.##} x {surface.Area.Depth:0.##}");
+        var surfaces =
+            art.Surfaces.Select(surface => $", on={surface.Name} {surface.Area.Width:0.##} x {surface.Area.Depth:0.##}");
         return $"{art.Name}: {art.Mount} {art.Footprint.Width:0.##} x {art.Footprint.Depth:0.##} x {art.Height:0.##}, "
             + $"{art.Colours.Count} colour(s){string.Concat(surfaces)}";
     }

@@ -20,6 +20,7 @@ internal static class Coverage
         canvas.Scale(CellsPerUnit / Iso.PixelsPerUnit);
         RoomPicture.Stamp(canvas, thing, thing.Sprite);
         int width = bitmap.Width;
-        return [.. bitmap.Pixels.Index().Where(cell => cell.Item.Alpha > 100).Select(cell => (left + cell.Index % width, top + cell.Index / width))];
+        var filled = bitmap.Pixels.Index().Where(cell => cell.Item.Alpha > 100);
+        return [.. filled.Select(cell => (left + cell.Index % width, top + cell.Index / width))];
     }
 }

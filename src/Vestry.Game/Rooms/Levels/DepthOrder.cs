@@ -16,7 +16,7 @@ internal static class DepthOrder
     public static List<Placement> Sort(IEnumerable<Placement> siblings)
     {
         var waiting = siblings.OrderBy(each => each.Object.Height > 0).ThenBy(each => each.Origin.X + each.Origin.Y).ToList();
-        var hidden = waiting.ToDictionary(near => near, near => waiting.Where(far => far != near && Hides(near, far)).ToHashSet());
+        var hidden = waiting.ToDictionary(near => near, near => waiting.FindAll(far => far != near && Hides(near, far)));
         List<Placement> sorted = [];
         while (waiting.Count > 0)
         {

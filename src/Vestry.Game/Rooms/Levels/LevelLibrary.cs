@@ -5,7 +5,8 @@ public sealed class LevelLibrary(ContentFolder content)
 {
     private const string Extension = ".level";
 
-    public IEnumerable<string> Names => content.List("levels", $"*{Extension}").Select(path => Path.GetFileNameWithoutExtension(path));
+    public IEnumerable<string> Names =>
+        content.List("levels", $"*{Extension}").Select(path => Path.GetFileNameWithoutExtension(path));
 
     /// <summary>The levels' names as they are played: the chapter lists in the order of their file names, row by row.</summary>
     public IReadOnlyList<string> PlayOrder => [.. content.List("chapters", "chapter*.csv").SelectMany(NamesIn)];

@@ -4,7 +4,9 @@ using Vestry.Art.Kit;
 
 namespace Vestry.Game.Rooms.Levels;
 
-/// <summary>A line of a level file with the lines indented under it. Reading a word uses it up, so that typing slips are left over.</summary>
+/// <summary>
+/// A line of a level file with the lines indented under it. Reading a word uses it up, so that typing slips are left over.
+/// </summary>
 internal sealed class LevelLine(LevelPlace place, int indent, IEnumerable<string> words)
 {
     private readonly int _indent = indent;

@@ -2,7 +2,9 @@ using Vestry.Art.Shells;
 
 namespace Vestry.Game.Rooms.Levels;
 
-/// <summary>Reads the format that docs/content.md describes. Whether the result is fit to play is for the validator to say.</summary>
+/// <summary>
+/// Reads the format that docs/content.md describes. Whether the result is fit to play is for the validator to say.
+/// </summary>
 public static class LevelReader
 {
     // Finished stages stay in the scene, so the next one must be out of their sight.
@@ -65,7 +67,8 @@ public static class LevelReader
                 MaxSize = maxSize,
                 StartSize = maxSize,
                 StartZoom = playSize / maxSize,
-                StartPositionOffset = last.Position - room.Position + last.Camera.StartPositionOffset - new Vector2(Glimpse / 2, 0),
+                StartPositionOffset =
+                    last.Position - room.Position + last.Camera.StartPositionOffset - new Vector2(Glimpse / 2, 0),
                 PanAreaSize = area.Size,
                 PanAreaOffset = area.Center - room.Position,
             },

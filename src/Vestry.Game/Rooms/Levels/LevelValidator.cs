@@ -39,13 +39,15 @@ public static class LevelValidator
         {
             var twin = room.Slots.First(other => other.Name == slot.Name);
             if (slot.Sprite!.Frame != twin.Sprite!.Frame)
-                yield return slot.Placement.Place.Fault($"{slot.Name} differs in scale from its twin on line {twin.Placement.Place.Line}.");
+                yield return slot.Placement.Place.Fault(
+                    $"{slot.Name} differs in scale from its twin on line {twin.Placement.Place.Line}.");
         }
 
         foreach (var mask in room.AllThings.Where(thing => thing.Kind == ThingKind.Mask))
         {
             if (mask.SelfAndBelow.Skip(1).FirstOrDefault(thing => thing.Kind == ThingKind.Mask) is { } inner)
-                yield return inner.Placement.Place.Fault($"{inner.Placement.Name} is inside something, so nothing can be inside it.");
+                yield return inner.Placement.Place.Fault(
+                    $"{inner.Placement.Name} is inside something, so nothing can be inside it.");
         }
     }
 

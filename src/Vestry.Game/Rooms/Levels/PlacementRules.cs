@@ -29,7 +29,8 @@ internal static class PlacementRules
             foreach (var other in placements.Take(index).Where(other => !other.Carries(placement)))
             {
                 if (Overlap(placement, other) is > Slack and var depth)
-                    yield return placement.Place.Fault($"{placement.Name} runs {depth:0.00} into {other.Name} of line {other.Place.Line}.");
+                    yield return placement.Place.Fault(
+                        $"{placement.Name} runs {depth:0.00} into {other.Name} of line {other.Place.Line}.");
             }
         }
     }
@@ -45,7 +46,8 @@ internal static class PlacementRules
     {
         Ring a = first.Footprint, b = second.Footprint;
         double rounds = a.Round + b.Round;
-        double x = Math.Abs(a.X - b.X) - (a.Width + b.Width) / 2 + rounds, y = Math.Abs(a.Y - b.Y) - (a.Depth + b.Depth) / 2 + rounds;
+        double x = Math.Abs(a.X - b.X) - (a.Width + b.Width) / 2 + rounds;
+        double y = Math.Abs(a.Y - b.Y) - (a.Depth + b.Depth) / 2 + rounds;
         return Math.Min(rounds - Beyond(x, y), Math.Min(first.Max.Z - second.Min.Z, second.Max.Z - first.Min.Z));
     }
 

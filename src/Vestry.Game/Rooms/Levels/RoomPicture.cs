@@ -12,7 +12,9 @@ public static class RoomPicture
     /// <summary>As the player first sees it.</summary>
     public static Sprite Vacant(RoomPlan room) => Compose(room, $"{room.Name} vacant", _ => false, 0);
 
-    /// <summary>Whatever carries other slots is in place, and switches stand open, so that the remaining silhouettes show.</summary>
+    /// <summary>
+    /// Whatever carries other slots is in place, and switches stand open, so that the remaining silhouettes show.
+    /// </summary>
     public static Sprite HalfFurnished(RoomPlan room) =>
         Compose(room, $"{room.Name} half furnished", slot => slot.SelfAndBelow.Skip(1).Any(room.Slots.Contains), 1);
 

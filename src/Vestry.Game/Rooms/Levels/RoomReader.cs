@@ -63,7 +63,7 @@ internal static class RoomReader
         {
             string name = first.Word("A slot's name");
             named.Add(others.Find(slot => slot.Name == name) ?? throw first.Error(
-                named.Exists(slot => slot.Name == name) ? $"{name} is listed twice." : $"the room has no slot called \"{name}\"."));
+                named.Exists(slot => slot.Name == name) ? $"{name} is listed twice." : $"the room has no slot \"{name}\"."));
             others.Remove(named[^1]);
         }
 
@@ -73,7 +73,8 @@ internal static class RoomReader
 
     private static BoxPlan ReadBox(LevelLine line, BoxPlan usual)
     {
-        var spawnArea = Rect.Around(line.Option("spawnAt", usual.SpawnArea.Center), line.Option("spawnSize", usual.SpawnArea.Size));
+        var spawnArea =
+            Rect.Around(line.Option("spawnAt", usual.SpawnArea.Center), line.Option("spawnSize", usual.SpawnArea.Size));
         var box = new BoxPlan(line.Option("at", usual.Position), spawnArea)
         {
             RandomizeOrder = line.Option("randomizeOrder", usual.RandomizeOrder),

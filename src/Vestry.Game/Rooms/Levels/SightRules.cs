@@ -22,7 +22,8 @@ internal sealed class SightRules
     public static IEnumerable<string> Check(RoomPlan room)
     {
         var rules = new SightRules(room);
-        return Enumerable.Range(0, rules._drawn.Count).SelectMany(index => rules.CheckSight(index).Concat(rules.CheckOrder(index)));
+        return Enumerable.Range(0, rules._drawn.Count)
+            .SelectMany(index => rules.CheckSight(index).Concat(rules.CheckOrder(index)));
     }
 
     private void Add(ThingPlan thing, HashSet<(int, int)>? mask, ThingPlan? look)
@@ -42,7 +43,9 @@ internal sealed class SightRules
             Add(child, mask, look);
     }
 
-    /// <summary>What is drawn later and cannot be put out of the way: the player can close any switch that it is not in.</summary>
+    /// <summary>
+    /// What is drawn later and cannot be put out of the way: the player can close any switch that it is not in.
+    /// </summary>
     private IEnumerable<(ThingPlan Thing, HashSet<(int, int)> Shown)> Above(int index)
     {
         var (thing, _, _, look) = _drawn[index];
@@ -63,7 +66,8 @@ internal sealed class SightRules
         var place = slot.Placement.Place;
         double side = Math.Sqrt(whole.Count) / Coverage.CellsPerUnit, needed = SmallestSide * 2 * _room.Camera.PlaySize;
         if (side < needed)
-            yield return place.Fault($"{slot.Name} is too small to find in this room: it needs to be {needed / side:0.00} times as large.");
+            yield return place.Fault(
+                $"{slot.Name} is too small to find in this room: it needs to be {needed / side:0.00} times as large.");
         var above = Above(index).Where(later => later.Shown.Overlaps(shown)).ToList();
         double share = shown.Count(cell => !above.Exists(later => later.Shown.Contains(cell))) / (double)whole.Count;
         if (share < LeastShareInSight)
@@ -76,7 +80,8 @@ internal sealed class SightRules
         foreach (var look in _drawn.Where(other => other.Thing.Kind == ThingKind.Look && other.Thing.Placement == slot.Placement))
         {
             if (whole.Except(look.Whole).Count() > whole.Count / 50)
-                yield return place.Fault($"{slot.Name} must be fixed: its look \"{look.Thing.Name}\" does not cover the closed one.");
+                yield return place.Fault(
+                    $"{slot.Name} must be fixed: its look \"{look.Thing.Name}\" does not cover the closed one.");
         }
     }
 

@@ -12,7 +12,8 @@ public static class Cookware
         m.Facing().Edged.Shape("M.28 .1 L.56 .42 L.5 .48 L.25 .32Z", enamel);
         m.Lathe(0, 0, 0, enamel, (0.3, 0), (0.32, 0.12), (0.26, 0.34), (0.14, 0.45));
         m.Ball(0, 0, 0.5, 0.06, Coal);
-        m.Facing().Edged.Line("M-.25 .4 C-.36 .95 .36 .95 .25 .4", Coal.Lighter(), 0.07).Plain.Line("M-.28 .08 Q-.28 .2 -.24 .27", White.Faded(0.6), 0.04);
+        m.Facing().Edged.Line("M-.25 .4 C-.36 .95 .36 .95 .25 .4", Coal.Lighter(), 0.07)
+            .Plain.Line("M-.28 .08 Q-.28 .2 -.24 .27", White.Faded(0.6), 0.04);
     }
 
     public static void Toaster(Model m)
@@ -26,7 +27,8 @@ public static class Cookware
         foreach (double y in (double[])[-0.07, 0.12])
         {
             m.Top(0.5).Rect(0, y - 0.02, 0.58, 0.11, Coal);
-            m.Front(y).Thick(0.05).Shape("M-.2 .5 V.66 C-.32 .85 .32 .85 .2 .66 V.5Z", Wood).Plain.Shape("M-.15 .51 V.67 C-.22 .79 .22 .79 .15 .67 V.51Z", Butter);
+            m.Front(y).Thick(0.05).Shape("M-.2 .5 V.66 C-.32 .85 .32 .85 .2 .66 V.5Z", Wood)
+                .Plain.Shape("M-.15 .51 V.67 C-.22 .79 .22 .79 .15 .67 V.51Z", Butter);
         }
     }
 

@@ -27,7 +27,8 @@ public static class Fixtures
         m.Box(0, 0.08, -0.95, 1.9, 0.16, 0.08, White);
         m.Front(0.14).Both(half =>
         {
-            half.Edged.Shape("M1.1 .88 H.42 C.45 .4 .65 -.05 .9 -.28 C.78 -.5 .72 -.75 .72 -.98 Q.82 -1.05 .91 -.98 T1.1 -.98Z", cloth);
+            half.Edged.Shape(
+                "M1.1 .88 H.42 C.45 .4 .65 -.05 .9 -.28 C.78 -.5 .72 -.75 .72 -.98 Q.82 -1.05 .91 -.98 T1.1 -.98Z", cloth);
             half.Line("M.66 .8 Q.7 .2 .95 -.2 M.9 .8 Q.9 .3 1.01 -.15 M.97 -.4 Q.9 -.65 .9 -.92", cloth.Darker(0.13));
             half.Edged.Rect(0.99, -0.29, 0.26, 0.09, Sun);
         });

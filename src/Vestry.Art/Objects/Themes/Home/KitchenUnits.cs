@@ -48,10 +48,12 @@ public static class KitchenUnits
         m.Surface(m.Box(0, -0.06, 0.1, 1.6, 1.08, 3, enamel, 0.12));
         if (m.Looks("closed", "open") == "open")
         {
-            m.Front(0.48).Edged.Rect(0, 1.6, 1.52, 2.92, White, 0.08).Panel(0, 0.48, 1.34, 0.48, Sky).Line(-0.2, 0.58, 0.2, 0.58, White, 0.06);
+            m.Front(0.48).Edged.Rect(0, 1.6, 1.52, 2.92, White, 0.08).Panel(0, 0.48, 1.34, 0.48, Sky)
+                .Line(-0.2, 0.58, 0.2, 0.58, White, 0.06);
             m.Niche("low", new Ring(0, 0.13, 0.82, 1.36, 0.7), 1.08, Ice.Lighter(0.03));
             m.Niche("high", new Ring(0, 0.13, 1.97, 1.36, 0.7), 0.98, Ice.Lighter(0.03));
-            m.At(-0.8, 0.5).Turned(105).Front(-0.12).Thick(0.12).Rect(0.6, 1.6, 1.2, 2.92, enamel, 0.1).Plain.Rect(0.6, 1.6, 1.02, 2.72, White)
+            m.At(-0.8, 0.5).Turned(105).Front(-0.12).Thick(0.12).Rect(0.6, 1.6, 1.2, 2.92, enamel, 0.1)
+                .Plain.Rect(0.6, 1.6, 1.02, 2.72, White)
                 .Grid(0.6, 2.42, 4, 1, 0.21, 0, (egg, _, _) => egg.Edged.Oval(0, 0, 0.085, 0.12, Sand))
                 .Grid(0.6, 1.5, 1, 3, 0, 0.78, (rack, _, _) => rack.Panel(0, 0, 0.96, 0.2, Sky));
             return;

@@ -32,6 +32,7 @@ public static class Lighting
         var paint = m.Colour(Cherry);
         m.Cylinder(0, 0, 0, 0.26, 0.08, paint);
         m.Facing().Edged.Line("M0 .1 L-.25 .68 L.2 1.12", Steel, 0.07).Disc(-0.25, 0.68, 0.06, paint)
-            .At(0.22, 1.1, 35).Disc(0, -0.33, 0.1, Butter).Plump.Shape("M-.07 .1 H.07 L.09 -.02 Q.27 -.1 .28 -.32 H-.28 Q-.27 -.1 -.09 -.02Z", paint);
+            .At(0.22, 1.1, 35).Disc(0, -0.33, 0.1, Butter)
+            .Plump.Shape("M-.07 .1 H.07 L.09 -.02 Q.27 -.1 .28 -.32 H-.28 Q-.27 -.1 -.09 -.02Z", paint);
     }
 }

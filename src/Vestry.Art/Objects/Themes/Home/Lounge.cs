@@ -11,7 +11,8 @@ public static class Lounge
         var (left, right) = m.Colours(Sun, Coral);
         m.Legs(1.8, 0.55, 0.3, Wood, 0.06, splay: 0.04);
         m.Box(0, 0, 0.25, 2.14, 0.86, 0.77, Cream).Front
-            .Panel(-0.68, 0.62, 0.6, 0.58, left).Knob(-0.5, 0.65, Cream).Panel(0.68, 0.62, 0.6, 0.58, right).Knob(0.5, 0.65, Cream)
+            .Panel(-0.68, 0.62, 0.6, 0.58, left).Knob(-0.5, 0.65, Cream).Panel(0.68, 0.62, 0.6, 0.58, right)
+            .Knob(0.5, 0.65, Cream)
             .Drawer(0, 0.78, 0.62, 0.26, Birch).Drawer(0, 0.46, 0.62, 0.26, Birch);
         m.Surface(m.Box(0, 0, 1.01, 2.2, 0.9, 0.09, Wood));
     }
@@ -22,7 +23,8 @@ public static class Lounge
         var shell = m.Colour(Plum);
         m.Rod(0.035, Steel, (0.3, -0.08, 0.55), (0.42, -0.2, 1));
         m.Front(0.2).Thick(0.38).Rect(0, 0.3, 0.9, 0.58, shell, 0.13).Plain.Edged.Disc(-0.19, 0.3, 0.19, Cream)
-            .Rect(0.22, 0.42, 0.3, 0.13, Butter).Knob(0.14, 0.2, Sun).Knob(0.31, 0.2, Sun).Plain.Line(0.25, 0.38, 0.25, 0.46, Cherry)
+            .Rect(0.22, 0.42, 0.3, 0.13, Butter).Knob(0.14, 0.2, Sun).Knob(0.31, 0.2, Sun)
+            .Plain.Line(0.25, 0.38, 0.25, 0.46, Cherry)
             .Line("M-.3 .38 h.22 M-.33 .3 h.28 M-.3 .22 h.22", shell.Darker(), 0.025);
         m.Rod(0.06, Cocoa, (-0.25, 0, 0.6), (-0.2, 0, 0.73), (0.12, 0, 0.73), (0.17, 0, 0.6));
     }
@@ -42,7 +44,8 @@ public static class Lounge
     {
         m.Stands(1, 0.8, 0.95);
         var shell = m.Colour(Coral);
-        m.At(0, -0.36, 0.22).TiltedToY(-8).Front().Thick(0.08).Rect(0, 0.37, 1, 0.74, shell, 0.08).Plain.Rect(0, 0.37, 0.84, 0.58, Cream)
+        m.At(0, -0.36, 0.22).TiltedToY(-8).Front().Thick(0.08).Rect(0, 0.37, 1, 0.74, shell, 0.08)
+            .Plain.Rect(0, 0.37, 0.84, 0.58, Cream)
             .Line("M-.05 .25 V.53 L.15 .57 V.3", Ink, 0.03).Disc(-0.1, 0.25, 0.06, Ink).Disc(0.1, 0.3, 0.06, Ink);
         var deck = m.Box(0, 0.02, 0, 1, 0.76, 0.24, shell, 0.08);
         deck.Front.Knob(0.22, 0.12, Cream, 0.04).Knob(0.36, 0.12, Cream, 0.04).Rect(-0.18, 0.12, 0.44, 0.1, Cream);
@@ -57,7 +60,8 @@ public static class Lounge
         m.Rod(0.06, Coal, (0, -0.3, 0.02), (0, -0.15, 1));
         m.Rod(0.06, Coal, (-0.32, 0.3, 0.02), (0, -0.1, 0.3), (0.38, 0.3, 0.02));
         var face = m.At(0, 0.2, 0.12).TiltedToY(-9).Front();
-        face.Thick(0.18).Shape("M0 0 C.6 0 .55 .5 .34 .66 C.22 .78 .52 1.2 0 1.22 C-.52 1.2 -.22 .78 -.34 .66 C-.55 .5 -.6 0 0 0Z", wood);
+        face.Thick(0.18)
+            .Shape("M0 0 C.6 0 .55 .5 .34 .66 C.22 .78 .52 1.2 0 1.22 C-.52 1.2 -.22 .78 -.34 .66 C-.55 .5 -.6 0 0 0Z", wood);
         face.Disc(0, 0.75, 0.17, Cream).Disc(0, 0.75, 0.135, Ink).Rect(0, 0.33, 0.32, 0.08, Cocoa)
             .Grid(0, 2.06, 1, 3, 0, 0.09, (pegs, _, _) => pegs.Edged.Line(-0.14, 0, 0.14, 0, Cream, 0.05))
             .Thick(0.05).Rect(0, 1.42, 0.14, 1.06, Cocoa).Rect(0, 2.06, 0.2, 0.32, Walnut, 0.05).Plain

@@ -28,19 +28,22 @@ public static class Plants
 
     public static void Monstera(Model m)
     {
-        const string Blade = "M0 .1 C-.25 -.15 -.58 .05 -.55 .3 L-.2 .33 L-.54 .42 Q-.52 .55 -.44 .65 L-.15 .54 L-.37 .74 Q-.2 .92 0 1 "
+        const string Blade =
+            "M0 .1 C-.25 -.15 -.58 .05 -.55 .3 L-.2 .33 L-.54 .42 Q-.52 .55 -.44 .65 L-.15 .54 L-.37 .74 Q-.2 .92 0 1 "
             + "Q.2 .92 .37 .74 L.15 .54 L.44 .65 Q.52 .55 .54 .42 L.2 .33 L.55 .3 C.58 .05 .25 -.15 0 .1Z";
         m.StandsRound(0.45, 2.5);
         var pot = m.Colour(Cream);
         m.Turned(20).Legs(0.46, 0.46, 0.4, Wood, 0.05, splay: 0.04);
         m.Lathe(0, 0, 0.25, pot, (0.28, 0), (0.41, 0.2), (0.43, 0.6)).Hollow(0.05, 0.06, Cocoa)
             .Within(() => m.Band(0, 0, 0.52, 0.43, 0.09, Coral));
-        (double U, double V, double Lean)[] leaves = [(0.08, 1.1, -8), (-0.3, 0.85, 48), (0.36, 0.72, -55), (-0.25, 0.42, 95), (0.12, 0.42, -20)];
+        (double U, double V, double Lean)[] leaves =
+            [(0.08, 1.1, -8), (-0.3, 0.85, 48), (0.36, 0.72, -55), (-0.25, 0.42, 95), (0.12, 0.42, -20)];
         var crown = m.Facing(0, 0, 0.8);
         foreach (var (u, v, _) in leaves)
             crown.Edged.Line(FormattableString.Invariant($"M{u / 4} 0 Q{u / 4} {v * 0.7} {u} {v}"), Leaf, 0.05);
         foreach (var (index, (u, v, lean)) in leaves.Index())
-            crown.At(u, v - 0.06, lean, 0.72).Plump.Shape(Blade, Pine.Mix(Leaf, index / 4.0)).Plain.Line(0, 0.12, 0, 0.85, Mint.Faded(0.6));
+            crown.At(u, v - 0.06, lean, 0.72).Plump.Shape(Blade, Pine.Mix(Leaf, index / 4.0))
+                .Plain.Line(0, 0.12, 0, 0.85, Mint.Faded(0.6));
     }
 
     public static void HangingPlant(Model m)
@@ -66,8 +69,10 @@ public static class Plants
         var (glaze, petals) = m.Colours(Denim, Rose);
         m.Lathe(0, 0, 0, glaze, (0.13, 0), (0.23, 0.2), (0.1, 0.46), (0.13, 0.58)).Hollow(0.025)
             .Within(() => m.Band(0, 0, 0.17, 0.235, 0.06, White));
-        m.Facing(0, 0, 0.55).Line("M0 0 V.55 M0 0 L-.22 .35 M0 0 L.23 .33", Pine, 0.03).Leaf(0, 0.02, 0.3, 65, Leaf).Leaf(0, 0.02, 0.3, -70, Leaf)
-            .Edged.Flower(0, 0.56, 0.17, petals, Sun).Flower(-0.23, 0.36, 0.15, White, Sun).Flower(0.24, 0.34, 0.15, Coral, Butter);
+        m.Facing(0, 0, 0.55).Line("M0 0 V.55 M0 0 L-.22 .35 M0 0 L.23 .33", Pine, 0.03).Leaf(0, 0.02, 0.3, 65, Leaf)
+            .Leaf(0, 0.02, 0.3, -70, Leaf)
+            .Edged.Flower(0, 0.56, 0.17, petals, Sun).Flower(-0.23, 0.36, 0.15, White, Sun)
+            .Flower(0.24, 0.34, 0.15, Coral, Butter);
     }
 
     public static void WateringCan(Model m)

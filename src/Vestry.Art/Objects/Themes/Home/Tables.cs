@@ -21,8 +21,9 @@ public static class Tables
         m.Legs(0.95, 0.95, 1.2, Wood, 0.085, splay: 0.14);
         var table = m.Surface(m.Cylinder(0, 0, 1.08, 1.14, 0.32, White, top: 1.1));
         table.Within(() => m.Band(0, 0, 1.08, 1.14, 0.09, cloth, top: 1.13));
-        table.Top.Within(0, 0, 2.18, 2.18, 1.09, top => top.Grid(0, 0, 5, 1, 0.46, 0, (stripe, _, _) => stripe.Rect(0, 0, 0.23, 3, cloth.Faded(0.3)))
-            .Grid(0, 0, 1, 5, 0, 0.46, (stripe, _, _) => stripe.Rect(0, 0, 3, 0.23, cloth.Faded(0.3))));
+        table.Top.Within(0, 0, 2.18, 2.18, 1.09,
+            top => top.Grid(0, 0, 5, 1, 0.46, 0, (stripe, _, _) => stripe.Rect(0, 0, 0.23, 3, cloth.Faded(0.3)))
+                .Grid(0, 0, 1, 5, 0, 0.46, (stripe, _, _) => stripe.Rect(0, 0, 3, 0.23, cloth.Faded(0.3))));
     }
 
     public static void SideTable(Model m)

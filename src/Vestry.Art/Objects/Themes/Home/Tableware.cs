@@ -31,7 +31,8 @@ public static class Tableware
         m.StandsRound(0.34, 0.3);
         var rim = m.Colour(Denim);
         for (int i = 0; i < 4; i++)
-            m.Cylinder(0, 0, i * 0.075, 0.26, 0.06, White, top: 0.34).Top.Hoop(0, 0, 0.29, rim, 0.04).Disc(0, 0, 0.19, White.Darker(0.09));
+            m.Cylinder(0, 0, i * 0.075, 0.26, 0.06, White, top: 0.34).Top.Hoop(0, 0, 0.29, rim, 0.04)
+                .Disc(0, 0, 0.19, White.Darker(0.09));
     }
 
     public static void FruitBowl(Model m)
@@ -49,7 +50,8 @@ public static class Tableware
     public static void MilkBottle(Model m)
     {
         m.StandsRound(0.2, 0.78);
-        m.Lathe(0, 0, 0, White, (0.19, 0), (0.2, 0.2), (0.19, 0.42), (0.11, 0.58), (0.1, 0.7)).Within(() => m.Band(0, 0, 0.14, 0.2, 0.22, Sky));
+        m.Lathe(0, 0, 0, White, (0.19, 0), (0.2, 0.2), (0.19, 0.42), (0.11, 0.58), (0.1, 0.7))
+            .Within(() => m.Band(0, 0, 0.14, 0.2, 0.22, Sky));
         m.Cylinder(0, 0, 0.69, 0.12, 0.07, m.Colour(Denim));
         m.Facing(0.14, 0.14, 0.25).Shape("M0 .09 C.12 -.08 -.12 -.08 0 .09Z", White);
     }
@@ -58,7 +60,8 @@ public static class Tableware
     {
         m.Stands(0.7, 0.5, 0.36);
         var rind = Sun.Darker(0.16);
-        m.Top(0.34).Thick(0.34).Shape("M-.38 .25 H.35 Q.38 -.1 .15 -.3Z", Sun).Plain.Disc(0.12, 0.05, 0.06, rind).Disc(-0.1, 0.15, 0.035, rind);
+        m.Top(0.34).Thick(0.34).Shape("M-.38 .25 H.35 Q.38 -.1 .15 -.3Z", Sun).Plain.Disc(0.12, 0.05, 0.06, rind)
+            .Disc(-0.1, 0.15, 0.035, rind);
         m.Front(0.25).Disc(-0.18, 0.15, 0.06, rind).Disc(0.05, 0.22, 0.045, rind).Disc(0.2, 0.11, 0.065, rind);
     }
 
@@ -66,7 +69,8 @@ public static class Tableware
     {
         m.StandsRound(0.23, 0.55);
         var jam = m.Colour(Cherry);
-        m.Lathe(0, 0, 0, jam, (0.2, 0), (0.23, 0.08), (0.23, 0.34), (0.18, 0.44)).Within(() => m.Band(0, 0, 0.09, 0.235, 0.2, Cream));
+        m.Lathe(0, 0, 0, jam, (0.2, 0), (0.23, 0.08), (0.23, 0.34), (0.18, 0.44))
+            .Within(() => m.Band(0, 0, 0.09, 0.235, 0.2, Cream));
         m.Cylinder(0, 0, 0.43, 0.21, 0.1, White).Top.Grid(0, 0, 2, 2, 0.16, 0.16, (dot, _, _) => dot.Disc(0, 0, 0.04, jam));
         m.Facing(0.16, 0.16, 0.18).Disc(0, 0, 0.06, jam).Oval(0.02, 0.06, 0.04, 0.02, Leaf);
     }

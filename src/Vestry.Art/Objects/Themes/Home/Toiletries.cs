@@ -10,7 +10,8 @@ public static class Toiletries
         m.StandsRound(0.3, 0.65);
         var rubber = m.Colour(Sun);
         m.Facing().Plump.Shape("M-.2 .3 C-.48 .15 -.35 -.08 0 -.08 C.35 -.08 .46 .15 .42 .38 Q.28 .24 .1 .28Z", rubber)
-            .Oval(-0.37, 0.41, 0.11, 0.05, Coral).Disc(-0.15, 0.45, 0.2, rubber).Shape("M-.06 .16 Q.1 -.06 .26 .18 Q.1 .14 -.06 .16Z", rubber.Darker(0.06))
+            .Oval(-0.37, 0.41, 0.11, 0.05, Coral).Disc(-0.15, 0.45, 0.2, rubber)
+            .Shape("M-.06 .16 Q.1 -.06 .26 .18 Q.1 .14 -.06 .16Z", rubber.Darker(0.06))
             .Plain.Disc(-0.21, 0.5, 0.03, Ink);
     }
 
@@ -34,7 +35,8 @@ public static class Toiletries
         var cloth = m.Colour(Coral);
         m.Front(0.08).Edged.Rect(0.02, 0, 0.85, 1.1, cloth.Darker(0.12), 0.05);
         m.Rod(0.07, Brass, (-0.62, 0, 0.5), (-0.62, 0.14, 0.5), (0.62, 0.14, 0.5), (0.62, 0, 0.5));
-        m.Front(0.2).Thick(0.08).Rect(0, 0.1, 0.85, 0.95, cloth, 0.06).Plain.Rect(0, -0.2, 0.83, 0.09, White, 0).Rect(0, -0.06, 0.83, 0.04, White, 0);
+        m.Front(0.2).Thick(0.08).Rect(0, 0.1, 0.85, 0.95, cloth, 0.06).Plain.Rect(0, -0.2, 0.83, 0.09, White, 0)
+            .Rect(0, -0.06, 0.83, 0.04, White, 0);
     }
 
     public static void SoapBottle(Model m)
@@ -61,6 +63,7 @@ public static class Toiletries
         m.Hangs(0.7, 0.45, 0.8);
         m.Front(0.04).Thick(0.04).Rect(0, 0.25, 0.66, 0.2, m.Colour(Wood));
         m.Side(0.24).Thick(0.48).Disc(0.24, 0.12, 0.22, White).Plain.Edged.Disc(0.24, 0.12, 0.075, Wood);
-        m.Front(0.46).Edged.Shape("M-.24 .12 V-.4 H.24 V.12", White).Plain.Line("M-.18 -.18 h.07 m.07 0 h.07 m.07 0 h.07", Stone, 0.015);
+        m.Front(0.46).Edged.Shape("M-.24 .12 V-.4 H.24 V.12", White)
+            .Plain.Line("M-.18 -.18 h.07 m.07 0 h.07 m.07 0 h.07", Stone, 0.015);
     }
 }

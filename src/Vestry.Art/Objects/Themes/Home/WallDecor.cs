@@ -26,7 +26,8 @@ public static class WallDecor
     {
         m.Hangs(0.8, 0.06, 1);
         var canvas = m.Front(0.06).Thick(0.06).Oval(0, 0, 0.4, 0.5, m.Colour(Brass)).Plain.Oval(0, 0, 0.31, 0.41, Mint);
-        canvas.Shape("M-.2 -.31 Q-.2 -.08 0 -.08 T.2 -.31 Q0 -.5 -.2 -.31Z", Coral).Disc(0, 0.11, 0.17, Cocoa).Disc(0, 0.29, 0.07, Cocoa)
+        canvas.Shape("M-.2 -.31 Q-.2 -.08 0 -.08 T.2 -.31 Q0 -.5 -.2 -.31Z", Coral).Disc(0, 0.11, 0.17, Cocoa)
+            .Disc(0, 0.29, 0.07, Cocoa)
             .Oval(0, 0.05, 0.125, 0.14, Peach).Both(half => half.Disc(0.05, 0.06, 0.016, Ink));
     }
 
@@ -54,17 +55,20 @@ public static class WallDecor
         m.Hangs(0.8, 0.04, 1.15);
         m.Front(0.04).Line("M-.22 .38 L0 .56 L.22 .38", Cocoa).Thick(0.04).Rect(0, -0.08, 0.8, 0.96, White).Plain
             .Rect(0, 0.27, 0.78, 0.24, m.Colour(Cherry)).Both(half => half.Disc(0.22, 0.3, 0.035, White))
-            .Grid(0, -0.2, 4, 4, 0.17, 0.15, (day, _, _) => day.Rect(0, 0, 0.09, 0.07, Stone, 0.01)).Hoop(0.085, -0.125, 0.095, Cherry);
+            .Grid(0, -0.2, 4, 4, 0.17, 0.15, (day, _, _) => day.Rect(0, 0, 0.09, 0.07, Stone, 0.01))
+            .Hoop(0.085, -0.125, 0.095, Cherry);
     }
 
     public static void Pinboard(Model m)
     {
         m.Hangs(1.8, 0.06, 1.25);
-        var cork = m.Front(0.06).Thick(0.06).Rect(0, 0, 1.8, 1.25, m.Colour(Birch)).Plain.Rect(0, 0, 1.64, 1.09, Wood.Darker(0.08));
+        var cork = m.Front(0.06).Thick(0.06).Rect(0, 0, 1.8, 1.25, m.Colour(Birch))
+            .Plain.Rect(0, 0, 1.64, 1.09, Wood.Darker(0.08));
         foreach (var (u, v, lean, paper) in ((double, double, double, SKColor)[])
             [(-0.52, 0.2, 6, Butter), (0.55, -0.2, -8, Rose), (-0.35, -0.28, -5, Mint), (0.52, 0.28, 4, Sky)])
         {
-            cork.At(u, v, lean).Rect(0, 0, 0.38, 0.36, paper).Line("M-.11 0 h.22 M-.11 -.08 h.14", Stone).Disc(0, 0.13, 0.035, Cherry);
+            cork.At(u, v, lean).Rect(0, 0, 0.38, 0.36, paper).Line("M-.11 0 h.22 M-.11 -.08 h.14", Stone)
+                .Disc(0, 0.13, 0.035, Cherry);
         }
 
         cork.At(0.06, 0.08, -4).Rect(0, 0, 0.44, 0.56, White).Landscape(0, 0.04, 0.36, 0.38).Disc(0, 0.25, 0.035, Navy);
