@@ -1,18 +1,21 @@
 using Vestry.Backend;
+using Vestry.Game.Player.Backend;
+using Vestry.Game.Player.ServerConfig;
 
 namespace Vestry.Tests.Backend;
 
 /// <summary>The real local backend with the shipped configuration, in a folder that is removed afterwards.</summary>
 public sealed class TestBackend : IDisposable
 {
+    private readonly TemporaryFolder _folder = new();
     private readonly BackendOptions _options;
 
     public TestBackend(Func<BackendOptions, BackendOptions>? adjust = null)
     {
         var options = new BackendOptions
         {
-            Folder = Directory.CreateTempSubdirectory("vestry-backend-").FullName,
-            Configuration = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "server", "config.json")),
+            Folder = _folder.Path,
+            Configuration = ContentFolder.Shipped.ReadText(ServerStaticConfig.ContentPath),
         };
         _options = adjust?.Invoke(options) ?? options;
         Server = Start();
@@ -21,6 +24,9 @@ public sealed class TestBackend : IDisposable
     public LocalBackend Server { get; private set; }
 
     public string Folder => _options.Folder;
+
+    /// <summary>What points the game at this server. A restart changes the port.</summary>
+    public APISettings Settings => new APISettings().PointAt(Server.Url, Server.ReportCredential);
 
     public void Restart(Action? whileDown = null)
     {
@@ -32,7 +38,7 @@ public sealed class TestBackend : IDisposable
     public void Dispose()
     {
         Server.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        _folder.Dispose();
     }
 
     private LocalBackend Start() => LocalBackend.StartAsync(_options).GetAwaiter().GetResult();

@@ -24,7 +24,7 @@ public sealed class Analytics(string targetDirectory, TelemetrySettings settings
     protected override void OnCreate() => Instance = this;
 
     protected override Task<LogResponse> Log(string record, bool isFirstAttempt) =>
-        APILog.Log("", record, sendBugReport: isFirstAttempt);
+        APILog.Log(TelemetryContext.User?._id ?? "", record, sendBugReport: isFirstAttempt);
 
     protected override bool IsInvalid(string record) => !JsonValidator.IsValidJson(record);
 }

@@ -46,6 +46,9 @@ public abstract class LogData
 
     protected void StampTimeAndPlayer()
     {
+        var user = TelemetryContext.User;
         client_time = Clock.UnixMilliseconds;
+        social_id = user?.socialId ?? "";
+        user_id = user?._id ?? "";
     }
 }

@@ -1,9 +1,13 @@
+using Vestry.Game.Player.Profile;
+
 namespace Vestry.Game.Player.Auth;
 
 /// <summary>The login data of a composition without login.</summary>
 public sealed class AuthDataDummy : IAuthData
 {
     public string Token => "";
+
+    public UserProfile? UserProfile => null;
 
     public bool Success => false;
 

@@ -1,3 +1,5 @@
+using Vestry.Game.Player.Rewards;
+
 namespace Vestry.Game.Player.ServerConfig;
 
 /// <summary>One pack of the shop.</summary>
@@ -18,6 +20,7 @@ public sealed class ServerPurchaseItem
     public float price;
     public string type = "";
     public int typeId;
+    public RewardItemsData itemsData = new();
     public string currency = "";
     public string platform = "";
 }

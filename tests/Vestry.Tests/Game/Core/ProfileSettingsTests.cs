@@ -54,6 +54,8 @@ public sealed class ProfileSettingsTests
     {
         public string Token => "";
 
+        public UserProfile? UserProfile => null;
+
         public bool Success => false;
 
         public bool IsSupported => true;

@@ -28,5 +28,7 @@ public sealed class EventData<TData, TStatus> : LogData
         (this.type, this.name, this.data, this.screen, this.dialog) = (type, name, data, screen, dialog);
         game_status = gameStatus;
         time_since_session_start = client_time - startTime;
+        if (TelemetryContext.User?.serverData is { } server)
+            (user_day_num, session_index, user_create_time) = (server.day_num, server.session_index, server.create_time);
     }
 }

@@ -1,0 +1,148 @@
+using Vestry.Game.Monetisation.Telemetry;
+using Vestry.Game.Monetisation.Telemetry.Upload;
+
+namespace Vestry.Tests.Game.Monetisation.Telemetry;
+
+public sealed class UploaderTests
+{
+    private static readonly LogResponse Taken = new(true, 200);
+    private static readonly LogResponse Unanswered = new(false, 0);
+
+    private static string Folder => Path.Combine(App.DataFolder, "queue");
+
+    private static string[] Files => new QueueFolder(Folder).List();
+
+    private static string[] Stored => [.. Files.SelectMany(file => RecordJson.Read<StoredLogs>(File.ReadAllText(file)).logs)];
+
+    [Fact]
+    public void A_record_leaves_its_file_when_taken_refused_or_invalid_and_only_its_first_upload_counts_as_first()
+    {
+        using var host = new HeadlessHost();
+        var uploader = NewUploader();
+        foreach (string record in (string[])["taken", "refused", "", "busy", "throws"])
+            uploader.Track(record);
+        Assert.Equal(["taken", "refused", "busy", "throws"], uploader.FirstAttempts);
+
+        uploader.Answer = record => Task.FromResult(record switch
+        {
+            "taken" => Taken,
+            "refused" => new LogResponse(false, 400),
+            "busy" => new LogResponse(false, 503),
+            _ => throw new HttpRequestException(),
+        });
+        host.Run(1.6);
+        Assert.Equal(["busy", "throws"], Stored);
+
+        uploader.Answer = _ => Task.FromResult(Taken);
+        host.Run(1.6);
+        Assert.Empty(Directory.GetFiles(Folder));
+        Assert.Equal(4, uploader.FirstAttempts.Count);
+    }
+
+    [Fact]
+    public void Records_that_wait_behind_an_unanswered_upload_survive_quitting_and_keep_their_order()
+    {
+        using var host = new HeadlessHost();
+        var uploader = NewUploader();
+        uploader.Answer = _ => new TaskCompletionSource<LogResponse>().Task;
+        uploader.Track("a");
+        uploader.Track("b");
+        host.Run(0.5);
+        Assert.Equal(["a"], Stored);
+
+        host.Restart(whileClosed: () => host.Clock.Advance(TimeSpan.FromHours(-1)));
+        Assert.Equal(2, Files.Length);
+        uploader = NewUploader();
+        uploader.Track("c");
+
+        Assert.Equal(["a", "b", "c"], uploader.Attempts);
+        Assert.Equal(["c"], uploader.FirstAttempts);
+    }
+
+    [Theory]
+    [InlineData("{\"n\":1}", 1)]
+    [InlineData("{\"n\":1}\n{\"n\":2}\n", 2)]
+    [InlineData("{\"logs\":[],\"version\":3}", 1)]
+    public void A_file_of_the_earlier_form_is_read_line_by_line_and_rewritten(string text, int records)
+    {
+        using var host = new HeadlessHost();
+        var uploader = NewUploader();
+        SafeFile.Write(Path.Combine(Folder, "logs_20200101_000000.txt"), text);
+
+        host.Run(1.6);
+
+        Assert.Equal(records, uploader.Attempts.Count);
+        Assert.Equal(text.TrimEnd().Split('\n'), Stored);
+    }
+
+    [Fact]
+    public void A_file_of_exactly_the_limit_is_still_used_and_the_save_that_passes_it_starts_a_new_one()
+    {
+        using var host = new HeadlessHost();
+        var uploader = NewUploader();
+        var folder = new QueueFolder(Folder);
+        folder.Append([new string('x', QueueFolder.MaxLogFileSize - RecordJson.Write(new StoredLogs("")).Length)]);
+        Assert.Equal(QueueFolder.MaxLogFileSize, new FileInfo(Assert.Single(Files)).Length);
+
+        folder.Append(["over"]);
+        folder.Append(["next"]);
+
+        Assert.Equal(["logs_20300304_120000.txt", "logs_20300304_120001.txt"], Files.Select(Path.GetFileName));
+        Assert.Equal("""{"logs":["next"],"version":2}""", File.ReadAllText(Files[1]));
+        uploader.ClearLogFile();
+        Assert.Equal("over", Stored[^1]);
+    }
+
+    [Fact]
+    public void While_nothing_can_be_written_no_record_is_lost_and_the_error_is_logged_once()
+    {
+        using var host = new HeadlessHost();
+        var uploader = NewUploader();
+        uploader.Track("saved");
+        var obstacle = Directory.CreateDirectory(Assert.Single(Files) + ".tmp");
+
+        uploader.Track("held");
+        host.Run(5);
+
+        Assert.Equal(["saved"], Stored);
+        Assert.StartsWith("Ошибка при сохранении логов: ", Assert.Single(host.Errors).Message);
+        obstacle.Delete();
+        host.Run(1.1);
+        Assert.Equal(["saved", "held"], Stored);
+    }
+
+    [Fact]
+    public void A_record_from_another_thread_waits_for_the_main_one()
+    {
+        using var host = new HeadlessHost();
+        var uploader = NewUploader();
+        var other = new Thread(() => uploader.Track("far"));
+        other.Start();
+        other.Join();
+        Assert.Empty(Files);
+
+        Time.Scale = 0;
+        host.Run(1.6);
+
+        Assert.Equal(["far"], uploader.FirstAttempts);
+    }
+
+    private static Uploader NewUploader() => SceneTree.Current.Root.Add(new Uploader());
+
+    private sealed class Uploader() : BufferedLogger("queue", new TelemetrySettings())
+    {
+        public Func<string, Task<LogResponse>> Answer { get; set; } = _ => Task.FromResult(Unanswered);
+
+        public List<string> Attempts { get; } = [];
+
+        public List<string> FirstAttempts { get; } = [];
+
+        protected override Task<LogResponse> Log(string record, bool isFirstAttempt)
+        {
+            Attempts.Add(record);
+            if (isFirstAttempt)
+                FirstAttempts.Add(record);
+            return Answer(record);
+        }
+    }
+}
