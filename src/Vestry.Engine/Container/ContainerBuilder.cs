@@ -1,6 +1,6 @@
 namespace Vestry.Engine.Container;
 
-/// <summary>Collects a scene's services. Each is one instance; of two registrations for one type, the later is resolved.</summary>
+/// <summary>Collects a scene's services. Each is one instance; of two registrations for one type, the later wins.</summary>
 public sealed class ContainerBuilder
 {
     private readonly List<Registration> _registrations = [];

@@ -1,6 +1,6 @@
 namespace Vestry.Engine.Storage;
 
-/// <summary>The running world's <see cref="PreferenceFile"/>. Changes reach the disk at a flush, and when the world quits.</summary>
+/// <summary>The running world's <see cref="PreferenceFile"/>. Changes reach the disk at a flush and at quit.</summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";

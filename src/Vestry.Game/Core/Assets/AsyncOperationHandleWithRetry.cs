@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Vestry.Engine.Assets;
+using Vestry.Game.Player.Backend;
 
 namespace Vestry.Game.Core.Assets;
 
@@ -13,6 +14,7 @@ public sealed class AsyncOperationHandleWithRetry<T> where T : class
 
     private readonly Func<AssetHandle<T>> _handleFactory;
     private AssetHandle<T> _handle = null!;
+    private InternetManager? _awaitedMonitor;
     private float _lastPercentComplete;
     private int _retriesLeft = Retries;
 
@@ -72,6 +74,8 @@ public sealed class AsyncOperationHandleWithRetry<T> where T : class
 
     private void EndAttempt()
     {
+        _awaitedMonitor?.OnAvailable -= Load;
+        _awaitedMonitor = null;
         _handle.Release();
     }
 
@@ -89,6 +93,12 @@ public sealed class AsyncOperationHandleWithRetry<T> where T : class
         {
             Log.Error($"Failed to load asset with error: {error.Message}");
             GiveUp(error);
+        }
+        else if (InternetManager.Instance is { IsAvailable: false } monitor)
+        {
+            Log.Info("Internet is not available, scheduling retry");
+            _awaitedMonitor = monitor;
+            monitor.OnAvailable += Load;
         }
         else if (_retriesLeft-- <= 0)
         {

@@ -2,7 +2,7 @@ using Vestry.Engine.Net;
 
 namespace Vestry.Tests.Engine.Net;
 
-/// <summary>A server in a function. Answering null is silence; throwing <see cref="HttpRequestException"/> is no connection.</summary>
+/// <summary>A server in a function. Null is silence; throwing <see cref="HttpRequestException"/> is no connection.</summary>
 public sealed class ScriptedTransport(Func<WebCall, WebAnswer?> answer) : IWebTransport
 {
     public List<WebCall> Calls { get; } = [];

@@ -80,7 +80,7 @@ public sealed class WebCallTests
         while (!Encoding.UTF8.GetString(buffer, 0, length).EndsWith(requestEnd, StringComparison.Ordinal))
             length += await client.ReceiveAsync(buffer.AsMemory(length));
 
-        await client.SendAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} So\r\nContent-Length: {answer.Length}\r\n\r\n{answer}"));
+        await client.SendAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} \r\nContent-Length: {answer.Length}\r\n\r\n{answer}"));
         return Encoding.UTF8.GetString(buffer, 0, length);
     }
 }

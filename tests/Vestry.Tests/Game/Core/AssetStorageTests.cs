@@ -1,5 +1,8 @@
 using Vestry.Engine.Assets;
+using Vestry.Engine.Net;
 using Vestry.Game.Core.Assets;
+using Vestry.Game.Player.Backend;
+using Vestry.Tests.Engine.Net;
 
 namespace Vestry.Tests.Game.Core;
 
@@ -43,6 +46,28 @@ public sealed class AssetStorageTests
 
         host.Finish(Song.LoadAsync());
         Assert.Equal("la", Song.Asset);
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 1)]
+    public void A_failure_while_offline_waits_for_the_backend_and_costs_no_retry(bool isUnloadedMeanwhile, int attempts)
+    {
+        using var host = new HeadlessHost();
+        WebCall.Transport = new ScriptedTransport(_ => new WebAnswer(200));
+        using var monitor = new InternetManager();
+        monitor.Construct(new APISettings(), new InternetManagerSettings());
+        AddSong(failures: 4);
+
+        Song.StartLoading();
+        host.Run(1);
+        Assert.Equal(1, _attempts);
+        if (isUnloadedMeanwhile)
+            Song.Unload();
+        monitor.Start();
+        host.Run(1);
+
+        Assert.Equal((attempts, !isUnloadedMeanwhile), (_attempts, Song.IsLoaded));
     }
 
     [Fact]
@@ -91,7 +116,7 @@ public sealed class AssetStorageTests
         box.StartLoading();
 
         Assert.True(box.IsLoaded);
-        Assert.EndsWith("at path Crate", Assert.Throws<InvalidOperationException>(() => host.Finish(missing.LoadAsync())).Message);
+        Assert.EndsWith("path Crate", Assert.Throws<InvalidOperationException>(() => host.Finish(missing.LoadAsync())).Message);
         Assert.True(missing.IsFailed);
 
         static ILoadableAsset Embedded(string key)

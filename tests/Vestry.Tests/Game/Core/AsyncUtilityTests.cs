@@ -2,7 +2,7 @@ using Vestry.Engine.Container;
 using Vestry.Engine.Net;
 using Vestry.Engine.Observables;
 using Vestry.Game.Core;
-using Vestry.Game.Core.Saving;
+using Vestry.Game.Player.Profile;
 using Vestry.Tests.Engine.Net;
 
 namespace Vestry.Tests.Game.Core;
@@ -46,10 +46,18 @@ public sealed class AsyncUtilityTests
         Assert.Equal(2, host.Errors.Count());
     }
 
-    private sealed class CountingProfile : ISaveLoadManager
+    private sealed class CountingProfile : IUserProfileManager
     {
         public int DeferredSaves { get; private set; }
 
-        public void Save(bool immediately, bool wasJustCreated) => DeferredSaves += immediately ? 0 : 1;
+        public Task WhenFirstSynced => Task.CompletedTask;
+
+        public UserProfile User => throw new NotSupportedException();
+
+        public void Save(bool immediately) => DeferredSaves += immediately ? 0 : 1;
+
+        public void SyncWithDataFromServer(UserProfile dataFromServer) => throw new NotSupportedException();
+
+        public UserProfileChangeContract BeginDataChange(bool markAsDirty, bool immediately) => throw new NotSupportedException();
     }
 }

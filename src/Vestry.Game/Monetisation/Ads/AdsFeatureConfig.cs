@@ -1,0 +1,3 @@
+namespace Vestry.Game.Monetisation.Ads;
+
+public sealed record AdsFeatureConfig(string BannerAdUnitId, string InterstitialAdUnitId, string RewardedAdUnitId);
