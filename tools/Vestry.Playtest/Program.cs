@@ -1,9 +1,13 @@
 using Vestry.Playtest;
+using Vestry.Playtest.Bench;
+using Vestry.Playtest.Probe;
 using Vestry.Playtest.Sheets;
 
 ICommand[] commands =
 [
     new SheetsCommand(),
+    new BenchCommand(),
+    new ProbeCommand(),
 ];
 
 var command = commands.FirstOrDefault(candidate => candidate.Name == args.FirstOrDefault());

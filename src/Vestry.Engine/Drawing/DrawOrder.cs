@@ -90,9 +90,21 @@ internal sealed class DrawOrder
     private void Flatten(Block block)
     {
         _items.AddRange(block.Items);
-        block.Inner.Sort(BackToFront);
+        if (!IsSorted(block.Inner))
+            block.Inner.Sort(BackToFront);
         foreach (var inner in block.Inner)
             Flatten(inner);
+    }
+
+    private static bool IsSorted(List<Block> blocks)
+    {
+        for (int i = 1; i < blocks.Count; i++)
+        {
+            if (BackToFront(blocks[i - 1], blocks[i]) > 0)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>One renderer, a canvas with its graphics, or a sorting group with its members.</summary>

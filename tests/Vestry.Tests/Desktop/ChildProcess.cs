@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Vestry.Tests.Desktop;
+
+/// <summary>A program under test, with its output as lines to wait for.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    /// <summary>Only ends a test that would otherwise hang.</summary>
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+
+    private readonly Process _process;
+    private readonly BlockingCollection<string> _unread = [];
+    private readonly ConcurrentQueue<string> _all = [];
+
+    /// <param name="environment">A null value removes the variable.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += Keep;
+        _process.ErrorDataReceived += Keep;
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyCollection<string> Lines => _all;
+
+    /// <returns>The rest of the next line that begins that way.</returns>
+    public string Expect(string beginning)
+    {
+        while (_unread.TryTake(out string? line, Limit))
+        {
+            if (line.StartsWith(beginning, StringComparison.Ordinal))
+                return line[beginning.Length..].Trim();
+        }
+
+        throw new TimeoutException($"No line began with '{beginning}':\n{string.Join('\n', _all)}");
+    }
+
+    public void Signal(string name)
+    {
+        using var kill = new ChildProcess("sh", ["-c", $"kill -s {name} {_process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Limit), $"Still running:\n{string.Join('\n', _all)}");
+
+        // Only this form also waits for the last of the output.
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private void Keep(object sender, DataReceivedEventArgs output)
+    {
+        if (output.Data is not { } line)
+            return;
+        _all.Enqueue(line);
+        _unread.Add(line);
+    }
+}

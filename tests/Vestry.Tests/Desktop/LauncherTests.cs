@@ -1,0 +1,51 @@
+namespace Vestry.Tests.Desktop;
+
+[Trait("Category", "Window")]
+public sealed class LauncherTests
+{
+    [Theory]
+    [InlineData(false, "Vestry needs a display")]
+    [InlineData(true, "Vestry needs OpenGL")]
+    public void A_machine_that_cannot_show_the_window_gets_one_plain_line(bool hasDisplay, string message)
+    {
+        using var desktop = new VirtualDesktop("-extension", "GLX");
+        if (!hasDisplay)
+            desktop.Environment["DISPLAY"] = null;
+
+        using var game = desktop.StartGame();
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.StartsWith(message, Assert.Single(game.Lines));
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_and_the_first_still_closes_cleanly()
+    {
+        using var desktop = new VirtualDesktop();
+        using var first = desktop.StartGame();
+        Assert.NotEmpty(desktop.Window);
+
+        using var second = desktop.StartGame("admin");
+        Assert.Equal(1, second.WaitForExit());
+        Assert.StartsWith("Another copy is already running", Assert.Single(second.Lines));
+
+        CloseButton.Press(desktop);
+        Assert.Equal(0, first.WaitForExit());
+    }
+
+    [Fact]
+    public void Being_told_to_end_before_the_window_is_up_is_a_clean_close()
+    {
+        using var desktop = new VirtualDesktop();
+        Directory.CreateDirectory(desktop.DataFolder);
+        using var folderTaken = new ManualResetEventSlim();
+        using var watcher = new FileSystemWatcher(desktop.DataFolder) { EnableRaisingEvents = true };
+        watcher.Created += (_, _) => folderTaken.Set();
+
+        using var game = desktop.StartGame();
+        Assert.True(folderTaken.Wait(TimeSpan.FromMinutes(1)));
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+    }
+}

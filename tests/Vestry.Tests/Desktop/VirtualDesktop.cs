@@ -1,0 +1,65 @@
+namespace Vestry.Tests.Desktop;
+
+/// <summary>A display, a mouse, a keyboard and a home for saves that belong to one test. It has no window manager.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    public const int Width = 1920;
+    public const int Height = 2000;
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly ChildProcess _server;
+
+    public VirtualDesktop(params string[] serverArguments)
+    {
+        _server = new ChildProcess("sh", ["-c", """exec Xvfb "$@" 2>/dev/null""", "sh", "-displayfd", "1", "-noreset",
+            "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path, .. serverArguments]);
+        Environment = new()
+        {
+            ["DISPLAY"] = $":{_server.Expect("")}",
+            ["WAYLAND_DISPLAY"] = null,
+            ["XDG_RUNTIME_DIR"] = _folder.Path,
+            ["XDG_DATA_HOME"] = _folder.Path,
+            ["SDL_AUDIO_DRIVER"] = "none",
+        };
+    }
+
+    public Dictionary<string, string?> Environment { get; }
+
+    public string DataFolder => _folder.PathOf("Vestry");
+
+    /// <summary>Waits for the game's window to show.</summary>
+    public string Window => Do("search --sync --onlyvisible --name ^Vestry$").First();
+
+    public ChildProcess StartGame(params string[] arguments) => Start("Vestry.Desktop", arguments);
+
+    public ChildProcess StartProbe(params string[] arguments) => Start("Vestry.Playtest", ["probe", .. arguments]);
+
+    /// <summary>Runs xdotool, and returns what it printed.</summary>
+    public IReadOnlyCollection<string> Do(string commands)
+    {
+        using var tool = new ChildProcess("xdotool", commands.Split(' '), Environment);
+        Assert.True(tool.WaitForExit() == 0, string.Join('\n', tool.Lines));
+        return tool.Lines;
+    }
+
+    /// <summary>The green of each pixel in a row of the display, read from the server's frame buffer file.</summary>
+    public byte[] Row(int y)
+    {
+        const int BytesPerPixel = 4;
+        byte[] dump = File.ReadAllBytes(_folder.PathOf("Xvfb_screen0"));
+        int start = dump.Length - (Height - y) * Width * BytesPerPixel;
+        return [.. Enumerable.Range(0, Width).Select(x => dump[start + x * BytesPerPixel + 1])];
+    }
+
+    public void Dispose()
+    {
+        // Asked rather than killed, the server removes its socket.
+        _server.Signal("TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+
+    private ChildProcess Start(string program, string[] arguments) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments], Environment);
+}

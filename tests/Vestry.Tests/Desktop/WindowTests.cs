@@ -1,0 +1,113 @@
+using Vestry.Playtest.Probe;
+
+namespace Vestry.Tests.Desktop;
+
+[Trait("Category", "Window")]
+public sealed class WindowTests : IDisposable
+{
+    private readonly VirtualDesktop _desktop = new();
+
+    public void Dispose() => _desktop.Dispose();
+
+    [Fact]
+    public void At_any_size_the_picture_is_sharp_and_the_pointer_true()
+    {
+        using var probe = StartProbe();
+        foreach (var (width, height, density) in new[] { (270, 600, 0.25f), (1080, 1920, 1), (1500, 960, 0.5f) })
+        {
+            var middle = (X: width / 2, Y: height / 2);
+            _desktop.Do($"windowsize {_desktop.Window} {width} {height}");
+            probe.Expect(FormattableString.Invariant($"shown Portrait {density}"));
+            _desktop.Do($"mousemove {middle.X + (int)(400 * density)} {middle.Y + (int)(800 * density)} click 1");
+            Assert.Equal("940 160", probe.Expect("click"));
+
+            var disc = _desktop.Row(middle.Y).AsSpan(middle.X, (int)(500 * density)).ToArray();
+            Assert.InRange(disc.Count(green => green > 127) - TestCard.Radius * density, -1, 1);
+            Assert.InRange(disc.Count(green => green is > 25 and < 230), 0, 2);
+        }
+
+        // Beside the screen a press counts for nothing, but a drag that ends there ends at the screen's edge.
+        _desktop.Do("mousemove 100 480 click 1 mousemove 750 480 mousedown 1");
+        probe.Expect("down");
+        _desktop.Do("mousemove 1400 480 mouseup 1");
+        Assert.Equal("1080 960", probe.Expect("up"));
+        Assert.DoesNotContain("click 0 960", probe.Lines);
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData(null)]
+    public void A_click_within_one_frame_counts_and_closing_saves_it(string? signal)
+    {
+        using var probe = StartProbe();
+        probe.Signal("STOP");
+        _desktop.Do("mousemove 300 300 click 1");
+        probe.Signal("CONT");
+        probe.Expect("down and up");
+
+        if (signal is null)
+            CloseButton.Press(_desktop);
+        else
+            probe.Signal(signal);
+
+        Assert.Equal(0, probe.WaitForExit());
+        var saved = new PreferenceFile(Path.Combine(_desktop.DataFolder, "Probe", Preferences.FileName), Assert.Fail);
+        Assert.Equal(1, saved.GetInt(TestCard.ClicksKey));
+    }
+
+    [Fact]
+    public void A_hidden_window_lets_go_of_the_button_and_draws_nothing()
+    {
+        using var probe = StartProbe();
+        string window = _desktop.Window;
+        _desktop.Do("mousemove 300 300 mousedown 1");
+        probe.Expect("down");
+
+        _desktop.Do($"windowunmap {window}");
+        string drawsWhenHidden = probe.Expect("paused True");
+        probe.Expect("up");
+        _desktop.Do($"windowmap {window}");
+
+        Assert.Equal(drawsWhenHidden, probe.Expect("paused False"));
+        Assert.Contains("focus False", probe.Lines);
+    }
+
+    [Fact]
+    public void Typing_arrives_and_the_window_turns_with_the_scene()
+    {
+        using var probe = StartProbe();
+
+        _desktop.Do("key shift+q F1");
+
+        Assert.Equal("Q", probe.Expect("text"));
+        probe.Expect("shown Landscape");
+        Assert.Contains("  Geometry: 1728x972", _desktop.Do($"getwindowgeometry {_desktop.Window}"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sound_runs_to_its_end_with_a_device_or_without(bool hasDevice)
+    {
+        string recording = _desktop.DataFolder + ".raw";
+        _desktop.Environment["SDL_AUDIO_DRIVER"] = hasDevice ? "disk" : "none";
+        _desktop.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording;
+        using var probe = StartProbe();
+
+        _desktop.Do("key F2");
+        probe.Expect("sound ended");
+        probe.Signal("TERM");
+
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.Equal(hasDevice, File.Exists(recording) && File.ReadAllBytes(recording).Any(value => value != 0));
+    }
+
+    private ChildProcess StartProbe()
+    {
+        var probe = _desktop.StartProbe();
+        probe.Expect("shown");
+        string window = _desktop.Window;
+        _desktop.Do($"windowmove {window} 0 0 windowfocus --sync {window}");
+        return probe;
+    }
+}

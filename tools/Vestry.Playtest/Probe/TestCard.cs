@@ -1,0 +1,85 @@
+using SkiaSharp;
+using Vestry.Art.Sound;
+using Vestry.Engine.Audio;
+
+namespace Vestry.Playtest.Probe;
+
+/// <summary>
+/// A white disc on black that logs all it is told, and counts its clicks in the preferences. F1 turns to landscape and F2
+/// plays a sound.
+/// </summary>
+internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
+{
+    public const string ClicksKey = "clicks";
+    public const float Radius = 400;
+
+    /// <summary>Longer than a sprite takes to be rasterised at a new density.</summary>
+    private const double SettlingSeconds = 0.5;
+
+    private static readonly Sprite Disc = new("disc", new SKRect(-12, -12, 12, 12), canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawCircle(0, 0, 10, paint);
+    });
+
+    private float _density;
+    private int _draws;
+
+    public static SceneDefinition Scene(string name, Vector2 size) => new(name, size, () =>
+        new RectNode("Card", new Canvas(), new TestCard { IsHitTarget = true }, new AudioSource()));
+
+    public void OnClick(PointerEvent pointer)
+    {
+        Preferences.SetInt(ClicksKey, Preferences.GetInt(ClicksKey) + 1);
+        Tell($"click {pointer.Position.X:0} {pointer.Position.Y:0}");
+    }
+
+    public void OnKey(Key key)
+    {
+        Tell($"key {key}");
+        if (key == Key.F1)
+            App.LoadScene("Landscape");
+        else if (key == Key.F2)
+            PlaySoundAsync().Forget();
+    }
+
+    public void OnText(string text) => Tell($"text {text}");
+
+    protected internal override void Draw(Painter painter)
+    {
+        _draws++;
+        painter.DrawSprite(Disc, Matrix3x2.CreateScale(Radius / 10), Color);
+        if (_density != painter.Density)
+            TellOnceSettledAsync(_density = painter.Density).Forget();
+    }
+
+    protected override void OnStart() => Keyboard.Focus = this;
+
+    protected override void OnUpdate()
+    {
+        if (Mouse.WentDown())
+            Tell($"{(Mouse.WentUp() ? "down and up" : "down")}");
+        else if (Mouse.WentUp())
+            Tell($"up {Mouse.Position.X:0} {Mouse.Position.Y:0}");
+    }
+
+    protected internal override void OnFocusChanged(bool hasFocus) => Tell($"focus {hasFocus}");
+
+    protected internal override void OnPauseChanged(bool isPaused) => Tell($"paused {isPaused} after {_draws} draws");
+
+    private static void Tell(FormattableString news) => Log.Info(FormattableString.Invariant(news));
+
+    private async Task TellOnceSettledAsync(float density)
+    {
+        await Frames.RealDelay(SettlingSeconds, DestroyToken);
+        Tell($"shown {SceneTree.Current.Name} {density:0.##}");
+    }
+
+    private async Task PlaySoundAsync()
+    {
+        var source = Node.Require<AudioSource>();
+        source.PlayOneShot(SoundCatalogue.Effects[0]);
+        await Frames.WaitWhile(() => source.IsPlaying, DestroyToken);
+        Tell($"sound ended");
+    }
+}
