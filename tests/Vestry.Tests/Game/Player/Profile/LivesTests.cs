@@ -1,0 +1,76 @@
+using Vestry.Game.Player.Profile;
+
+namespace Vestry.Tests.Game.Player.Profile;
+
+public sealed class LivesTests
+{
+    private const long Minute = 60_000;
+
+    [Theory]
+    [InlineData(2, 95, false, 0, 5, 0)]
+    [InlineData(1, 40, false, 0, 2, 20)]
+    [InlineData(3, 10, true, 0, 2, 20)]
+    [InlineData(0, 10, true, 0, 0, 20)]
+    [InlineData(5, 180, true, 0, 5, 0)]
+    [InlineData(5, 10, true, 1, 5, 20)]
+    [InlineData(5, 10, true, -1, 4, 20)]
+    [InlineData(2, -100, false, 0, 2, 30)]
+    [InlineData(99, 0, false, 0, 5, 30)]
+    public void ReadingCountsTheTimeAwayAndAnAbandonedLevel(
+        int stored, int minutesAway, bool isReserved, int infiniteMinutesLeft, long lives, int minutesToNext)
+    {
+        using var player = new ScriptedPlayer();
+        long now = Clock.UnixMilliseconds;
+
+        var read = RecordJson.Read<UserItems>($$$"""
+            {"lives":{"amount":{{{stored}}},"lastIncreaseTimestamp":{{{now - minutesAway * Minute}}},
+              "infiniteFinalTimestamp":{{{now + infiniteMinutesLeft * Minute}}},"isLiveReserved":{{{(isReserved ? 1 : 0)}}} }}
+            """).lives;
+
+        Assert.Equal((lives, minutesToNext * Minute), (read.Amount, read.TimeToIncrease()));
+    }
+
+    [Fact]
+    public void AfterASuspensionOneTickRestoresEveryWholePeriodAndKeepsTheRest()
+    {
+        using var player = new ScriptedPlayer().LogIn();
+        UserManager.Lives.Decrease(4);
+
+        player.Host.Clock.Advance(TimeSpan.FromMinutes(70));
+        player.Host.Run(1.5);
+
+        Assert.Equal(3, UserManager.Lives.Amount);
+        Assert.Equal(20 + 30, UserManager.Lives.CalculateFullRestoreTimeMinutes());
+    }
+
+    [Fact]
+    public void InfiniteLivesRefillAddUpProtectAndEnd()
+    {
+        using var player = new ScriptedPlayer().LogIn();
+        var lives = UserManager.Lives;
+        lives.Decrease(3);
+
+        lives.IncreaseInfiniteTime(3600);
+        lives.IncreaseInfiniteTime(1800);
+        lives.Decrease();
+        Assert.Equal((5, 5400), (lives.Amount, lives.GetInfiniteLivesSecondsLeft()));
+
+        player.Host.Clock.Advance(TimeSpan.FromSeconds(5400));
+        player.Host.Run(1.5);
+        lives.Decrease();
+        Assert.Equal((4, 0), (lives.Amount, lives.InfiniteFinalTimestampReactive.Value));
+    }
+
+    [Fact]
+    public void QuittingInALevelCostsItsLifeOnce()
+    {
+        using var player = new ScriptedPlayer().LogIn();
+        UserManager.Lives.Decrease();
+        UserManager.Lives.ReserveLive();
+
+        player.Restart();
+        player.Restart();
+
+        Assert.Equal(3, UserManager.Lives.Amount);
+    }
+}

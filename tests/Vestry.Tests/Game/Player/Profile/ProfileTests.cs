@@ -1,0 +1,111 @@
+using Newtonsoft.Json.Linq;
+using Vestry.Game.Player.Economy;
+using Vestry.Game.Player.Profile;
+
+namespace Vestry.Tests.Game.Player.Profile;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly ScriptedPlayer _player = new();
+
+    private int Uploads => _player.Calls(HttpMethod.Post, "/user/data/u%2F1").Count;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void ANewProfileIsStoredInTheAgreedShapeAndHasFiveLives()
+    {
+        var client = (JObject)JObject.Parse(Preferences.GetString("saveProfile_0"))["clientData"]!;
+
+        Assert.Equal(
+            "rewards isNewUser lastUpdate items settings statistics purchases events progress appsFlyerEvents",
+            string.Join(' ', client.Properties().Select(key => key.Name)));
+        Assert.Equal(
+            """{"id":"lives","amount":0,"lastIncreaseTimestamp":0,"infiniteFinalTimestamp":0,"isLiveReserved":false}""",
+            client["items"]!["lives"]!.ToString(Newtonsoft.Json.Formatting.None));
+        Assert.Equal(-62135596800000, (double)client["lastUpdate"]!);
+        Assert.Equal(5, UserManager.Lives.Amount);
+    }
+
+    [Theory]
+    [InlineData(-62135596800000, 0)]
+    [InlineData(0, 70)]
+    public void TheServersClientPartIsTakenOnlyWhenItIsNewer(double stamp, long coins)
+    {
+        _player.ServerParts = $$$"""
+            "serverData":{"day_num":3},"clientData":{"items":{"coins":{"amount":70}},"lastUpdate":{{{stamp}}} }
+            """;
+
+        _player.LogIn();
+
+        Assert.Equal((coins, 3), (UserManager.UserCoins, UserManager.Instance.User.serverData.day_num));
+        Assert.Equal(1, Uploads);
+    }
+
+    [Fact]
+    public void TheCopyThatTheMergeDropsFallsSilent()
+    {
+        long now = Clock.UnixMilliseconds;
+        _player.ServerParts = $$$"""
+            "clientData":{"items":{"lives":{"amount":1,"lastIncreaseTimestamp":{{{now}}} } } }
+            """;
+        _player.LogIn().Host.Run(2);
+        ScriptedPlayer.Data.progress.dailyRewards.StopTimer();
+        int uploads = Uploads;
+        UserManager.OnLivesChanged += lives => Assert.Fail($"Reported {lives.Amount} lives.");
+
+        _player.Host.Clock.Advance(TimeSpan.FromDays(3));
+        _player.Host.Run(2);
+
+        Assert.Equal(uploads, Uploads);
+        Assert.Empty(_player.Host.Errors);
+    }
+
+    [Fact]
+    public void AChangeBeforeTheLoginIsKeptButReportedAndNotUploaded()
+    {
+        _player.Host.Run(3);
+        Assert.Empty(_player.Host.Errors);
+
+        ScriptedPlayer.Data.settings.Music = false;
+        _player.Host.Step();
+
+        Assert.Equal(2, _player.Host.Errors.Count());
+        Assert.Equal(0, Uploads);
+        _player.Restart();
+        Assert.False(ScriptedPlayer.Data.settings.Music);
+    }
+
+    [Fact]
+    public void ManyChangesInAFrameMakeOneUploadAndCoinsStopAtNone()
+    {
+        _player.LogIn();
+        List<(long, long)> reports = [];
+        UserManager.CoinsChanged += (total, change) => reports.Add((total, change));
+
+        UserManager.AddCoins(20, "test");
+        var refusal = Assert.Throws<NotEnoughCoinsException>(() => UserManager.TrySpendCoins(21, "test"));
+        UserManager.AddCoins(-30, "test");
+        _player.Host.Step(2);
+
+        Assert.Equal("Not enough coins. Required: 21, Current: 20", refusal.Message);
+        Assert.Equal([(20, 20), (0, -30)], reports);
+        Assert.Equal(2, Uploads);
+    }
+
+    [Fact]
+    public void TheShippedEconomyPricesEveryBoosterAndStocksANewPlayer()
+    {
+        _player.LogIn();
+        var economy = GameEconomyConfig.Load();
+
+        GameEconomyConfigApplier.ApplyStartValues(economy, UserManager.Instance.User);
+
+        Assert.True(UserManager.UserCoins >= economy.refillLivePrice);
+        Assert.All((string[])["magicWand", "hints", "compass", "freeze", "timer", "stars"], id =>
+        {
+            Assert.True(economy.GetBoostersPrice(id) > 0 && economy.GetBoosterForFreeCount(id) > 0);
+            Assert.True(ScriptedPlayer.Data.items.Find(id)!.Amount > 0);
+        });
+    }
+}
