@@ -1,5 +1,7 @@
 using Vestry.Engine.Observables;
 using Vestry.Game.Core;
+using Vestry.Game.Core.Formatting;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Core.Timers;
 
 namespace Vestry.Game.Player.Profile;
@@ -74,6 +76,14 @@ public sealed class Lives(string id) : Item(id)
             return 0;
         long toNext = (TimeToIncrease() + MINUTE_MS - 1) / MINUTE_MS;
         return (int)Math.Max(1, toNext + (maxAmount - Amount - 1) * (increaseInterval / MINUTE_MS));
+    }
+
+    public string GetTimerText()
+    {
+        if (!IsInfiniteLives() && !CanIncrease())
+            return Loc.Str("main_screen_lives_full") ?? "";
+        double seconds = IsInfiniteLives() ? InfiniteLivesDuration.TotalSeconds : TimeToIncrease() / 1000.0;
+        return TimeUtils.GetMediumTimeleftString((long)Math.Ceiling(seconds) * 1000, useEnglish: true);
     }
 
     /// <summary>Starts the restore period afresh, however much of it had passed.</summary>

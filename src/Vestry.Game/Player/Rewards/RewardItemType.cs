@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Vestry.Game.Boosters;
+using Vestry.Game.Core.Formatting;
 using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Player.Rewards;
@@ -27,7 +28,8 @@ public static class RewardItemType
     public static readonly RewardItemTypeDefinition freeze = Booster("freeze", BoosterType.Freeze, items => items.freeze);
 
     /// <summary>Its amount counts seconds.</summary>
-    public static readonly RewardItemTypeDefinition infiniteLives = Whole("infiniteLives", TopUpInfiniteLives);
+    public static readonly RewardItemTypeDefinition infiniteLives = Whole("infiniteLives", TopUpInfiniteLives,
+        item => TimeUtils.GetShortTimeleftString(item.data.AmountLong * 1000, useEnglish: true));
 
     public static readonly RewardItemTypeDefinition lives = Whole("lives", (items, amount, _) => items.lives.Increase((int)amount));
 

@@ -1,5 +1,6 @@
 using Vestry.Engine.Observables;
 using Vestry.Game.Core;
+using Vestry.Game.Core.Formatting;
 using Vestry.Game.Core.Timers;
 using Vestry.Game.Player.Profile;
 
@@ -57,6 +58,8 @@ public sealed class DailyRewardsData : IRecordHooks
     public bool IsDayRewardTaken(int day) => rewardsTaken[day];
 
     public bool IsDayRewardAvailable(int day) => Day >= day;
+
+    public string GetTimerText() => TimeUtils.GetMediumTimeleftString(DAY_MS - MillisecondsIntoDay, useEnglish: true);
 
     public float GetProgressToNextDay() => CanTakeReward() ? 1 : Math.Clamp((float)MillisecondsIntoDay / DAY_MS, 0, 1);
 
