@@ -2,18 +2,17 @@ using System.Text.Json.Nodes;
 using Vestry.Backend;
 using Vestry.Backend.Storage;
 using Vestry.Engine.Container;
-using Vestry.Game.Core;
-using Vestry.Game.Core.Device;
+using Vestry.Game.Core.Composition;
 using Vestry.Game.Monetisation.Telemetry;
 using Vestry.Game.Player.Auth;
 using Vestry.Game.Player.Backend;
 using Vestry.Game.Player.Profile;
-using Vestry.Game.Player.ServerConfig;
+using Vestry.Game.Player.Rewards;
 using Vestry.Tests.Backend;
 
 namespace Vestry.Tests.Game.Player;
 
-/// <summary>The game's login, profile, configuration and telemetry, with no screens, against the real local backend.</summary>
+/// <summary>The game's login, profile, rewards, configuration and telemetry, against the real local backend.</summary>
 public sealed class ConnectedClient : IDisposable
 {
     private readonly TestBackend _backend;
@@ -44,19 +43,18 @@ public sealed class ConnectedClient : IDisposable
         _backend.Dispose();
     }
 
-    private sealed class Scope(APISettings settings) : ContainerScope
+    private sealed class Scope(APISettings settings) : GameScopeBase
     {
-        protected override void Configure(ContainerBuilder builder)
+        protected override void RegisterFeatures(IGameFeatureRegistrator registrator)
         {
-            new DeviceInfoFeatureScope().RegisterScope(builder);
-            new AuthFeatureScope().RegisterScope(builder);
-            new UserProfileFeatureScope<UserManager>().RegisterScope(builder);
-            builder.RegisterInstance<IAPIBaseSettings>(settings);
-            builder.RegisterEntryPoint<InternetManager>().WithParameter(new InternetManagerSettings());
-            builder.Register<ServerConfigAPI>();
-            builder.RegisterEntryPoint<ServerStaticConfigManager>();
-            builder.RegisterBuildCallback(APIBase.ConstructStatic);
-            builder.RegisterBuildCallback(AsyncUtility.Construct);
+            registrator.RegisterFeature(() => new AuthFeatureScope());
+            registrator.RegisterFeature(() => new UserProfileFeatureScope<UserManager>());
+            registrator.RegisterFeature(() => new RewardsFeatureScope<RewardManager>());
         }
+
+        protected override IAPIBaseSettings GetAPISettings() => settings;
+
+        protected override void ConfigureScope(ContainerBuilder builder) =>
+            builder.RegisterBuildCallback(APIBase.ConstructStatic);
     }
 }

@@ -1,0 +1,3 @@
+namespace Vestry.Game.Player;
+
+public sealed record SystemDialogButton(string Label, Action? OnPressed = null);
