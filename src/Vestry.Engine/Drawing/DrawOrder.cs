@@ -58,7 +58,7 @@ internal sealed class DrawOrder
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is Renderer { IsRunning: true } renderer)
-                (renderer.JoinsCanvas && canvas is not null ? canvas : Enter(group, renderer)).Items.Add(new(renderer, context));
+                BlockOf(renderer, group, canvas).Items.Add(new(renderer, context));
         }
 
         var children = node.Children;
@@ -69,10 +69,19 @@ internal sealed class DrawOrder
         }
     }
 
-    private Block Enter(Block outer, Sortable owner)
+    private Block BlockOf(Renderer renderer, Block group, Block? canvas)
+    {
+        if (canvas is null || !renderer.JoinsCanvas)
+            return Enter(group, renderer);
+        return renderer.Material.RenderQueue > 0 ? Enter(canvas, 0, renderer.Material.RenderQueue, 0) : canvas;
+    }
+
+    private Block Enter(Block outer, Sortable owner) => Enter(outer, (int)owner.SortingLayer, owner.SortingOrder, -owner.Node.Z);
+
+    private Block Enter(Block outer, int layer, int order, float nearness)
     {
         var block = TakeBlock();
-        block.Rank = ((int)owner.SortingLayer, owner.SortingOrder, -owner.Node.Z, _blocksInUse);
+        block.Rank = (layer, order, nearness, _blocksInUse);
         outer.Inner.Add(block);
         return block;
     }

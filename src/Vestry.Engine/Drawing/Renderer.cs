@@ -12,6 +12,8 @@ public abstract class Renderer : Sortable
         set => Color = Color.WithAlpha(value);
     }
 
+    public Material Material { get; set; } = Material.Default;
+
     public abstract Rect LocalBounds { get; }
 
     public Rect Bounds => LocalBounds.Transformed(Node.LocalToWorld);

@@ -10,7 +10,7 @@ public struct Letter
     public Vector2 TopRight;
     public Vector2 BottomRight;
 
-    internal Letter(int code, TextStyle style) => (Code, Style, Glyph) = (code, style, Font.GlyphOf(code));
+    internal Letter(int code, LetterStyle style) => (Code, Style, Glyph) = (code, style, Font.GlyphOf(code));
 
     /// <summary>The Unicode code point.</summary>
     public int Code { get; }
@@ -25,7 +25,7 @@ public struct Letter
 
     public float Baseline { get; private set; }
 
-    internal TextStyle Style { get; }
+    internal LetterStyle Style { get; }
 
     internal Glyph Glyph { get; }
 

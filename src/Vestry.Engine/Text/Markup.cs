@@ -12,9 +12,9 @@ internal static partial class Markup
         + @"|(?<name>size)=(?<value>[0-9]{1,3})(?<percent>%)?)>")]
     private static partial Regex Tag { get; }
 
-    public static void Read(string text, TextStyle style, bool isRich, List<Letter> letters)
+    public static void Read(string text, LetterStyle style, bool isRich, List<Letter> letters)
     {
-        Stack<TextStyle>? outer = null;
+        Stack<LetterStyle>? outer = null;
         for (int index = 0, length; index < text.Length; index += length)
         {
             if (!isRich || text[index] != '<' || Tag.Match(text, index) is not { Success: true } tag)
@@ -42,7 +42,7 @@ internal static partial class Markup
         }
     }
 
-    private static TextStyle Apply(Match tag, TextStyle style)
+    private static LetterStyle Apply(Match tag, LetterStyle style)
     {
         string value = tag.Groups["value"].Value;
         return tag.Groups["name"].Value switch

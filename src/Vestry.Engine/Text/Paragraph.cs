@@ -27,7 +27,7 @@ internal sealed class Paragraph
     {
         _fontSize = fontSize;
         _letters.Clear();
-        Markup.Read(text, new TextStyle(fontSize), isRich, _letters);
+        Markup.Read(text, new LetterStyle(fontSize), isRich, _letters);
     }
 
     /// <summary>Breaks the lines for the largest scale, down to <paramref name="least"/>, at which they fit the room.</summary>

@@ -14,14 +14,14 @@ public enum ImageMode
 /// <summary>A sprite in a rectangle, or without one a plain fill.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
-    private bool _hasHadSprite = sprite is not null;
-
-    /// <summary>An image that loses its sprite shows nothing, rather than turn into a fill.</summary>
     public Sprite? Sprite
     {
         get;
-        set => (field, _hasHadSprite) = (value, _hasHadSprite || value is not null);
+        set => (field, FillsWithoutSprite) = (value, false);
     } = sprite;
+
+    /// <summary>Off once a sprite has been given: an image that loses its sprite shows nothing.</summary>
+    public bool FillsWithoutSprite { get; set; } = sprite is null;
 
     public ImageMode Mode { get; set; }
 
@@ -40,7 +40,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
         if (Sprite is not { } shown)
         {
-            if (!_hasHadSprite)
+            if (FillsWithoutSprite)
                 painter.Fill(area, tint);
         }
         else if (Mode == ImageMode.Tiled)

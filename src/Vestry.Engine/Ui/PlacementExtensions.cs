@@ -87,6 +87,15 @@ public static class PlacementExtensions
         return node;
     }
 
+    /// <summary>Sets the gaps of a row, a column or a grid.</summary>
+    public static RectNode Spaced(this RectNode group, float gap) => group.Get<GridLayout>() is null
+        ? group.Tune<StackLayout>(stack => stack.Spacing = gap)
+        : group.Tune<GridLayout>(grid => grid.Spacing = new Vector2(gap));
+
+    public static RectNode Padded(this RectNode group, Insets padding) => group.Tune<LayoutGroup>(each => each.Padding = padding);
+
+    public static RectNode Aligned(this RectNode group, Vector2 anchor) => group.Tune<LayoutGroup>(each => each.Alignment = anchor);
+
     public static T Named<T>(this T node, string name) where T : Node
     {
         node.Name = name;

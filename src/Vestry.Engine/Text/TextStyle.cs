@@ -1,4 +1,0 @@
-namespace Vestry.Engine.Text;
-
-/// <param name="Color">Null leaves it to the label.</param>
-internal readonly record struct TextStyle(float Size, Color? Color = null, bool IsBold = false, bool IsItalic = false);

@@ -1,0 +1,71 @@
+using Vestry.Game.Core.Audio;
+using Vestry.Game.Core.Haptics;
+using Vestry.Game.Ui.Swipes;
+
+namespace Vestry.Game.Ui;
+
+/// <summary>The game's button: it dims, dips, sounds and vibrates when pressed, and ignores the pointer during a swipe.</summary>
+public sealed class StandardButton(Action? onClick = null) : Button(onClick)
+{
+    private const float PressedScale = 0.93f;
+    private const float DipSeconds = 0.07f;
+    private const float RiseSeconds = 0.24f;
+
+    internal Vector2 highlightPositionDelta = new(0, 2);
+    internal Vector2 pressedPositionDelta = new(0, -2);
+    internal float highlightBrightness = 1.4f;
+    internal float pressedBrightness = 0.8f;
+    internal float disabledBrightness = 0.5f;
+    internal float normalBrightness = 1;
+    internal Vector2 startPosition;
+
+    /// <summary>What dips. It is a child, so that the button's own scale is free for clips and its edge stays under the pointer.</summary>
+    internal Node? _face;
+
+    private bool isInitialized;
+
+    private BrightnessApplier brightnessApplier => Node.GetOrAdd<BrightnessApplier>();
+
+    public override void OnClick(PointerEvent pointer)
+    {
+        if (!SwipeDetector.IsSwipping)
+            base.OnClick(pointer);
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        if (SwipeDetector.IsSwipping)
+            return;
+        base.OnPointerDown(pointer);
+        CommonSounds.ButtonClick.PlaySound().Forget();
+        HapticsManager.Instance?.Play(HapticType.MediumImpact);
+    }
+
+    protected override void OnStateChanged(ControlState state)
+    {
+        if (!isInitialized)
+        {
+            // Even a button that starts out disabled is bright until its next change.
+            (isInitialized, startPosition) = (true, RectNode.AnchoredPosition);
+            brightnessApplier.SetBrightness(normalBrightness);
+            return;
+        }
+
+        brightnessApplier.SetBrightness(state switch
+        {
+            ControlState.Disabled => disabledBrightness,
+            ControlState.Pressed => pressedBrightness,
+            _ => normalBrightness,
+        });
+        Dip(state == ControlState.Pressed);
+    }
+
+    private void Dip(bool isDown)
+    {
+        _face?.KillTweens();
+        if (isDown)
+            _face?.ScaleTo(PressedScale, DipSeconds).InRealTime();
+        else
+            _face?.ScaleTo(1, RiseSeconds).Eased(EasingKind.OutBack).InRealTime();
+    }
+}
