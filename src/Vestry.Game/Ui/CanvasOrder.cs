@@ -8,6 +8,9 @@ public static class CanvasOrder
     /// <summary>The shadows, the dialogs over them and their spinner.</summary>
     public const int Dialogs = 100;
 
+    /// <summary>Reward icons burst out of a dialog that is still fading.</summary>
+    public const int Flights = 150;
+
     /// <summary>Lessons point at dialogs too.</summary>
     public const int Tutorial = 200;
 

@@ -9,9 +9,6 @@ public static class FlightsLayout
 {
     private const string TemplateFolder = "FlyingItems";
 
-    /// <summary>Above the dialogs, because the icons burst out of one that is still fading.</summary>
-    private const int SortingOrder = 150;
-
     private static readonly ParticleStyle Glitter = new(Effects.Sparkle)
     {
         Colors = [Color.White, Palette.Sun, Palette.Cream],
@@ -38,7 +35,7 @@ public static class FlightsLayout
     public static RectNode Player(Node coins, Node lives, Node boosters, bool autoStart = false)
     {
         var player = new FlyingFxPlayer { _autoStart = autoStart };
-        var canvas = new Canvas { OverridesSorting = true, SortingOrder = SortingOrder, TakesHits = false };
+        var canvas = new Canvas { OverridesSorting = true, SortingOrder = CanvasOrder.Flights, TakesHits = false };
         var root = new RectNode("FlyingFx", canvas, player).Fill();
         foreach (var config in FlyingItemFxConfig.LoadAll())
         {
