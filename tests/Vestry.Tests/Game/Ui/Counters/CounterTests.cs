@@ -14,7 +14,7 @@ public sealed class CounterTests : IDisposable
     public CounterTests()
     {
         ScriptedPlayer.Data.items.coins.Amount = 500;
-        (_coins, _mirror) = (Show<CoinsCounter>(), Show<CoinsCounter>());
+        (_coins, _mirror) = (Show<CoinsCounter>(CounterLayout.Coins()), Show<CoinsCounter>(CounterLayout.Coins()));
     }
 
     private (string, string) Shown => (_coins.Text.Text, _mirror.Text.Text);
@@ -23,7 +23,7 @@ public sealed class CounterTests : IDisposable
     public void AGainShowsOnlyAsItsCoinsLandAndOnEveryCoinCounter()
     {
         ScriptedPlayer.Data.items.gems.Amount = 7;
-        var gems = Show<LivesCounter>();
+        var gems = Show<LivesCounter>(CounterLayout.Build(new LivesCounter(), "gems"));
         UserManager.AddCoins(100, "test");
         _player.Host.Run(1);
         Assert.Equal(("500", "500"), Shown);
@@ -72,12 +72,5 @@ public sealed class CounterTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
-    private T Show<T>() where T : ItemCounter, new()
-    {
-        var counter = new T();
-        _player.Host.Show(new RectNode("counter", counter,
-            new RectNode("icon", new Image().As(out counter._icon)),
-            new RectNode("value", new Label().As(out counter._valuesText))));
-        return counter;
-    }
+    private T Show<T>(RectNode pill) where T : ItemCounter => _player.Host.Show(pill).Require<T>();
 }
