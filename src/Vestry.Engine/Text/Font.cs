@@ -22,9 +22,10 @@ internal static class Font
     {
         lock (Loading)
         {
-            using var font = new SKFont(Typeface, Glyph.Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-            if (!font.ContainsGlyph(code) && SKFontManager.Default.MatchCharacter(PlainFamily, SKFontStyle.Bold, null, code) is { } other)
-                font.Typeface = other;
+            using var font = new SKFont(Typeface, Glyph.Em);
+            (font.Hinting, font.LinearMetrics, font.Subpixel) = (SKFontHinting.None, true, true);
+            if (!font.ContainsGlyph(code))
+                font.Typeface = SKFontManager.Default.MatchCharacter(PlainFamily, SKFontStyle.Bold, null, code) ?? Typeface;
 
             string character = char.ConvertFromUtf32(code);
             return char.IsControl(character, 0)

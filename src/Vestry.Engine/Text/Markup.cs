@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Vestry.Engine.Text;
 
-/// <summary>Reads rich text: the tags b, i, br, color=#rrggbb[aa] and size=N or size=N%. Anything else is shown as it is.</summary>
+/// <summary>Reads rich text: the tags b, i, br, color=#rrggbb[aa] and size=N or size=N%. All else is shown.</summary>
 internal static partial class Markup
 {
     [GeneratedRegex(@"\G<(?:(?<end>/)(?:b|i|color|size)|(?<name>b|i|br)|(?<name>color)=(?<value>#[0-9a-fA-F]{3,8})"

@@ -12,7 +12,7 @@ public enum ControlState
     Disabled,
 }
 
-/// <summary>What buttons, toggles, sliders and text inputs share: they catch the pointer in their rectangle and show a state.</summary>
+/// <summary>A button, toggle, slider or text input: it catches the pointer in its rectangle and shows a state.</summary>
 public abstract class Control : UiComponent, IPressHandler, IHoverHandler
 {
     private bool _isHovered;

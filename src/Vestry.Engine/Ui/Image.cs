@@ -66,7 +66,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         for (float top = area.Max.Y; top > area.Min.Y; top -= size.Y)
         {
             for (float left = area.Min.X; left < area.Max.X; left += size.X)
-                painter.DrawSprite(tile, new Rect(new Vector2(left, top - size.Y), new Vector2(left + size.X, top)), tint, Effect);
+                painter.DrawSprite(tile, new Rect(new(left, top - size.Y), new(left + size.X, top)), tint, Effect);
         }
     }
 }

@@ -94,7 +94,8 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
             if (!letter.IsVisible)
                 continue;
             var color = uniform ?? (letter.Style.Color is { } own ? own.WithAlpha(own.A * Alpha) : Color);
-            painter.DrawSprite(letter.Glyph.Swollen(swell + (letter.Style.IsBold ? BoldWeight : Weight)), letter.ArtToLocal, color);
+            float weight = letter.Style.IsBold ? BoldWeight : Weight;
+            painter.DrawSprite(letter.Glyph.Swollen(swell + weight), letter.ArtToLocal, color);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Vestry.Engine.Ui;
 
-/// <summary>Overrides what a node asks of a layout. Without it, texts and groups ask for their content and others stay as they are.</summary>
+/// <summary>Overrides what a node asks of a layout. Texts and groups ask for their content; others keep their size.</summary>
 public sealed class LayoutElement : UiComponent
 {
     /// <summary>The parent's group leaves this node alone.</summary>

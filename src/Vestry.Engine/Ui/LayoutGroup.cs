@@ -1,6 +1,6 @@
 namespace Vestry.Engine.Ui;
 
-/// <summary>Places its active children. A child is only touched when its place changes, so a tween may move it meanwhile.</summary>
+/// <summary>Places its active children. One is only touched when its place changes, so a tween may move it meanwhile.</summary>
 public abstract class LayoutGroup : Arranger, IMeasurable
 {
     private readonly Dictionary<(RectNode Child, Axis Axis), (float Start, float Length)> _places = [];
@@ -22,7 +22,8 @@ public abstract class LayoutGroup : Arranger, IMeasurable
         return content with { Min = content.Min + Padding.On(axis), Preferred = content.Preferred + Padding.On(axis) };
     }
 
-    internal static bool TakesPart(Node child) => child.IsActive && child.Get<LayoutElement>() is not { IsEnabled: true, Floats: true };
+    internal static bool TakesPart(Node child) =>
+        child.IsActive && child.Get<LayoutElement>() is not { IsEnabled: true, Floats: true };
 
     internal void Forget() => _places.Clear();
 

@@ -26,7 +26,7 @@ public static class PlacementExtensions
         return node;
     }
 
-    /// <summary>Puts the node's middle on that place of its parent, moved right by x and up by y. It scales about its middle.</summary>
+    /// <summary>Puts the node's middle on that place of its parent, moved right by x and up by y.</summary>
     public static RectNode At(this RectNode node, Vector2 anchor, float x = 0, float y = 0)
     {
         node.Anchored(anchor, anchor, Anchor.Center);
@@ -94,7 +94,8 @@ public static class PlacementExtensions
 
     public static RectNode Padded(this RectNode group, Insets padding) => group.Tune<LayoutGroup>(each => each.Padding = padding);
 
-    public static RectNode Aligned(this RectNode group, Vector2 anchor) => group.Tune<LayoutGroup>(each => each.Alignment = anchor);
+    public static RectNode Aligned(this RectNode group, Vector2 anchor) =>
+        group.Tune<LayoutGroup>(each => each.Alignment = anchor);
 
     public static T Named<T>(this T node, string name) where T : Node
     {

@@ -1,6 +1,6 @@
 namespace Vestry.Engine.Ui;
 
-/// <summary>Moves a child about behind its own rectangle, by drag or wheel, with momentum and a springy end. It adds its mask.</summary>
+/// <summary>Moves a child about behind a mask of its own, by drag or wheel, with momentum and springy ends.</summary>
 public sealed class ScrollView(RectNode content, Axis axis = Axis.Y) : UiComponent, IPressHandler, IDragHandler, IScrollHandler
 {
     private const float SpeedLeftAfterASecond = 0.1f;

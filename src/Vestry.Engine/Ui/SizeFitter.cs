@@ -1,6 +1,6 @@
 namespace Vestry.Engine.Ui;
 
-/// <summary>Sizes a node to its content, on each axis that neither its anchors, a given size nor its parent's group decide.</summary>
+/// <summary>Sizes a node to its content, on each axis that no anchors, given size or parent's group decide.</summary>
 public sealed class SizeFitter : Arranger
 {
     public bool FitsWidth { get; set; } = true;

@@ -1,6 +1,6 @@
 namespace Vestry.Engine.Ui;
 
-/// <summary>A row from the left, or a column from the top. Short of room, texts and groups give way; others keep their size.</summary>
+/// <summary>A row from the left, or a column from the top. Short of room, texts and groups give way.</summary>
 public sealed class StackLayout(Axis direction) : LayoutGroup
 {
     public float Spacing { get; set; }
@@ -17,7 +17,8 @@ public sealed class StackLayout(Axis direction) : LayoutGroup
             var wish = WishOf(member, axis);
             sum = axis == direction
                 ? new Extent(sum.Min + wish.Min, sum.Preferred + wish.Preferred, sum.Flexible + wish.Flexible)
-                : new Extent(Math.Max(sum.Min, wish.Min), Math.Max(sum.Preferred, wish.Preferred), Math.Max(sum.Flexible, wish.Flexible));
+                : new Extent(
+                    Math.Max(sum.Min, wish.Min), Math.Max(sum.Preferred, wish.Preferred), Math.Max(sum.Flexible, wish.Flexible));
         }
 
         return sum;

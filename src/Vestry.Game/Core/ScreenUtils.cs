@@ -23,7 +23,8 @@ public static class ScreenUtils
     public static bool GetInputDownPosition(out Vector2 inputPosition) =>
         TryRead(Mouse.WentDown(), [TouchPhase.Began], out inputPosition);
 
-    public static bool GetInputUpPosition(out Vector2 inputPosition) => TryRead(Mouse.WentUp(), [TouchPhase.Ended], out inputPosition);
+    public static bool GetInputUpPosition(out Vector2 inputPosition) =>
+        TryRead(Mouse.WentUp(), [TouchPhase.Ended], out inputPosition);
 
     private static bool TryRead(bool mouseCounts, ReadOnlySpan<TouchPhase> phases, out Vector2 position)
     {

@@ -31,7 +31,8 @@ public sealed class BrightnessApplier : Component
     private void Refresh()
     {
         targetRichTexts = Node.FindAll<Label>(includeInactive: true);
-        targetGraphics = Node.FindAll<Graphic>(includeInactive: true).FindAll(graphic => graphic.Node.FindInParents<Label>() is null);
+        targetGraphics = Node.FindAll<Graphic>(includeInactive: true)
+            .FindAll(graphic => graphic.Node.FindInParents<Label>() is null);
         if (targetGraphics.Count + targetRichTexts.Count == 0)
             Log.Warning($"{nameof(BrightnessApplier)} on '{Node}' found neither graphics nor text labels.");
         foreach (var gone in _colors.Keys.Where(graphic => graphic.IsDestroyed).ToList())

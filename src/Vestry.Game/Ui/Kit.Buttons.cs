@@ -9,11 +9,12 @@ public static partial class Kit
     private const float ButtonHeight = 144;
     private const float ButtonIconSide = 76;
 
-    /// <summary>Makes a button of anything. The parts go on a layer that dips when pressed; the size is the caller's to give.</summary>
+    /// <summary>Makes a button of anything, on a layer that dips when pressed. The caller gives it a size.</summary>
     public static RectNode Pressable(string name, Action? onClick, params ReadOnlySpan<SceneObject> parts)
     {
         var face = Layer("Face", parts);
-        return new RectNode(name, new StandardButton(onClick) { _face = face, pressedBrightness = 0.9f, disabledBrightness = 0.7f }, face);
+        var button = new StandardButton(onClick) { _face = face, pressedBrightness = 0.9f, disabledBrightness = 0.7f };
+        return new RectNode(name, button, face);
     }
 
     /// <summary>A button with a row of texts and icons of the caller's on it.</summary>
@@ -24,7 +25,7 @@ public static partial class Kit
     public static RectNode Button(string key, Tone tone, Action? onClick = null, Sprite? icon = null)
     {
         var caption = Caption(key, TextStyle.On(tone));
-        return (icon is null ? Button(tone, onClick, caption) : Button(tone, onClick, Icon(icon, ButtonIconSide), caption)).Named(key);
+        return Button(tone, onClick, icon is null ? [caption] : [Icon(icon, ButtonIconSide), caption]).Named(key);
     }
 
     /// <summary>The one main button of a page.</summary>

@@ -21,7 +21,7 @@ public static partial class Kit
             .Tune<Slider>(slider => (slider.Handle, slider.IsInteractable) = (knob, true));
     }
 
-    /// <summary>A <see cref="Toggle"/> with a sliding knob. Its <see cref="CanvasGroup"/> covers the track while it is off.</summary>
+    /// <summary>A <see cref="Toggle"/>. Its <see cref="CanvasGroup"/> covers the track while it is off.</summary>
     public static RectNode Switch(bool isOn = false)
     {
         var view = new SwitchView();
@@ -39,6 +39,7 @@ public static partial class Kit
         var style = TextStyle.Line with { Size = 38, Alignment = Anchor.Left };
         var text = Text("", style).Fill(new Insets(Gap, 0)).Ref<Label>(out var label);
         var hint = Text(placeholder, style with { Color = style.Color.WithAlpha(0.4f) }).Fill(new Insets(Gap, 0));
-        return Picture(Panels.Well).Named("Input").Sized(ButtonWidth, 96).With(new TextInput(label) { Placeholder = hint }, text, hint);
+        return Picture(Panels.Well).Named("Input").Sized(ButtonWidth, 96)
+            .With(new TextInput(label) { Placeholder = hint }, text, hint);
     }
 }

@@ -7,9 +7,12 @@ public static partial class Kit
 {
     private const float TitleArcDegrees = 26;
 
-    /// <summary>A text that code fills in. It is as large as its words, and wraps or shrinks where it is given less room.</summary>
+    /// <summary>The game's screen between its margins.</summary>
+    private const float WidestText = 1000;
+
+    /// <summary>A text that code fills in. It is as large as its words, and wraps or shrinks in less room.</summary>
     public static RectNode Text(string text = "", TextStyle? style = null) =>
-        new("Text", (style ?? TextStyle.Body).NewLabel(text), new SizeFitter());
+        new RectNode("Text", (style ?? TextStyle.Body).NewLabel(text), new SizeFitter()).NoWiderThan(WidestText);
 
     /// <summary>The text of a key, in the current language. A missing one shows its key.</summary>
     /// <param name="insert">Fills "{0}"; change it through the <see cref="CombinedRichLabelLocSync"/>.</param>

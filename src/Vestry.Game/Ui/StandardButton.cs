@@ -19,7 +19,7 @@ public sealed class StandardButton(Action? onClick = null) : Button(onClick)
     internal float normalBrightness = 1;
     internal Vector2 startPosition;
 
-    /// <summary>What dips. It is a child, so that the button's own scale is free for clips and its edge stays under the pointer.</summary>
+    /// <summary>What dips. A child, so that the button's scale is free for clips and its edge stays under the pointer.</summary>
     internal Node? _face;
 
     private bool isInitialized;

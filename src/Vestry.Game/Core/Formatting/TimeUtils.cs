@@ -26,7 +26,9 @@ public static class TimeUtils
     public static string GetShortTimeleftTimerString(double milliseconds)
     {
         var left = new TimeLeft(milliseconds);
-        return left.TotalHours > 0 ? GetFormattedTime(left.TotalHours, left.Minutes) : GetFormattedTime(left.Minutes, left.Seconds);
+        return left.TotalHours > 0
+            ? GetFormattedTime(left.TotalHours, left.Minutes)
+            : GetFormattedTime(left.Minutes, left.Seconds);
     }
 
     /// <summary>The largest unit alone.</summary>
@@ -41,12 +43,13 @@ public static class TimeUtils
     public static string GetCooldownTimeleftString(double milliseconds, bool useEnglish = false) =>
         Join(useEnglish, ((int)Math.Ceiling(milliseconds / TIME_ONE_SECOND), "seconds"));
 
-    public static string GetMediumTimeleftString(double milliseconds, bool useEnglish = false) => new TimeLeft(milliseconds) switch
-    {
-        { Days: 1, Hours: 0 } left => Join(useEnglish, (left.Days, "days"), (left.Minutes, "minutes")),
-        { Days: > 0 } left => Join(useEnglish, (left.Days, "days"), (left.Hours, "hours")),
-        _ => GetLongTimeleftString(milliseconds, useEnglish),
-    };
+    public static string GetMediumTimeleftString(double milliseconds, bool useEnglish = false) =>
+        new TimeLeft(milliseconds) switch
+        {
+            { Days: 1, Hours: 0 } left => Join(useEnglish, (left.Days, "days"), (left.Minutes, "minutes")),
+            { Days: > 0 } left => Join(useEnglish, (left.Days, "days"), (left.Hours, "hours")),
+            _ => GetLongTimeleftString(milliseconds, useEnglish),
+        };
 
     public static string GetLongTimeleftString(double milliseconds, bool useEnglish = false) => new TimeLeft(milliseconds) switch
     {

@@ -11,5 +11,5 @@ public class RichLabelLocSync : BaseLocSync<Label>
     protected override void ApplyValue(Label target) => target.Text = LookUp() is { Length: > 0 } text ? text : fallback;
 
     protected virtual string? LookUp() => Loc.Str(
-        key, new LocalizationTagsData { stylesMap = styleOptions.ToDictionary(option => option.style, option => option.variant) });
+        key, new LocalizationTagsData { stylesMap = styleOptions.ToDictionary(each => each.style, each => each.variant) });
 }

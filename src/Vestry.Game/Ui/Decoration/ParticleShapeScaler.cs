@@ -11,7 +11,8 @@ public sealed class ParticleShapeScaler : UiComponent
     internal Vector2 baseRectSize = new(100, 1620);
     internal Vector3 baseShapeScale = new(120, 1, 1);
     internal bool scaleShapeX = true, scaleShapeY, scaleShapeZ;
-    internal ScaleAxis shapeXSource = ScaleAxis.RectHeight, shapeYSource = ScaleAxis.RectWidth, shapeZSource = ScaleAxis.RectWidth;
+    internal ScaleAxis shapeXSource = ScaleAxis.RectHeight;
+    internal ScaleAxis shapeYSource = ScaleAxis.RectWidth, shapeZSource = ScaleAxis.RectWidth;
     internal float scaleMultiplierX = 1, scaleMultiplierY = 1, scaleMultiplierZ = 1;
     internal bool updateInEditor = true;
     internal bool debugMode = false;
@@ -105,10 +106,12 @@ public sealed class ParticleShapeScaler : UiComponent
             scaleShapeZ ? FactorOf(shapeZSource) * baseShapeScale.Z * scaleMultiplierZ : before.Z);
         if (debugMode)
         {
-            Say($"Size {previousRectSize} -> {RectNode.Size}, factors {factors:F2}, scale {before} -> {particleSystem.ShapeScale}, "
+            Say($"Size {previousRectSize} -> {RectNode.Size}, factors {factors:F2}, "
+                + $"scale {before} -> {particleSystem.ShapeScale}, "
                 + $"following X: {scaleShapeX}, Y: {scaleShapeY}, Z: {scaleShapeZ}");
         }
 
-        float FactorOf(ScaleAxis source) => source switch { ScaleAxis.RectWidth => factors.X, ScaleAxis.RectHeight => factors.Y, _ => 1 };
+        float FactorOf(ScaleAxis source) =>
+            source switch { ScaleAxis.RectWidth => factors.X, ScaleAxis.RectHeight => factors.Y, _ => 1 };
     }
 }

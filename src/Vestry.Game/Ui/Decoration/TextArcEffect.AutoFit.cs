@@ -23,7 +23,8 @@ public partial class TextArcEffect
 
     public void InitializeBaseline(int charCount)
     {
-        (baselineCharCount, baselineSpacing, baselineArcDegrees, baselineRadius) = (charCount, characterSpacing, arcDegrees, radius);
+        baselineCharCount = charCount;
+        (baselineSpacing, baselineArcDegrees, baselineRadius) = (characterSpacing, arcDegrees, radius);
         Log.Info($"TextArcEffect: Baseline установлен для {charCount} символов "
             + $"(spacing: {characterSpacing:F2}, arc: {arcDegrees:F1}°, radius: {radius:F0})");
     }

@@ -20,7 +20,7 @@ public partial class TextArcEffect
     /// <summary>Below 0 the horizontal arc is a smile.</summary>
     internal float arcDegrees = 30;
 
-    /// <summary>The letters are spread over the whole arc: the text's width over the arc in radians keeps their spacing.</summary>
+    /// <summary>Letters spread over the whole arc: the text's width over the arc in radians keeps their spacing.</summary>
     internal float radius = 100;
 
     internal float waveFrequency = 1;

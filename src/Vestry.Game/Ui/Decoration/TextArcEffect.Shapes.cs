@@ -27,7 +27,10 @@ public partial class TextArcEffect
         {
             var size = Vector2.Max(label.RectNode.Size, Vector2.One);
             foreach (ref var letter in label.Letters)
-                letter.Transform(Matrix3x2.CreateTranslation(ShiftAt((letter.BottomLeft + letter.TopRight) / 2 / size) + customOffset));
+            {
+                var middle = (letter.BottomLeft + letter.TopRight) / 2;
+                letter.Transform(Matrix3x2.CreateTranslation(ShiftAt(middle / size) + customOffset));
+            }
         }
     }
 

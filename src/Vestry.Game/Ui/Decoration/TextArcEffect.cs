@@ -7,6 +7,7 @@ public partial class TextArcEffect : Component
 {
     private Label? textMesh;
     private string lastText = "";
+    private Rect _lastArea;
     private Letter[]? originalVertices;
     private float animationTime;
     private Routine? animationCoroutine;
@@ -92,9 +93,11 @@ public partial class TextArcEffect : Component
     {
         if (textMesh is null)
             return;
-        if (updateMode == UpdateMode.OnTextChange && textMesh.Text != lastText)
+
+        // A label that is resized sets its text straight again.
+        if (updateMode == UpdateMode.OnTextChange && (textMesh.Text != lastText || textMesh.LocalBounds != _lastArea))
         {
-            (lastText, originalVertices) = (textMesh.Text, null);
+            (lastText, _lastArea, originalVertices) = (textMesh.Text, textMesh.LocalBounds, null);
             ApplyArcEffect();
         }
         else if (updateMode == UpdateMode.Continuous)

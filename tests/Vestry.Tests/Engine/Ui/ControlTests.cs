@@ -9,7 +9,8 @@ public sealed class ControlTests
     {
         using var host = new HeadlessHost();
         int clicks = 0;
-        var node = host.Show(new RectNode("button", new Button(() => clicks++).As(out var button), new CanvasGroup().As(out var group)));
+        var node = host.Show(
+            new RectNode("button", new Button(() => clicks++).As(out var button), new CanvasGroup().As(out var group)));
 
         host.Pointer.Tap(node);
         host.Pointer.MoveTo(Vector2.Zero);

@@ -14,7 +14,8 @@ public sealed class KitTests
         using var host = new HeadlessHost();
         SceneTree.Add(LocalizationLayout.Build());
         var panel = host.Show(Kit.Panel("common_continue", onClose: null,
-            Kit.Well(Kit.Row(Kit.Caption("common_level", insert: "12"), Kit.Spacer(), Kit.Switch()), Kit.Slider(), Kit.Input("Name")),
+            Kit.Well(Kit.Row(Kit.Caption("common_level", insert: "12"), Kit.Spacer(), Kit.Switch()), Kit.Slider()),
+            Kit.Input("Name"),
             Kit.Row(Kit.Pill(ItemIcons.Coin), Kit.Card(Kit.Badge("+125"))),
             Kit.PriceButton("common_continue", Tone.Go, null, out _),
             Kit.Row(Kit.Button("common_free", Tone.Plum, icon: Icons.Advert).GrowWide(), Kit.Link("common_cancel").GrowWide())));
@@ -95,6 +96,7 @@ public sealed class KitTests
 
         host.Pointer.Tap(host.Show(Kit.IconButton(Glyphs.Mail, Tone.Calm).With(mail)));
 
-        Assert.Equal("mailto:a%3Fbcc%3Db@example.com?subject=Hi%20%26%20bye", Assert.Single(host.Platform.OpenedLinks).AbsoluteUri);
+        var link = Assert.Single(host.Platform.OpenedLinks);
+        Assert.Equal("mailto:a%3Fbcc%3Db@example.com?subject=Hi%20%26%20bye", link.AbsoluteUri);
     }
 }

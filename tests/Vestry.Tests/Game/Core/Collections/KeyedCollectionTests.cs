@@ -11,19 +11,23 @@ public sealed class KeyedCollectionTests
 
         map.Set<object>("second");
 
-        Assert.Equal((2, "second", 1, 0.0, false), (map.Count, map.Get<string>(), map.Get<int>(), map.Get<double>(), map.Has<object>()));
+        Assert.Equal((2, false), (map.Count, map.Has<object>()));
+        Assert.Equal(("second", 1, 0.0), (map.Get<string>(), map.Get<int>(), map.Get<double>()));
     }
 
     [Fact]
     public void ReadingAMissingKeyAddsItExceptInATypeDictionary()
     {
-        var (safe, lists, types) = (new SafeDictionary<string, int>(), new DictionaryOfLists<string, int>(), new TypeDictionary<int>());
+        var safe = new SafeDictionary<string, int>();
+        var lists = new DictionaryOfLists<string, int>();
+        var types = new TypeDictionary<int>();
 
         lists.Add("twice", 1);
         lists.Add("twice", 1);
         lists.Remove("twice", 1);
 
-        Assert.Equal((0, false, false, 0), (safe["new"], lists.HasValue("twice", 1), lists.HasValue("new", 1), types.Get<string>()));
+        Assert.Equal((0, 0), (safe["new"], types.Get<string>()));
+        Assert.False(lists.HasValue("twice", 1) || lists.HasValue("new", 1));
         Assert.Equal((1, 2, 0), (safe.Count, lists.Count, types.Count));
     }
 }

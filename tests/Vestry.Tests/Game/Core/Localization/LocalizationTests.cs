@@ -31,7 +31,7 @@ public sealed class LocalizationTests
             select $"{entry.Key} ({language})");
 
         static HashSet<string> Found(string pattern, string text) =>
-            [.. Regex.Matches(text, pattern).SelectMany(match => match.Groups[1].Value.Split(',', StringSplitOptions.TrimEntries))];
+            [.. Regex.Matches(text, pattern).SelectMany(match => Regex.Split(match.Groups[1].Value, @",\s*"))];
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Vestry.Art.Ui;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Decoration;
 using Vestry.Tests.Engine.Ui;
@@ -13,9 +14,10 @@ public sealed class DecorationTests
     {
         using var host = new HeadlessHost();
         var arc = new TextArcEffect { arcDegrees = degrees, radius = 200 };
-        host.Show(Kit.Text("HHHHH").With(arc).Ref<Label>(out var label));
+        host.Show(Kit.Text("H").With(arc).Ref<Label>(out var label));
 
-        arc.ApplyArcEffect();
+        label.Text = "HHHHH";
+        host.Step(2);
 
         var (first, middle, last) = (label.Letters[0], label.Letters[2], label.Letters[4]);
         Assert.True(first.BottomLeft.X < middle.BottomLeft.X && middle.BottomLeft.X < last.BottomLeft.X);
@@ -32,7 +34,8 @@ public sealed class DecorationTests
     [InlineData(TextArcEffect.AutoFitMode.Smart, 100, 3, 120, 500)]
     [InlineData(TextArcEffect.AutoFitMode.AdjustSpacing, 8, 0.5f, 30, 100)]
     [InlineData(TextArcEffect.AutoFitMode.None, 8, 1, 30, 100)]
-    public void LaterTextsAreFittedToTheFirst(TextArcEffect.AutoFitMode mode, int letters, float spacing, float degrees, float radius)
+    public void LaterTextsAreFittedToTheFirst(
+        TextArcEffect.AutoFitMode mode, int letters, float spacing, float degrees, float radius)
     {
         using var host = new HeadlessHost();
         var arc = new TextArcEffect { autoFitMode = mode };
@@ -62,7 +65,7 @@ public sealed class DecorationTests
     public void AnEffectsShapeFollowsItsContainer()
     {
         using var host = new HeadlessHost();
-        var emitter = new ParticleEmitter(new ParticleStyle { Sprites = [Vestry.Art.Ui.Effects.Star] }) { ShapeScale = new(120, 3, 1) };
+        var emitter = new ParticleEmitter(new ParticleStyle { Sprites = [Effects.Star] }) { ShapeScale = new(120, 3, 1) };
         var container = host.Show(
             new RectNode("container", new RectNode("effect", emitter, new AutoResizeUIParticle(), new ParticleShapeScaler())));
 
