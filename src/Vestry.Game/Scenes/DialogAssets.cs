@@ -1,0 +1,22 @@
+using Vestry.Engine.Assets;
+using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Rewards;
+using Vestry.Game.Ui.Settings;
+
+namespace Vestry.Game.Scenes;
+
+/// <summary>Every dialog of the game, with the layout that builds it.</summary>
+public static class DialogAssets
+{
+    public static void Register()
+    {
+        EmbeddedResources.AddTemplate(CommonDialogs.SimpleDialog.Path, SimpleDialogLayout.Build);
+
+        Add(CommonDialogs.CommonRewardDialog, CommonRewardDialogLayout.Build);
+        Add(MainDialogs.ComingSoonDialog, ComingSoonDialogLayout.Build);
+        Add(MainDialogs.SettingsDialog, SettingsDialogLayout.Build);
+    }
+
+    private static void Add<T>(DialogId<T> id, Template<T> layout) where T : AbstractDialog =>
+        AssetStore.AddTemplate(id.Path, layout);
+}

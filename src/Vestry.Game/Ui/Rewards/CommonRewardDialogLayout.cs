@@ -1,0 +1,75 @@
+using Vestry.Art.Kit;
+using Vestry.Art.Ui;
+using static Vestry.Art.Ui.Effects;
+
+namespace Vestry.Game.Ui.Rewards;
+
+internal static class CommonRewardDialogLayout
+{
+    private const float FirstCardSeconds = 0.15f;
+    private const float BetweenCardsSeconds = 0.12f;
+    private const float CardSeconds = 0.4f;
+    private const float RaysTurnSeconds = 24;
+
+    /// <summary>How one card, two cards and so on are set out.</summary>
+    private static readonly (int Columns, float Scale)[] Arrangements = [(1, 1.6f), (2, 1.35f), (3, 1.1f), (2, 1.1f), (3, 1), (3, 1)];
+
+    private static readonly ParticleStyle Glitter = new(Sparkle)
+    {
+        Colors = [Color.White, Palette.Sun, Palette.Cream],
+        PerSecond = 12,
+        Shape = EmitterShape.Disc,
+        Area = new Vector2(960),
+        Lifetime = (0.7f, 1.3f),
+        Speed = (10, 40),
+        Size = (40, 90),
+        Spin = (-60, 60),
+        SizeOverLife = new((0, 0), (0.3f, 1), (1, 0)),
+    };
+
+    public static CommonRewardDialog Build()
+    {
+        RewardViewItem[] slots = [.. Arrangements.Select(_ => RewardViewItemLayout.Build())];
+        var dialog = new CommonRewardDialog
+        {
+            _itemIconConfig = ItemIconConfig.Load(),
+            _rewardItems = slots,
+            _showRewardClips = [.. Enumerable.Range(1, slots.Length).Select(count => Entrance(slots[..count]))],
+        };
+        dialog._rewardAnimation = new ClipPlayer([.. dialog._showRewardClips]);
+        return Kit.Dialog(dialog,
+            Radiance(),
+            Kit.Ribbon("reward_title").At(Anchor.Center, y: 560),
+            Kit.Layer("Items", dialog._rewardAnimation).With([.. slots.Select(slot => slot.Node)]),
+            Kit.Button("common_claim", Tone.Go, dialog.Continue).At(Anchor.Center, y: -560));
+    }
+
+    private static RectNode Radiance()
+    {
+        var rays = Kit.Icon(Rays, 1240).Tune<Image>(image => image.Color = Palette.Sun.Faded(0.7));
+        var turn = new Clip("turn") { IsLooping = true }.Rotation(rays, (0, 0), (RaysTurnSeconds, -360, EasingKind.Linear));
+        return Kit.Layer("Radiance", new ClipPlayer(turn) { PlaysOnEnable = true },
+            Kit.Icon(Glow, 1100).Tune<Image>(image => image.Color = Palette.Butter.Faded(0.8)),
+            rays,
+            new RectNode("Glitter", new ParticleEmitter(Glitter)));
+    }
+
+    /// <summary>The cards spring from the middle to their places, one after the other. Each row is centred.</summary>
+    private static Clip Entrance(RewardViewItem[] slots)
+    {
+        var (columns, scale) = Arrangements[slots.Length - 1];
+        var pitch = RewardViewItemLayout.Size * scale + new Vector2(Kit.Gap);
+        var rows = slots.Chunk(columns).ToArray();
+        var clip = new Clip($"ShowReward_{slots.Length}");
+        foreach (var (index, slot) in slots.Index())
+        {
+            var (row, column) = Math.DivRem(index, columns);
+            var place = pitch * new Vector2(column - (rows[row].Length - 1) / 2f, (rows.Length - 1) / 2f - row);
+            float start = FirstCardSeconds + index * BetweenCardsSeconds;
+            clip.Position(slot.Node, (start, Vector2.Zero), (start + CardSeconds, place, EasingKind.OutCubic))
+                .Scale(slot.Node, (start, 0), (start + CardSeconds, scale, EasingKind.OutBack));
+        }
+
+        return clip;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vestry.Game.Ui.Widgets;
+
+public enum WidgetPosition
+{
+    None,
+    Left,
+    Right,
+}
