@@ -7,7 +7,9 @@ public sealed class SwitchView : Component
 
     internal Toggle _toggle = null!;
     internal RectNode _knob = null!;
-    internal CanvasGroup _offCover = null!;
+
+    /// <summary>Left empty where the switch's owner fades the cover itself.</summary>
+    internal CanvasGroup? _offCover;
 
     private bool? _showsOn;
 
@@ -26,6 +28,6 @@ public sealed class SwitchView : Component
     private void Show(float share)
     {
         _knob.AnchorMin = _knob.AnchorMax = Vector2.Lerp(Anchor.Left, Anchor.Right, share);
-        _offCover.Alpha = 1 - share;
+        _offCover?.Alpha = 1 - share;
     }
 }

@@ -6,6 +6,7 @@ namespace Vestry.Game.Ui.Settings;
 internal static class SettingsDialogLayout
 {
     private const float InnerWidth = 776;
+    private const string FeedbackAddress = "feedback@vestry.example";
 
     public static SettingsDialog Build()
     {
@@ -15,7 +16,10 @@ internal static class SettingsDialogLayout
                 SwitchRow(new MusicToggle(), "settings_music", Glyphs.Music),
                 SwitchRow(new SoundToggle(), "settings_sound", Glyphs.Sound),
                 SwitchRow(new VibrationToggle(), "settings_vibration", Glyphs.Vibration)),
-            Kit.Button("settings_contact", Tone.Calm, icon: Glyphs.Mail).Wide(InnerWidth).Ref(out dialog._contactUsButton),
+            Kit.Row(
+                Kit.Button("settings_contact", Tone.Calm, icon: Glyphs.Question).GrowWide().Ref(out dialog._contactUsButton),
+                Kit.IconButton(Glyphs.Mail, Tone.Calm, side: 144).With(new EmailButton { recipientEmail = FeedbackAddress }))
+                .GrowWide(),
             Kit.Column(
                 Kit.Link("settings_privacy").Wide(InnerWidth).Ref(out dialog._privacyPolicyLink),
                 Kit.Link("settings_terms").Wide(InnerWidth).Ref(out dialog._termsConditionsLink),
@@ -30,6 +34,7 @@ internal static class SettingsDialogLayout
     private static RectNode SwitchRow(SettingsToggle setting, string key, Sprite glyph) => Kit.Row(setting,
         Kit.Icon(glyph, 76).Tune<Image>(image => image.Color = Palette.Walnut),
         Kit.Caption(key, TextStyle.Line with { Size = 48, Alignment = Anchor.Left }).GrowWide(),
-        Kit.Switch().Ref(out setting._toggle).Ref(out setting._offOverlay).As(out setting._toggleButtonRect))
+        Kit.Switch().Ref(out setting._toggle).Ref(out setting._offOverlay).As(out setting._toggleButtonRect)
+            .Tune<SwitchView>(view => view._offCover = null))
         .Tall(104).GrowWide();
 }

@@ -71,7 +71,7 @@ public sealed class WinDialogWidgetsContainer : Component
         }
 
         _widgetsParent.IsActive = true;
-        await Animate();
+        await Animate().Ended;
         foreach (var (provider, widget) in _providerWidgetPairs.ToArray())
             await Attempt("update state for", provider, () => provider.UpdateStateAsync(widget));
         Log.Info($"WinDialogWidgetsContainer: Successfully displayed and animated {_activeWidgets.Count} widgets");

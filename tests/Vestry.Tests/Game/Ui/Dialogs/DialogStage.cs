@@ -1,5 +1,4 @@
 using Vestry.Engine.Assets;
-using Vestry.Engine.Headless;
 using Vestry.Game.Core.Assets;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Scenes;
@@ -11,8 +10,9 @@ namespace Vestry.Tests.Game.Ui.Dialogs;
 /// <summary>The managers and the game's dialogs over a bare screen, which counts the taps that get through.</summary>
 internal sealed class DialogStage : IDisposable
 {
-    public DialogStage()
+    public DialogStage(HeadlessHost? host = null)
     {
+        Host = host ?? new HeadlessHost();
         DialogAssets.Register();
         AssetStorage.Instance.RegisterEmbeddedAsset<SimpleDialog>(CommonDialogs.SimpleDialog.Path);
         AssetStore.AddTemplate(nameof(Note), Note.Build);
@@ -20,7 +20,7 @@ internal sealed class DialogStage : IDisposable
             new RectNode("Screen", new Canvas(), new Button(() => ScreenTaps++))));
     }
 
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host { get; }
 
     public DialogManager Manager => DialogManager.Instance!;
 

@@ -1,4 +1,3 @@
-using Vestry.Engine.Headless;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Widgets;
 
