@@ -29,9 +29,12 @@ public static partial class Kit
         if (ribbon is not null)
             panel.Add(ribbon.At(Anchor.Top, y: -16));
         if (onClose is not null)
-            panel.Add(CloseButton(onClose).At(Anchor.TopRight, -36, -36));
+            panel.Add(CornerClose(onClose));
         return panel;
     }
+
+    /// <summary>A panel's close button. To keep hold of it, give it as content in place of <c>onClose</c>.</summary>
+    public static RectNode CornerClose(Action? onClose = null) => CloseButton(onClose).At(Anchor.TopRight, -36, -36);
 
     /// <summary>A column on a raised plate.</summary>
     public static RectNode Card(params ReadOnlySpan<SceneObject> content) =>

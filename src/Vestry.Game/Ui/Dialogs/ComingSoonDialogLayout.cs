@@ -8,7 +8,7 @@ internal static class ComingSoonDialogLayout
     {
         var dialog = new ComingSoonDialog();
         return Kit.Dialog(dialog, "coming_soon_title", onClose: null,
-            Kit.Icon(Illustrations.ComingSoon, 520),
+            Kit.Icon(Illustrations.ComingSoon, 600),
             Kit.Caption("coming_soon_text"),
             Kit.Button("common_continue", Tone.Go, dialog.OnContinueButtonClicked));
     }

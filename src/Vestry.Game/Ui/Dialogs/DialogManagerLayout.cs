@@ -10,7 +10,7 @@ internal static class DialogManagerLayout
 
     public static DialogManager Build()
     {
-        var manager = new DialogManager { _dialogsHolder = new RectNode("Dialogs").Fill() };
+        var manager = new DialogManager { _dialogsHolder = Kit.Layer("Dialogs") };
         new RectNode("DialogManager", new Canvas { SortingOrder = CanvasOrder.Dialogs }, manager,
             Shadow("InvisibleShadow", Color.Clear, out manager._dialogShadowInvisible),
             Shadow("DarkShadow", Dusk, out manager._dialogShadowDark),
@@ -26,6 +26,6 @@ internal static class DialogManagerLayout
         var hide = new Clip("hide").Alpha(group, (0, 1), (FadeSeconds, 0));
         var player = new ClipPlayer(show, hide);
         shadow = new DialogShadow { _animation = player, _showShadowClip = show, _hideShadowClip = hide, _canvasGroup = group };
-        return new RectNode(name, new Image { Color = color, IsHitTarget = true }, group, player, shadow).Fill();
+        return Kit.Layer(name, new Image { Color = color, IsHitTarget = true }, group, player, shadow);
     }
 }

@@ -17,7 +17,8 @@ public sealed class SimpleDialog : AbstractDialog
     private Action? _cancelAction;
     private Action? _infoAction;
 
-    public void SetData(SimpleDialogData viewData, Action? okAction = null, Action? cancelAction = null, Action? infoAction = null)
+    public void SetData(
+        SimpleDialogData viewData, Action? okAction = null, Action? cancelAction = null, Action? infoAction = null)
     {
         (_okAction, _cancelAction, _infoAction) = (okAction, cancelAction, infoAction);
         _headerText.Text = viewData.Header;

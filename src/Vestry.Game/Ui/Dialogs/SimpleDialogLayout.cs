@@ -17,7 +17,7 @@ internal static class SimpleDialogLayout
                 Answer(Tone.Warn, dialog.CancelButton, out dialog._cancelButtonText).As(out dialog._cancelButton),
                 Answer(Tone.Go, dialog.ConfirmButton, out dialog._okButtonText).As(out dialog._okButton)),
             Kit.RoundButton(Glyphs.Info, Tone.Calm, dialog.InfoButton).At(Anchor.TopLeft, 36, -36).As(out dialog._infoButton),
-            Kit.CloseButton(dialog.CloseButton).At(Anchor.TopRight, -36, -36).As(out dialog._closeButton)));
+            Kit.CornerClose(dialog.CloseButton).As(out dialog._closeButton)));
     }
 
     private static RectNode Answer(Tone tone, Action onClick, out Label caption) =>

@@ -12,7 +12,8 @@ internal static class CommonRewardDialogLayout
     private const float RaysTurnSeconds = 24;
 
     /// <summary>How one card, two cards and so on are set out.</summary>
-    private static readonly (int Columns, float Scale)[] Arrangements = [(1, 1.6f), (2, 1.35f), (3, 1.1f), (2, 1.1f), (3, 1), (3, 1)];
+    private static readonly (int Columns, float Scale)[] Arrangements =
+        [(1, 1.6f), (2, 1.35f), (3, 1.1f), (2, 1.1f), (3, 1), (3, 1)];
 
     private static readonly ParticleStyle Glitter = new(Sparkle)
     {

@@ -18,7 +18,8 @@ internal static class RewardViewItemLayout
             Kit.Icon(Icons.Done).At(Anchor.TopRight, -24, -24).Ref(out item._claimedIcon).Inactive());
         item._appearClip = new Clip("Appear").Scale(card, (0, 0), (AppearSeconds, 1, EasingKind.OutBack));
         item._animation = new ClipPlayer(item._appearClip);
-        new RectNode("RewardItem", item, item._animation, new CanvasGroup().As(out item._canvasGroup), card).Sized(Size.X, Size.Y);
+        new RectNode("RewardItem", item, item._animation, new CanvasGroup().As(out item._canvasGroup), card)
+            .Sized(Size.X, Size.Y);
         return item;
     }
 }

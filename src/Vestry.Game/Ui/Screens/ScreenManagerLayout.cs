@@ -20,14 +20,12 @@ internal static class ScreenManagerLayout
     private static RectNode Overlay()
     {
         var group = new CanvasGroup();
-        var picture = new RectNode("picture", new Image(Illustrations.Unpacking)).Sized(720).At(Anchor.Center, y: 60);
+        var picture = Kit.Icon(Illustrations.Unpacking, 860).At(Anchor.Center, y: 60);
         var bob = new Clip("bob") { IsLooping = true }
             .Stretch(picture, (0, Vector2.One), (BobSeconds / 2, new Vector2(0.98f, 1.04f)), (BobSeconds, Vector2.One));
         var appear = new Clip("appear").Alpha(group, (0, 0), (FadeSeconds, 1));
-        return new RectNode("Overlay", new Image(Backdrops.Home) { IsHitTarget = true },
-            group, new ClipPlayer(appear) { PlaysOnEnable = true },
-            new RectNode("dots", new Image(Backdrops.Dots) { Mode = ImageMode.Tiled }).Fill(),
-            picture.With(new ClipPlayer(bob) { PlaysOnEnable = true }))
-            .Fill().Inactive();
+        return Kit.Layer("Overlay", new HitArea(), group, new ClipPlayer(appear) { PlaysOnEnable = true },
+            Kit.Backdrop(Backdrops.Home),
+            picture.With(new ClipPlayer(bob) { PlaysOnEnable = true })).Inactive();
     }
 }

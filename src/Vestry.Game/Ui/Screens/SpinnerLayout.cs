@@ -1,3 +1,4 @@
+using Vestry.Art.Kit;
 using Vestry.Art.Ui;
 
 namespace Vestry.Game.Ui.Screens;
@@ -9,15 +10,18 @@ internal static class SpinnerLayout
     private const float FadeSeconds = 0.2f;
     private const float TurnSeconds = 1;
 
+    /// <summary>Clear of the overlay's picture.</summary>
+    private const float BelowPicture = -440;
+
     public static RectNode Build(out SpinnerView spinner)
     {
         var group = new CanvasGroup();
-        var wheel = new RectNode("wheel", new Image(Glyphs.Spinner)).Sized(120);
+        var wheel = Kit.Icon(Glyphs.Spinner, 112);
         var turn = new Clip("turn") { IsLooping = true }.Rotation(wheel, (0, 0), (TurnSeconds, -360, EasingKind.Linear));
         var appear = new Clip("appear").Alpha(group, (PatienceSeconds, 0), (PatienceSeconds + FadeSeconds, 1));
-        return new RectNode("Spinner", new SpinnerView().As(out spinner), new HitArea(),
+        var plate = Kit.Icon(Panels.Disc, 172).Tune<Image>(image => image.Color = Palette.Plum);
+        return Kit.Layer("Spinner", new SpinnerView().As(out spinner), new HitArea(),
             group, new ClipPlayer(appear) { PlaysOnEnable = true },
-            new RectNode("plate", new Image(Panels.DarkPill), new ClipPlayer(turn) { PlaysOnEnable = true }, wheel).Sized(200))
-            .Fill().Inactive();
+            plate.At(Anchor.Center, y: BelowPicture).With(new ClipPlayer(turn) { PlaysOnEnable = true }, wheel)).Inactive();
     }
 }

@@ -25,7 +25,8 @@ public sealed class SettingsConfig
 
     public static SettingsConfig Load() => ContentFolder.Current.ReadSettings<SettingsConfig>();
 
-    public static string GetPlatformName() => OperatingSystem.IsAndroid() ? "android" : OperatingSystem.IsIOS() ? "ios" : "unknown";
+    public static string GetPlatformName() =>
+        OperatingSystem.IsAndroid() ? "android" : OperatingSystem.IsIOS() ? "ios" : "unknown";
 
     /// <summary>Values are escaped: the player's id comes from the server, and must not be able to change the address.</summary>
     public string GetContactUsUrlWithSubstitutions()

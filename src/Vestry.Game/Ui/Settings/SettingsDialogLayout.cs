@@ -11,7 +11,7 @@ internal static class SettingsDialogLayout
     public static SettingsDialog Build()
     {
         var dialog = new SettingsDialog { _settingsConfig = SettingsConfig.Load() };
-        return Kit.Dialog(dialog, Kit.Panel("settings_title", onClose: null,
+        return Kit.Dialog(dialog, "settings_title", onClose: null,
             Kit.Well(
                 SwitchRow(new MusicToggle(), "settings_music", Glyphs.Music),
                 SwitchRow(new SoundToggle(), "settings_sound", Glyphs.Sound),
@@ -28,7 +28,7 @@ internal static class SettingsDialogLayout
                 Kit.Text("", TextStyle.Line with { Size = 32, Color = Palette.Walnut })
                     .Tune<Label>(label => label.IsRich = false).Ref(out dialog._idLabel),
                 Kit.IconButton(Glyphs.Copy, Tone.Plum, dialog.CopyUserId, side: 92)),
-            Kit.CloseButton(null).At(Anchor.TopRight, -36, -36).Ref(out dialog._closeButton)));
+            Kit.CornerClose().Ref(out dialog._closeButton));
     }
 
     private static RectNode SwitchRow(SettingsToggle setting, string key, Sprite glyph) => Kit.Row(setting,

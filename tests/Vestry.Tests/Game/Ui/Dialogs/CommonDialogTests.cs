@@ -1,6 +1,7 @@
 using Vestry.Game.Player.Rewards;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Flights;
+using Vestry.Game.Ui.Rewards;
 
 namespace Vestry.Tests.Game.Ui.Dialogs;
 
@@ -24,7 +25,8 @@ public sealed class CommonDialogTests : IDisposable
         _stage.Settle();
         Assert.Equal(["info", "ok"], answers);
 
-        Assert.Empty(_stage.Open(CommonDialogs.SimpleDialog, made => made.SetData(new SimpleDialogData())).Node.FindAll<Button>());
+        var mute = _stage.Open(CommonDialogs.SimpleDialog, made => made.SetData(new SimpleDialogData()));
+        Assert.Empty(mute.Node.FindAll<Button>());
     }
 
     [Fact]
@@ -35,11 +37,11 @@ public sealed class CommonDialogTests : IDisposable
             [("coins", 500), ("hints", 0), ("infiniteLives", 3600), ("marbles", 2), ("freeze", 1), ("compass", 1), ("timer", 1)];
         reward.itemsData.items.AddRange(items.Select(item => new RewardItem(item.Type, new RewardItemData(item.Amount))));
         List<string> events = [];
-        SceneTree.Current.Root.Add(new FxManager()).OnMultipleFlyingFxRequested +=
+        FxManager.Instance!.OnMultipleFlyingFxRequested +=
             flights => events.AddRange(flights.Select(flight => $"{flight.ItemCount} {flight.ItemKey}"));
 
         var dialog = _stage.Open(CommonDialogs.CommonRewardDialog, made => made.Setup(new(reward, () => events.Add("claim"))));
-        Assert.Equal(["500", "1h", "2", "1", "1"], dialog._rewardItems.Where(slot => slot.IsRunning).Select(slot => slot.text));
+        Assert.Equal("500 1h 2 1 1", string.Join(' ', dialog.Node.FindAll<RewardViewItem>().Select(slot => slot.text)));
         Assert.Contains("Icon not found for reward type: marbles", _stage.Host.Messages);
 
         dialog.Continue();

@@ -71,7 +71,8 @@ public sealed class ScreenManagerTests : IDisposable
     {
         GoTo(ScreenName.Main);
         var main = Current;
-        AssetStore.Add<Template<ScreenComponent>>(GameKey, () => failsToLoad ? throw new IOException() : () => throw new IOException());
+        AssetStore.Add<Template<ScreenComponent>>(
+            GameKey, () => failsToLoad ? throw new IOException() : () => throw new IOException());
 
         Assert.ThrowsAny<Exception>(() => GoTo(ScreenName.Game, awaitsTheLoad));
         Assert.Same(main, Current);

@@ -43,7 +43,7 @@ public sealed class WidgetTests : IDisposable
             [new("late") { Priority = 2 }, new("a"), new("broken") { Fails = true }, new("b"), new("idle") { Shows = false }];
         Array.ForEach(features, WinDialogWidgetsRegistry.Instance.RegisterProvider);
         MainScreenRedirectRegistry.Register(new Feature("chest") { Shows = redirects });
-        var container = new WinDialogWidgetsContainer { _widgetsParent = new RectNode("row", new StackLayout(Axis.X)).Inactive() };
+        var container = new WinDialogWidgetsContainer { _widgetsParent = Kit.Row().Inactive() };
         _canvas.Add(new RectNode("Widgets", container, container._widgetsParent));
         bool ledHome = false;
 
@@ -75,7 +75,8 @@ public sealed class WidgetTests : IDisposable
 
         public WidgetPosition GetWidgetPosition() => Side;
 
-        public Task<Widget?> GetWinDialogWidgetAsync() => Fails ? throw new IOException("no asset") : Task.FromResult<Widget?>(Widget);
+        public Task<Widget?> GetWinDialogWidgetAsync() =>
+            Fails ? throw new IOException("no asset") : Task.FromResult<Widget?>(Widget);
 
         public bool ShouldShowInWinDialog() => Shows;
 
