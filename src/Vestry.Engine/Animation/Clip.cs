@@ -15,6 +15,8 @@ public sealed class Clip(string name)
 
     public bool IsLooping { get; init; }
 
+    public bool IsEmpty => _tracks.Count == 0 && _events.Count == 0;
+
     /// <summary>The mark that a <see cref="ClipPlayer"/> asks of its clips. Off, only an animator plays the clip.</summary>
     public bool IsLegacy { get; set; } = true;
 

@@ -29,7 +29,7 @@ public static class HitTest
     }
 
     private static BoxCollider? TopCollider(List<DrawItem> items, Vector2 screenPoint) =>
-        BoxCollider.AllAt(Camera.ScreenToWorld(screenPoint)).MaxBy(collider =>
+        BoxCollider.AllAt(Camera.ScreenToWorld(screenPoint)).Where(collider => collider.TakesHits).MaxBy(collider =>
         {
             // A collider is as high as the picture that it stands for: its node's own, or the first one below.
             var picture = collider.Node.FindAll<Renderer>().Find(renderer => renderer.IsRunning);

@@ -7,6 +7,9 @@ public sealed class BoxCollider : Component
 
     public Vector2 Offset { get; set; }
 
+    /// <summary>Off, the pointer goes through it, and only point queries find it.</summary>
+    public bool TakesHits { get; set; } = true;
+
     /// <summary>In world space; also valid while the collider is switched off.</summary>
     public Rect Bounds => Rect.Around(Offset, Size).Transformed(Node.LocalToWorld);
 

@@ -39,4 +39,7 @@ public sealed record CameraPlan
 
     /// <summary>The size that the view settles at after entering.</summary>
     public float PlaySize => MaxSize * StartZoom;
+
+    /// <summary>The drag speed at which the picture keeps exactly to the pointer.</summary>
+    internal static float DragSpeedFor(float maxSize) => maxSize * 5 / 6;
 }

@@ -69,6 +69,8 @@ public static class LevelReader
                 StartZoom = playSize / maxSize,
                 StartPositionOffset =
                     last.Position - room.Position + last.Camera.StartPositionOffset - new Vector2(Glimpse / 2, 0),
+                DragSpeed = CameraPlan.DragSpeedFor(maxSize),
+                AutoPanSpeed = last.Camera.AutoPanSpeed * maxSize / last.Camera.MaxSize,
                 PanAreaSize = area.Size,
                 PanAreaOffset = area.Center - room.Position,
             },

@@ -24,6 +24,9 @@ internal sealed class RoomFraming(Rect room, float playSize)
     private float Spare =>
         Math.Clamp(2 * playSize * (1 - TopPanel - Boosters) - room.Height - BoxDrop - BoxHalfHeight, 0, MostSpare);
 
+    // A room fills the view from side to side, and must not slide away from a player who aims at a slot near its edge.
+    private const float AutoPanBorder = 0.07f;
+
     private float Bottom => room.Min.Y - BoxDrop - Spare - BoxHalfHeight;
 
     /// <summary>The smallest view that shows the room and its box clear of the panels.</summary>
@@ -50,6 +53,8 @@ internal sealed class RoomFraming(Rect room, float playSize)
             StartSize = playSize * 1.6f,
             StartZoom = 1 / WidestZoom,
             StartPositionOffset = new(0, Math.Min(centred, boxInView)),
+            DragSpeed = CameraPlan.DragSpeedFor(playSize * WidestZoom),
+            AutoPanBorderSize = AutoPanBorder,
             PanAreaSize = new(room.Width + 2, top - bottom),
             PanAreaOffset = new(0, centred),
         };

@@ -1,0 +1,8 @@
+namespace Vestry.Game.Rooms.Authoring;
+
+public enum ItemType
+{
+    Slot,
+    SimpleSprite,
+    SpriteMask,
+}

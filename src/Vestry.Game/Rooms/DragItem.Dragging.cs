@@ -1,0 +1,105 @@
+using Vestry.Game.Core.Audio;
+using Vestry.Game.Core.Haptics;
+
+namespace Vestry.Game.Rooms;
+
+// From the pick-up to the drop.
+public sealed partial class DragItem : IDragHandler
+{
+    private const float LiftedScale = 1.1f;
+    private const float LiftedZ = -5;
+    private const float LiftSeconds = 0.1f;
+    private const float SnapSeconds = 0.1f;
+    private const float FollowRatePerSecond = 10;
+
+    /// <summary>How far above the pointer it is held, so that a finger does not hide it.</summary>
+    internal float _offsetY = 0.75f;
+
+    public static event Action<DragItem> BeginDragEvent
+    {
+        add => Events.BeginDrag += value;
+        remove => Events.BeginDrag -= value;
+    }
+
+    /// <summary>With whether the drop found a slot.</summary>
+    public static event Action<DragItem, bool> EndDragEvent
+    {
+        add => Events.EndDrag += value;
+        remove => Events.EndDrag -= value;
+    }
+
+    public bool IsDragging { get; private set; }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        // A booster has taken the item between the press and the first move.
+        if (!_collider.IsEnabled)
+            return;
+        IsDragging = true;
+        StopTweens();
+        _scaleTween = Node.ScaleTo(LiftedScale, LiftSeconds);
+        _rotationTween = Node.RotateTo(0, LiftSeconds);
+        _spriteRenderer.SortingOrder = RoomOrder.Lifted;
+        _collider.IsEnabled = false;
+        Events.BeginDrag?.Invoke(this);
+        CoreSounds.ObjectTake.PlaySound().Forget();
+        HapticsManager.Instance?.Play(HapticType.LightImpact);
+    }
+
+    /// <summary>The item follows every frame instead, since the view may move under a pointer at rest.</summary>
+    public void OnDrag(PointerEvent pointer) { }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (!IsDragging)
+            return;
+        HapticsManager.Instance?.Play(HapticType.SoftImpact);
+        LetGo();
+        bool slotHit = CheckForItemSlot();
+        _collider.IsEnabled = !slotHit;
+        Events.EndDrag?.Invoke(this, slotHit);
+    }
+
+    /// <summary>Drops the item where it is: into the nearest slot of its own that lies under its middle, or else to hover.</summary>
+    public bool CheckForItemSlot()
+    {
+        var slot = TargetSlots
+            .Where(target => target.Collider.IsRunning && target.Collider.Contains(Node.Position))
+            .MinBy(target => Vector2.Distance(target.Node.Position, Node.Position));
+        if (slot is null)
+        {
+            CoreSounds.ObjectInvalidSpot.PlaySound().Forget();
+            StartHoverAnimation();
+            return false;
+        }
+
+        OnHitSlot?.Invoke(this);
+        slot.ReserveForActivation();
+        Node.MoveTo(slot.Node.Position, SnapSeconds).OnComplete(() => Fill(slot, HapticType.Success));
+        return true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsDragging)
+            return;
+        float share = Math.Min(Time.Delta * FollowRatePerSecond, 1);
+        Node.Position = Vector2.Lerp(Node.Position, Camera.ScreenToWorld(RoomInput.Position) + new Vector2(0, _offsetY), share);
+        Node.Z = float.Lerp(Node.Z, LiftedZ, share);
+    }
+
+    private void CancelDrag()
+    {
+        if (!IsDragging)
+            return;
+        LetGo();
+        Events.EndDrag?.Invoke(this, false);
+    }
+
+    private void LetGo()
+    {
+        IsDragging = false;
+        Replace(ref _scaleTween, Node.ScaleTo(1, LiftSeconds));
+        UpdateSortingOrder();
+    }
+}

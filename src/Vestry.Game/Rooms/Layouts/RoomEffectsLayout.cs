@@ -1,0 +1,87 @@
+using Vestry.Art.Kit;
+using Vestry.Art.Ui;
+
+namespace Vestry.Game.Rooms.Layouts;
+
+/// <summary>The sparkles, praise and rings that play over a room.</summary>
+public static class RoomEffectsLayout
+{
+    private const float CheerRisePixels = 150;
+
+    private static readonly Vector2 CheerSize = new(400, 100);
+
+    private static readonly ParticleStyle Stars = new(Effects.Star, Effects.Sparkle, Effects.Sparkle)
+    {
+        Colors = [Palette.Sun, Palette.Sun, Palette.White, Palette.Coral, Palette.Sky],
+        Burst = 16,
+        Shape = EmitterShape.Ring,
+        Area = new(1.1f),
+        Lifetime = (0.5f, 0.85f),
+        Speed = (2.5f, 6),
+        Drag = 4,
+        Gravity = new(0, -1.5f),
+        Size = (0.3f, 0.62f),
+        Rotation = (0, 360),
+        Spin = (-160, 160),
+        SizeOverLife = new((0, 0.4f), (0.15f, 1), (1, 0.2f)),
+    };
+
+    private static readonly ParticleStyle Ripple = new(Effects.Ring)
+    {
+        Burst = 1,
+        Lifetime = 0.4f,
+        Size = 3.2f,
+        SizeOverLife = new((0, 0.3f), (1, 1, EasingKind.OutCubic)),
+        AlphaOverLife = new((0, 0.9f), (1, 0)),
+    };
+
+    private static readonly ParticleStyle Halo = new(Effects.WandHighlight)
+    {
+        Burst = 1,
+        PerSecond = 1.4f,
+        Lifetime = 1.4f,
+        Size = 2.8f,
+        Rotation = (0, 360),
+        Spin = 40,
+        SizeOverLife = new((0, 0.6f), (1, 1.1f, EasingKind.OutQuad)),
+        AlphaOverLife = new((0, 0), (0.25f, 0.7f), (1, 0)),
+    };
+
+    /// <summary>It belongs in the world, under a node of scale 1.</summary>
+    public static SlotHighlighter CompassRing()
+    {
+        var highlighter = new SlotHighlighter();
+        return new Node("Slot highlighter", new Node("ring", new SpriteRenderer(Pointers.CompassRing).As(out highlighter._highlightSprite)))
+            .Add(highlighter);
+    }
+
+    internal static ParticleEmitter WandHighlight() => new Node("Wand highlight").Add(Emitter(Halo, RoomOrder.WandHighlight));
+
+    internal static SlotActivationEffect SlotActivation()
+    {
+        var effect = new SlotActivationEffect();
+        var sparkles = new Node("sparkles",
+            Emitter(Stars, RoomOrder.Celebration).As(out effect._particleSystem),
+            new Node("ripple", Emitter(Ripple, RoomOrder.Celebration)));
+        return new Node("Slot activation", sparkles, Cheer(effect)).Add(effect);
+    }
+
+    private static ParticleEmitter Emitter(ParticleStyle style, int order) =>
+        new(style) { SortingOrder = order, PlaysOnEnable = false, IsWorldSpace = true };
+
+    /// <summary>On a canvas over the view, so that the word has one size at every zoom and stays on the screen.</summary>
+    private static RectNode Cheer(SlotActivationEffect effect)
+    {
+        var lettering = new Label { FontSize = 66, OutlineWidth = 9, OutlineColor = Palette.Ink };
+        var word = new RectNode("word", lettering.As(out effect._text), new CanvasGroup { Alpha = 0 }.As(out var fade)) { Size = CheerSize };
+        var clip = new Clip(SlotActivationEffect.CheerClip)
+            .Value(() => 0, Hold, (0, 0.55f), (1, 1, EasingKind.OutCubic))
+            .Scale(word, (0, 0.4f), (0.28f, 1, EasingKind.OutBack))
+            .Alpha(fade, (0, 0), (0.1f, 1), (0.7f, 1), (1, 0));
+        return new RectNode("Cheer", word, new ClipPlayer(clip).As(out effect._textAnimation),
+            new Canvas { SortingLayer = SortingLayer.Default, SortingOrder = RoomOrder.Celebration + 1, TakesHits = false });
+
+        void Hold(float rise) => word.Position = Rect.Around(Screen.Area.Center, Screen.Size - CheerSize)
+            .Clamp(Camera.WorldToScreen(effect.Node.Position) + new Vector2(0, rise * CheerRisePixels));
+    }
+}
