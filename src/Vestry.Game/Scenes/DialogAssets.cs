@@ -1,4 +1,5 @@
 using Vestry.Engine.Assets;
+using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Rewards;
 using Vestry.Game.Ui.Settings;
@@ -13,6 +14,8 @@ public static class DialogAssets
         EmbeddedResources.AddTemplate(CommonDialogs.SimpleDialog.Path, SimpleDialogLayout.Build);
 
         Add(CommonDialogs.CommonRewardDialog, CommonRewardDialogLayout.Build);
+        Add(GameDialogs.PauseDialog, PauseDialogLayout.Build);
+        Add(MainDialogs.BuyLivesDialog, BuyLivesDialogLayout.Build);
         Add(MainDialogs.ComingSoonDialog, ComingSoonDialogLayout.Build);
         Add(MainDialogs.SettingsDialog, SettingsDialogLayout.Build);
     }

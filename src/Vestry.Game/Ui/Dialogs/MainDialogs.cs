@@ -1,3 +1,4 @@
+using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Ui.Settings;
 
 namespace Vestry.Game.Ui.Dialogs;
@@ -6,4 +7,5 @@ public static class MainDialogs
 {
     public static readonly DialogId<SettingsDialog> SettingsDialog = new();
     public static readonly DialogId<ComingSoonDialog> ComingSoonDialog = new();
+    public static readonly DialogId<BuyLivesDialog> BuyLivesDialog = new();
 }
