@@ -1,0 +1,18 @@
+using Vestry.Game.Rooms.Chapters;
+
+namespace Vestry.Game.Rooms.Play;
+
+/// <summary>Whoever starts a level switches to the game screen first, and then leaves the level's record here.</summary>
+public sealed class LevelStartupDataReceiver : Component
+{
+    public LevelStartupData? LevelStartupData { get; private set; }
+
+    public void SetStartupData(LevelStartupData? data) => LevelStartupData = data;
+
+    /// <summary>Ends at once when the record is here already; cancelled with the screen.</summary>
+    public async Task<LevelStartupData> WaitForDataAsync()
+    {
+        await Frames.WaitUntil(() => LevelStartupData is not null, DestroyToken);
+        return LevelStartupData!;
+    }
+}
