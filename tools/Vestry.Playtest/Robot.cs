@@ -8,7 +8,7 @@ namespace Vestry.Playtest;
 /// </summary>
 public sealed class Robot(HeadlessHost host)
 {
-    /// <summary>The middle first; the rest, as shares of the target's size, get round something that covers a part of it.</summary>
+    /// <summary>The middle first; the rest, as shares of the target's size, get round what covers a part of it.</summary>
     private static readonly Vector2[] Aims =
         [.. from y in (float[])[0, 0.35f, -0.35f] from x in (float[])[0, 0.35f, -0.35f] select new Vector2(x, y)];
 

@@ -20,7 +20,12 @@ internal sealed unsafe class Speakers : IDisposable
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
 
-        SDL_AudioSpec format = new() { format = SDL_AUDIO_F32, channels = AudioFormat.Channels, freq = AudioFormat.FramesPerSecond };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = AudioFormat.Channels,
+            freq = AudioFormat.FramesPerSecond,
+        };
         _self = GCHandle.Alloc(this);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, GCHandle.ToIntPtr(_self));

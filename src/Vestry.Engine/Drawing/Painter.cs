@@ -35,6 +35,9 @@ public sealed class Painter : IDisposable
     /// <summary>Surface pixels to one local unit.</summary>
     public float Density => MathF.Sqrt(MathF.Abs(_localToSurface.GetDeterminant()));
 
+    /// <summary>Some sprite may still be showing at a former density.</summary>
+    internal bool IsSharpening => _brush.IsBaking;
+
     /// <param name="artToLocal">Places the sprite's art pixels, whose y points down.</param>
     public void DrawSprite(Sprite sprite, in Matrix3x2 artToLocal, Color tint, SpriteEffect effect = SpriteEffect.None)
     {

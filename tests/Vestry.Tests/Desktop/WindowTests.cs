@@ -51,8 +51,23 @@ public sealed class WindowTests : IDisposable
             probe.Signal(signal);
 
         Assert.Equal(0, probe.WaitForExit());
-        var saved = new PreferenceFile(Path.Combine(_desktop.DataFolder, "Probe", Preferences.FileName), Assert.Fail);
-        Assert.Equal(1, saved.GetInt(TestCard.ClicksKey));
+        Assert.Equal(1, SavedClicks());
+    }
+
+    [Fact]
+    public void A_kill_in_the_midst_of_saving_leaves_whole_preferences_and_a_free_data_folder()
+    {
+        foreach (int saves in (int[])[9, 4, 1])
+        {
+            using var probe = StartProbe();
+            _desktop.Do("key F3");
+            probe.Expect($"saved {saves}");
+            probe.Signal("KILL");
+            probe.WaitForExit();
+
+            int reported = probe.Lines.Count(line => line.StartsWith("saved", StringComparison.Ordinal));
+            Assert.InRange(SavedClicks(), reported, reported + 1);
+        }
     }
 
     [Fact]
@@ -101,6 +116,10 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, probe.WaitForExit());
         Assert.Equal(hasDevice, File.Exists(recording) && File.ReadAllBytes(recording).Any(value => value != 0));
     }
+
+    private int SavedClicks() =>
+        new PreferenceFile(Path.Combine(_desktop.DataFolder, "Probe", Preferences.FileName), Assert.Fail)
+            .GetInt(TestCard.ClicksKey);
 
     private ChildProcess StartProbe()
     {

@@ -5,7 +5,7 @@ using Vestry.Engine.Headless;
 
 namespace Vestry.Playtest.Bench;
 
-/// <summary>Moving sprites of many kinds, each a node with its own update, against as many bare quads on the same paths.</summary>
+/// <summary>Moving sprites of many kinds, each with its own update, against as many bare quads on the same paths.</summary>
 internal static class SpriteBench
 {
     private const int Kinds = 60;
@@ -15,8 +15,9 @@ internal static class SpriteBench
     public static Figure[] Measure(GlWindow window, LaunchOptions options, int count)
     {
         Sprite[] kinds = [.. Enumerable.Range(0, Kinds).Select(Kind)];
-        var scene = new SceneDefinition("Sprites", SceneDefinition.Portrait, () => new Node("Content",
-            [.. Enumerable.Range(0, count).Select(i => new Node("sprite", new SpriteRenderer(kinds[i % Kinds]), new Drifter(i)))]));
+        var sprites = Enumerable.Range(0, count).Select(
+            index => new Node("sprite", new SpriteRenderer(kinds[index % Kinds]), new Drifter(index)));
+        var scene = new SceneDefinition("Sprites", SceneDefinition.Portrait, () => new Node("Content", [.. sprites]));
         using var host = new WindowHost(window, options, setup => setup with { Scenes = [scene], Log = WriteErrors });
 
         float density = new Viewport(scene.Size, window.PixelSize).Density;
@@ -63,7 +64,8 @@ internal static class SpriteBench
 
     /// <summary>Always wholly in view, so that neither loop gains by culling.</summary>
     private static Vector2 PlaceOf(int index, float seconds) => SceneDefinition.Portrait / 2
-        + (SceneDefinition.Portrait - new Vector2(Side)) / 2 * new Vector2(MathF.Sin(index + seconds), MathF.Sin(index * 1.7f + seconds));
+        + (SceneDefinition.Portrait - new Vector2(Side)) / 2
+        * new Vector2(MathF.Sin(index + seconds), MathF.Sin(index * 1.7f + seconds));
 
     private sealed class Drifter(int index) : Component
     {

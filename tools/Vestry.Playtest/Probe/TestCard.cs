@@ -5,16 +5,13 @@ using Vestry.Engine.Audio;
 namespace Vestry.Playtest.Probe;
 
 /// <summary>
-/// A white disc on black that logs all it is told, and counts its clicks in the preferences. F1 turns to landscape and F2
-/// plays a sound.
+/// A white disc on black that logs all it is told, and counts its clicks in the preferences. F1 turns to landscape, F2
+/// plays a sound and F3 saves without rest, to be killed at.
 /// </summary>
 internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
 {
     public const string ClicksKey = "clicks";
     public const float Radius = 400;
-
-    /// <summary>Longer than a sprite takes to be rasterised at a new density.</summary>
-    private const double SettlingSeconds = 0.5;
 
     private static readonly Sprite Disc = new("disc", new SKRect(-12, -12, 12, 12), canvas =>
     {
@@ -41,6 +38,8 @@ internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
             App.LoadScene("Landscape");
         else if (key == Key.F2)
             PlaySoundAsync().Forget();
+        else if (key == Key.F3)
+            SaveForever();
     }
 
     public void OnText(string text) => Tell($"text {text}");
@@ -49,8 +48,8 @@ internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
     {
         _draws++;
         painter.DrawSprite(Disc, Matrix3x2.CreateScale(Radius / 10), Color);
-        if (_density != painter.Density)
-            TellOnceSettledAsync(_density = painter.Density).Forget();
+        if (_density != painter.Density && !painter.IsSharpening)
+            TellOnceShownAsync(_density = painter.Density).Forget();
     }
 
     protected override void OnStart() => Keyboard.Focus = this;
@@ -58,7 +57,7 @@ internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
     protected override void OnUpdate()
     {
         if (Mouse.WentDown())
-            Tell($"{(Mouse.WentUp() ? "down and up" : "down")}");
+            Log.Info(Mouse.WentUp() ? "down and up" : "down");
         else if (Mouse.WentUp())
             Tell($"up {Mouse.Position.X:0} {Mouse.Position.Y:0}");
     }
@@ -69,9 +68,20 @@ internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
 
     private static void Tell(FormattableString news) => Log.Info(FormattableString.Invariant(news));
 
-    private async Task TellOnceSettledAsync(float density)
+    private static void SaveForever()
     {
-        await Frames.RealDelay(SettlingSeconds, DestroyToken);
+        for (int count = 1; ; count++)
+        {
+            Preferences.SetString("ballast", new string('x', 1_000_000));
+            Preferences.SetInt(ClicksKey, count);
+            Preferences.Flush();
+            Tell($"saved {count}");
+        }
+    }
+
+    private async Task TellOnceShownAsync(float density)
+    {
+        await Frames.Skip(2, DestroyToken);
         Tell($"shown {SceneTree.Current.Name} {density:0.##}");
     }
 
@@ -80,6 +90,6 @@ internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
         var source = Node.Require<AudioSource>();
         source.PlayOneShot(SoundCatalogue.Effects[0]);
         await Frames.WaitWhile(() => source.IsPlaying, DestroyToken);
-        Tell($"sound ended");
+        Log.Info("sound ended");
     }
 }

@@ -23,7 +23,7 @@ internal readonly record struct Detail(int X, int Y)
     public bool Serves(Detail wanted) => X - wanted.X is 0 or 1 && Y - wanted.Y is 0 or 1;
 
     /// <summary>Passes for the few frames that the wanted one takes.</summary>
-    public bool StandsInFor(Detail wanted) => X - wanted.X is >= -2 and <= 6 && Y - wanted.Y is >= -2 and <= 6;
+    public bool StandsInFor(Detail wanted) => X - wanted.X is >= -4 and <= 6 && Y - wanted.Y is >= -4 and <= 6;
 
     public int DistanceTo(Detail other) => Math.Abs(X - other.X) + Math.Abs(Y - other.Y);
 }

@@ -9,11 +9,15 @@ internal sealed class QuadBatch
     private const int Capacity = 1024;
     private const string Skia = "libSkiaSharp";
 
-    /// <summary>Corners land on a grid this fine, so that neighbours, each rounded its own way, leave no crack between them.</summary>
+    /// <summary>Corners land on a grid this fine, so that rounding errors leave no crack between neighbours.</summary>
     private const float StepsPerPixel = 16;
 
     private static readonly ushort[] Triangles =
-        [.. from quad in Enumerable.Range(0, Capacity) from corner in (int[])[0, 1, 2, 2, 1, 3] select (ushort)(quad * 4 + corner)];
+    [
+        .. from quad in Enumerable.Range(0, Capacity)
+           from corner in (int[])[0, 1, 2, 2, 1, 3]
+           select (ushort)(quad * 4 + corner),
+    ];
 
     private readonly Vector2[] _positions = new Vector2[Capacity * 4];
     private readonly Vector2[] _texels = new Vector2[Capacity * 4];

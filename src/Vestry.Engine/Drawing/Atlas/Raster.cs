@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vestry.Engine.Drawing.Atlas;
 
-/// <summary>A sprite with an effect at one density. A large one is a grid of tiles, of which only those in view get pixels.</summary>
+/// <summary>A sprite with an effect at one density. A large one is a grid of tiles, baked as they come into view.</summary>
 internal sealed class Raster
 {
     /// <summary>With its rim a full tile is 512 pixels across, and sixteen fill a page.</summary>
@@ -43,8 +43,9 @@ internal sealed class Raster
     public Tile this[int column, int row] => _tiles[row * _columns + column] ??= new Tile(this, SKRectI.Intersect(
         SKRectI.Create(column * TileSize, row * TileSize, TileSize, TileSize), SKRectI.Create(Size)));
 
-    public static SKRect FrameOf(Sprite sprite, SpriteEffect effect) =>
-        effect == SpriteEffect.Outline ? SKRect.Inflate(sprite.Frame, TileBaker.OutlineReach, TileBaker.OutlineReach) : sprite.Frame;
+    public static SKRect FrameOf(Sprite sprite, SpriteEffect effect) => effect == SpriteEffect.Outline
+        ? SKRect.Inflate(sprite.Frame, TileBaker.OutlineReach, TileBaker.OutlineReach)
+        : sprite.Frame;
 
     public SKRect ToArt(SKRectI pixels) => new(
         Frame.Left + pixels.Left / Density.X, Frame.Top + pixels.Top / Density.Y,

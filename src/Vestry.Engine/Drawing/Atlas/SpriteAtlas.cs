@@ -21,6 +21,8 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     /// <summary>Never makes do with another density, and bakes nothing ahead.</summary>
     public bool IsExact => gpu is null;
 
+    public bool IsBaking => _baking.Count > 0;
+
     public void BeginFrame()
     {
         _frame++;
@@ -60,7 +62,8 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
         Raster? best = null;
         foreach (var raster in _rasters[wanted.Sprite])
         {
-            if (!IsExact && raster.Effect == wanted.Effect && raster.Detail.StandsInFor(wanted.Detail) && raster.HasPixelsFor(part)
+            if (!IsExact && raster.Effect == wanted.Effect && raster.Detail.StandsInFor(wanted.Detail)
+                && raster.HasPixelsFor(part)
                 && (best is null || raster.Detail.DistanceTo(wanted.Detail) < best.Detail.DistanceTo(wanted.Detail)))
             {
                 best = raster;

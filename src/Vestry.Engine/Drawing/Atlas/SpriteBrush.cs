@@ -14,6 +14,8 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
     /// <summary>In surface pixels.</summary>
     public SKRect Clip { get; set; }
 
+    public bool IsBaking => atlas.IsBaking;
+
     public void Begin(SKCanvas canvas) => (_batch.Canvas, Clip) = (canvas, SKRect.Empty);
 
     public void Flush() => _batch.Flush();
@@ -69,7 +71,9 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
             for (int column = tiles.Left; column <= tiles.Right; column++)
             {
                 var tile = raster[column, row];
-                atlas.Request(tile, mayWait && tile.Page is null && atlas.StandInFor(raster, SKRect.Intersect(part, tile.Art)) is null);
+                bool isUrgent = mayWait && tile.Page is null
+                    && atlas.StandInFor(raster, SKRect.Intersect(part, tile.Art)) is null;
+                atlas.Request(tile, isUrgent);
             }
         }
     }

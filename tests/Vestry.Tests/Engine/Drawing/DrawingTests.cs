@@ -110,8 +110,9 @@ public sealed class DrawingTests : IDisposable
     {
         Place(new SpriteRenderer(Disc(SKColors.Blue)), scale: 5);
         Place(new SpriteRenderer(RedDisc)).Node.Layer = "Thumbnail";
+        var area = new Rect(Middle, Middle + new Vector2(100));
 
-        using var picture = Offscreen.Render(SceneTree.Current.Root, new Rect(Middle, Middle + new Vector2(100)), 20, 20, "Thumbnail");
+        using var picture = Offscreen.Render(SceneTree.Current.Root, area, 20, 20, "Thumbnail");
 
         Assert.Equal(SKColors.Red, picture.GetPixel(2, 17));
         Assert.Equal(0, picture.GetPixel(2, 2).Alpha);
