@@ -46,8 +46,11 @@ internal sealed class QuadBatch
     {
         if (_corners == 0)
             return;
+
+        // With no tints at all, each pixel takes less work.
+        uint[]? tints = _tints.AsSpan(0, _corners).ContainsAnyExcept((uint)SKColors.White) ? _tints : null;
         nint vertices = MakeVertices(
-            SKVertexMode.Triangles, _corners, in _positions[0], in _texels[0], in _tints[0], _corners / 4 * 6, in Triangles[0]);
+            SKVertexMode.Triangles, _corners, in _positions[0], in _texels[0], tints, _corners / 4 * 6, Triangles);
         Canvas.Save();
         Canvas.ResetMatrix();
         DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _page!.Paint.Handle);
@@ -59,7 +62,7 @@ internal sealed class QuadBatch
     // The managed forms of these take whole arrays only, and allocate at every call.
     [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
     private static extern nint MakeVertices(
-        SKVertexMode mode, int count, in Vector2 positions, in Vector2 texels, in uint colors, int indexCount, in ushort indices);
+        SKVertexMode mode, int count, in Vector2 positions, in Vector2 texels, uint[]? colors, int indexCount, ushort[] indices);
 
     [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
     private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
