@@ -11,6 +11,7 @@ public sealed class ChildProcess : IDisposable
 
     private readonly Process _process;
     private readonly BlockingCollection<string> _unread = [];
+    private readonly List<string> _passedOver = [];
     private readonly ConcurrentQueue<string> _all = [];
 
     /// <param name="environment">A null value removes the variable.</param>
@@ -28,16 +29,20 @@ public sealed class ChildProcess : IDisposable
 
     public IReadOnlyCollection<string> Lines => _all;
 
-    /// <returns>The rest of the next line that begins that way.</returns>
+    /// <returns>The rest of the first line that begins that way and was not expected before.</returns>
     public string Expect(string beginning)
     {
-        while (_unread.TryTake(out string? line, Limit))
+        int index;
+        while ((index = _passedOver.FindIndex(line => line.StartsWith(beginning, StringComparison.Ordinal))) < 0)
         {
-            if (line.StartsWith(beginning, StringComparison.Ordinal))
-                return line[beginning.Length..].Trim();
+            _passedOver.Add(_unread.TryTake(out string? next, Limit)
+                ? next
+                : throw new TimeoutException($"No line began with '{beginning}':\n{string.Join('\n', _all)}"));
         }
 
-        throw new TimeoutException($"No line began with '{beginning}':\n{string.Join('\n', _all)}");
+        string rest = _passedOver[index][beginning.Length..].Trim();
+        _passedOver.RemoveAt(index);
+        return rest;
     }
 
     public void Signal(string name)

@@ -27,10 +27,8 @@ public sealed class WindowTests : IDisposable
         }
 
         // Beside the screen a press counts for nothing, but a drag that ends there ends at the screen's edge.
-        _desktop.Do("mousemove 100 480 click 1 mousemove 750 480 mousedown 1");
-        probe.Expect("down");
-        _desktop.Do("mousemove 1400 480 mouseup 1");
-        Assert.Equal("1080 960", probe.Expect("up"));
+        _desktop.Do("mousemove 100 480 click 1 mousemove 750 480 mousedown 1 mousemove 1400 480 mouseup 1");
+        probe.Expect("up 1080 960");
         Assert.DoesNotContain("click 0 960", probe.Lines);
     }
 
@@ -70,21 +68,24 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_hidden_window_lets_go_of_the_button_and_draws_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hidden_window_draws_nothing_and_lets_go_of_the_button_unless_focus_is_withheld(bool tellsFocus)
     {
-        using var probe = StartProbe();
+        using var probe = StartProbe(tellsFocus ? [] : ["--ignore-focus"]);
         string window = _desktop.Window;
         _desktop.Do("mousemove 300 300 mousedown 1");
         probe.Expect("down");
 
         _desktop.Do($"windowunmap {window}");
         string drawsWhenHidden = probe.Expect("paused True");
-        probe.Expect("up");
+        if (tellsFocus)
+            probe.Expect("up");
         _desktop.Do($"windowmap {window}");
 
         Assert.Equal(drawsWhenHidden, probe.Expect("paused False"));
-        Assert.Contains("focus False", probe.Lines);
+        Assert.Equal(tellsFocus, probe.Lines.Contains("focus False"));
     }
 
     [Fact]
@@ -121,9 +122,9 @@ public sealed class WindowTests : IDisposable
         new PreferenceFile(Path.Combine(_desktop.DataFolder, "Probe", Preferences.FileName), Assert.Fail)
             .GetInt(TestCard.ClicksKey);
 
-    private ChildProcess StartProbe()
+    private ChildProcess StartProbe(params string[] arguments)
     {
-        var probe = _desktop.StartProbe();
+        var probe = _desktop.StartProbe(arguments);
         probe.Expect("shown");
         string window = _desktop.Window;
         _desktop.Do($"windowmove {window} 0 0 windowfocus --sync {window}");

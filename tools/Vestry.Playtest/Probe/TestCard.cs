@@ -58,7 +58,7 @@ internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
     {
         if (Mouse.WentDown())
             Log.Info(Mouse.WentUp() ? "down and up" : "down");
-        else if (Mouse.WentUp())
+        if (Mouse.WentUp())
             Tell($"up {Mouse.Position.X:0} {Mouse.Position.Y:0}");
     }
 
