@@ -1,0 +1,15 @@
+using Vestry.Game.Player.Profile;
+
+namespace Vestry.Game.Ui.Main;
+
+/// <summary>Writes the coins on its node's label once. A counter that follows them is <see cref="Counters.CoinsCounter"/>.</summary>
+public sealed class CurrentCoins : Component
+{
+    protected override void OnStart()
+    {
+        if (Node.Get<Label>() is { } coinsText)
+            coinsText.Text = $"{UserManager.UserCoins}";
+        else
+            Log.Error($"{nameof(Label)} component is missing on {nameof(CurrentCoins)}");
+    }
+}

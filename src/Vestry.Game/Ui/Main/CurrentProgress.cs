@@ -1,0 +1,44 @@
+using Vestry.Engine.Animation;
+using Vestry.Game.Core;
+using Vestry.Game.Player.Profile;
+
+namespace Vestry.Game.Ui.Main;
+
+/// <summary>The number of the next level. One that the player has not seen yet rolls in, once.</summary>
+public sealed class CurrentProgress : Component
+{
+    public const string ChangeClip = "change_level";
+
+    internal Label _lastLevelText = null!;
+    internal Label _newLevelText = null!;
+    internal ClipPlayer _animation = null!;
+
+    private IDisposable? progressSubscription;
+    private CancellationTokenSource? _animationCancellationTokenSource;
+
+    private static Progress Progress => UserManager.Instance.User.clientData.progress;
+
+    protected override void OnStart() =>
+        progressSubscription = Progress.levels.AmountReactive.Subscribe(completed => ShowAsync(completed + 1).Forget());
+
+    protected override void OnDestroy()
+    {
+        progressSubscription?.Dispose();
+        AsyncUtility.TryCancelAndDispose(ref _animationCancellationTokenSource);
+    }
+
+    private async Task ShowAsync(long level)
+    {
+        AsyncUtility.TryCancelAndDispose(ref _animationCancellationTokenSource);
+        _animationCancellationTokenSource = new CancellationTokenSource();
+
+        long lastShown = Progress.lastShownLevelProgress;
+        _lastLevelText.Text = $"{lastShown}";
+        _newLevelText.Text = lastShown == level ? $"Lvl. {level}" : $"{level}";
+        if (lastShown != level)
+            await _animation.PlayAsync(ChangeClip, _animationCancellationTokenSource.Token);
+
+        using var change = UserManager.Instance.BeginDataChange(markAsDirty: true, immediately: true);
+        change.ClientData.progress.lastShownLevelProgress = level;
+    }
+}
