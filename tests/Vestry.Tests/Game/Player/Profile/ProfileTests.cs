@@ -4,17 +4,12 @@ using Vestry.Game.Player.Profile;
 
 namespace Vestry.Tests.Game.Player.Profile;
 
-public sealed class ProfileTests : IDisposable
+public sealed class ProfileTests
 {
-    private readonly ScriptedPlayer _player = new();
-
-    private int Uploads => _player.Calls(HttpMethod.Post, "/user/data/u%2F1").Count;
-
-    public void Dispose() => _player.Dispose();
-
     [Fact]
     public void ANewProfileIsStoredInTheAgreedShapeAndHasFiveLives()
     {
+        using var player = new ScriptedPlayer();
         var client = (JObject)JObject.Parse(Preferences.GetString("saveProfile_0"))["clientData"]!;
 
         Assert.Equal(
@@ -32,71 +27,76 @@ public sealed class ProfileTests : IDisposable
     [InlineData(0, 70)]
     public void TheServersClientPartIsTakenOnlyWhenItIsNewer(double stamp, long coins)
     {
-        _player.ServerParts = $$$"""
+        using var player = new ScriptedPlayer();
+        player.ServerParts = $$$"""
             "serverData":{"day_num":3},"clientData":{"items":{"coins":{"amount":70}},"lastUpdate":{{{stamp}}} }
             """;
 
-        _player.LogIn();
+        player.LogIn();
 
         Assert.Equal((coins, 3), (UserManager.UserCoins, UserManager.Instance.User.serverData.day_num));
-        Assert.Equal(1, Uploads);
+        Assert.Equal(1, Uploads(player));
     }
 
     [Fact]
     public void TheCopyThatTheMergeDropsFallsSilent()
     {
+        using var player = new ScriptedPlayer();
         long now = Clock.UnixMilliseconds;
-        _player.ServerParts = $$$"""
+        player.ServerParts = $$$"""
             "clientData":{"items":{"lives":{"amount":1,"lastIncreaseTimestamp":{{{now}}} } } }
             """;
-        _player.LogIn().Host.Run(2);
+        player.LogIn().Host.Run(2);
         ScriptedPlayer.Data.progress.dailyRewards.StopTimer();
-        int uploads = Uploads;
+        int uploads = Uploads(player);
         UserManager.OnLivesChanged += lives => Assert.Fail($"Reported {lives.Amount} lives.");
 
-        _player.Host.Clock.Advance(TimeSpan.FromDays(3));
-        _player.Host.Run(2);
+        player.Host.Clock.Advance(TimeSpan.FromDays(3));
+        player.Host.Run(2);
 
-        Assert.Equal(uploads, Uploads);
-        Assert.Empty(_player.Host.Errors);
+        Assert.Equal(uploads, Uploads(player));
+        Assert.Empty(player.Host.Errors);
     }
 
     [Fact]
     public void AChangeBeforeTheLoginIsKeptButReportedAndNotUploaded()
     {
-        _player.Host.Run(3);
-        Assert.Empty(_player.Host.Errors);
+        using var player = new ScriptedPlayer();
+        player.Host.Run(3);
+        Assert.Empty(player.Host.Errors);
 
         ScriptedPlayer.Data.settings.Music = false;
-        _player.Host.Step();
+        player.Host.Step();
 
-        Assert.Equal(2, _player.Host.Errors.Count());
-        Assert.Equal(0, Uploads);
-        _player.Restart();
+        Assert.Equal(2, player.Host.Errors.Count());
+        Assert.Equal(0, Uploads(player));
+        player.Restart();
         Assert.False(ScriptedPlayer.Data.settings.Music);
     }
 
     [Fact]
     public void ManyChangesInAFrameMakeOneUploadAndCoinsStopAtNone()
     {
-        _player.LogIn();
+        using var player = new ScriptedPlayer();
+        player.LogIn();
         List<(long, long)> reports = [];
         UserManager.CoinsChanged += (total, change) => reports.Add((total, change));
 
         UserManager.AddCoins(20, "test");
         var refusal = Assert.Throws<NotEnoughCoinsException>(() => UserManager.TrySpendCoins(21, "test"));
         UserManager.AddCoins(-30, "test");
-        _player.Host.Step(2);
+        player.Host.Step(2);
 
         Assert.Equal("Not enough coins. Required: 21, Current: 20", refusal.Message);
         Assert.Equal([(20, 20), (0, -30)], reports);
-        Assert.Equal(2, Uploads);
+        Assert.Equal(2, Uploads(player));
     }
 
     [Fact]
     public void TheShippedEconomyPricesEveryBoosterAndStocksANewPlayer()
     {
-        _player.LogIn();
+        using var player = new ScriptedPlayer();
+        player.LogIn();
         var economy = GameEconomyConfig.Load();
 
         GameEconomyConfigApplier.ApplyStartValues(economy, UserManager.Instance.User);
@@ -108,4 +108,6 @@ public sealed class ProfileTests : IDisposable
             Assert.True(ScriptedPlayer.Data.items.Find(id)!.Amount > 0);
         });
     }
+
+    private static int Uploads(ScriptedPlayer player) => player.Calls(HttpMethod.Post, "/user/data/u%2F1").Count;
 }
