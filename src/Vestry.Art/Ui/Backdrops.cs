@@ -10,7 +10,10 @@ public static class Backdrops
 {
     private static readonly ConcurrentDictionary<(SKColor, SKColor), Sprite> Gradients = new();
 
-    public static Sprite Home { get; } = Gradient(Coral.Paler(0.6), Plum.Paler(0.62));
+    public static readonly SKColor HomeTop = Coral.Paler(0.6);
+    public static readonly SKColor HomeBottom = Plum.Paler(0.62);
+
+    public static Sprite Home { get; } = Gradient(HomeTop, HomeBottom);
 
     public static Sprite Shop { get; } = Gradient(Sun.Paler(0.6), Coral.Paler(0.55));
 

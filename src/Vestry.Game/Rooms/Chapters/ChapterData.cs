@@ -10,9 +10,6 @@ public sealed class ChapterData
 
     public string Name = "";
 
-    /// <summary>The name as the player reads it.</summary>
-    public string TitleKey = "";
-
     /// <summary>The content path of the chapter's level list.</summary>
     public string Levels = "";
 

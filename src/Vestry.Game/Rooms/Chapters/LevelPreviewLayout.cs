@@ -7,20 +7,24 @@ internal static class LevelPreviewLayout
 {
     private const float ShrinkSeconds = 0.45f;
     private const float GrowSeconds = 0.6f;
+    private const float ThumbnailSide = 170;
 
-    /// <summary>A square as large as a chapter's picture, with the level plate on its lower edge.</summary>
-    public static RectNode Build(out LevelPreview preview)
+    private static readonly Insets BesideThumbnail = new(130, 6, 36, 14);
+
+    /// <summary>A ticket for the next level, with its chapter's picture over the left end.</summary>
+    /// <param name="number">Goes on the ticket, and holds <paramref name="levelText"/>.</param>
+    public static RectNode Build(RectNode number, Label levelText, out LevelPreview preview)
     {
-        preview = new LevelPreview { _nullChapterPreview = Illustrations.ComingSoon };
-        var picture = Kit.Icon(null, ChapterData.PreviewSide).Named("Picture").At(Anchor.Center).Ref(out preview._previewImage);
+        preview = new LevelPreview { _nullChapterPreview = Illustrations.ComingSoon, _levelText = levelText };
+        var picture = Kit.Icon(null, ChapterData.PreviewSide).Named("Picture").Ref(out preview._previewImage);
+        var thumbnail = new RectNode("Thumbnail", picture) { LocalScale = new(ThumbnailSide / ChapterData.PreviewSide) };
         var change = new Clip("change")
             .Scale(picture, (0, 1), (ShrinkSeconds, 0, EasingKind.InBack), (ShrinkSeconds + GrowSeconds, 1, EasingKind.OutBack))
             .Event(ShrinkSeconds, preview.UpdatePreviewImage);
         preview._animator = new Animator(new ClipState("idle"), new ClipState(change) { Trigger = LevelPreview.ChangeTrigger });
-        preview._levelPlateObject = Kit.Pill(null).Ref(out preview._levelText).At(Anchor.Bottom, y: 20);
-        return new RectNode("LevelPreview", preview, preview._animator, picture, preview._levelPlateObject,
-            Kit.Caption("chapter_coming_soon", TextStyle.Title).NoWiderThan(ChapterData.PreviewSide).At(Anchor.Center)
-                .Ref(out preview._comingSoonText).Inactive())
-            .Sized(ChapterData.PreviewSide);
+        preview._levelPlateObject = Kit.Layer("LevelPlate", new Image(Panels.Pill), number.Fill(BesideThumbnail));
+        return new RectNode("LevelPreview", preview, preview._animator, preview._levelPlateObject, thumbnail.At(Anchor.Left, 40, 8),
+            Kit.Caption("chapter_coming_soon", TextStyle.Outlined).Fill(BesideThumbnail).Ref(out preview._comingSoonText).Inactive())
+            .Sized(400, 116);
     }
 }

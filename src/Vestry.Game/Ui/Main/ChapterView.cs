@@ -1,5 +1,5 @@
 using Vestry.Game.Core.Localization;
-using Vestry.Game.Rooms;
+using Vestry.Game.Rooms.Chapters;
 
 namespace Vestry.Game.Ui.Main;
 

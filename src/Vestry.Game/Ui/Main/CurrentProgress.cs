@@ -1,4 +1,3 @@
-using Vestry.Engine.Animation;
 using Vestry.Game.Core;
 using Vestry.Game.Player.Profile;
 
@@ -15,6 +14,9 @@ public sealed class CurrentProgress : Component
 
     private IDisposable? progressSubscription;
     private CancellationTokenSource? _animationCancellationTokenSource;
+
+    /// <summary>Before the level preview, which shares the new label and has the last word on it.</summary>
+    public override int ExecutionOrder => -1;
 
     private static Progress Progress => UserManager.Instance.User.clientData.progress;
 

@@ -1,5 +1,3 @@
-using Vestry.Engine.Animation;
-
 namespace Vestry.Game.Ui.Pages;
 
 /// <summary>The tab bar: the active tab widens and takes on its selected look.</summary>

@@ -1,0 +1,45 @@
+using Vestry.Art.Ui;
+using Vestry.Game.Ui.Counters;
+using Vestry.Game.Ui.Flights;
+
+namespace Vestry.Game.Ui.Main;
+
+/// <summary>Lives, coins and settings, which stay in place while the pages slide under them.</summary>
+internal static class TopBarLayout
+{
+    public const float Height = 190;
+
+    /// <param name="lives">Receives flying lives.</param>
+    /// <param name="coins">Receives flying coins.</param>
+    public static RectNode Build(MainScreen screen, out Node lives, out Node coins) =>
+        Kit.Row(
+            Lives(screen).As(out lives),
+            CounterLayout.Coins().As(out coins),
+            Kit.Spacer(),
+            Kit.IconButton(Glyphs.Gear, Tone.Calm, screen.ShowSettingsDialog))
+        .Named("TopBar").Tall(Height).Dock(Anchor.Top, ends: Kit.Margin);
+
+    private static RectNode Lives(MainScreen screen)
+    {
+        var view = new CurrentLivesView();
+        var timer = Kit.Text("", TextStyle.Line).Ref(out view.timerText);
+        var pill = Kit.Pill(ItemIcons.ByKey["life"], timer).Named("Lives").Wide(420);
+        timer.Fill(new Insets(112, 4, 104, 12));
+        return pill.With(view, new SimpleFlyingItemReceiver(),
+            Kit.Text("", TextStyle.On(Tone.Warn, 52)).Sized(80).At(Anchor.Left, 46, 6).Ref(out view.livesText),
+            Kit.RoundButton(Glyphs.Plus, Tone.Go, screen.OnPlusLivesButtonClicked, side: 88).At(Anchor.Right, -52, 2),
+            FullHint(out screen.hintLifeIsFull).Pin(Anchor.TopLeft, marginY: 124));
+    }
+
+    private static RectNode FullHint(out HintLifeIsFull hint)
+    {
+        var fade = new CanvasGroup { BlocksHits = false };
+        var bubble = Kit.Row(new Image(Panels.Speech), Kit.Caption("main_screen_lives_full_hint", TextStyle.Line))
+            .Named("Hint").Padded(new Insets(44, 30, 44, 40));
+        var pop = new Clip(HintLifeIsFull.stateName)
+            .Alpha(fade, (0, 0), (0.12f, 1), (1.6f, 1), (1.9f, 0))
+            .Scale(bubble, (0, 0.7f), (0.3f, 1, EasingKind.OutBack));
+        hint = new HintLifeIsFull { animator = new Animator(pop) };
+        return bubble.With(fade, hint.animator, hint);
+    }
+}
