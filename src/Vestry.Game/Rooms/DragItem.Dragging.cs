@@ -60,7 +60,7 @@ public sealed partial class DragItem : IDragHandler
         Events.EndDrag?.Invoke(this, slotHit);
     }
 
-    /// <summary>Drops the item where it is: into the nearest slot of its own that lies under its middle, or else to hover.</summary>
+    /// <summary>Drops the item into the nearest slot of its own that lies under its middle, or else lets it hover.</summary>
     public bool CheckForItemSlot()
     {
         var slot = TargetSlots

@@ -88,7 +88,8 @@ public sealed partial class DragItem : Component, IPoolable
     public void StartHoverAnimation()
     {
         Replace(ref _hoverTween, Node.NudgeBy(new(0, _hoverAmplitude), _hoverDuration).Eased(EasingKind.InOutSine).Yoyo());
-        Replace(ref _rotationTween, Node.RotateTo(Dice.Range(-_hoverAngle, _hoverAngle), TiltSeconds).Eased(EasingKind.InOutSine));
+        float tilt = Dice.Range(-_hoverAngle, _hoverAngle);
+        Replace(ref _rotationTween, Node.RotateTo(tilt, TiltSeconds).Eased(EasingKind.InOutSine));
     }
 
     public void ReturnToPool()
@@ -122,7 +123,8 @@ public sealed partial class DragItem : Component, IPoolable
         Replace(ref _scaleTween, Node.ScaleTo(1, seconds).From(Vector2.Zero));
     }
 
-    protected override void OnCreate() => (_collider, _spriteRenderer) = (Node.Require<BoxCollider>(), Node.Require<SpriteRenderer>());
+    protected override void OnCreate() =>
+        (_collider, _spriteRenderer) = (Node.Require<BoxCollider>(), Node.Require<SpriteRenderer>());
 
     private static void Replace(ref Tween? running, Tween next)
     {

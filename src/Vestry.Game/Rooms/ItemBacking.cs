@@ -2,7 +2,7 @@ using Vestry.Art.Kit;
 
 namespace Vestry.Game.Rooms;
 
-/// <summary>Lies just behind a loose item: its shadow, which falls further as it is lifted, and the boosters' golden outline.</summary>
+/// <summary>Behind a loose item: its shadow, which falls further as it is lifted, and the boosters' golden outline.</summary>
 public sealed class ItemBacking(SpriteRenderer item) : Renderer
 {
     private const float OutlineWidth = 0.17f;

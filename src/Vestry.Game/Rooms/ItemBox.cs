@@ -105,7 +105,9 @@ public sealed partial class ItemBox : Component, IClickHandler
         item.Initialize(data, _dragItemPool);
         _activeDragItems.Add(item);
         item.OnHitSlot += OnItemHitSlot;
-        var landing = _spawnArea is null ? Node.Position + new Vector2(0, SpawnHeightWithoutArea) : Dice.Within(_spawnArea.Bounds);
+        var landing = _spawnArea is null
+            ? Node.Position + new Vector2(0, SpawnHeightWithoutArea)
+            : Dice.Within(_spawnArea.Bounds);
         item.JumpOut(Node.Position, landing, _jumpHeight, _jumpDuration);
         if (_magicWandHelpers > 0 && !TrySendByWand(item))
             return;

@@ -1,6 +1,6 @@
 namespace Vestry.Game.Rooms;
 
-/// <summary>The place of one object. It takes any item of its node's name, and hides all its children until it is filled.</summary>
+/// <summary>The place of one object. It takes any item of its node's name, and hides its children until then.</summary>
 public sealed class ItemSlot : Component
 {
     public const string BodyName = "body";

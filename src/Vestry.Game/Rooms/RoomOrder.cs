@@ -1,6 +1,6 @@
 namespace Vestry.Game.Rooms;
 
-/// <summary>The sorting orders of the world around a room. The room's own things count up from 0, and end below the box.</summary>
+/// <summary>The sorting orders around a room. Its own things count up from 0, and end below the box.</summary>
 public static class RoomOrder
 {
     public const int Backdrop = -100;

@@ -1,6 +1,6 @@
 namespace Vestry.Game.Rooms;
 
-/// <summary>The compass's ring. It marks a slot's neighbourhood rather than the slot, and narrows while the player looks.</summary>
+/// <summary>The compass's ring. It marks a slot's neighbourhood rather than the slot, and slowly narrows.</summary>
 public sealed class SlotHighlighter : Component
 {
     private const float OffsetShareOfWidth = 0.3f;

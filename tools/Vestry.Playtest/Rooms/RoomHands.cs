@@ -3,7 +3,7 @@ using Vestry.Game.Rooms;
 
 namespace Vestry.Playtest.Rooms;
 
-/// <summary>The gestures of a room. Each first pans to its target or clears it, and answers false if that was not enough yet.</summary>
+/// <summary>The gestures of a room. Each first pans to its target or clears it, and is false if that was not enough.</summary>
 public sealed class RoomHands(Robot robot)
 {
     private const float CloseEnoughUnits = 0.15f;
@@ -16,7 +16,11 @@ public sealed class RoomHands(Robot robot)
     private static readonly Rect Clear = new(new(60, 330), new(1020, 1650));
 
     private static readonly Vector2[] Spots =
-        [.. from y in (float[])[0.5f, 0.2f, 0.8f, 0, 1] from x in (float[])[0.1f, 0.9f, 0.5f] select Clear.Min + Clear.Size * new Vector2(x, y)];
+    [
+        .. from y in (float[])[0.5f, 0.2f, 0.8f, 0, 1]
+           from x in (float[])[0.1f, 0.9f, 0.5f]
+           select Clear.Min + Clear.Size * new Vector2(x, y),
+    ];
 
     private int _itemsSetAside;
 
@@ -39,7 +43,7 @@ public sealed class RoomHands(Robot robot)
         return isCarried;
     }
 
-    /// <summary>Picks the item up and holds it over the point. One that is out of view is reached by the view's own panning.</summary>
+    /// <summary>Picks the item up and holds it over the point. The view's own panning brings a distant one near.</summary>
     public bool Carry(DragItem item, Vector2 worldPoint)
     {
         if (!Screen.Area.Contains(Camera.WorldToScreen(worldPoint)))

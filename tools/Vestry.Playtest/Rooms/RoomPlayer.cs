@@ -2,7 +2,7 @@ using Vestry.Game.Rooms;
 
 namespace Vestry.Playtest.Rooms;
 
-/// <summary>Furnishes rooms with the mouse alone. It reads the scene to know what goes where, and changes nothing in it itself.</summary>
+/// <summary>Furnishes rooms with the mouse alone. It only reads the scene, to know what goes where.</summary>
 public sealed class RoomPlayer(Robot robot)
 {
     private const double StallSeconds = 40;

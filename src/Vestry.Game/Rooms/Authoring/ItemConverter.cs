@@ -1,6 +1,6 @@
 namespace Vestry.Game.Rooms.Authoring;
 
-/// <summary>Tells what kind of room object its node is. Converting it is an authoring tool's job, and does nothing here.</summary>
+/// <summary>Tells what kind of room object its node is. Converting it is left to an authoring tool.</summary>
 public sealed class ItemConverter : Component
 {
     private ItemType? _currentObjectType;
@@ -22,7 +22,8 @@ public sealed class ItemConverter : Component
 
     public string GetCurrentObjectName() => Node.Name;
 
-    public Sprite? GetCurrentObjectSprite() => Body?.Sprite ?? Node.Get<SpriteRenderer>()?.Sprite ?? Node.Get<SpriteMask>()?.Sprite;
+    public Sprite? GetCurrentObjectSprite() =>
+        Body?.Sprite ?? Node.Get<SpriteRenderer>()?.Sprite ?? Node.Get<SpriteMask>()?.Sprite;
 
     /// <summary>A mask has no flip of its own, and is mirrored by its scale.</summary>
     public bool GetCurrentObjectFlipX() =>

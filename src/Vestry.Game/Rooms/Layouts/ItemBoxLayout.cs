@@ -26,8 +26,8 @@ internal static class ItemBoxLayout
             _showDuration = plan.ShowDuration,
             _hideDuration = plan.HideDuration,
         };
-        var carton = new Node("carton",
-            new SpriteRenderer(BoxArt.Inside), new SpriteRenderer(BoxArt.Body), new SpriteRenderer(BoxArt.Flaps[0]).As(out var flaps));
+        var flaps = new SpriteRenderer(BoxArt.Flaps[0]);
+        var carton = new Node("carton", new SpriteRenderer(BoxArt.Inside), new SpriteRenderer(BoxArt.Body), flaps);
         carton.LocalPosition = new(0, FootDrop);
 
         // The box squashes and rocks about its foot.
@@ -43,19 +43,21 @@ internal static class ItemBoxLayout
     private static DragItem Item()
     {
         var item = new DragItem { _hoverAmplitude = 0.2f, _hoverDuration = 1, _hoverAngle = 10 };
-        new Node("Item", item, new BoxCollider(), new SpriteRenderer { Effect = SpriteEffect.Outline }.As(out var sticker),
-            new Node("backing", new ItemBacking(sticker).As(out item._backing)) { LocalZ = BehindItem })
-        .Layer = RoomInput.InteractiveLayer;
-        return item;
+        var sticker = new SpriteRenderer { Effect = SpriteEffect.Outline };
+        var backing = new Node("backing", new ItemBacking(sticker).As(out item._backing)) { LocalZ = BehindItem };
+        return new Node("Item", new BoxCollider(), sticker, backing) { Layer = RoomInput.InteractiveLayer }.Add(item);
     }
 
     private static Animator States(Node foot, SpriteRenderer flaps)
     {
         return new Animator(
             new ClipState("Shut"),
-            Motion(ItemBox.Opening, [(0, 0), (0.32f, WideOpen, EasingKind.OutQuad)], (0, 0), (0.12f, 0.08f), (0.28f, -0.04f), (0.4f, 0)),
-            Motion(ItemBox.Click, [(0, WideOpen - 2), (0.16f, WideOpen)], (0, 0), (0.05f, -0.14f), (0.16f, 0.1f), (0.3f, 0)),
-            Motion(ItemBox.Closing, [(0.2f, WideOpen), (0.5f, 0)], (0, -0.12f), (0.14f, 0.08f), (0.4f, 0), (0.52f, -0.07f), (0.66f, 0)));
+            Motion(ItemBox.Opening, [(0, 0), (0.32f, WideOpen, EasingKind.OutQuad)],
+                (0, 0), (0.12f, 0.08f), (0.28f, -0.04f), (0.4f, 0)),
+            Motion(ItemBox.Click, [(0, WideOpen - 2), (0.16f, WideOpen)],
+                (0, 0), (0.05f, -0.14f), (0.16f, 0.1f), (0.3f, 0)),
+            Motion(ItemBox.Closing, [(0.2f, WideOpen), (0.5f, 0)],
+                (0, -0.12f), (0.14f, 0.08f), (0.4f, 0), (0.52f, -0.07f), (0.66f, 0)));
 
         Clip Motion(string name, Keyframe<float>[] flapFrames, params Keyframe<float>[] stretch) => new Clip(name)
             .Value(() => 0, frame => flaps.Sprite = BoxArt.Flaps[(int)MathF.Round(frame)], flapFrames)

@@ -5,7 +5,7 @@ namespace Vestry.Game.Rooms.Layouts;
 
 public static class LevelAssets
 {
-    /// <summary>Offers every level as a template under its name. It is read and checked when it is loaded, on another thread.</summary>
+    /// <summary>Offers every level as a template under its name. Loading reads and checks it, on another thread.</summary>
     public static void Register()
     {
         var library = new LevelLibrary(ContentFolder.Current);

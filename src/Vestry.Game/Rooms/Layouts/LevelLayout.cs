@@ -3,7 +3,7 @@ using Vestry.Game.Rooms.Levels;
 
 namespace Vestry.Game.Rooms.Layouts;
 
-/// <summary>A level as a tree. All of it is active: the components read it whole when they are created, and then hide it.</summary>
+/// <summary>A level as a tree. All of it is active: the components read it when they are created, and then hide it.</summary>
 public static class LevelLayout
 {
     private const float CameraZ = -10;
@@ -21,9 +21,13 @@ public static class LevelLayout
         return level;
     }
 
-    private static RectNode Backdrop(Sprite picture) => new("Backdrop",
-        new Canvas { Space = CanvasSpace.Camera, SortingLayer = SortingLayer.Default, SortingOrder = RoomOrder.Backdrop, TakesHits = false },
-        new Image(picture));
+    private static RectNode Backdrop(Sprite picture) => new("Backdrop", new Image(picture), new Canvas
+    {
+        Space = CanvasSpace.Camera,
+        SortingLayer = SortingLayer.Default,
+        SortingOrder = RoomOrder.Backdrop,
+        TakesHits = false,
+    });
 
     private static Node Room(RoomPlan plan)
     {

@@ -1,12 +1,13 @@
 using Vestry.Art.Kit;
 using Vestry.Art.Ui;
+using Vestry.Game.Ui;
 
 namespace Vestry.Game.Rooms.Layouts;
 
 /// <summary>The sparkles, praise and rings that play over a room.</summary>
 public static class RoomEffectsLayout
 {
-    private const float CheerRisePixels = 150;
+    private const float CheerRisePixels = 180;
 
     private static readonly Vector2 CheerSize = new(400, 100);
 
@@ -44,15 +45,15 @@ public static class RoomEffectsLayout
         Rotation = (0, 360),
         Spin = 40,
         SizeOverLife = new((0, 0.6f), (1, 1.1f, EasingKind.OutQuad)),
-        AlphaOverLife = new((0, 0), (0.25f, 0.7f), (1, 0)),
+        AlphaOverLife = new((0, 0), (0.15f, 0.9f), (0.5f, 0.8f), (1, 0)),
     };
 
     /// <summary>It belongs in the world, under a node of scale 1.</summary>
     public static SlotHighlighter CompassRing()
     {
         var highlighter = new SlotHighlighter();
-        return new Node("Slot highlighter", new Node("ring", new SpriteRenderer(Pointers.CompassRing).As(out highlighter._highlightSprite)))
-            .Add(highlighter);
+        var ring = new Node("ring", new SpriteRenderer(Pointers.CompassRing).As(out highlighter._highlightSprite));
+        return new Node("Slot highlighter", ring).Add(highlighter);
     }
 
     internal static ParticleEmitter WandHighlight() => new Node("Wand highlight").Add(Emitter(Halo, RoomOrder.WandHighlight));
@@ -72,10 +73,10 @@ public static class RoomEffectsLayout
     /// <summary>On a canvas over the view, so that the word has one size at every zoom and stays on the screen.</summary>
     private static RectNode Cheer(SlotActivationEffect effect)
     {
-        var lettering = new Label { FontSize = 66, OutlineWidth = 9, OutlineColor = Palette.Ink };
-        var word = new RectNode("word", lettering.As(out effect._text), new CanvasGroup { Alpha = 0 }.As(out var fade)) { Size = CheerSize };
+        effect._text = (TextStyle.Title with { Size = 62 }).NewLabel();
+        var word = new RectNode("word", effect._text, new CanvasGroup { Alpha = 0 }.As(out var fade)) { Size = CheerSize };
         var clip = new Clip(SlotActivationEffect.CheerClip)
-            .Value(() => 0, Hold, (0, 0.55f), (1, 1, EasingKind.OutCubic))
+            .Value(() => 0, Hold, (0, 0.7f), (1, 1, EasingKind.OutCubic))
             .Scale(word, (0, 0.4f), (0.28f, 1, EasingKind.OutBack))
             .Alpha(fade, (0, 0), (0.1f, 1), (0.7f, 1), (1, 0));
         return new RectNode("Cheer", word, new ClipPlayer(clip).As(out effect._textAnimation),
