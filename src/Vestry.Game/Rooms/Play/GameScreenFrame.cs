@@ -1,0 +1,58 @@
+using Vestry.Game.Boosters;
+using Vestry.Game.Rooms.Hud;
+using Vestry.Game.Ui;
+
+namespace Vestry.Game.Rooms.Play;
+
+/// <summary>
+/// What every game screen has, whether it plays rooms or a city map: the loader, the clock and the booster manager, bound to
+/// each other, and the HUD. A screen's layout makes one and adds its own parts to it.
+/// </summary>
+internal sealed class GameScreenFrame
+{
+    public GameScreenFrame(CanvasSpace hudSpace = CanvasSpace.Screen)
+    {
+        Screen = new GameScreen { _levelStartupDataReceiver = Receiver };
+        Loader = new SaveLoadManagerGame { _levelStartupDataReceiver = Receiver };
+        TimerPanel = new LevelInfoPanel { _levelStartupDataReceiver = Receiver, _saveLoadManagerGame = Loader };
+        Loader.OnLevelLoaded += Boosters.OnLevelLoaded;
+        Loader.OnGameDataLoaded += TimerPanel.OnLevelDataInitialized;
+
+        Hud = new RectNode("Hud", new Canvas { Space = hudSpace, SortingOrder = CanvasOrder.Screen }.As(out Screen._canvas),
+            HudLayout.LevelNumber(Receiver), HudLayout.Clock(TimerPanel), HudLayout.PauseButton().Ref<Button>(out var pause), BoosterRow);
+        PauseButton = pause;
+        Root = new Node(nameof(GameScreen), Screen, Receiver,
+            new Node("LevelLoader", Loader),
+            new Node("Boosters", Boosters, new BoosterDummy().As(out Boosters.dummyBooster)),
+            Hud.With(Effects));
+    }
+
+    /// <summary>A plain node in the world, which the level joins.</summary>
+    public Node Root { get; }
+
+    public RectNode Hud { get; }
+
+    public RectNode BoosterRow { get; } = HudLayout.BoosterRow();
+
+    /// <summary>Covers the screen, over the shared pieces of the HUD.</summary>
+    public RectNode Effects { get; } = Kit.Layer("Effects");
+
+    public Button PauseButton { get; }
+
+    public GameScreen Screen { get; }
+
+    public LevelStartupDataReceiver Receiver { get; } = new();
+
+    public SaveLoadManagerGame Loader { get; }
+
+    public LevelInfoPanel TimerPanel { get; }
+
+    public Boosters.Boosters Boosters { get; } = new();
+
+    /// <summary>Of two boosters with one type, the one added first is used.</summary>
+    public T AddBooster<T>(T booster) where T : BoosterBehaviour
+    {
+        Boosters.availableBoosters.Add(booster);
+        return Boosters.Node.Add(booster);
+    }
+}

@@ -1,0 +1,75 @@
+using Newtonsoft.Json;
+using Vestry.Game.CityMap;
+
+namespace Vestry.Game.Rooms.Play;
+
+/// <remarks>City-map files, and what the editor hands to its play-test across the change of scene.</remarks>
+public sealed partial class SaveLoadManagerGame
+{
+    private const string NamePlace = "{0}";
+
+    /// <summary>The map file to play; "{0}" in it stands for the level's name.</summary>
+    public static string LoadPath { get => PlayTest.Path ?? MapPath(NamePlace); set => PlayTest.Path = value; }
+
+    /// <summary>Of the screen that is being tested, in pixels; -1 outside a play-test.</summary>
+    public static int LoadWidthResolution { get => PlayTest.Width; set => PlayTest.Width = value; }
+
+    /// <inheritdoc cref="LoadWidthResolution"/>
+    public static int LoadHeightResolution { get => PlayTest.Height; set => PlayTest.Height = value; }
+
+    public static bool IsInit { get => PlayTest.IsInit; set => PlayTest.IsInit = value; }
+
+    private static PlayTestSettings PlayTest => PerRun.Of<PlayTestSettings>();
+
+    public static bool IsEditorMode() => LoadHeightResolution > 0;
+
+    /// <exception cref="ArgumentException">The name could lead out of the maps folder.</exception>
+    public static string GetSavePath(string mapName) => MapPath(Checked(mapName));
+
+    /// <returns>An empty map, after an error in the log, when the file cannot be read.</returns>
+    public static LevelMapData LoadFromJson(string path)
+    {
+        try
+        {
+            if (JsonConvert.DeserializeObject<LevelMapData>(File.ReadAllText(path)) is { } map)
+                return map;
+            Log.Error($"Failed to load JSON from path: {path}");
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"Error deserializing JSON: {error.Message}");
+        }
+        catch (Exception error) when (StorageException.IsFileError(error))
+        {
+            Log.Error($"Failed to load from the content folder: {error.Message}");
+            Log.Error($"Path: {path}");
+        }
+
+        return new LevelMapData();
+    }
+
+    /// <summary>Publishes the map file of the level that the screen was handed.</summary>
+    /// <inheritdoc cref="GetSavePath" path="/exception"/>
+    internal async Task LoadLevelCoroutine()
+    {
+        var record = await _levelStartupDataReceiver.WaitForDataAsync();
+        Publish(LoadFromJson(LoadPath.Replace(NamePlace, Checked(record.Name), StringComparison.Ordinal)));
+    }
+
+    private static string MapPath(string name) => $"{ContentFolder.Current.Root}/Maps/{name}.json";
+
+    private static string Checked(string mapName) => mapName.AsSpan().ContainsAny('/', '\\') || mapName.Contains("..")
+        ? throw new ArgumentException($"'{mapName}' is not the name of a map.", nameof(mapName))
+        : mapName;
+
+    private sealed class PlayTestSettings
+    {
+        public string? Path { get; set; }
+
+        public int Width { get; set; } = -1;
+
+        public int Height { get; set; } = -1;
+
+        public bool IsInit { get; set; }
+    }
+}
