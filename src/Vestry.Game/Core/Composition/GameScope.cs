@@ -7,6 +7,7 @@ using Vestry.Game.Player.Auth;
 using Vestry.Game.Player.Backend;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Player.Rewards;
+using Vestry.Game.Player.Startup;
 
 namespace Vestry.Game.Core.Composition;
 
@@ -17,7 +18,7 @@ public sealed class GameScope : GameScopeBase
         BannerAdUnitId: "5b1e07c94ad2f638", InterstitialAdUnitId: "c47a92e0163db85f", RewardedAdUnitId: "e93d58b27f04a1c6");
 
     internal APISettings _apiSettings = null!;
-    internal Component _loader = null!;
+    internal Loader _loader = null!;
 
     /// <summary>The login service, for code that is not injected. Null until the container is built.</summary>
     public static IAuthManager? Auth { get => PerScene.Get<IAuthManager>(); private set => PerScene.Set(value); }

@@ -7,5 +7,10 @@ namespace Vestry.Game.Monetisation.Ads;
 [DependsOnFeature(typeof(RewardsFeatureScope<>))]
 public sealed class AdsFeatureScope(AdsFeatureConfig config) : IGameFeatureScope
 {
-    public void RegisterScope(ContainerBuilder builder) => builder.RegisterInstance(config);
+    public void RegisterScope(ContainerBuilder builder)
+    {
+        builder.RegisterInstance(config);
+        builder.RegisterEntryPoint<AdsFacade>();
+        builder.RegisterEntryPoint<AdsManager>();
+    }
 }

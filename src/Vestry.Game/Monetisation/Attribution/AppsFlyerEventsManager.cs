@@ -2,5 +2,7 @@ namespace Vestry.Game.Monetisation.Attribution;
 
 public sealed class AppsFlyerEventsManager : Component
 {
+    public void CheckAllSessionEvents() { }
+
     public void OnShopOpened() { }
 }

@@ -6,7 +6,7 @@ internal static class DialogManagerLayout
 {
     private const float FadeSeconds = 0.2f;
 
-    private static readonly Color Dusk = new(0.24f, 0.16f, 0.27f, 0.72f);
+    public static readonly Color Dusk = new(0.24f, 0.16f, 0.27f, 0.72f);
 
     public static DialogManager Build()
     {

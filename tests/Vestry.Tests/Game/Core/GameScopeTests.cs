@@ -1,10 +1,10 @@
 using Vestry.Engine.Container;
-using Vestry.Engine.Net;
 using Vestry.Game.Core.Composition;
 using Vestry.Game.Player.Auth;
 using Vestry.Game.Player.Backend;
 using Vestry.Game.Player.Profile;
-using Vestry.Tests.Engine.Net;
+using Vestry.Game.Player.Startup;
+using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.Core;
 
@@ -13,11 +13,9 @@ public sealed class GameScopeTests
     [Fact]
     public void The_game_builds_its_six_features_and_injects_its_loader()
     {
-        using var host = new HeadlessHost();
-        WebCall.Transport = new ScriptedTransport(_ => new WebAnswer(200, "{}"));
-        var loader = new LoginUser();
+        using var game = new GameRun();
+        var host = game.Host;
 
-        SceneTree.Add(new Node("Services", loader, new GameScope { _apiSettings = new(), _loader = loader }));
         host.Step(5);
 
         Assert.Empty(host.Errors);
@@ -25,7 +23,8 @@ public sealed class GameScopeTests
             "Фичи зарегистрированы:\n  DeviceInfoFeatureScope\n  AuthFeatureScope\n  UserProfileFeatureScope`1\n"
             + "  RewardsFeatureScope`1\n  ShopFeatureScope\n  AdsFeatureScope\n",
             host.Messages);
-        Assert.Same(Assert.IsType<AuthManager>(GameScope.Auth), loader.Auth);
+        Assert.IsType<AuthManager>(GameScope.Auth);
+        Assert.Same(SceneTree.Find<Loader>(), Loader.Instance);
         Assert.True(InternetManager.Instance!.IsAvailable && Preferences.Has("saveProfile_0"));
     }
 

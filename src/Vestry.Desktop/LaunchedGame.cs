@@ -1,0 +1,19 @@
+using Vestry.Game.Scenes;
+using Vestry.StandIns;
+
+namespace Vestry.Desktop;
+
+/// <summary>Joins the game to the services around it. The backend starts while the window opens.</summary>
+internal sealed class LaunchedGame(LaunchOptions options) : IRun
+{
+    private readonly GameServer _server = new(options.DataFolder, ContentFolder.Shipped, TimeProvider.System);
+
+    public WorldSetup Complete(WorldSetup setup) => setup with
+    {
+        Scenes = GameScenes.All,
+        IsDevelopment = options.IsAdmin,
+        Prepare = new StandInServices().With(_server.Connect()).Install,
+    };
+
+    public void Dispose() => _server.Dispose();
+}

@@ -1,0 +1,23 @@
+using Vestry.Engine.Container;
+
+namespace Vestry.Game.Monetisation.Ads;
+
+/// <summary>The game's one way to adverts.</summary>
+public sealed class AdsFacade : IEntryPoint
+{
+    public AdsFacade() => Instance = this;
+
+    public static AdsFacade? Instance { get => PerScene.Get<AdsFacade>(); private set => PerScene.Set(value); }
+
+    public void Start() { }
+
+    public void SetUserId(string userId) { }
+
+    public void RequestBanner(object owner) { }
+
+    public void CancelBanner(object owner) { }
+
+    public bool IsVideoAdReady(string caseId) => false;
+
+    public Task<AdsResult> ShowVideoAd(string caseId, CancellationToken token = default) => Task.FromResult(AdsResult.SdkNotInitialized);
+}

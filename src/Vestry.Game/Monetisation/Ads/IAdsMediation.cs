@@ -1,0 +1,9 @@
+namespace Vestry.Game.Monetisation.Ads;
+
+/// <summary>The outside advert service, which the host puts into <see cref="PerRun"/>. It takes these before it is started.</summary>
+public interface IAdsMediation
+{
+    void SetHasUserConsent(bool hasConsent);
+
+    void SetDoNotSell(bool doNotSell);
+}

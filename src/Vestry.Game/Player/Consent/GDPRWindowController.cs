@@ -1,0 +1,28 @@
+namespace Vestry.Game.Player.Consent;
+
+/// <summary>The consent window. Accepting is the only way to close it.</summary>
+public sealed class GDPRWindowController : Component
+{
+    internal Label _header = null!;
+    internal Label _description = null!;
+    internal Label _terms = null!;
+    internal Label _privacy = null!;
+    internal Label _accept = null!;
+    internal Button _acceptButton = null!;
+    internal Button _termsButton = null!;
+    internal Button _privacyButton = null!;
+    internal Image _companyLogo = null!;
+    internal Image _secondLogo = null!;
+
+    public void Initialize(UserConsentSettings settings, UserConsentLanguage texts, Action onAccepted)
+    {
+        _header.Text = texts.GDPRHeader;
+        _description.Text = texts.GDPRDescription.Replace(UserConsentLanguage.PlaceholderCompany, settings.companyName);
+        (_terms.Text, _privacy.Text, _accept.Text) = (texts.GDPRTermsButton, texts.GDPRPrivacyButton, texts.GDPRAcceptButton);
+        (_companyLogo.Sprite, _secondLogo.Sprite) = (settings.companyLogo, settings.secondLogo);
+
+        _termsButton.Clicked += () => App.OpenLink(settings.termsLink);
+        _privacyButton.Clicked += () => App.OpenLink(settings.privacyLink);
+        _acceptButton.Clicked += onAccepted + Node.Destroy;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vestry.Game.Player.Consent.Platform;
+
+public sealed record ServiceConsent(string Id, string Name, bool IsGiven);

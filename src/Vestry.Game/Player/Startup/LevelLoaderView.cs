@@ -1,0 +1,21 @@
+using Vestry.Game.CityMap;
+using Vestry.Game.CityMap.Loading;
+
+namespace Vestry.Game.Player.Startup;
+
+/// <summary>Follows the loading of a city map's assets in one line.</summary>
+public sealed class LevelLoaderView : Component
+{
+    internal Label _currentStepDescription = null!;
+
+    protected override void OnUpdate() => _currentStepDescription.Text = Describe(LevelMapInGameController.CurrentLoadingInfo);
+
+    private static string Describe(AssetLoadingInfo? info)
+    {
+        if (info is null || info.OperationType == LoadingOperationType.None)
+            return "Loading...";
+
+        string source = info.IsFoundLocally ? "(Local)" : FormattableString.Invariant($"(Remote) {info.DownloadProgress * 100:0.00}%");
+        return $"{info.BundleName} - {info.OperationType} - {info.CurrentAssetAddress} {source}";
+    }
+}

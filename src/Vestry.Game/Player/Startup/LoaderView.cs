@@ -1,0 +1,51 @@
+namespace Vestry.Game.Player.Startup;
+
+/// <summary>The start-up screen. Its texts change at once, and its bar glides after them.</summary>
+public sealed class LoaderView : Component
+{
+    internal Label _buildVersionText = null!;
+    internal Label _currentStepDescription = null!;
+    internal Label _loadingPercentText = null!;
+    internal Slider _loadingProgressSlider = null!;
+
+    /// <summary>Seconds.</summary>
+    internal float _smoothTime = 0.15f;
+
+    private Routine? _smoothCoroutine;
+
+    public bool IsAnimating => _smoothCoroutine is { IsRunning: true };
+
+    public void SetData(string buildVersion)
+    {
+        _loadingProgressSlider.SetWithoutNotify(0);
+        _buildVersionText.Text = $"Ver. {buildVersion}";
+    }
+
+    /// <param name="percent">From 0 to 1.</param>
+    public void SetLoadingProgress(float percent, string stepDescription)
+    {
+        _currentStepDescription.Text = $"{stepDescription}...";
+        _loadingPercentText.Text = FormattableString.Invariant($"{percent * 100:0}%");
+        _smoothCoroutine?.Stop();
+        _smoothCoroutine = StartRoutine(token => SmoothAsync(percent, token));
+    }
+
+    public float GetCurrentPercent() => _loadingProgressSlider.Value;
+
+    public void Hide() => Node.IsActive = false;
+
+    protected override void OnCreate() => _loadingProgressSlider.Value = 0;
+
+    private async Task SmoothAsync(float target, CancellationToken token)
+    {
+        float start = GetCurrentPercent();
+        for (float elapsed = 0; elapsed < _smoothTime;)
+        {
+            _loadingProgressSlider.SetWithoutNotify(float.Lerp(start, target, elapsed / _smoothTime));
+            elapsed += Time.Delta;
+            await Frames.End(token);
+        }
+
+        _loadingProgressSlider.SetWithoutNotify(target);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Vestry.Game.Retention.Notifications;
+
+public static class PlatformNotificationFactory
+{
+    public static bool IsPlatformSupported() => true;
+}

@@ -1,0 +1,47 @@
+using Vestry.Engine.Assets;
+using Vestry.Game.Core;
+using Vestry.Game.Core.Audio;
+using Vestry.Game.Core.Composition;
+using Vestry.Game.Core.Localization;
+using Vestry.Game.Monetisation.Shop;
+using Vestry.Game.Monetisation.Telemetry;
+using Vestry.Game.Player.Backend;
+using Vestry.Game.Player.Consent;
+using Vestry.Game.Player.Startup;
+using Vestry.Game.Rooms.Layouts;
+using Vestry.Game.Rooms.Play;
+using Vestry.Game.Ui;
+using Vestry.Game.Ui.Main;
+using Vestry.Game.Ui.Screens;
+
+namespace Vestry.Game.Scenes;
+
+/// <summary>Everything that lasts while screens come and go: the container, the loader, the singletons and the assets' keys.</summary>
+internal static class GameLayout
+{
+    /// <param name="gameScreen">What levels are played on.</param>
+    public static Node Build(Template<ScreenComponent> gameScreen)
+    {
+        RegisterAssets(gameScreen);
+        var loader = LoaderLayout.Build();
+        return new Node("Game",
+            new GameScope { _apiSettings = PerRun.Get<APISettings>()!, _loader = loader },
+            new FPSSettings(),
+            TelemetryLayout.Build(),
+            LocalizationLayout.Build(),
+            FeedbackLayout.Build(),
+            NavigationLayout.Build(),
+            new Node("Shop", new ShopManager()),
+            loader.Node);
+    }
+
+    private static void RegisterAssets(Template<ScreenComponent> gameScreen)
+    {
+        AudioAssets.Register();
+        ConsentAssets.Register();
+        DialogAssets.Register();
+        LevelAssets.Register();
+        AssetStore.AddTemplate(MainScreenLoader.ScreenKey, MainScreenLayout.Build);
+        AssetStore.AddTemplate(GameScreenLoader.ScreenKey, gameScreen);
+    }
+}

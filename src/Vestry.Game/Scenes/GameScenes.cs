@@ -1,0 +1,10 @@
+namespace Vestry.Game.Scenes;
+
+/// <summary>The scenes that a host can start.</summary>
+public static class GameScenes
+{
+    /// <summary>The game as players get it.</summary>
+    public static SceneDefinition First { get; } = new("Game", SceneDefinition.Portrait, () => GameLayout.Build(BareGameScreen.Build));
+
+    public static IReadOnlyList<SceneDefinition> All { get; } = [First];
+}

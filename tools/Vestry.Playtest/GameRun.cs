@@ -1,0 +1,120 @@
+using Vestry.Backend;
+using Vestry.Desktop;
+using Vestry.Engine.Headless;
+using Vestry.Game.Player.Consent;
+using Vestry.Game.Player.Profile;
+using Vestry.Game.Player.Startup;
+using Vestry.Game.Scenes;
+using Vestry.StandIns;
+using Vestry.StandIns.Consent;
+
+namespace Vestry.Playtest;
+
+/// <summary>
+/// The whole game in the headless host, with its stand-ins and a real local backend, on a data folder that is deleted
+/// afterwards. As with <see cref="HeadlessHost"/>, make it inside the test that uses it.
+/// </summary>
+public sealed class GameRun : IDisposable
+{
+    private readonly DirectoryInfo _serverFolder = Directory.CreateTempSubdirectory("vestry-server-");
+    private readonly GameRunOptions _options;
+    private GameServer _server = null!;
+    private bool _hasRunBefore;
+
+    /// <summary>Builds the first scene and steps no frame; <see cref="Start(SavedPlayer)"/> goes on to the first screen.</summary>
+    public GameRun(GameRunOptions? options = null)
+    {
+        _options = options ?? new GameRunOptions();
+        Host = new HeadlessHost(setup =>
+        {
+            _server = new GameServer(_serverFolder.FullName, ContentFolder.Shipped, setup.Clock);
+            return setup with
+            {
+                Scenes = GameScenes.All,
+                StartScene = _options.StartScene,
+                Seed = _options.Seed,
+                IsDevelopment = _options.IsAdmin,
+                Prepare = Prepare,
+            };
+        });
+        Robot = new Robot(Host);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Robot Robot { get; }
+
+    /// <summary>It stays up, with all that it has stored, across a restart.</summary>
+    public LocalBackend Server => _server.Local!;
+
+    /// <summary>Made anew at each restart.</summary>
+    public StandInServices StandIns { get; private set; } = null!;
+
+    /// <summary>Ask each time: a login's merge or a restart replaces it.</summary>
+    public UserClientData Profile => UserManager.Instance.User.clientData;
+
+    /// <summary>The loading view is gone, and the first screen shows.</summary>
+    public bool IsOpen => Loader.Instance is { View.Node.IsActive: false };
+
+    /// <param name="player">Null for a first start, which opens on the first level.</param>
+    public static GameRun Start(SavedPlayer? player = null) => Start(new GameRunOptions { Player = player });
+
+    public static GameRun Start(GameRunOptions options)
+    {
+        var game = new GameRun(options);
+        try
+        {
+            game.Open();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Plays through start-up to the first screen, accepting whatever is asked on the way.</summary>
+    public void Open() => AcceptConsentUntil(() => IsOpen);
+
+    /// <exception cref="TimeoutException">Start-up did not get that far.</exception>
+    public void AcceptConsentUntil(Func<bool> isThere)
+    {
+        while (true)
+        {
+            Host.RunUntil(() => isThere() || ConsentButton() is not null, what: "start-up");
+            if (isThere())
+                return;
+            Robot.Tap(ConsentButton()!);
+        }
+    }
+
+    /// <summary>Closes the game as the window's button does, starts it again on the same data, and opens it.</summary>
+    public void Restart(Action? whileClosed = null)
+    {
+        Host.Restart(whileClosed);
+        Open();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        _server.Dispose();
+        _serverFolder.Delete(recursive: true);
+    }
+
+    private static Node? ConsentButton() =>
+        SceneTree.Find<GDPRWindowController>()?._acceptButton.Node
+        ?? SceneTree.Current.Root.Child(nameof(ConsentBanner))?.Subtree().Find(node => node.Name == ConsentBanner.Allow);
+
+    private void Prepare()
+    {
+        if (!_hasRunBefore)
+            _options.Player?.Store();
+        _hasRunBefore = true;
+
+        StandIns = new StandInServices();
+        StandIns.With(_server.Connect()).Install();
+        _options.Prepare?.Invoke(StandIns, Server);
+    }
+}

@@ -1,0 +1,20 @@
+using Vestry.Backend;
+using Vestry.StandIns;
+
+namespace Vestry.Playtest;
+
+public sealed record GameRunOptions
+{
+    /// <summary>Null for a first start on an empty data folder.</summary>
+    public SavedPlayer? Player { get; init; }
+
+    /// <summary>A makers' run, with the admin panel.</summary>
+    public bool IsAdmin { get; init; }
+
+    public string? StartScene { get; init; }
+
+    public int Seed { get; init; }
+
+    /// <summary>Runs at every start, in the new world but before its first scene: the place to make a service misbehave.</summary>
+    public Action<StandInServices, LocalBackend>? Prepare { get; init; }
+}
