@@ -1,5 +1,6 @@
 using Vestry.Game.Core.Audio;
 using Vestry.Game.Core.Haptics;
+using Vestry.Game.Rooms.Levels;
 
 namespace Vestry.Game.Rooms;
 
@@ -10,10 +11,14 @@ public sealed partial class DragItem : IDragHandler
     private const float LiftedZ = -5;
     private const float LiftSeconds = 0.1f;
     private const float SnapSeconds = 0.1f;
+    private const float SlideBackSeconds = 0.3f;
     private const float FollowRatePerSecond = 10;
 
     /// <summary>How far above the pointer it is held, so that a finger does not hide it.</summary>
     internal float _offsetY = 0.75f;
+
+    /// <summary>Where it may be left lying, from the origin of its room.</summary>
+    internal Rect? _reach;
 
     public static event Action<DragItem> BeginDragEvent
     {
@@ -70,6 +75,7 @@ public sealed partial class DragItem : IDragHandler
         {
             CoreSounds.ObjectInvalidSpot.PlaySound().Forget();
             StartHoverAnimation();
+            SlideIntoReach();
             return false;
         }
 
@@ -86,6 +92,16 @@ public sealed partial class DragItem : IDragHandler
         float share = Math.Min(Time.Delta * FollowRatePerSecond, 1);
         Node.Position = Vector2.Lerp(Node.Position, Camera.ScreenToWorld(RoomInput.Position) + new Vector2(0, _offsetY), share);
         Node.Z = float.Lerp(Node.Z, LiftedZ, share);
+    }
+
+    /// <summary>Left under a panel or beyond the pan area, it could never be picked up again.</summary>
+    private void SlideIntoReach()
+    {
+        if (_reach is not { } reach || Camera.Main is not { } camera)
+            return;
+        var inSight = RoomFraming.ClearOfPanels(camera.View, camera.Size).Clamp(Node.Position);
+        var way = reach.Clamp(Node.Parent!.ToLocal(inSight)) - Node.LocalPosition;
+        Replace(ref _travelTween, Node.NudgeBy(way, SlideBackSeconds));
     }
 
     private void CancelDrag()

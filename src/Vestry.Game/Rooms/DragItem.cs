@@ -23,7 +23,7 @@ public sealed partial class DragItem : Component, IPoolable
     private Tween? _scaleTween;
     private Tween? _hoverTween;
     private Tween? _rotationTween;
-    private Tween? _spawnTween;
+    private Tween? _travelTween;
 
     /// <summary>An item that was sent to its slot has filled it.</summary>
     public static event Action<DragItem> ItemAutoPlacedEvent
@@ -119,7 +119,7 @@ public sealed partial class DragItem : Component, IPoolable
     internal void JumpOut(Vector2 from, Vector2 to, float height, float seconds)
     {
         Node.Position = from;
-        Replace(ref _spawnTween, Node.JumpTo(to, height, jumps: 1, seconds));
+        Replace(ref _travelTween, Node.JumpTo(to, height, jumps: 1, seconds));
         Replace(ref _scaleTween, Node.ScaleTo(1, seconds).From(Vector2.Zero));
     }
 
@@ -147,7 +147,7 @@ public sealed partial class DragItem : Component, IPoolable
         _scaleTween?.Kill();
         _hoverTween?.Kill();
         _rotationTween?.Kill();
-        _spawnTween?.Kill();
+        _travelTween?.Kill();
     }
 
     private sealed class Signals

@@ -12,11 +12,11 @@ internal static class ItemBoxLayout
     private static readonly Vector2 TapArea = new(2.2f, 2);
     private static readonly float WideOpen = BoxArt.Flaps.Count - 1;
 
-    public static ItemBox Build(BoxPlan plan, BoxCollider spawnArea)
+    public static ItemBox Build(BoxPlan plan, BoxCollider spawnArea, Rect reach)
     {
         var box = new ItemBox
         {
-            _dragItemPrefab = Item,
+            _dragItemPrefab = () => Item(reach),
             _magicWandHighlightPrefab = RoomEffectsLayout.WandHighlight,
             _spawnArea = spawnArea,
             _randomizeOrder = plan.RandomizeOrder,
@@ -40,9 +40,9 @@ internal static class ItemBoxLayout
     }
 
     /// <summary>It hovers more calmly than the component would, to be easy to pick up with a mouse.</summary>
-    private static DragItem Item()
+    private static DragItem Item(Rect reach)
     {
-        var item = new DragItem { _hoverAmplitude = 0.2f, _hoverDuration = 1, _hoverAngle = 10 };
+        var item = new DragItem { _hoverAmplitude = 0.2f, _hoverDuration = 1, _hoverAngle = 10, _reach = reach };
         var sticker = new SpriteRenderer { Effect = SpriteEffect.Outline };
         var backing = new Node("backing", new ItemBacking(sticker).As(out item._backing)) { LocalZ = BehindItem };
         return new Node("Item", new BoxCollider(), sticker, backing) { Layer = RoomInput.InteractiveLayer }.Add(item);

@@ -37,7 +37,7 @@ public static class LevelLayout
             new Node("Background", new SpriteRenderer(plan.Background).As(out room._background)),
             things.Build().As(out room._itemSlotManager).Node,
             SpawnArea(plan.Box.SpawnArea).As(out var spawnArea).Node,
-            ItemBoxLayout.Build(plan.Box, spawnArea).As(out room._itemBox).Node,
+            ItemBoxLayout.Build(plan.Box, spawnArea, plan.Camera.Reach).As(out room._itemBox).Node,
             new Node("Camera", new VirtualCamera(), Camera(plan.Camera).As(out room._camera)) { LocalZ = CameraZ });
         node.LocalPosition = plan.Position;
         if (plan.HasActivationEffect)

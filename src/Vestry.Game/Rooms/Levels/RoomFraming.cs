@@ -33,6 +33,10 @@ internal sealed class RoomFraming(Rect room, float playSize)
     public static float SizeToFit(Rect room) => Math.Max(
         (room.Width / 2 + SideMargin) / Aspect, (room.Height + BoxDrop + BoxHalfHeight) / (1 - TopPanel - Boosters) / 2);
 
+    /// <summary>What is left of an area when the panels of a view of that size lie along its edges.</summary>
+    public static Rect ClearOfPanels(Rect area, float size) => new(
+        area.Min + new Vector2(SideMargin, 2 * Boosters * size), area.Max - new Vector2(SideMargin, 2 * TopPanel * size));
+
     /// <summary>Items land between the room and the box, where they cover neither.</summary>
     public BoxPlan Box()
     {

@@ -57,6 +57,22 @@ public sealed class DragItemTests
         Assert.InRange(Vector2.Distance(item.Node.Position, Camera.ScreenToWorld(Mouse.Position)), 0, 1);
     }
 
+    [Fact]
+    public void An_item_let_go_in_the_top_corner_of_the_pan_area_comes_back_into_reach()
+    {
+        using var bench = RoomBench.With(Twins);
+        var item = bench.Take();
+        bench.Hands.Carry(item, Vector2.Zero);
+
+        bench.Host.Pointer.MoveTo(Screen.Size);
+        bench.Host.Run(4);
+        bench.Host.Pointer.Release();
+        bench.Host.Run(0.5);
+
+        Assert.InRange(Screen.CenterOf(item.Node).Y, 1600, 1760);
+        Assert.NotNull(Robot.PointOn(item.Node));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
