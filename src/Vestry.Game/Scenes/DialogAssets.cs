@@ -14,7 +14,11 @@ public static class DialogAssets
         EmbeddedResources.AddTemplate(CommonDialogs.SimpleDialog.Path, SimpleDialogLayout.Build);
 
         Add(CommonDialogs.CommonRewardDialog, CommonRewardDialogLayout.Build);
+        Add(GameDialogs.LeaveDialog, LeaveDialogLayout.Build);
+        Add(GameDialogs.LoseDialog, LoseDialogLayout.Build);
+        Add(GameDialogs.LoseInfoDialog, LoseDialogLayout.BuildInfo);
         Add(GameDialogs.PauseDialog, PauseDialogLayout.Build);
+        Add(GameDialogs.WinDialog, WinDialogLayout.Build);
         Add(MainDialogs.BuyLivesDialog, BuyLivesDialogLayout.Build);
         Add(MainDialogs.ComingSoonDialog, ComingSoonDialogLayout.Build);
         Add(MainDialogs.SettingsDialog, SettingsDialogLayout.Build);

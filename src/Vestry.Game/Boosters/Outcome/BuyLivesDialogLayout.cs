@@ -1,5 +1,7 @@
+using Vestry.Art.Kit;
 using Vestry.Art.Ui;
 using Vestry.Game.Ui;
+using Vestry.Game.Ui.Main;
 
 namespace Vestry.Game.Boosters.Outcome;
 
@@ -8,12 +10,15 @@ internal static class BuyLivesDialogLayout
     public static BuyLivesDialog Build()
     {
         var dialog = new BuyLivesDialog();
+        var lives = new CurrentLivesView();
         return Kit.Dialog(dialog, "buy_lives_title", onClose: null,
-            Kit.Icon(ItemIcons.Life, 340),
+            lives,
+            OutcomePieces.Showcase(ItemIcons.Life, Palette.Rose, OutcomePieces.Beat)
+                .With(Kit.Text("", TextStyle.On(Tone.Warn, 130)).At(Anchor.Center, y: 10).Ref(out lives.livesText)),
+            OutcomePieces.TimeRow("buy_lives_next", out lives.timerText),
             Kit.Caption("buy_lives_text"),
-            Kit.Button(Tone.Go, null,
-                Kit.Text("", TextStyle.On(Tone.Go)).Ref(out dialog._acceptButtonText),
-                Kit.Icon(ItemIcons.Coin, 76)).Wide(720).Ref(out dialog.acceptButton),
+            OutcomePieces.PayButton(null, out dialog._acceptButtonText).Ref(out dialog.acceptButton),
+            OutcomePieces.Purse(dialog),
             Kit.CornerClose().Ref(out dialog.closeButton));
     }
 }

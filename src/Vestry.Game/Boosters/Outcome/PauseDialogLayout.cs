@@ -1,3 +1,4 @@
+using Vestry.Art.Kit;
 using Vestry.Art.Ui;
 using Vestry.Game.Ui;
 
@@ -9,7 +10,7 @@ internal static class PauseDialogLayout
     {
         var dialog = new PauseDialog();
         return Kit.Dialog(dialog, "pause_title", dialog.OnCloseButtonClicked,
-            Kit.Icon(Icons.Hourglass, 280),
+            OutcomePieces.Showcase(Icons.Hourglass, Palette.Sky, OutcomePieces.Sway),
             Kit.Caption("pause_text"),
             Kit.Button("common_continue", Tone.Go, dialog.OnCloseButtonClicked),
             Kit.Button("pause_exit", Tone.Warn, dialog.OnExitButtonClicked));

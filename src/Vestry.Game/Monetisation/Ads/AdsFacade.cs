@@ -1,4 +1,6 @@
 using Vestry.Engine.Container;
+using Vestry.Game.Monetisation.Telemetry;
+using Vestry.Game.Monetisation.Telemetry.Events;
 
 namespace Vestry.Game.Monetisation.Ads;
 
@@ -6,6 +8,8 @@ namespace Vestry.Game.Monetisation.Ads;
 public sealed class AdsFacade : IEntryPoint
 {
     public AdsFacade() => Instance = this;
+
+    public event Action<AdType, bool>? OnVideoAdLoadedChanged { add { } remove { } }
 
     public static AdsFacade? Instance { get => PerScene.Get<AdsFacade>(); private set => PerScene.Set(value); }
 
@@ -16,6 +20,10 @@ public sealed class AdsFacade : IEntryPoint
     public void RequestBanner(object owner) { }
 
     public void CancelBanner(object owner) { }
+
+    public int GetAdShownCount() => 0;
+
+    public void Track<TData>(TData data, string eventName) => Analytics.Send(AnalyticEventTypes.AD, eventName, data);
 
     public bool IsVideoAdReady(string caseId) => false;
 

@@ -4,5 +4,11 @@ public sealed class AppsFlyerEventsManager : Component
 {
     public void CheckAllSessionEvents() { }
 
+    public void CheckGameEndEvents() { }
+
+    public void SendTutorialCompletionEvent() { }
+
+    public void SendLevelAchievedEvent(int stars) { }
+
     public void OnShopOpened() { }
 }

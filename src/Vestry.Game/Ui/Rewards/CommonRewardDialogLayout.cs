@@ -1,6 +1,4 @@
-using Vestry.Art.Kit;
 using Vestry.Art.Ui;
-using static Vestry.Art.Ui.Effects;
 
 namespace Vestry.Game.Ui.Rewards;
 
@@ -9,24 +7,10 @@ internal static class CommonRewardDialogLayout
     private const float FirstCardSeconds = 0.15f;
     private const float BetweenCardsSeconds = 0.12f;
     private const float CardSeconds = 0.4f;
-    private const float RaysTurnSeconds = 24;
 
     /// <summary>How one card, two cards and so on are set out.</summary>
     private static readonly (int Columns, float Scale)[] Arrangements =
         [(1, 1.6f), (2, 1.35f), (3, 1.1f), (2, 1.1f), (3, 1), (3, 1)];
-
-    private static readonly ParticleStyle Glitter = new(Sparkle)
-    {
-        Colors = [Color.White, Palette.Sun, Palette.Cream],
-        PerSecond = 12,
-        Shape = EmitterShape.Disc,
-        Area = new Vector2(960),
-        Lifetime = (0.7f, 1.3f),
-        Speed = (10, 40),
-        Size = (40, 90),
-        Spin = (-60, 60),
-        SizeOverLife = new((0, 0), (0.3f, 1), (1, 0)),
-    };
 
     public static CommonRewardDialog Build()
     {
@@ -39,20 +23,10 @@ internal static class CommonRewardDialogLayout
         };
         dialog._rewardAnimation = new ClipPlayer([.. dialog._showRewardClips]);
         return Kit.Dialog(dialog,
-            Radiance(),
+            Kit.Radiance(1240),
             Kit.Ribbon("reward_title").At(Anchor.Center, y: 560),
             Kit.Layer("Items", dialog._rewardAnimation).With([.. slots.Select(slot => slot.Node)]),
             Kit.Button("common_claim", Tone.Go, dialog.Continue).At(Anchor.Center, y: -560));
-    }
-
-    private static RectNode Radiance()
-    {
-        var rays = Kit.Icon(Rays, 1240).Tune<Image>(image => image.Color = Palette.Sun.Faded(0.7));
-        var turn = new Clip("turn") { IsLooping = true }.Rotation(rays, (0, 0), (RaysTurnSeconds, -360, EasingKind.Linear));
-        return Kit.Layer("Radiance", new ClipPlayer(turn) { PlaysOnEnable = true },
-            Kit.Icon(Glow, 1100).Tune<Image>(image => image.Color = Palette.Butter.Faded(0.8)),
-            rays,
-            new RectNode("Glitter", new ParticleEmitter(Glitter)));
     }
 
     /// <summary>The cards spring from the middle to their places, one after the other. Each row is centred.</summary>

@@ -1,0 +1,70 @@
+using Vestry.Art.Ui;
+using Vestry.Game.Ui;
+using Vestry.Game.Ui.Widgets;
+
+namespace Vestry.Game.Boosters.Outcome;
+
+internal static class WinDialogLayout
+{
+    private const float WidgetsHeight = 300;
+    private const float WidgetsOpenSeconds = 0.35f;
+
+    private static readonly ParticleStyle Confetti = new([.. Effects.Confetti])
+    {
+        Colors = [.. Effects.ConfettiColours.Select(colour => (Color)colour)],
+        Gravity = new(0, -900),
+        Drag = 2.6f,
+        Size = (48, 76),
+        Rotation = (0, 360),
+        Spin = (-240, 240),
+        Tumble = (0.6f, 1.6f),
+        Sway = (10, 40),
+    };
+
+    /// <summary>Goes on when the cannons' paper has settled.</summary>
+    private static readonly ParticleStyle Drizzle = Confetti with
+    {
+        PerSecond = 20,
+        Shape = EmitterShape.Box,
+        Area = new(1080, 40),
+        Lifetime = (5, 8),
+    };
+
+    public static WinDialog Build()
+    {
+        var dialog = new WinDialog();
+        return Kit.Dialog(dialog,
+            Kit.Radiance(1900).At(Anchor.Center, y: 220),
+            new RectNode("Drizzle", new ParticleEmitter(Drizzle)).Sized(0).At(Anchor.Top, y: 60),
+            Cannon(Anchor.Left, aim: 62),
+            Cannon(Anchor.Right, aim: 118),
+            Kit.Panel("win_title", onClose: null,
+                Kit.Column(
+                    StarsLayout.Build().Ref(out dialog._starsAnimation),
+                    OutcomePieces.TimeRow("win_time_left", out dialog._timeText),
+                    Widgets(dialog)).Spaced(12).GrowWide(),
+                Kit.LargeButton("common_continue", Tone.Go).Wide(680).Ref(out dialog._continueButton),
+                Kit.CornerClose().Ref(out dialog._closeButton)));
+    }
+
+    /// <summary>Fires from behind the panel, so that no paper hides the stars.</summary>
+    /// <param name="aim">Degrees anticlockwise from the right.</param>
+    private static RectNode Cannon(Vector2 edge, float aim)
+    {
+        var shot = Confetti with { Burst = 80, Direction = (aim - 24, aim + 24), Speed = (1200, 3600), Lifetime = (3, 6) };
+        return new RectNode("Cannon", new ParticleEmitter(shot)).Sized(0).At(edge, y: 200);
+    }
+
+    /// <summary>A gap of no height, which opens when there is something to put in it.</summary>
+    private static RectNode Widgets(WinDialog dialog)
+    {
+        var gap = new RectNode("Widgets").Tall(0).GrowWide();
+        var open = new Clip(WinDialog.WidgetsClip)
+            .Value(() => gap.Size.Y, height => gap.Tall(height), (0, 0), (WidgetsOpenSeconds, WidgetsHeight, EasingKind.OutCubic));
+        var container = new WinDialogWidgetsContainer { _widgetsParent = Kit.Row().Fill() };
+        return gap.With(
+            new ClipPlayer(open).As(out dialog._contantAnimation),
+            container.As(out dialog._widgetsContainer),
+            container._widgetsParent);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vestry.Game.Monetisation.Ads;
+
+public enum AdType
+{
+    Interstitial,
+    Rewarded,
+}
