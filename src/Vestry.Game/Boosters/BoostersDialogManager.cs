@@ -1,13 +1,35 @@
+using Vestry.Game.Boosters.Offers;
+using Vestry.Game.Monetisation.Shop;
+using Vestry.Game.Ui.Dialogs;
+
 namespace Vestry.Game.Boosters;
 
 public static class BoostersDialogManager
 {
-    public static void OpenBuyBoosterDialog(BoosterType type, BuyBoosterSource source) =>
-        Log.Warning($"No dialog sells {type} from {source}");
+    private static DialogManager Dialogs => DialogManager.Instance!;
 
-    public static void ShowTutorialUnlockDialog(BoosterType type, Action? onContinue)
+    /// <summary>Over the dialog that shows, if any.</summary>
+    public static void OpenBuyBoosterDialog(BoosterType type, BuyBoosterSource source) =>
+        Dialogs.AddDialogToStack(() => CreateBuyBoosterDialog(type, source));
+
+    public static async Task<BuyBoosterDialog?> CreateBuyBoosterDialog(BoosterType type, BuyBoosterSource source)
     {
-        Log.Warning($"No dialog introduces {type}");
-        onContinue?.Invoke();
+        var dialog = await Dialogs.CreateDialog(CommonDialogs.BuyBoosterDialog);
+        dialog?.SetData(type, source);
+        dialog?.OnNotEnoughCoins += ShowShopDialog;
+        return dialog;
+    }
+
+    public static void ShowShopDialog() => ShopDialogManager.OpenAsStack();
+
+    public static void ShowTutorialUnlockDialog(BoosterType type, Action? onContinue) =>
+        Dialogs.AddDialogToQueue(() => CreateTutorialBoosterDialog(type, onContinue), isAutoOpen: true);
+
+    public static async Task<TutorialBoosterDialog?> CreateTutorialBoosterDialog(BoosterType type, Action? onContinue)
+    {
+        var dialog = await Dialogs.CreateDialog(TutorialDialogs.TutorialBoosterDialog);
+        dialog?.SetBoosterType(type);
+        dialog?.OnContinue += onContinue;
+        return dialog;
     }
 }

@@ -1,5 +1,7 @@
 using Vestry.Engine.Assets;
+using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Boosters.Outcome;
+using Vestry.Game.Boosters.Start;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Rewards;
 using Vestry.Game.Ui.Settings;
@@ -13,15 +15,19 @@ public static class DialogAssets
     {
         EmbeddedResources.AddTemplate(CommonDialogs.SimpleDialog.Path, SimpleDialogLayout.Build);
 
+        Add(CommonDialogs.BuyBoosterDialog, BoosterDialogLayout.BuildPurchase);
         Add(CommonDialogs.CommonRewardDialog, CommonRewardDialogLayout.Build);
         Add(GameDialogs.LeaveDialog, LeaveDialogLayout.Build);
         Add(GameDialogs.LoseDialog, LoseDialogLayout.Build);
         Add(GameDialogs.LoseInfoDialog, LoseDialogLayout.BuildInfo);
         Add(GameDialogs.PauseDialog, PauseDialogLayout.Build);
+        Add(GameDialogs.RetryDialog, StartGameDialogLayout.BuildRetry);
         Add(GameDialogs.WinDialog, WinDialogLayout.Build);
         Add(MainDialogs.BuyLivesDialog, BuyLivesDialogLayout.Build);
         Add(MainDialogs.ComingSoonDialog, ComingSoonDialogLayout.Build);
         Add(MainDialogs.SettingsDialog, SettingsDialogLayout.Build);
+        Add(MainDialogs.StartGameDialog, StartGameDialogLayout.Build);
+        Add(TutorialDialogs.TutorialBoosterDialog, BoosterDialogLayout.BuildUnlock);
     }
 
     private static void Add<T>(DialogId<T> id, Template<T> layout) where T : AbstractDialog =>

@@ -61,7 +61,7 @@ internal static class OutcomePieces
     private static void Ring(Clip clip, Node clock) =>
         clip.Rotation(clock, (0, 0), (0.06f, 9), (0.14f, -9), (0.22f, 8), (0.3f, -7), (0.38f, 5), (0.46f, -3), (0.54f, 0));
 
-    private static RectNode Tag(RectNode text, Tone tone) =>
+    public static RectNode Tag(RectNode text, Tone tone) =>
         Kit.Row(new Image(Buttons.Of(tone)), text).Padded(new Insets(34, 0, 34, Buttons.Lip)).Tall(110)
             .At(Anchor.BottomRight, 10, 56).Turned(6);
 }

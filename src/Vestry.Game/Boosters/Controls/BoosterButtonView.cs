@@ -1,0 +1,69 @@
+namespace Vestry.Game.Boosters.Controls;
+
+/// <summary>A booster's button in a level. A booster that is locked when the level starts has none.</summary>
+public sealed class BoosterButtonView : Component
+{
+    private const float RefreshSeconds = 0.5f;
+    private const float CountFadeSeconds = 0.2f;
+
+    internal BoosterType boosterType;
+    internal Button button = null!;
+
+    /// <summary>Shown while the stock is empty, and never greyed out.</summary>
+    internal Button addButton = null!;
+
+    /// <summary>Holds a text and a canvas group.</summary>
+    internal Node counter = null!;
+
+    internal BuyBoosterSource buyBoosterSource;
+
+    private Label countText = null!;
+    private CanvasGroup canvasGroup = null!;
+    private IDisposable? countDisposable;
+    private BoosterBehaviour? boosterBehaviour;
+    private float _timer;
+
+    public void UpdateCountText(long count)
+    {
+        countText.Text = $"{count}";
+        canvasGroup.KillTweens();
+        canvasGroup.FadeTo(count > 0 ? 1 : 0, CountFadeSeconds);
+        addButton.Node.IsActive = count <= 0;
+    }
+
+    public void OnButtonClick()
+    {
+        if (boosterBehaviour is null)
+            Log.Error($"Booster {boosterType} not found");
+        else
+            Boosters.Instance!.ActivateOrBuyBooster(boosterType, buyBoosterSource);
+    }
+
+    protected override void OnStart()
+    {
+        boosterBehaviour = Boosters.Instance?.GetBooster(boosterType);
+        countText = counter.Find<Label>()!;
+        canvasGroup = counter.Find<CanvasGroup>()!;
+
+        bool isAvailable = BoosterLockManager.Instance.IsAvailable(boosterType);
+        addButton.Node.IsActive = !isAvailable;
+        Node.IsActive = counter.IsActive = button.Node.IsActive = isAvailable;
+        if (!isAvailable)
+            return;
+
+        button.Clicked += OnButtonClick;
+        addButton.Clicked += OnButtonClick;
+        countDisposable = Boosters.GetItemByType(boosterType)?.AmountReactive.Subscribe(UpdateCountText);
+    }
+
+    protected override void OnUpdate()
+    {
+        if ((_timer += Time.Delta) <= RefreshSeconds)
+            return;
+        _timer = 0;
+        if (boosterBehaviour.Exists())
+            button.IsInteractable = boosterBehaviour.CanActivate();
+    }
+
+    protected override void OnDestroy() => countDisposable?.Dispose();
+}

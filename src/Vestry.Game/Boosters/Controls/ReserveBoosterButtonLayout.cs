@@ -1,0 +1,41 @@
+using Vestry.Art.Ui;
+using Vestry.Game.Tutorial;
+using Vestry.Game.Ui;
+
+namespace Vestry.Game.Boosters.Controls;
+
+internal static class ReserveBoosterButtonLayout
+{
+    private const float Side = 220;
+    private const float NameWidth = 330;
+    private const float PopSeconds = 0.3f;
+
+    /// <summary>The toggle, with the booster's name under it.</summary>
+    public static RectNode Build(BoosterType type, string itemId)
+    {
+        var toggle = new ReserveBoosterButton { boosterType = type };
+        var icon = ItemIcons.ByKey[itemId];
+        return Kit.Column(
+            new RectNode($"Reserve{type}", toggle, new FtueAnchor($"BoosterReserve{type}"),
+                BoosterPieces.Tile("Free", icon, Tone.Cream, Side).Ref(out toggle.activeButton),
+                Reserved(icon).Ref(out toggle.deactiveButton),
+                BoosterPieces.Tile("Locked", Icons.Lock, Tone.Disabled, Side).Ref(out toggle.lockedButton),
+                Stock(toggle).At(Anchor.BottomRight, -18, 26)).Sized(Side),
+            Kit.Caption($"booster_name_{itemId}", TextStyle.Small with { Size = 34, Wraps = false }).Sized(NameWidth, 48))
+            .Spaced(20);
+    }
+
+    private static RectNode Reserved(Sprite icon)
+    {
+        var tick = Kit.Icon(Icons.Done, 92).At(Anchor.TopLeft, 18, -18);
+        var tile = BoosterPieces.Tile("Reserved", icon, Tone.Sun, Side).With(tick);
+        var pop = new Clip("pop")
+            .Scale(tile, (0, 0.9f), (PopSeconds, 1, EasingKind.OutBack))
+            .Scale(tick, (0, 0), (PopSeconds, 1, EasingKind.OutBack));
+        return tile.With(new ClipPlayer(pop) { PlaysOnEnable = true });
+    }
+
+    private static RectNode Stock(ReserveBoosterButton toggle) => Kit.Badge().Ref(out toggle.counterText)
+        .Tune<Label>(count => count.FontSize = 40).Tall(80).Tune<LayoutElement>(element => element.MinWidth = 82)
+        .With(Kit.Icon(Glyphs.Plus, 48).At(Anchor.Center).Ref(out toggle.plusIcon));
+}

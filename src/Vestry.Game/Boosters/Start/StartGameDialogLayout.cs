@@ -1,0 +1,37 @@
+using Vestry.Art.Kit;
+using Vestry.Art.Ui;
+using Vestry.Game.Boosters.Controls;
+using Vestry.Game.Boosters.Outcome;
+using Vestry.Game.Player.Economy;
+using Vestry.Game.Ui;
+
+namespace Vestry.Game.Boosters.Start;
+
+internal static class StartGameDialogLayout
+{
+    public static StartGameDialog Build()
+    {
+        var dialog = new StartGameDialog();
+        var ribbon = Kit.Ribbon(Kit.Text("", Kit.RibbonStyle(Tone.Calm)).Ref(out dialog.title), Tone.Calm);
+        return Dress(dialog, ribbon, OutcomePieces.Showcase(BoxArt.Open, Palette.Sun, OutcomePieces.Sway), "common_play");
+    }
+
+    public static RetryDialog BuildRetry() => Dress(new RetryDialog(), Kit.Ribbon("retry_title"),
+        OutcomePieces.Showcase(BoxArt.Closed, Palette.Rose, OutcomePieces.Sway), "retry_play");
+
+    private static T Dress<T>(T dialog, RectNode ribbon, RectNode picture, string playKey) where T : StartGameDialog
+    {
+        dialog.economyConfig = GameEconomyConfig.Load();
+        return Kit.Dialog(dialog, Kit.Panel(ribbon, onClose: null,
+            picture,
+            Kit.Well(
+                Kit.Caption("start_choose_boosters", TextStyle.Line).Ref(out dialog.description),
+                Kit.Row(
+                    ReserveBoosterButtonLayout.Build(BoosterType.MagicWand, "magicWand").Ref(out dialog.magicWandButton),
+                    ReserveBoosterButtonLayout.Build(BoosterType.BonusTime, "timer").Ref(out dialog.timerButton))),
+            Kit.LargeButton(playKey, Tone.Go).Wide(OutcomePieces.ButtonWidth).Ref(out dialog.acceptButton),
+            Kit.Button("start_with_boosters", Tone.Plum, icon: Icons.Advert).Wide(OutcomePieces.ButtonWidth)
+                .Ref(out dialog.acceptWithAdButton),
+            Kit.CornerClose().Ref(out dialog.closeButton)));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vestry.Game.Tutorial;
+
+/// <summary>Marks an object of a screen, so that a lesson can find it by name.</summary>
+public sealed class FtueAnchor(string anchorName) : Component
+{
+    public string AnchorName { get; set; } = anchorName;
+}
