@@ -6,6 +6,7 @@ namespace Vestry.Game.Player.Consent;
 internal static class GDPRWindowLayout
 {
     private const float LogoSide = 180;
+    private const float ButtonWidth = 720;
 
     public static GDPRWindowController Build()
     {
@@ -17,12 +18,12 @@ internal static class GDPRWindowLayout
                 Link("Terms", Glyphs.Document, out window._terms).Ref(out window._termsButton),
                 Link("Privacy", Glyphs.Shield, out window._privacy).Ref(out window._privacyButton)).Spaced(18),
             Kit.Button(Tone.Go, null, Kit.Text("", TextStyle.On(Tone.Go)).Ref(out window._accept))
-                .Named("Accept").Ref(out window._acceptButton)))
-            .With(window);
+                .Named("Accept").Wide(ButtonWidth).Ref(out window._acceptButton))
+            .At(Anchor.Center, y: -210)).With(window);
         return window;
     }
 
     private static RectNode Link(string name, Sprite glyph, out Label caption) =>
         Kit.Button(Tone.Calm, null, Kit.Icon(glyph, 56), Kit.Text("", TextStyle.On(Tone.Calm, 38)).Ref(out caption))
-            .Named(name).Sized(720, 112);
+            .Named(name).Sized(ButtonWidth, 112);
 }

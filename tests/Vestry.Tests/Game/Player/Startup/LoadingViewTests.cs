@@ -1,0 +1,51 @@
+using Vestry.Game.CityMap;
+using Vestry.Game.CityMap.Loading;
+using Vestry.Game.Player.Startup;
+
+namespace Vestry.Tests.Game.Player.Startup;
+
+public sealed class LoadingViewTests
+{
+    [Fact]
+    public void The_texts_change_at_once_and_the_bar_glides_on_from_where_it_is()
+    {
+        using var host = new HeadlessHost();
+        var view = new Template<LoaderView>(LoaderViewLayout.Build).Instantiate();
+        host.Step();
+
+        view.SetLoadingProgress(0.4f, "Logging in");
+        host.Step(4);
+        float midway = view.GetCurrentPercent();
+        view.SetLoadingProgress(1, "Finished");
+
+        Assert.InRange(midway, 0.1f, 0.3f);
+        Assert.Equal(("100%", "Finished...", midway), (view._loadingPercentText.Text, view._currentStepDescription.Text, view.GetCurrentPercent()));
+        host.Run(0.1);
+        Assert.True(view.IsAnimating && view.GetCurrentPercent() > 0.4f);
+        host.Run(0.1);
+        Assert.Equal((false, 1), (view.IsAnimating, view.GetCurrentPercent()));
+    }
+
+    [Theory]
+    [InlineData(LoadingOperationType.None, true, "Loading...")]
+    [InlineData(LoadingOperationType.LoadAsset, true, "city - LoadAsset - bus (Local)")]
+    [InlineData(LoadingOperationType.Download, false, "city - Download - bus (Remote) 42.50%")]
+    public void The_status_line_follows_the_asset_that_a_map_is_loading(LoadingOperationType operation, bool isLocal, string text)
+    {
+        using var host = new HeadlessHost();
+        var line = SceneTree.Add(LoaderViewLayout.LevelStatus()).Require<Label>();
+        host.Step();
+
+        LevelMapInGameController.CurrentLoadingInfo = new()
+        {
+            BundleName = "city",
+            CurrentAssetAddress = "bus",
+            OperationType = operation,
+            IsFoundLocally = isLocal,
+            DownloadProgress = 0.425f,
+        };
+        host.Step();
+
+        Assert.Equal(text, line.Text);
+    }
+}
