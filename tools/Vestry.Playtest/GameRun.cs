@@ -21,7 +21,7 @@ public sealed class GameRun : IDisposable
     private GameServer _server = null!;
     private bool _hasRunBefore;
 
-    /// <summary>Builds the first scene and steps no frame; <see cref="Start(SavedPlayer)"/> goes on to the first screen.</summary>
+    /// <summary>Builds the first scene and steps no frame; <see cref="Open"/> goes on to the first screen.</summary>
     public GameRun(GameRunOptions? options = null)
     {
         _options = options ?? new GameRunOptions();

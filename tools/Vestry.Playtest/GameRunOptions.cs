@@ -15,6 +15,6 @@ public sealed record GameRunOptions
 
     public int Seed { get; init; }
 
-    /// <summary>Runs at every start, in the new world but before its first scene: the place to make a service misbehave.</summary>
+    /// <summary>Runs at every start, before the first scene is built: the place to make a service misbehave.</summary>
     public Action<StandInServices, LocalBackend>? Prepare { get; init; }
 }

@@ -70,6 +70,6 @@ public sealed class ConsentPlatform : IConsentPlatform
     private void Mediate()
     {
         if (_options is { MediatesConsent: true })
-            ConsentMediated?.Invoke([.. Services.Select(service => new MediatedConsent(service.Id, service.Name, IsMediated: true))]);
+            ConsentMediated?.Invoke([.. Services.Select(each => new MediatedConsent(each.Id, each.Name, IsMediated: true))]);
     }
 }

@@ -1,3 +1,5 @@
+using Vestry.Game.Player.Consent;
+
 namespace Vestry.Tests.Desktop;
 
 [Trait("Category", "Window")]
@@ -31,6 +33,25 @@ public sealed class LauncherTests
 
         CloseButton.Press(desktop);
         Assert.Equal(0, first.WaitForExit());
+    }
+
+    [Fact]
+    public void A_first_start_goes_through_consent_to_the_login_and_the_second_asks_nothing()
+    {
+        using var desktop = new VirtualDesktop();
+        using var first = desktop.StartGame();
+        desktop.Do($"windowsize --sync {desktop.Window} 540 960");
+
+        first.Expect(ConsentLog.Prefix + "GDPR window is shown!");
+        desktop.Do("mousemove 270 790 click 1");
+        first.Expect(ConsentLog.Prefix + "Waiting for CMP consent.");
+        desktop.Do("mousemove 270 764 click 1");
+        string playerId = first.Expect("Loader: User ID:");
+        CloseButton.Press(desktop);
+        Assert.Equal(0, first.WaitForExit());
+
+        using var second = desktop.StartGame();
+        Assert.Equal(playerId, second.Expect("Loader: User ID:"));
     }
 
     [Fact]

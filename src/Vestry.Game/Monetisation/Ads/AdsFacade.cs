@@ -27,5 +27,6 @@ public sealed class AdsFacade : IEntryPoint
 
     public bool IsVideoAdReady(string caseId) => false;
 
-    public Task<AdsResult> ShowVideoAd(string caseId, CancellationToken token = default) => Task.FromResult(AdsResult.SdkNotInitialized);
+    public Task<AdsResult> ShowVideoAd(string caseId, CancellationToken token = default) =>
+        Task.FromResult(AdsResult.SdkNotInitialized);
 }

@@ -1,6 +1,6 @@
 namespace Vestry.Game.Monetisation.Ads;
 
-/// <summary>The outside advert service, which the host puts into <see cref="PerRun"/>. It takes these before it is started.</summary>
+/// <summary>The outside advert service, which the host puts into <see cref="PerRun"/>. It takes these at any time.</summary>
 public interface IAdsMediation
 {
     void SetHasUserConsent(bool hasConsent);

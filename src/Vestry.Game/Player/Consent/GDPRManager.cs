@@ -3,7 +3,7 @@ using Vestry.Game.Ui.Settings;
 
 namespace Vestry.Game.Player.Consent;
 
-/// <summary>A plainer way to ask than <see cref="UserConsentManager"/>: a system dialog that returns until it is agreed to.</summary>
+/// <summary>A plainer way to ask than <see cref="UserConsentManager"/>: a system dialog, shown until agreed to.</summary>
 public sealed class GDPRManager : Component
 {
     public const string PRIVACY_POLICY = "PrivacyPolicy";

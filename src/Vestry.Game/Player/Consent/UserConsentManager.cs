@@ -3,7 +3,7 @@ using Vestry.Game.Player.Consent.Steps;
 
 namespace Vestry.Game.Player.Consent;
 
-/// <summary>Asks once for the terms to be accepted, and lets the consent platform ask what the player's region requires.</summary>
+/// <summary>Asks once for the terms to be accepted, and lets the consent platform ask what the region requires.</summary>
 public sealed class UserConsentManager
 {
     public const string GdprLocalizationFileName = "UserConsentLocalization";
@@ -18,7 +18,8 @@ public sealed class UserConsentManager
     private UserConsentManager()
     {
         _userConsentSettings = EmbeddedResources.Load<UserConsentSettings>(UserConsentSettings.GdprSettingsFileName)
-            ?? throw new InvalidOperationException(ConsentLog.Prefix + "Can't find User Consent Settings under Resources folder!");
+            ?? throw new InvalidOperationException(
+                ConsentLog.Prefix + "Can't find User Consent Settings under Resources folder!");
         _userConsentLocalization = EmbeddedResources.Load<UserConsentLocalization>(GdprLocalizationFileName) ?? new();
 
         var steps = _userConsentSettings.steps;

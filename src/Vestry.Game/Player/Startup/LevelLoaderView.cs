@@ -15,7 +15,9 @@ public sealed class LevelLoaderView : Component
         if (info is null || info.OperationType == LoadingOperationType.None)
             return "Loading...";
 
-        string source = info.IsFoundLocally ? "(Local)" : FormattableString.Invariant($"(Remote) {info.DownloadProgress * 100:0.00}%");
+        string source = info.IsFoundLocally
+            ? "(Local)"
+            : FormattableString.Invariant($"(Remote) {info.DownloadProgress * 100:0.00}%");
         return $"{info.BundleName} - {info.OperationType} - {info.CurrentAssetAddress} {source}";
     }
 }

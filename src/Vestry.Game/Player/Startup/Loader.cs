@@ -64,7 +64,8 @@ public sealed partial class Loader : Component
 
     private static void StartBackgroundLoading()
     {
-        LoadSoundsAsync(() => CommonSounds.SecondQueueSounds, () => CoreSounds.AllSounds, () => MainMenuSounds.AllSounds).Forget();
+        LoadSoundsAsync(() => CommonSounds.SecondQueueSounds, () => CoreSounds.AllSounds, () => MainMenuSounds.AllSounds)
+            .Forget();
         MainDialogs.SettingsDialog.Asset.StartLoading();
     }
 

@@ -12,7 +12,8 @@ public sealed class CmpStep : BaseStep
 
     private float _timeWaitingCmpStep;
 
-    public override async Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
+    public override async Task DoStep(
+        UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
         ConsentLog.Info("CMP step started. Waiting for the platform.");
         if (!await WaitForPlatform(context))

@@ -3,7 +3,8 @@ namespace Vestry.Game.Player.Consent.Steps;
 /// <summary>Shows the consent window, unless it was accepted before.</summary>
 public sealed class GdprStep : BaseStep
 {
-    public override async Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
+    public override async Task DoStep(
+        UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
         ConsentLog.Info("Gdpr step started");
         if (context.GdprEverAnswered)

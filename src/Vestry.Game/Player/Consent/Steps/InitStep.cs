@@ -7,7 +7,8 @@ public sealed class InitStep : BaseStep
 {
     private const int TimeoutMs = 10_000;
 
-    public override async Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
+    public override async Task DoStep(
+        UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
         if (string.IsNullOrEmpty(settings.usercentricsId))
         {

@@ -19,7 +19,8 @@ public sealed class LoadingViewTests
         view.SetLoadingProgress(1, "Finished");
 
         Assert.InRange(midway, 0.1f, 0.3f);
-        Assert.Equal(("100%", "Finished...", midway), (view._loadingPercentText.Text, view._currentStepDescription.Text, view.GetCurrentPercent()));
+        Assert.Equal(("100%", "Finished..."), (view._loadingPercentText.Text, view._currentStepDescription.Text));
+        Assert.Equal(midway, view.GetCurrentPercent());
         host.Run(0.1);
         Assert.True(view.IsAnimating && view.GetCurrentPercent() > 0.4f);
         host.Run(0.1);

@@ -44,7 +44,8 @@ public sealed class StartupTests
         using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3, Coins = 40, Lives = 2, Language = Locale.ru });
 
         Assert.NotNull(SceneTree.Find<MainScreen>());
-        Assert.Equal((3, 40, 2), (game.Profile.progress.levels.Amount, game.Profile.items.coins.Amount, game.Profile.items.lives.Amount));
+        Assert.Equal(3, game.Profile.progress.levels.Amount);
+        Assert.Equal((40, 2), (game.Profile.items.coins.Amount, game.Profile.items.lives.Amount));
         Assert.Equal("Играть", Loc.Str("common_play"));
         Assert.Empty(game.Host.Errors);
     }
@@ -62,9 +63,11 @@ public sealed class StartupTests
             [
                 (0, "Engine started loading"), (0.01f, "Engine started loading"), (0.01f, Privacy), (0.01f, Privacy),
                 (0.02f, Privacy), (0.03f, Privacy), (0.04f, Privacy), (0.05f, Privacy), (0.06f, Privacy), (0.065f, Privacy),
-                (0.07f, Privacy), (0.1f, "Required Assets"), (0.4f, "Logging in"), (0.9f, "Loading next game mode"), (1, "Finished"),
+                (0.07f, Privacy), (0.1f, "Required Assets"), (0.4f, "Logging in"), (0.9f, "Loading next game mode"),
+                (1, "Finished"),
             ],
-            game.Server.Journals.Read(Journal.Loading).Select(record => ((float)record["progress"]!, (string)record["modules"]!)));
+            game.Server.Journals.Read(Journal.Loading)
+                .Select(record => ((float)record["progress"]!, (string)record["modules"]!)));
     }
 
     [Theory]
