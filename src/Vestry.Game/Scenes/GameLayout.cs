@@ -8,21 +8,20 @@ using Vestry.Game.Monetisation.Telemetry;
 using Vestry.Game.Player.Backend;
 using Vestry.Game.Player.Consent;
 using Vestry.Game.Player.Startup;
-using Vestry.Game.Rooms.Layouts;
-using Vestry.Game.Rooms.Play;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Screens;
 
 namespace Vestry.Game.Scenes;
 
-/// <summary>Everything that lasts while screens come and go: the container, the loader, the singletons and the assets' keys.</summary>
+/// <summary>All that outlasts a screen: the container, the loader, the singletons and the assets' keys.</summary>
 internal static class GameLayout
 {
-    /// <param name="gameScreen">What levels are played on.</param>
-    public static Node Build(Template<ScreenComponent> gameScreen)
+    /// <param name="registerGameScreen">Offers the screen that levels are played on, and whatever it loads.</param>
+    public static Node Build(Action registerGameScreen)
     {
-        RegisterAssets(gameScreen);
+        RegisterAssets();
+        registerGameScreen();
         var loader = LoaderLayout.Build();
         return new Node("Game",
             new GameScope { _apiSettings = PerRun.Get<APISettings>()!, _loader = loader },
@@ -35,13 +34,11 @@ internal static class GameLayout
             loader.Node);
     }
 
-    private static void RegisterAssets(Template<ScreenComponent> gameScreen)
+    private static void RegisterAssets()
     {
         AudioAssets.Register();
         ConsentAssets.Register();
         DialogAssets.Register();
-        LevelAssets.Register();
         AssetStore.AddTemplate(MainScreenLoader.ScreenKey, MainScreenLayout.Build);
-        AssetStore.AddTemplate(GameScreenLoader.ScreenKey, gameScreen);
     }
 }

@@ -1,5 +1,6 @@
 using Vestry.Engine.Assets;
 using Vestry.Game.CityMap;
+using Vestry.Game.Player.Startup;
 using Vestry.Game.Ui.Screens;
 
 namespace Vestry.Game.Rooms.Play;
@@ -28,6 +29,7 @@ public sealed partial class SaveLoadManagerGame : Component
         await LoadRoomLevelAsync(record.Name);
         Publish(new LevelMapData());
         ScreenManager.Instance?.HideScreenLoader();
+        Loader.Instance?.View.Hide();
     }
 
     private async Task LoadRoomLevelAsync(string name)
