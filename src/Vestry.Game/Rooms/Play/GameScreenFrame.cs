@@ -1,4 +1,5 @@
 using Vestry.Game.Boosters;
+using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Ui;
 
@@ -25,6 +26,7 @@ internal sealed class GameScreenFrame
             new Node("LevelLoader", Loader),
             new Node("Boosters", Boosters, new BoosterDummy().As(out Boosters.dummyBooster)),
             Hud.With(Effects));
+        Outcome = OutcomeLayout.AddTo(this);
     }
 
     /// <summary>A plain node in the world, which the level joins.</summary>
@@ -46,6 +48,8 @@ internal sealed class GameScreenFrame
     public SaveLoadManagerGame Loader { get; }
 
     public LevelInfoPanel TimerPanel { get; }
+
+    public EndGameManager Outcome { get; }
 
     public Boosters.Boosters Boosters { get; } = new();
 

@@ -1,0 +1,96 @@
+using Vestry.Game.Core.Audio;
+using Vestry.Game.Monetisation.Ads;
+using Vestry.Game.Monetisation.Shop;
+using Vestry.Game.Player.Profile;
+using Vestry.Game.Rooms.Hud;
+using Vestry.Game.Ui.Dialogs;
+using static Vestry.Game.Boosters.Outcome.LoseDialog;
+
+namespace Vestry.Game.Boosters.Outcome;
+
+// The time-out, and the offer to play on.
+public sealed partial class EndGameManager
+{
+    private int _continuesCount;
+
+    public void OnTimeOut()
+    {
+        CoreSounds.TimeExpired.PlaySound().Forget();
+        ShowLoseDialog(LoseReason.TimeIsOver, GrantExtraTime);
+    }
+
+    internal void ShowLoseDialog(LoseReason reason, Action? onExtraTimeGranted)
+    {
+        if (_isEndGameDialogOpen)
+            return;
+        HoldForDefeat();
+        int price = reason == LoseReason.BufferOverflow ? _gameEconomyConfig.clearItemsPrice : _gameEconomyConfig.addTimerPrice;
+        Dialogs.AddDialogToQueue(GameDialogs.LoseDialog.With(dialog =>
+        {
+            dialog.SetData(reason, price,
+                _ => OnLoseDialogPayWithCoins(dialog, reason, price, onExtraTimeGranted),
+                _ => OnLoseDialogGetTimeForAdAsync(dialog, onExtraTimeGranted, dialog.DestroyToken).Forget(),
+                AdCases.Rewarded_ExtraTimeOnLoss);
+            dialog.OnHideEnded += OnLoseDialogHideEnded;
+        }));
+    }
+
+    private void HoldForDefeat()
+    {
+        _isEndGameDialogOpen = true;
+        _levelInfoPanel.BlockTimer(TimerBlocker.DEFEAT);
+    }
+
+    private void OnLoseDialogPayWithCoins(LoseDialog dialog, LoseReason reason, int price, Action? onExtraTimeGranted)
+    {
+        if (UserManager.UserCoins < price)
+        {
+            ShopDialogManager.OpenAsStack();
+            return;
+        }
+
+        CloseWithoutLoss(dialog);
+        UserManager.AddCoins(-price, reason == LoseReason.BufferOverflow ? "clearItems" : "addTimer");
+        PlayOn(onExtraTimeGranted);
+    }
+
+    private async Task OnLoseDialogGetTimeForAdAsync(LoseDialog dialog, Action? onExtraTimeGranted, CancellationToken token)
+    {
+        token.ThrowIfCancellationRequested();
+        var result = await AdsFacade.Instance!.ShowVideoAd(AdCases.Rewarded_ExtraTimeOnLoss, token);
+        if (result != AdsResult.Success || dialog.IsClosing)
+            return;
+        CloseWithoutLoss(dialog);
+        PlayOn(onExtraTimeGranted);
+    }
+
+    private void CloseWithoutLoss(LoseDialog dialog)
+    {
+        dialog.OnHideEnded -= OnLoseDialogHideEnded;
+        dialog.Close();
+    }
+
+    private void PlayOn(Action? onExtraTimeGranted)
+    {
+        onExtraTimeGranted?.Invoke();
+        _isEndGameDialogOpen = false;
+        if (_isCompletionWaiting)
+            OnAllTasksCompleted();
+    }
+
+    private void GrantExtraTime()
+    {
+        _continuesCount++;
+        _levelInfoPanel.AddTime(_gameEconomyConfig.keepGameSecs);
+        _levelInfoPanel.UnblockTimer(TimerBlocker.DEFEAT);
+        CoreSounds.AddTime.PlaySound().Forget();
+    }
+
+    private void OnLoseDialogHideEnded(AbstractDialog dialog, bool closed)
+    {
+        if (!closed)
+            return;
+        dialog.OnHideEnded -= OnLoseDialogHideEnded;
+        HandleGameLossAsync(manualExit: false).Forget();
+    }
+}
