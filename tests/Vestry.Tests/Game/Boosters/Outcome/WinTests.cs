@@ -1,0 +1,87 @@
+using Vestry.Art.Ui;
+using Vestry.Game.Boosters.Outcome;
+using Vestry.Game.Boosters.Start;
+using Vestry.Game.Player.Profile;
+using Vestry.Game.Ui.Main;
+using Vestry.Playtest;
+
+namespace Vestry.Tests.Game.Boosters.Outcome;
+
+public sealed class WinTests
+{
+    [Theory]
+    [InlineData(49, 100, 3)]
+    [InlineData(50, 100, 2)]
+    [InlineData(79, 100, 2)]
+    [InlineData(80, 100, 1)]
+    [InlineData(0, 0, 1)]
+    public void Stars_go_by_the_share_of_the_limit(int seconds, int limit, int stars) =>
+        Assert.Equal(stars, ContentFolder.Shipped.ReadSettings<LevelEndConfig>().CalculateStars(seconds, limit));
+
+    [Fact]
+    public void A_furnished_room_is_booked_rated_and_reported_and_the_next_level_starts_unasked()
+    {
+        using var attempt = new LevelAttempt(new SavedPlayer());
+        attempt.Furnish(leaving: 1);
+        attempt.Robot.Wait(100 - attempt.Clock.PassedTimeSec);
+        attempt.Furnish();
+        var win = attempt.Robot.Find<WinDialog>();
+        attempt.Robot.Wait(2);
+
+        int secondsLeft = 180 - attempt.Clock.PassedTimeSec;
+        Assert.Equal($"01:{secondsLeft - 60:00}", win._timeText.Text);
+        Assert.Equal(2, win.Node.FindAll<Image>().Count(image => image.Sprite == Icons.StarFull));
+        var profile = attempt.Game.Profile;
+        Assert.Equal((1, 1, false), (profile.progress.levels.Amount, profile.progress.lastCompletedLevel, LevelAttempt.IsLifeAtStake));
+        Assert.Equal(
+            """{"win":true,"reason":"victory","collected_total":6,"remained_total":0,"spent":0,"stars":2,"level":1,"ads_watched":0}""",
+            Assert.Single(attempt.Events("levelEnd")).ToJsonString());
+        Assert.Equal(
+            ["1+5", "2+4", "3+3", "4+2", "5+1", "6+0"],
+            attempt.Events("objectPlaced").Select(placed => $"{placed["num"]}+{placed["objects_left"]}").Order());
+
+        attempt.GoOn(() => attempt.DoubleClick(win._continueButton.Node));
+
+        Assert.Equal((2, true, 5), (attempt.LevelNumber, LevelAttempt.IsLifeAtStake, UserManager.Lives.Amount));
+    }
+
+    [Fact]
+    public void The_fourth_win_runs_on_the_fifth_asks_and_the_last_of_a_chapter_leads_home()
+    {
+        using var attempt = new LevelAttempt(new SavedPlayer { LevelsWon = 3 });
+
+        attempt.GoOn(() => WinAndClose(attempt));
+        Assert.Equal(5, attempt.LevelNumber);
+
+        WinAndClose(attempt);
+        var offer = attempt.Robot.Find<StartGameDialog>();
+        Assert.False(LevelAttempt.IsLifeAtStake);
+        attempt.GoOn(() => attempt.DoubleClick(offer.acceptButton.Node));
+        Assert.Equal((6, true), (attempt.LevelNumber, LevelAttempt.IsLifeAtStake));
+
+        WinAndClose(attempt);
+        attempt.Robot.Find<MainScreen>();
+        Assert.Equal([4, 5, 6], attempt.Finishes.Select(finish => (int)finish["level_number"]!));
+        Assert.False(LevelAttempt.IsLifeAtStake);
+    }
+
+    [Fact]
+    public void A_replay_counts_apart_and_offers_another_which_may_be_declined()
+    {
+        const int MoreThanThereAre = 99;
+        using var attempt = new LevelAttempt(new SavedPlayer { LevelsWon = MoreThanThereAre });
+
+        WinAndClose(attempt);
+        attempt.Close(attempt.Robot.Find<StartGameDialog>());
+        attempt.Robot.Find<MainScreen>();
+
+        var progress = attempt.Game.Profile.progress;
+        Assert.Equal((MoreThanThereAre, 1, false), (progress.levels.Amount, progress.replays.Amount, LevelAttempt.IsLifeAtStake));
+    }
+
+    private static void WinAndClose(LevelAttempt attempt)
+    {
+        attempt.Manager.AdminForceWin();
+        attempt.Close(attempt.Robot.Find<WinDialog>());
+    }
+}
