@@ -10,7 +10,7 @@ public sealed partial class EndGameManager
     {
         // A booster holds the clock only for a while, so the level must be paused all the same.
         bool isClockHeld = _levelInfoPanel.IsTimerBlocked && !_levelInfoPanel.Blocker.HasBoostersBlocks();
-        if (!isClockHeld && !Dialogs.IsNotEmpty() && !Dialogs.IsUnderWay<PauseDialog>())
+        if (!isClockHeld && !Dialogs.IsNotEmpty())
             ShowPauseDialog();
     }
 
@@ -20,7 +20,7 @@ public sealed partial class EndGameManager
 
     private void PauseFor<T>(DialogId<T> id, Action<T> prepare) where T : AbstractDialog
     {
-        if (IsDecided)
+        if (IsDecided || Dialogs.IsUnderWay<T>())
             return;
         _levelInfoPanel.BlockTimer(TimerBlocker.GAME_PAUSED);
         Dialogs.AddDialogToQueue(id.With(prepare));

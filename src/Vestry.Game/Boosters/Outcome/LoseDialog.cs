@@ -1,6 +1,5 @@
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Monetisation.Ads;
-using Vestry.Game.Monetisation.Telemetry.Events;
 using Vestry.Game.Ui.Dialogs;
 
 namespace Vestry.Game.Boosters.Outcome;
@@ -34,8 +33,7 @@ public sealed class LoseDialog : AbstractDialog
     private Action<LoseReason>? _onPayWithCoinsCallback;
     private Action<LoseReason>? _onGetTimeForAdCallback;
     private LoseReason _reason;
-    private string _adCase = "";
-    private bool _wasAdButtonActive;
+    private AdvertOffer? _advert;
 
     public enum LoseReason
     {
@@ -56,7 +54,7 @@ public sealed class LoseDialog : AbstractDialog
         Action<LoseReason>? onGetTimeForAdCallback,
         string adCase)
     {
-        (_reason, _adCase) = (reason, adCase);
+        (_reason, _advert) = (reason, new AdvertOffer(adCase));
         (_onPayWithCoinsCallback, _onGetTimeForAdCallback) = (onPayWithCoinsCallback, onGetTimeForAdCallback);
         _messageText.Text = Loc.Str(_messageLoc[reason]) ?? "";
         _title.Text = Loc.Str(_loseReasonLoc[reason]) ?? "";
@@ -108,19 +106,7 @@ public sealed class LoseDialog : AbstractDialog
 
     private void OnVideoAdLoadedChanged(AdType type, bool isLoaded) => RefreshAdButton();
 
-    private void RefreshAdButton()
-    {
-        if (_adButtonContainer is null)
-            return;
-        bool isReady = AdsFacade.Instance!.IsVideoAdReady(_adCase);
-        if (isReady && !_wasAdButtonActive)
-        {
-            var offer = new AdsAnalyticData { ad_type = nameof(AdType.Rewarded), case_id = _adCase };
-            AdsFacade.Instance!.Track(offer, AnalyticEventNames.AD_INIT);
-        }
-
-        _adButtonContainer.IsActive = _wasAdButtonActive = isReady;
-    }
+    private void RefreshAdButton() => _advert?.Refresh(_adButtonContainer);
 
     /// <summary>A text key for each reason.</summary>
     public sealed class LoseReasonLoc : Dictionary<LoseReason, string>;

@@ -1,3 +1,4 @@
+using Vestry.Game.Boosters.Controls;
 using Vestry.Game.Core;
 using Vestry.Game.Player.Economy;
 using Vestry.Game.Rooms.Play;
@@ -11,6 +12,7 @@ internal static class OutcomeLayout
     {
         var statistics = new GameStatisticGrabber();
         var focus = new ApplicationFocusManager();
+        var controls = new BoostersPanel { pauseButton = frame.PauseButton };
         var manager = new EndGameManager
         {
             _levelEndConfig = ContentFolder.Current.ReadSettings<LevelEndConfig>(),
@@ -22,9 +24,9 @@ internal static class OutcomeLayout
         frame.Loader.OnLevelLoaded += manager.OnLevelLoaded;
         frame.Loader.OnLevelLoaded += statistics.OnLevelLoaded;
         frame.TimerPanel.onTimeOut += manager.OnTimeOut;
-        frame.PauseButton.Clicked += manager.ShowPauseDialog;
+        controls.OnPauseClicked += manager.ShowPauseDialog;
         focus.onApplicationPaused += manager.OnUnfocus;
-        frame.Root.Add(new Node("Outcome", manager, statistics, focus));
+        frame.Root.Add(new Node("Outcome", manager, statistics, focus, controls));
         return manager;
     }
 }
