@@ -25,7 +25,13 @@ internal sealed class LevelAttempt : IDisposable
         UserManager.Lives.ReserveLive();
         if (!ScreenManager.Instance!.IsInCoreGame)
             LevelSwitch.StartAsync(Robot.Find<LevelManager>().GetNextLevelStartupData()).Forget();
-        StartClock();
+
+        // A level that unlocks a booster says so first.
+        var box = Robot.Find<ItemBox>();
+        if (SettledDialog is not null)
+            Dialog<AbstractDialog>().Hide();
+        Robot.Tap(box);
+        Game.Host.RunUntil(() => Clock.IsTimerRunning);
     }
 
     public GameRun Game { get; }
@@ -61,11 +67,7 @@ internal sealed class LevelAttempt : IDisposable
         return [.. Game.Server.Journals.Read(Journal.Analytics).Where(each => (string?)each["name"] == name).Select(each => each["data"]!)];
     }
 
-    public void StartClock()
-    {
-        Robot.Tap(Robot.Find<ItemBox>());
-        Game.Host.RunUntil(() => Clock.IsTimerRunning);
-    }
+    public T Dialog<T>() where T : AbstractDialog => Robot.Find<T>(dialog => !dialog.IsClosing);
 
     public void Furnish(int leaving = 0)
     {
@@ -76,7 +78,7 @@ internal sealed class LevelAttempt : IDisposable
     public LoseDialog RunOutOfTime()
     {
         Clock.AddTime(Clock.PassedTimeSec + 1 - Clock.LevelTimeLimit);
-        return Robot.Find<LoseDialog>();
+        return Dialog<LoseDialog>();
     }
 
     public RetryDialog Lose()
@@ -84,7 +86,7 @@ internal sealed class LevelAttempt : IDisposable
         var offer = RunOutOfTime();
         Close(offer);
         Close(offer);
-        return Robot.Find<RetryDialog>();
+        return Dialog<RetryDialog>();
     }
 
     public void Close(AbstractDialog dialog) => Robot.Tap("Close", dialog.Node);

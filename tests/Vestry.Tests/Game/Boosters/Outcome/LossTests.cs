@@ -27,7 +27,7 @@ public sealed class LossTests
         attempt.Close(offer);
         Assert.Equal((nameof(LoseDialog), true, 5), (attempt.SettledDialog, offer._lossesPanel.IsActive, UserManager.Lives.Amount));
         attempt.Close(offer);
-        var retry = attempt.Robot.Find<RetryDialog>();
+        var retry = attempt.Dialog<RetryDialog>();
 
         Assert.Equal((4, false), (UserManager.Lives.Amount, LevelAttempt.IsLifeAtStake));
         var finish = Assert.Single(attempt.Finishes);
@@ -84,12 +84,12 @@ public sealed class LossTests
         using var attempt = new LevelAttempt(new SavedPlayer { Lives = 1, Coins = 700 });
 
         attempt.Robot.Tap(attempt.Lose().acceptButton);
-        attempt.Close(attempt.Robot.Find<BuyLivesDialog>());
-        attempt.Robot.Tap(attempt.Robot.Find<RetryDialog>().acceptButton);
-        attempt.DoubleClick(attempt.Robot.Find<BuyLivesDialog>().acceptButton.Node);
+        attempt.Close(attempt.Dialog<BuyLivesDialog>());
+        attempt.Robot.Tap(attempt.Dialog<RetryDialog>().acceptButton);
+        attempt.DoubleClick(attempt.Dialog<BuyLivesDialog>().acceptButton.Node);
 
         Assert.Equal((5, 400), (UserManager.Lives.Amount, UserManager.UserCoins));
-        attempt.Close(attempt.Robot.Find<RetryDialog>());
+        attempt.Close(attempt.Dialog<RetryDialog>());
         attempt.Robot.Wait(0.4);
         Assert.False(DialogManager.Instance!.IsUnderWay<RetryDialog>());
         attempt.Robot.Find<MainScreen>();
@@ -103,7 +103,7 @@ public sealed class LossTests
     {
         using var attempt = new LevelAttempt(new SavedPlayer { Lives = 1, Coins = 700 });
         attempt.Robot.Tap(attempt.Lose().acceptButton);
-        var offer = attempt.Robot.Find<BuyLivesDialog>();
+        var offer = attempt.Dialog<BuyLivesDialog>();
         var cover = whileCovered ? Cover(attempt) : null;
 
         attempt.Game.Host.Clock.Advance(TimeSpan.FromHours(3));
@@ -120,6 +120,6 @@ public sealed class LossTests
     {
         DialogManager.Instance!.AddDialogToStack(MainDialogs.ComingSoonDialog.With(_ => { }));
         attempt.Robot.Wait(1);
-        return attempt.Robot.Find<ComingSoonDialog>();
+        return attempt.Dialog<ComingSoonDialog>();
     }
 }

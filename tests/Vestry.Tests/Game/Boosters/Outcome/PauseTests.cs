@@ -23,7 +23,7 @@ public sealed class PauseTests
         attempt.Manager.ShowConfirmExitDialog();
         Assert.False(attempt.Clock.IsTimerRunning);
         attempt.DoubleClick(robot.Find("leave_quit"));
-        var retry = robot.Find<RetryDialog>();
+        var retry = attempt.Dialog<RetryDialog>();
         attempt.Manager.OnTimeOut();
         attempt.Manager.AdminForceWin();
         retry.Hide();

@@ -25,7 +25,7 @@ public sealed class WinTests
         attempt.Furnish(leaving: 1);
         attempt.Robot.Wait(100 - attempt.Clock.PassedTimeSec);
         attempt.Furnish();
-        var win = attempt.Robot.Find<WinDialog>();
+        var win = attempt.Dialog<WinDialog>();
         attempt.Robot.Wait(2);
 
         int secondsLeft = 180 - attempt.Clock.PassedTimeSec;
@@ -54,7 +54,7 @@ public sealed class WinTests
         Assert.Equal(5, attempt.LevelNumber);
 
         WinAndClose(attempt);
-        var offer = attempt.Robot.Find<StartGameDialog>();
+        var offer = attempt.Dialog<StartGameDialog>();
         Assert.False(LevelAttempt.IsLifeAtStake);
         attempt.GoOn(() => attempt.DoubleClick(offer.acceptButton.Node));
         Assert.Equal((6, true), (attempt.LevelNumber, LevelAttempt.IsLifeAtStake));
@@ -72,7 +72,7 @@ public sealed class WinTests
         using var attempt = new LevelAttempt(new SavedPlayer { LevelsWon = MoreThanThereAre });
 
         WinAndClose(attempt);
-        attempt.Close(attempt.Robot.Find<StartGameDialog>());
+        attempt.Close(attempt.Dialog<StartGameDialog>());
         attempt.Robot.Find<MainScreen>();
 
         var progress = attempt.Game.Profile.progress;
@@ -82,6 +82,6 @@ public sealed class WinTests
     private static void WinAndClose(LevelAttempt attempt)
     {
         attempt.Manager.AdminForceWin();
-        attempt.Close(attempt.Robot.Find<WinDialog>());
+        attempt.Close(attempt.Dialog<WinDialog>());
     }
 }
