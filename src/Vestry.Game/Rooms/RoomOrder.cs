@@ -4,6 +4,7 @@ namespace Vestry.Game.Rooms;
 public static class RoomOrder
 {
     public const int Backdrop = -100;
+    public const int CompassOverlay = 994;
     public const int Box = 995;
     public const int WandHighlight = 997;
     public const int Ghost = 998;

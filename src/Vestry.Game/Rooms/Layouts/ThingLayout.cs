@@ -1,4 +1,5 @@
 using Vestry.Game.Rooms.Authoring;
+using Vestry.Game.Rooms.Guidance;
 using Vestry.Game.Rooms.Levels;
 
 namespace Vestry.Game.Rooms.Layouts;
@@ -52,6 +53,8 @@ internal sealed class ThingLayout(RoomPlan room)
                 break;
             case ThingKind.Switch:
                 node.With(new ItemStateSwitch { _currentStateIndex = thing.StartLook }, new SwitchFeedback());
+                if (thing.HasTutorial)
+                    node.Add(new FridgeTutorial());
                 break;
             case ThingKind.Look:
                 node.With(Collider(thing)).Layer = RoomInput.InteractiveLayer;

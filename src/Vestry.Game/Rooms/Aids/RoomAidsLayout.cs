@@ -1,0 +1,53 @@
+using Vestry.Art.Ui;
+using Vestry.Game.Boosters;
+using Vestry.Game.Rooms.Hud;
+using Vestry.Game.Rooms.Layouts;
+using Vestry.Game.Rooms.Play;
+using Vestry.Game.Ui;
+
+namespace Vestry.Game.Rooms.Aids;
+
+internal static class RoomAidsLayout
+{
+    private const float StripScale = 0.7f;
+
+    private static readonly Color CompassShade = new(0.1f, 0.27f, 0.33f, 0.8f);
+
+    /// <summary>Comes after the freeze and the bonus time that act on the level's clock, so that those are the ones used.</summary>
+    public static void AddTo(GameScreenFrame frame)
+    {
+        frame.AddBooster(new MagicWandBooster());
+        var hint = frame.AddBooster(new HintBooster { infoPanel = frame.TimerPanel });
+        var compass = frame.AddBooster(new CompassBooster { infoPanel = frame.TimerPanel, _slotHighlighter = RoomEffectsLayout.CompassRing() });
+        frame.Effects.With(BoosterShowLayout.Build(hint, ItemIcons.Hint), BoosterShowLayout.Build(compass, ItemIcons.Compass));
+        frame.Root.With(compass._slotHighlighter.Node,
+            RoomVeil.Build("Compass overlay", RoomOrder.CompassOverlay, CompassShade, out compass._overlayCanvasGroup));
+        if (App.IsDevelopment)
+            AddMakersStrip(frame);
+    }
+
+    /// <summary>The separate countdown and its two boosters decide nothing, so players are not shown them.</summary>
+    private static void AddMakersStrip(GameScreenFrame frame)
+    {
+        var timer = new LevelTimer();
+        var freeze = frame.AddBooster(new FreezeBooster { _levelTimer = timer });
+        var strip = Kit.Row(
+            HudLayout.ClockFace(Tone.Plum, out timer._labelText).With(timer,
+                Kit.Picture(Frost.Timer).At(Anchor.Center).Ref(out freeze._timerFreezeImage).Tune<Image>(ice => ice.Alpha = 0)),
+            Button(freeze, ItemIcons.Freeze),
+            Button(frame.AddBooster(new TimerBooster { _levelTimer = timer }), ItemIcons.BonusTime));
+        strip.LocalScale = new Vector2(StripScale);
+
+        var edges = new Image(Frost.ScreenEdges) { Mode = ImageMode.Stretched };
+        freeze._animation = new ClipPlayer(
+            new Clip(FreezeBooster.FadeInClip).Alpha(edges, (0, 0), (FreezeBooster.FadeSeconds, 1)),
+            new Clip(FreezeBooster.FadeOutClip).Alpha(edges, (0, 1), (FreezeBooster.FadeSeconds, 0)));
+        frame.Effects.With(Kit.Layer("Frost", edges, freeze._animation), strip.Named("Makers' strip").Pin(Anchor.TopLeft, Kit.Margin, 210));
+    }
+
+    private static RectNode Button(BoosterBehaviour booster, Sprite icon)
+    {
+        var view = new BoosterButton { _booster = booster };
+        return Kit.IconButton(icon, Tone.Cream).Named(booster.GetType().Name).Ref(out view._button).With(view);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Vestry.Game.Tutorial;
+
+/// <summary>The hand of the lessons. It hides itself when it is created, so a layout must leave it active.</summary>
+public sealed class FtuePointer : Component
+{
+    public const string ANIMATION_TAP = "HandPointI_Tap";
+    public const string ANIMATION_ZOOM = "HandPointI_Zoom";
+    public const string ANIMATION_DRAG = "HandPointI_Drag";
+
+    private string _currentAnimationName = ANIMATION_TAP;
+
+    public enum AnimationType
+    {
+        Tap,
+        Zoom,
+        Drag,
+    }
+
+    /// <param name="position">In the world. Null hides the hand.</param>
+    public void SetTarget(Vector2? position)
+    {
+        if (position is { } place)
+            Node.Position = place;
+        Node.IsActive = position is not null;
+    }
+
+    public void SetAnimation(AnimationType type)
+    {
+        if (ClipOf(type) is { } clip)
+            PlayAnimation(clip);
+    }
+
+    public void SetAnimationToTap() => PlayAnimation(ANIMATION_TAP);
+
+    public void SetAnimationToZoom() => PlayAnimation(ANIMATION_ZOOM);
+
+    public void SetAnimationToDrag() => PlayAnimation(ANIMATION_DRAG);
+
+    /// <summary>Plays it now, and from then on at the repeater's interval.</summary>
+    public void PlayAnimation(string name)
+    {
+        _currentAnimationName = name;
+        Node.Require<ClipPlayer>().Play(name);
+        Node.Get<AnimationRepeater>()?.SetCurrentAnimation(name);
+    }
+
+    public string GetCurrentAnimationName() => _currentAnimationName;
+
+    protected override void OnCreate() => Node.IsActive = false;
+
+    private static string? ClipOf(AnimationType type) => type switch
+    {
+        AnimationType.Tap => ANIMATION_TAP,
+        AnimationType.Zoom => ANIMATION_ZOOM,
+        AnimationType.Drag => ANIMATION_DRAG,
+        _ => null,
+    };
+}
