@@ -11,7 +11,7 @@ internal static class RoomAidsLayout
 {
     private const float StripScale = 0.7f;
 
-    private static readonly Color CompassShade = new(0.1f, 0.27f, 0.33f, 0.8f);
+    private static readonly Color CompassShade = new(0.09f, 0.15f, 0.42f, 0.75f);
 
     /// <summary>Comes after the freeze and the bonus time that act on the level's clock, so that those are the ones used.</summary>
     public static void AddTo(GameScreenFrame frame)
@@ -42,7 +42,8 @@ internal static class RoomAidsLayout
         freeze._animation = new ClipPlayer(
             new Clip(FreezeBooster.FadeInClip).Alpha(edges, (0, 0), (FreezeBooster.FadeSeconds, 1)),
             new Clip(FreezeBooster.FadeOutClip).Alpha(edges, (0, 1), (FreezeBooster.FadeSeconds, 0)));
-        frame.Effects.With(Kit.Layer("Frost", edges, freeze._animation), strip.Named("Makers' strip").Pin(Anchor.TopLeft, Kit.Margin, 210));
+        frame.Underlay.Add(Kit.Layer("Frost", edges, freeze._animation));
+        frame.Hud.Add(strip.Named("Makers' strip").Pin(Anchor.TopLeft, Kit.Margin, 210));
     }
 
     private static RectNode Button(BoosterBehaviour booster, Sprite icon)

@@ -7,7 +7,7 @@ namespace Vestry.Game.Rooms.Guidance;
 
 internal static class VestryTutorialLayout
 {
-    private const float HandSize = 1.6f;
+    private const float HandSize = 1.35f;
 
     private static readonly Color Dusk = new(0.17f, 0.11f, 0.22f);
 
@@ -26,7 +26,7 @@ internal static class VestryTutorialLayout
             RoomVeil.Build("Dimming", RoomOrder.Dimming, Dusk, out tutorial.overlayCanvas),
             RoomVeil.Build("Camera hint", RoomOrder.Dimming, Dusk.WithAlpha(0.4f), out tutorial.cameraOverlay).With(
                 Kit.Card(Advice(Pointers.Hand, "camera_hint_pan"), Advice(Pointers.HandSpread, "camera_hint_zoom"))
-                    .At(Anchor.Center, y: -330)));
+                    .At(Anchor.Center, y: -200)));
     }
 
     private static RectNode Advice(Sprite gesture, string key) =>

@@ -19,7 +19,7 @@ internal sealed class GameScreenFrame
         Loader.OnLevelLoaded += Boosters.OnLevelLoaded;
         Loader.OnGameDataLoaded += TimerPanel.OnLevelDataInitialized;
 
-        Hud = new RectNode("Hud", new Canvas { Space = hudSpace, SortingOrder = CanvasOrder.Screen }.As(out Screen._canvas),
+        Hud = new RectNode("Hud", new Canvas { Space = hudSpace, SortingOrder = CanvasOrder.Screen }.As(out Screen._canvas), Underlay,
             HudLayout.LevelNumber(Receiver), HudLayout.Clock(TimerPanel), HudLayout.PauseButton().Ref<Button>(out var pause), BoosterRow);
         PauseButton = pause;
         Root = new Node(nameof(GameScreen), Screen, Receiver,
@@ -35,6 +35,9 @@ internal sealed class GameScreenFrame
     public RectNode Hud { get; }
 
     public RectNode BoosterRow { get; } = HudLayout.BoosterRow();
+
+    /// <summary>Covers the screen, between the level and the HUD.</summary>
+    public RectNode Underlay { get; } = Kit.Layer("Underlay");
 
     /// <summary>Covers the screen, over the shared pieces of the HUD.</summary>
     public RectNode Effects { get; } = Kit.Layer("Effects");
