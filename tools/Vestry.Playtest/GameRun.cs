@@ -85,7 +85,9 @@ public sealed class GameRun : IDisposable
             Host.RunUntil(() => isThere() || ConsentButton() is not null, what: "start-up");
             if (isThere())
                 return;
-            Robot.Tap(ConsentButton()!);
+            var button = ConsentButton()!;
+            Robot.Tap(button);
+            Host.RunUntil(() => button.IsDestroyed);
         }
     }
 

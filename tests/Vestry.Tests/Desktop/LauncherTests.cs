@@ -40,12 +40,12 @@ public sealed class LauncherTests
     {
         using var desktop = new VirtualDesktop();
         using var first = desktop.StartGame();
-        desktop.Do($"windowsize --sync {desktop.Window} 540 960");
 
+        // Each point is on its button all through the panel's pop.
         first.Expect(ConsentLog.Prefix + "GDPR window is shown!");
-        desktop.Do("mousemove 270 790 click 1");
+        desktop.Click(0.5f, 0.797f);
         first.Expect(ConsentLog.Prefix + "Waiting for CMP consent.");
-        desktop.Do("mousemove 270 764 click 1");
+        desktop.Click(0.5f, 0.81f);
         string playerId = first.Expect("Loader: User ID:");
         CloseButton.Press(desktop);
         Assert.Equal(0, first.WaitForExit());

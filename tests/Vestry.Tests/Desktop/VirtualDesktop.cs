@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vestry.Tests.Desktop;
 
 /// <summary>A display, a mouse, a keyboard and a home for saves that belong to one test. It has no window manager.</summary>
@@ -40,6 +42,14 @@ public sealed class VirtualDesktop : IDisposable
         using var tool = new ChildProcess("xdotool", commands.Split(' '), Environment);
         Assert.True(tool.WaitForExit() == 0, string.Join('\n', tool.Lines));
         return tool.Lines;
+    }
+
+    /// <summary>At those shares of the window's width and height, from its top left.</summary>
+    public void Click(float x, float y)
+    {
+        var geometry = Do($"getwindowgeometry --shell {Window}").Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => long.Parse(pair[1], CultureInfo.InvariantCulture));
+        Do($"mousemove --window {Window} {(int)(x * geometry["WIDTH"])} {(int)(y * geometry["HEIGHT"])} click 1");
     }
 
     /// <summary>The green of each pixel in a row of the display, read from the server's frame buffer file.</summary>
