@@ -11,16 +11,18 @@ internal static class ReserveBoosterButtonLayout
     private const float PopSeconds = 0.3f;
 
     /// <summary>The toggle, with the booster's name under it.</summary>
-    public static RectNode Build(BoosterType type, string itemId)
+    public static RectNode Build(BoosterType type)
     {
         var toggle = new ReserveBoosterButton { boosterType = type };
+        string itemId = Boosters.GetItemByType(type)!.id;
         var icon = ItemIcons.ByKey[itemId];
         return Kit.Column(
             new RectNode($"Reserve{type}", toggle, new FtueAnchor($"BoosterReserve{type}"),
                 BoosterPieces.Tile("Free", icon, Tone.Cream, Side).Ref(out toggle.activeButton),
                 Reserved(icon).Ref(out toggle.deactiveButton),
                 BoosterPieces.Tile("Locked", Icons.Lock, Tone.Disabled, Side).Ref(out toggle.lockedButton),
-                Stock(toggle).At(Anchor.BottomRight, -18, 26)).Sized(Side),
+                BoosterPieces.Count().Ref(out toggle.counterText).With(BoosterPieces.Plus().Ref(out toggle.plusIcon)).InCorner())
+                .Sized(Side),
             Kit.Caption($"booster_name_{itemId}", TextStyle.Small with { Size = 34, Wraps = false }).Sized(NameWidth, 48))
             .Spaced(20);
     }
@@ -34,8 +36,4 @@ internal static class ReserveBoosterButtonLayout
             .Scale(tick, (0, 0), (PopSeconds, 1, EasingKind.OutBack));
         return tile.With(new ClipPlayer(pop) { PlaysOnEnable = true });
     }
-
-    private static RectNode Stock(ReserveBoosterButton toggle) => Kit.Badge().Ref(out toggle.counterText)
-        .Tune<Label>(count => count.FontSize = 40).Tall(80).Tune<LayoutElement>(element => element.MinWidth = 82)
-        .With(Kit.Icon(Glyphs.Plus, 48).At(Anchor.Center).Ref(out toggle.plusIcon));
 }

@@ -1,4 +1,3 @@
-using Vestry.Game.Boosters.Controls;
 using Vestry.Game.Core;
 using Vestry.Game.Player.Economy;
 using Vestry.Game.Rooms.Play;
@@ -12,7 +11,6 @@ internal static class OutcomeLayout
     {
         var statistics = new GameStatisticGrabber();
         var focus = new ApplicationFocusManager();
-        var controls = new BoostersPanel { pauseButton = frame.PauseButton };
         var manager = new EndGameManager
         {
             _levelEndConfig = ContentFolder.Current.ReadSettings<LevelEndConfig>(),
@@ -24,9 +22,9 @@ internal static class OutcomeLayout
         frame.Loader.OnLevelLoaded += manager.OnLevelLoaded;
         frame.Loader.OnLevelLoaded += statistics.OnLevelLoaded;
         frame.TimerPanel.onTimeOut += manager.OnTimeOut;
-        controls.OnPauseClicked += manager.ShowPauseDialog;
+        frame.BoostersPanel.OnPauseClicked += manager.ShowPauseDialog;
         focus.onApplicationPaused += manager.OnUnfocus;
-        frame.Root.Add(new Node("Outcome", manager, statistics, focus, controls));
+        frame.Root.Add(new Node("Outcome", manager, statistics, focus));
         return manager;
     }
 }

@@ -27,8 +27,8 @@ internal static class StartGameDialogLayout
             Kit.Well(
                 Kit.Caption("start_choose_boosters", TextStyle.Line).Ref(out dialog.description),
                 Kit.Row(
-                    ReserveBoosterButtonLayout.Build(BoosterType.MagicWand, "magicWand").Ref(out dialog.magicWandButton),
-                    ReserveBoosterButtonLayout.Build(BoosterType.BonusTime, "timer").Ref(out dialog.timerButton))),
+                    ReserveBoosterButtonLayout.Build(BoosterType.MagicWand).Ref(out dialog.magicWandButton),
+                    ReserveBoosterButtonLayout.Build(BoosterType.BonusTime).Ref(out dialog.timerButton))),
             Kit.LargeButton(playKey, Tone.Go).Wide(OutcomePieces.ButtonWidth).Ref(out dialog.acceptButton),
             Kit.Button("start_with_boosters", Tone.Plum, icon: Icons.Advert).Wide(OutcomePieces.ButtonWidth)
                 .Ref(out dialog.acceptWithAdButton),

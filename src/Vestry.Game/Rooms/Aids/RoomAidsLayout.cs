@@ -1,5 +1,6 @@
 using Vestry.Art.Ui;
 using Vestry.Game.Boosters;
+using Vestry.Game.Boosters.Controls;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Layouts;
 using Vestry.Game.Rooms.Play;
@@ -22,6 +23,8 @@ internal static class RoomAidsLayout
         frame.Effects.With(BoosterShowLayout.Build(hint, ItemIcons.Hint), BoosterShowLayout.Build(compass, ItemIcons.Compass));
         frame.Root.With(compass._slotHighlighter.Node,
             RoomVeil.Build("Compass overlay", RoomOrder.CompassOverlay, CompassShade, out compass._overlayCanvasGroup));
+        BoosterRowLayout.AddTo(frame,
+            BoosterType.MagicWand, BoosterType.Hints, BoosterType.Compass, BoosterType.Freeze, BoosterType.BonusTime);
         if (App.IsDevelopment)
             AddMakersStrip(frame);
     }

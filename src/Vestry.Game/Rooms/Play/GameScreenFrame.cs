@@ -1,5 +1,7 @@
 using Vestry.Game.Boosters;
+using Vestry.Game.Boosters.Controls;
 using Vestry.Game.Boosters.Outcome;
+using Vestry.Game.Boosters.Timing;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Ui;
 
@@ -20,12 +22,13 @@ internal sealed class GameScreenFrame
         Loader.OnGameDataLoaded += TimerPanel.OnLevelDataInitialized;
 
         Hud = new RectNode("Hud", new Canvas { Space = hudSpace, SortingOrder = CanvasOrder.Screen }.As(out Screen._canvas), Underlay,
-            HudLayout.LevelNumber(Receiver), HudLayout.Clock(TimerPanel), HudLayout.PauseButton().Ref<Button>(out var pause), BoosterRow);
-        PauseButton = pause;
+            HudLayout.LevelNumber(Receiver), HudLayout.Clock(TimerPanel), HudLayout.PauseButton().Ref(out BoostersPanel.pauseButton),
+            BoosterRow, BoostersPanel);
         Root = new Node(nameof(GameScreen), Screen, Receiver,
             new Node("LevelLoader", Loader),
             new Node("Boosters", Boosters, new BoosterDummy().As(out Boosters.dummyBooster)),
             Hud.With(Effects));
+        ClockBoostersLayout.AddTo(this);
         Outcome = OutcomeLayout.AddTo(this);
     }
 
@@ -42,7 +45,8 @@ internal sealed class GameScreenFrame
     /// <summary>Covers the screen, over the shared pieces of the HUD.</summary>
     public RectNode Effects { get; } = Kit.Layer("Effects");
 
-    public Button PauseButton { get; }
+    /// <summary>Reports the taps on the booster row and on the pause button.</summary>
+    public BoostersPanel BoostersPanel { get; } = new();
 
     public GameScreen Screen { get; }
 
