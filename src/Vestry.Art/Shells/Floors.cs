@@ -7,6 +7,22 @@ public static class Floors
 {
     public static void Planks(Expanse floor) => floor.Slabs(2.3, 0.52, floor.Main, floor.Main.Darker(0.16), 0.38, gap: 0.018);
 
+    /// <summary>Planks along both walls, round water of the trim colour.</summary>
+    public static void Jetty(Expanse floor)
+    {
+        const double Walkway = 3;
+        Planks(floor);
+        double width = floor.Width - Walkway, depth = floor.Height - Walkway;
+        floor.Decal.Within(Walkway + width / 2, Walkway + depth / 2, width, depth, 0, water =>
+        {
+            floor.Band(0, floor.Height, floor.Main.Darker(0.3));
+            water.At(Walkway + 0.2, Walkway + 0.2).Rect(width / 2, depth / 2, width, depth, floor.Trim.Darker(), 0)
+                .Rect(width / 2 + 0.2, depth / 2 + 0.2, width, depth, floor.Trim, 0);
+            floor.Cells(1.3, 0.95, (cell, _, _) => cell.At(0, 0, -45)
+                .Line("M-.24 0 q.12 .1 .24 0 q.12 .1 .24 0", floor.Trim.Lighter(0.14), 0.035), stagger: 0.4);
+        });
+    }
+
     public static void Parquet(Expanse floor)
     {
         floor.Band(0, floor.Height, floor.Main.Darker(0.14));

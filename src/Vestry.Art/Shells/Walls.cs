@@ -88,6 +88,23 @@ public static class Walls
         wall.Band(0.99, 1.11, White);
     }
 
+    /// <summary>Out of doors: a sky of the main colour, starry if dark, and woods behind a fence of the trim colour.</summary>
+    public static void Woods(Expanse wall)
+    {
+        wall.Main.ToHsl(out _, out _, out float lightness);
+        if (lightness < 50)
+            wall.Cells(1.3, 0.7, (cell, column, row) => cell.Star(0, 0, (column + row) % 3 * 0.05, Butter), stagger: 0.4);
+        else
+            wall.Cells(3.4, 1, (cell, _, _) => cell.Cloud(White, (1.3, 2.3, 0.2), (1.6, 2.4, 0.3), (1.9, 2.3, 0.2)), upTo: 1);
+        wall.Cells(3.4, 1, (cell, _, _) => cell.Shape("M-2.4 0 L0 2.4 L2.4 0Z", wall.Main.Mix(Plum, 0.45))
+            .Shape("M-.45 1.95 L0 2.4 L.45 1.95 L.15 2.02 L0 1.85 L-.15 2.02Z", wall.Main.Mix(White, 0.75)), upTo: 1);
+        wall.Cells(0.75, 1, (cell, column, _) => cell.At(0, -0.5, 0, 1 + column * 2 % 3 * 0.14).Shape(
+            "M-.6 0 L-.3 .8 H-.42 L-.16 1.3 H-.26 L0 1.8 L.26 1.3 H.16 L.42 .8 H.3 L.6 0Z",
+            wall.Main.Mix(Pine, 0.55 + column % 2 * 0.2)), upTo: 1);
+        wall.Band(0.55, 0.68, wall.Trim.Darker());
+        wall.Cells(0.42, 1, (cell, _, _) => cell.Edged.Shape("M-.12 -.5 V.35 L0 .5 L.12 .35 V-.5Z", wall.Trim), upTo: 1);
+    }
+
     private static void Dado(Expanse wall, double height)
     {
         wall.Band(0, height, wall.Trim);
