@@ -59,8 +59,8 @@ internal static class WinDialogLayout
     private static RectNode Widgets(WinDialog dialog)
     {
         var gap = new RectNode("Widgets").Tall(0).GrowWide();
-        var open = new Clip(WinDialog.WidgetsClip)
-            .Value(() => gap.Size.Y, height => gap.Tall(height), (0, 0), (WidgetsOpenSeconds, WidgetsHeight, EasingKind.OutCubic));
+        var open = new Clip(WinDialog.WidgetsClip).Value(() => gap.Size.Y, height => gap.Tall(height),
+            (0, 0), (WidgetsOpenSeconds, WidgetsHeight, EasingKind.OutCubic));
         var container = new WinDialogWidgetsContainer { _widgetsParent = Kit.Row().Fill() };
         return gap.With(
             new ClipPlayer(open).As(out dialog._contantAnimation),

@@ -58,13 +58,17 @@ internal sealed class LevelAttempt : IDisposable
 
     /// <summary>What the product analytics has been told of finished levels.</summary>
     public List<JsonNode> Finishes =>
-        [.. Game.Host.Messages.Where(line => line.Contains(FinishReport)).Select(line => JsonNode.Parse(line.Split(FinishReport)[1])!)];
+    [
+        .. Game.Host.Messages.Where(line => line.Contains(FinishReport))
+            .Select(line => JsonNode.Parse(line.Split(FinishReport)[1])!),
+    ];
 
     /// <summary>The data of our own events of that name, as the server has them.</summary>
     public List<JsonNode> Events(string name)
     {
         Robot.Wait(10);
-        return [.. Game.Server.Journals.Read(Journal.Analytics).Where(each => (string?)each["name"] == name).Select(each => each["data"]!)];
+        var events = Game.Server.Journals.Read(Journal.Analytics);
+        return [.. events.Where(each => (string?)each["name"] == name).Select(each => each["data"]!)];
     }
 
     public T Dialog<T>() where T : AbstractDialog => Robot.Find<T>(dialog => !dialog.IsClosing);

@@ -25,7 +25,8 @@ public sealed class LossTests
 
         var offer = attempt.RunOutOfTime();
         attempt.Close(offer);
-        Assert.Equal((nameof(LoseDialog), true, 5), (attempt.SettledDialog, offer._lossesPanel.IsActive, UserManager.Lives.Amount));
+        Assert.Equal((nameof(LoseDialog), 5), (attempt.SettledDialog, UserManager.Lives.Amount));
+        Assert.Equal((false, true), (offer._mainPanel.IsActive, offer._lossesPanel.IsActive));
         attempt.Close(offer);
         var retry = attempt.Dialog<RetryDialog>();
 

@@ -2,7 +2,9 @@ using Vestry.Art.Ui;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
 using Vestry.Game.Player.Profile;
+using Vestry.Game.Ui;
 using Vestry.Game.Ui.Main;
+using Vestry.Game.Ui.Widgets;
 using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.Boosters.Outcome;
@@ -31,11 +33,11 @@ public sealed class WinTests
         int secondsLeft = 180 - attempt.Clock.PassedTimeSec;
         Assert.Equal($"01:{secondsLeft - 60:00}", win._timeText.Text);
         Assert.Equal(2, win.Node.FindAll<Image>().Count(image => image.Sprite == Icons.StarFull));
-        var profile = attempt.Game.Profile;
-        Assert.Equal((1, 1, false), (profile.progress.levels.Amount, profile.progress.lastCompletedLevel, LevelAttempt.IsLifeAtStake));
+        var progress = attempt.Game.Profile.progress;
+        Assert.Equal((1, 1, false), (progress.levels.Amount, progress.lastCompletedLevel, LevelAttempt.IsLifeAtStake));
         Assert.Equal(
-            """{"win":true,"reason":"victory","collected_total":6,"remained_total":0,"spent":0,"stars":2,"level":1,"ads_watched":0}""",
-            Assert.Single(attempt.Events("levelEnd")).ToJsonString());
+            "win=true reason=victory collected_total=6 remained_total=0 spent=0 stars=2 level=1 ads_watched=0",
+            string.Join(' ', Assert.Single(attempt.Events("levelEnd")).AsObject().Select(pair => $"{pair.Key}={pair.Value}")));
         Assert.Equal(
             ["1+5", "2+4", "3+3", "4+2", "5+1", "6+0"],
             attempt.Events("objectPlaced").Select(placed => $"{placed["num"]}+{placed["objects_left"]}").Order());
@@ -79,9 +81,46 @@ public sealed class WinTests
         Assert.Equal((MoreThanThereAre, 1, false), (progress.levels.Amount, progress.replays.Amount, LevelAttempt.IsLifeAtStake));
     }
 
+    [Fact]
+    public void After_the_stars_the_dialog_makes_room_for_a_widget_that_can_close_it()
+    {
+        using var attempt = new LevelAttempt(new SavedPlayer());
+        var chest = new Chest();
+        WinDialogWidgetsRegistry.Instance.RegisterProvider(chest);
+        MainScreenRedirectRegistry.Register(chest);
+        attempt.Manager.AdminForceWin();
+        var win = attempt.Dialog<WinDialog>();
+
+        attempt.Robot.Wait(3);
+        float Height(Component part) => Screen.CenterOf(part.Node).Y;
+        Assert.True(Height(win._timeText) - Height(chest.Widget) > Chest.Side / 2);
+        Assert.True(Height(chest.Widget) - Height(win._continueButton) > Chest.Side);
+        attempt.Robot.Tap(chest.Widget);
+
+        Assert.True(win.IsClosing);
+    }
+
     private static void WinAndClose(LevelAttempt attempt)
     {
         attempt.Manager.AdminForceWin();
         attempt.Close(attempt.Dialog<WinDialog>());
+    }
+
+    private sealed class Chest : IWinDialogWidgetProvider, IMainScreenRedirectProvider
+    {
+        public const float Side = 240;
+
+        public Widget Widget { get; } = new RectNode("Chest",
+            Kit.Pressable(Widget.ContainerName, null, new Image(ChestArt.Icon)).Fill()).Sized(Side).Add(new Widget());
+
+        public Task<Widget?> GetWinDialogWidgetAsync() => Task.FromResult<Widget?>(Widget);
+
+        public bool ShouldShowInWinDialog() => true;
+
+        public bool ShouldRedirectToMainScreen() => true;
+
+        public int GetDisplayPriority() => 0;
+
+        public Task UpdateStateAsync(Widget widget) => Task.CompletedTask;
     }
 }
