@@ -6,8 +6,9 @@ namespace Vestry.Game.Boosters.Outcome;
 
 internal static class WinDialogLayout
 {
+    private const float PanelY = -70;
     private const float WidgetsHeight = 300;
-    private const float WidgetsOpenSeconds = 0.35f;
+    private const float OpenSeconds = 0.35f;
 
     private static readonly ParticleStyle Confetti = new([.. Effects.Confetti])
     {
@@ -33,18 +34,24 @@ internal static class WinDialogLayout
     public static WinDialog Build()
     {
         var dialog = new WinDialog();
+        var open = new Clip(WinDialog.WidgetsClip);
+        var panel = Kit.Panel("win_title", onClose: null,
+            Kit.Column(
+                StarsLayout.Build().Ref(out dialog._starsAnimation),
+                OutcomePieces.TimeRow("win_time_left", out dialog._timeText),
+                Widgets(dialog, open)).Spaced(12).GrowWide(),
+            Kit.LargeButton("common_continue", Tone.Go).Wide(680).Ref(out dialog._continueButton),
+            Kit.CornerClose().Ref(out dialog._closeButton));
+
+        // The panel grows upwards only, so that the button stays under the pointer.
+        open.Y(panel, (0, PanelY), (OpenSeconds, PanelY + WidgetsHeight / 2, EasingKind.OutCubic));
         return Kit.Dialog(dialog,
-            Kit.Radiance(1900).At(Anchor.Center, y: 220),
+            new ClipPlayer(open).As(out dialog._contantAnimation),
+            Kit.Radiance(1900).At(Anchor.Center, y: 180),
             new RectNode("Drizzle", new ParticleEmitter(Drizzle)).Sized(0).At(Anchor.Top, y: 60),
             Cannon(Anchor.Left, aim: 62),
             Cannon(Anchor.Right, aim: 118),
-            Kit.Panel("win_title", onClose: null,
-                Kit.Column(
-                    StarsLayout.Build().Ref(out dialog._starsAnimation),
-                    OutcomePieces.TimeRow("win_time_left", out dialog._timeText),
-                    Widgets(dialog)).Spaced(12).GrowWide(),
-                Kit.LargeButton("common_continue", Tone.Go).Wide(680).Ref(out dialog._continueButton),
-                Kit.CornerClose().Ref(out dialog._closeButton)));
+            panel.At(Anchor.Center, y: PanelY));
     }
 
     /// <summary>Fires from behind the panel, so that no paper hides the stars.</summary>
@@ -56,15 +63,11 @@ internal static class WinDialogLayout
     }
 
     /// <summary>A gap of no height, which opens when there is something to put in it.</summary>
-    private static RectNode Widgets(WinDialog dialog)
+    private static RectNode Widgets(WinDialog dialog, Clip open)
     {
         var gap = new RectNode("Widgets").Tall(0).GrowWide();
-        var open = new Clip(WinDialog.WidgetsClip).Value(() => gap.Size.Y, height => gap.Tall(height),
-            (0, 0), (WidgetsOpenSeconds, WidgetsHeight, EasingKind.OutCubic));
-        var container = new WinDialogWidgetsContainer { _widgetsParent = Kit.Row().Fill() };
-        return gap.With(
-            new ClipPlayer(open).As(out dialog._contantAnimation),
-            container.As(out dialog._widgetsContainer),
-            container._widgetsParent);
+        open.Value(() => gap.Size.Y, height => gap.Tall(height), (0, 0), (OpenSeconds, WidgetsHeight, EasingKind.OutCubic));
+        var row = Kit.Row().Fill();
+        return gap.With(new WinDialogWidgetsContainer { _widgetsParent = row }.As(out dialog._widgetsContainer), row);
     }
 }

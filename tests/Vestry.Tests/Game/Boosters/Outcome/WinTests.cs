@@ -90,9 +90,12 @@ public sealed class WinTests
         MainScreenRedirectRegistry.Register(chest);
         attempt.Manager.AdminForceWin();
         var win = attempt.Dialog<WinDialog>();
+        attempt.Robot.Wait(0.7);
+        var aim = attempt.Robot.Reach(win._continueButton.Node);
 
         attempt.Robot.Wait(3);
         float Height(Component part) => Screen.CenterOf(part.Node).Y;
+        Assert.Equal(aim.Y, Height(win._continueButton), tolerance: 1f);
         Assert.True(Height(win._timeText) - Height(chest.Widget) > Chest.Side / 2);
         Assert.True(Height(chest.Widget) - Height(win._continueButton) > Chest.Side);
         attempt.Robot.Tap(chest.Widget);
