@@ -65,6 +65,13 @@ public static class Motifs
             return decal;
         }
 
+        /// <summary>A quaver with its head on (u, v).</summary>
+        public Decal Note(double u, double v, double height, SKColor colour)
+        {
+            decal.At(u, v, 0, height).Oval(0, 0, 0.22, 0.16, colour).Line("M.18 0 V.85 Q.25 .65 .45 .55", colour, 0.08);
+            return decal;
+        }
+
         /// <summary>A door or a drawer front.</summary>
         public Decal Panel(double u, double v, double width, double height, SKColor colour)
         {

@@ -35,6 +35,19 @@ public static class Walls
         Dado(wall, 0.85);
     }
 
+    public static void Clouds(Expanse wall)
+    {
+        var paint = White.Faded(0.7);
+        wall.Cells(1.4, 0.8, (cell, _, _) => cell.Cloud(paint, (-0.17, 0, 0.1), (0, 0.05, 0.15), (0.17, 0, 0.1)), stagger: 0.5);
+        Dado(wall, 1.1);
+    }
+
+    public static void Notes(Expanse wall)
+    {
+        wall.Cells(0.9, 0.65, (cell, _, _) => cell.Note(0, -0.1, 0.3, wall.Main.Darker(0.08)), stagger: 0.5);
+        Panels(wall);
+    }
+
     public static void Panels(Expanse wall)
     {
         Dado(wall, 1.4);
@@ -72,6 +85,25 @@ public static class Walls
         }
 
         wall.Cells(2.3, 2 * Log, (cell, _, _) => cell.Line("M-.4 .23 H.1 M.25 .25 h.2", wall.Main.Darker(0.12), 0.02), 0.37);
+    }
+
+    /// <summary>Plaster between roof timbers of the trim colour.</summary>
+    public static void Rafters(Expanse wall)
+    {
+        wall.Cells(2.6, wall.Height, (bay, _, _) => bay.At(1.3, wall.Height / 2).Edged
+            .Line("M-1 0 L0 -1.1 L1 0", wall.Trim, 0.18).Rect(0, -wall.Height / 2, 0.26, wall.Height, wall.Trim, 0));
+        wall.Band(wall.Height - 0.25, wall.Height, wall.Trim);
+        Skirting(wall, wall.Trim);
+    }
+
+    /// <summary>A hedge of the main colour behind a picket fence of the trim colour.</summary>
+    public static void Hedge(Expanse wall)
+    {
+        wall.Cells(0.55, 0.42, (cell, column, row) => cell.At(0, 0, column * 70 + row * 130).Oval(0, 0, 0.09, 0.19,
+            (column + row) % 3 == 0 ? wall.Main.Darker(0.07) : wall.Main.Lighter(0.05)), stagger: 0.5);
+        wall.Band(0.35, 0.5, wall.Trim.Darker());
+        wall.Band(1.05, 1.2, wall.Trim.Darker());
+        wall.Cells(0.5, 1.6, (cell, _, _) => cell.Edged.Shape("M-.16 -.8 V.6 L0 .8 L.16 .6 V-.8Z", wall.Trim), upTo: 1);
     }
 
     /// <summary>Panes of the main colour above a low brick wall of the trim colour.</summary>

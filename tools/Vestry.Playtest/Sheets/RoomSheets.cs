@@ -57,7 +57,10 @@ internal static class RoomSheets
         SheetFolder.DrawFitted(canvas, backdrop, view);
         canvas.Translate(view.MidX, view.MidY);
         canvas.Scale(view.Height / 2 / room.Camera.PlaySize / Iso.PixelsPerUnit);
-        canvas.Translate(ToPixels(-room.Camera.StartPositionOffset));
+
+        // Where the camera starts next door, show the room as the player sees it after panning across.
+        var start = room.Camera.StartPositionOffset;
+        canvas.Translate(ToPixels(Math.Abs(start.X) > room.Background.Bounds.Width / 2 ? new(0, -start.Y) : -start));
         picture.Paint(canvas);
         using var guide = new SKPaint { Color = Palette.Ink.Faded(0.12), IsAntialias = true };
         var (spawnFrom, spawnTo) = (ToPixels(room.Box.SpawnArea.Min), ToPixels(room.Box.SpawnArea.Max));

@@ -1,0 +1,119 @@
+using Vestry.Art.Kit;
+using static Vestry.Art.Kit.Palette;
+
+namespace Vestry.Art.Objects.Themes.House;
+
+public static class Toys
+{
+    public static void RockingHorse(Model m)
+    {
+        m.Stands(2, 0.7, 1.9);
+        var (coat, saddle) = m.Colours(Cream, Coral);
+        void Runner(double y) => m.Front(y).Edged.Line("M-.35 .85 L-.55 .2 M.35 .85 L.55 .2", coat, 0.16)
+            .Thick(0.08).Shape("M-1 .35 Q0 -.35 1 .35 L.95 .46 Q0 -.05 -.95 .46Z", saddle);
+        Runner(-0.22);
+        m.Front().Plump.Shape("M-.55 1.1 C-1 1.35 -1.05 .8 -.9 .6 Q-.75 .9 -.55 .95Z", Walnut)
+            .Cloud(Walnut, (0.14, 1.3, 0.14), (0.2, 1.52, 0.15), (0.34, 1.72, 0.15));
+        m.Front(0.17).Thick(0.26).Shape("M-.4 .7 C-.75 .75 -.72 1.2 -.35 1.2 H.15 L.42 1.75 L.45 1.95 L.58 1.78 L.98 1.5 " +
+                "Q1 1.28 .82 1.3 L.6 1.38 Q.7 .7 .35 .7Z", coat)
+            .Plain.Disc(0.6, 1.6, 0.04, Ink).Line("M.82 1.6 L.74 1.35 L.15 1.2", Cherry, 0.035);
+        m.Front(0.2).Thick(0.32).Shape("M-.38 1.27 Q-.12 1.17 .1 1.27 C.15 .8 -.42 .8 -.38 1.27Z", saddle);
+        Runner(0.3);
+    }
+
+    public static void StackingRings(Model m)
+    {
+        m.StandsRound(0.36, 0.95);
+        SKColor[] rings = [Denim, Leaf, Sun, Coral];
+        for (int ring = 0; ring < rings.Length; ring++)
+            m.Cushion(0, 0, ring * 0.18, 0.72 - ring * 0.13, 0.72 - ring * 0.13, 0.2, rings[ring], 0.36 - ring * 0.065);
+        m.Ball(0, 0, 0.84, 0.13, Plum);
+    }
+
+    public static void ToyBlock(Model m)
+    {
+        m.Stands(0.62, 0.62, 0.58);
+        var paint = m.Colour(Coral);
+        var block = m.Surface(m.Box(0, 0, 0, 0.62, 0.62, 0.58, paint));
+        block.Front.Rect(0, 0.29, 0.46, 0.44, Cream).Line("M-.12 .15 L0 .44 L.12 .15 M-.07 .24 H.07", paint.Darker(), 0.06);
+        block.Side.Rect(0, 0.29, 0.46, 0.44, Cream).Star(0, 0.28, 0.17, paint.Darker());
+        block.Top.Rect(0, 0, 0.46, 0.46, Cream).Disc(0, 0, 0.13, paint);
+    }
+
+    public static void ToyTrain(Model m)
+    {
+        m.Stands(1.2, 0.55, 0.9);
+        var (cab, boiler) = m.Colours(Cherry, Teal);
+        m.Box(0, 0, 0.14, 1.2, 0.46, 0.12, Sun);
+        m.Box(-0.35, 0, 0.26, 0.46, 0.44, 0.52, cab).Front.Panel(-0.35, 0.6, 0.26, 0.22, Ice);
+        m.Box(-0.35, 0, 0.78, 0.58, 0.54, 0.09, Navy);
+        m.Side(0.55).Thick(0.66).Disc(0, 0.45, 0.21, boiler).Plain.Knob(0, 0.45, Butter, 0.09);
+        m.Cylinder(0.33, 0, 0.63, 0.07, 0.27, Navy, top: 0.13).Hollow(0.03);
+        m.Front(0.29).Grid(0, 0.16, 3, 1, 0.38, 0,
+            (wheel, _, _) => wheel.Thick(0.05).Disc(0, 0, 0.16, Navy).Plain.Disc(0, 0, 0.06, Cream));
+    }
+
+    public static void ToyRobot(Model m)
+    {
+        m.Stands(0.7, 0.4, 1.2);
+        var tin = m.Colour(Steel);
+        m.Rod(0.11, Coral, (-0.22, 0, 0.62), (-0.42, 0, 0.62), (-0.45, 0, 0.88));
+        m.Box(-0.14, 0.03, 0, 0.2, 0.32, 0.28, Denim);
+        m.Box(0.14, 0.03, 0, 0.2, 0.32, 0.28, Denim);
+        m.Box(0, 0, 0.26, 0.54, 0.36, 0.44, tin).Front.Panel(0, 0.48, 0.36, 0.26, Sun).Heart(0, 0.48, 0.09, Cherry);
+        m.Box(0, 0, 0.73, 0.46, 0.34, 0.32, tin).Front.Line(-0.08, 0.8, 0.08, 0.8, Ink)
+            .Both(half => half.Knob(0.11, 0.93, White, 0.07).Disc(0.11, 0.93, 0.03, Ink));
+        m.Rod(0.11, Coral, (0.3, 0, 0.62), (0.42, 0, 0.52), (0.42, 0.1, 0.32));
+        m.Rod(0.04, Slate, (0, 0, 1.05), (0, 0, 1.22));
+        m.Ball(0, 0, 1.26, 0.07, Cherry);
+    }
+
+    public static void ToyRocket(Model m)
+    {
+        m.StandsRound(0.32, 1.3);
+        const string Hull = "M-.16 .12 C-.38 .6 -.22 1.05 0 1.3 C.22 1.05 .38 .6 .16 .12Z";
+        var trim = m.Colour(Cherry);
+        m.Facing().Plump.Both(half => half.Shape("M.2 .55 Q.48 .35 .4 -.05 L.14 .2Z", trim)).Shape(Hull, White)
+            .Within(Hull, nose => nose.Oval(0, 1.25, 0.4, 0.3, trim)).Oval(0, 0.14, 0.045, 0.25, trim)
+            .Disc(0, 0.68, 0.14, Brass).Disc(0, 0.68, 0.09, Sky);
+    }
+
+    public static void PlayBall(Model m)
+    {
+        m.StandsRound(0.34, 0.8);
+        m.Ball(0, 0, 0.38, 0.41, m.Colour(Coral));
+        m.Facing(0, 0, 0.38).At(0, 0, 25).Within(0, 0, 0.8, 0.8, 0.4, skin => skin
+            .Line("M-.45 .05 Q0 -.15 .45 .05", Cream, 0.3).Star(0, -0.05, 0.13, Denim));
+    }
+
+    public static void Xylophone(Model m)
+    {
+        m.Stands(1.2, 0.75, 0.25);
+        m.Box(0, 0, 0, 1.2, 0.3, 0.12, Wood);
+        SKColor[] bars = [Cherry, Orange, Sun, Leaf, Denim, Plum];
+        for (int bar = 0; bar < bars.Length; bar++)
+            m.Box(bar * 0.2 - 0.5, 0, 0.12, 0.16, 0.78 - bar * 0.07, 0.05, bars[bar])
+                .Top.Disc(bar * 0.2 - 0.5, 0.1, 0.025, White);
+        m.Rod(0.05, Birch, (0.55, -0.4, 0.25), (-0.05, -0.1, 0.3));
+        m.Ball(-0.05, -0.1, 0.3, 0.09, White);
+    }
+
+    public static void PaperKite(Model m)
+    {
+        m.Hangs(1.1, 0.06, 1.6);
+        var (first, second) = m.Colours(Coral, Sun);
+        m.Front(0.05).Line("M0 -.3 Q-.1 -.7 .5 -.75", Cocoa).Edged.Shape("M0 .8 L.5 .38 L0 -.35 L-.5 .38Z", first)
+            .Shape("M0 .8 L.5 .38 H-.5 L0 -.35Z", second)
+            .Grid(0.24, -0.66, 2, 1, 0.36, 0, (bow, column, _) => bow.At(0, -0.14 * column + 0.06, 50 + column * 30)
+                .Shape("M-.14 -.08 V.08 L.14 -.08 V.08Z", Teal));
+    }
+
+    public static void Skateboard(Model m)
+    {
+        m.Stands(1.5, 0.55, 0.3);
+        m.Front(0.26)
+            .Grid(0, 0.1, 2, 1, 0.85, 0, (wheel, _, _) => wheel.Thick(0.5).Disc(0, 0, 0.1, Sun).Plain.Disc(0, 0, 0.035, Ink));
+        m.Box(0, 0, 0.22, 1.5, 0.46, 0.06, m.Colour(Plum), 0.23)
+            .Top.Shape("M-.5 .08 L.05 -.14 V-.02 L.5 -.08 L-.05 .14 V.02Z", Sun);
+    }
+}
