@@ -2,9 +2,11 @@ using Vestry.Playtest;
 using Vestry.Playtest.Bench;
 using Vestry.Playtest.Probe;
 using Vestry.Playtest.Sheets;
+using Vestry.Playtest.Tour;
 
 ICommand[] commands =
 [
+    new TourCommand(),
     new SheetsCommand(),
     new BenchCommand(),
     new ProbeCommand(),

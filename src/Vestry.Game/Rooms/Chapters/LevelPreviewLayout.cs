@@ -24,7 +24,8 @@ internal static class LevelPreviewLayout
         preview._animator = new Animator(new ClipState("idle"), new ClipState(change) { Trigger = LevelPreview.ChangeTrigger });
         preview._levelPlateObject = Kit.Layer("LevelPlate", new Image(Panels.Pill), number.Fill(BesideThumbnail));
         return new RectNode("LevelPreview", preview, preview._animator, preview._levelPlateObject, thumbnail.At(Anchor.Left, 40, 8),
-            Kit.Caption("chapter_coming_soon", TextStyle.Outlined).Fill(BesideThumbnail).Ref(out preview._comingSoonText).Inactive())
+            Kit.Caption("chapter_coming_soon", TextStyle.Outlined with { Alignment = Anchor.Left })
+                .Fill(BesideThumbnail with { Right = -200 }).Ref(out preview._comingSoonText).Inactive())
             .Sized(400, 116);
     }
 }

@@ -1,0 +1,105 @@
+using Vestry.Art.Ui;
+using Vestry.Game.Boosters.Outcome;
+using Vestry.Game.Boosters.Start;
+using Vestry.Game.Player.Profile;
+using Vestry.Game.Rooms.Chapters;
+using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Main;
+using Vestry.Game.Ui.Screens;
+using Vestry.Playtest;
+
+namespace Vestry.Tests.Game.Ui.Main;
+
+public sealed class MainScreenTests
+{
+    [Fact]
+    public void TheListRestsOnTheCurrentChapterWithLaterOnesLocked()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 4 });
+        game.Robot.Wait(1);
+
+        var cards = SceneTree.FindAll<ChapterView>();
+
+        Assert.Equal([false, true, true, true], cards.Select(card => card._lockedState.IsActive));
+        Assert.Equal("4/6", cards[0]._chapterProgressLabel.Text);
+        Assert.True(((RectNode)cards[0].Node).ContainsScreenPoint(Screen.Area.Center));
+        Assert.True(cards[0].Node.Rotation < 0 && cards[1].Node.Rotation > 0);
+    }
+
+    [Fact]
+    public void ANewLevelNumberRollsInOnce()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 4, Edit = data => data.progress.lastShownLevelProgress = 2 });
+        var progress = game.Robot.Find<CurrentProgress>();
+        Assert.True(progress._animation.IsPlaying);
+        game.Robot.Wait(2);
+
+        game.Restart();
+
+        progress = game.Robot.Find<CurrentProgress>();
+        Assert.Equal((false, "Lvl. 5"), (progress._animation.IsPlaying, progress._newLevelText.Text));
+    }
+
+    [Fact]
+    public void PlayLeadsThroughTheStartDialogIntoTheNextLevelOnAReservedLife()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 4, Lives = 3 });
+
+        game.Robot.Tap("common_play");
+        game.Robot.Tap(game.Robot.Find<StartGameDialog>().acceptButton);
+        game.Host.RunUntil(() => game.Profile.progress.lastPlayedLevel == 5);
+
+        Assert.True(ScreenManager.Instance!.IsInCoreGame);
+        game.Restart();
+        Assert.Equal(2, UserManager.Lives.Amount);
+    }
+
+    [Theory]
+    [InlineData(true, 5, 200)]
+    [InlineData(false, 1, 500)]
+    public void LivesThatAreBoughtOrComeBackLeadToOneStartDialog(bool buys, long lives, long coins)
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 4, Lives = 0, Coins = 500 });
+        game.Robot.Tap("common_play");
+        var offer = game.Robot.Find<BuyLivesDialog>();
+        game.Robot.Wait(1);
+
+        if (buys)
+            game.Robot.Tap(offer.acceptButton);
+        else
+            game.Host.Clock.Advance(TimeSpan.FromMinutes(30));
+        game.Robot.Tap(game.Robot.Find<StartGameDialog>().closeButton);
+        game.Robot.Wait(2);
+
+        Assert.Equal((lives, coins), (UserManager.Lives.Amount, UserManager.UserCoins));
+        Assert.False(DialogManager.Instance!.HasAnyDialog());
+    }
+
+    [Fact]
+    public void PlusWithFullLivesOnlyShowsTheHint()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 4 });
+        var hint = game.Robot.Find<MainScreen>().hintLifeIsFull.Node.Require<CanvasGroup>();
+        game.Host.Step();
+        Assert.Equal(0, hint.Alpha);
+
+        game.Robot.Tap(Glyphs.Plus.Name);
+        game.Robot.Wait(0.5);
+
+        Assert.Equal(1, hint.Alpha);
+        Assert.False(DialogManager.Instance!.HasAnyDialog());
+    }
+
+    [Fact]
+    public void AfterTheLastLevelMoreIsPromisedAndThePlateIsGone()
+    {
+        int levelCount;
+        using (GameRun.Start(new SavedPlayer { LevelsWon = 1 }))
+            levelCount = SceneTree.Find<LevelManager>()!.LevelsTotalCount;
+
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = levelCount });
+
+        game.Robot.Find<ComingSoonDialog>();
+        Assert.False(game.Robot.Find<LevelPreview>()._levelPlateObject.IsActive);
+    }
+}
