@@ -63,18 +63,6 @@ public static class Attic
             .Line("M-.26 -.12 L-.14 .06 M-.15 -.24 L-.02 .02 M-.02 -.29 L.08 -.08", wool.Darker(0.2));
     }
 
-    public static void GrandfatherClock(Model m)
-    {
-        m.Stands(1.05, 0.7, 3.5);
-        var wood = m.Colour(Walnut);
-        m.Box(0, 0, 0, 1.05, 0.7, 0.6, wood).Front.Panel(0, 0.3, 0.75, 0.36, wood.Lighter());
-        m.Box(0, 0, 0.6, 0.8, 0.56, 1.8, wood).Front.Panel(0, 1.45, 0.54, 1.45, Cocoa).Line(0, 2.15, 0.05, 1.1, Brass, 0.04)
-            .Knob(0.05, 1.05, Sun, 0.16);
-        m.Front(0.35).Thick(0.7).Shape("M-.52 2.35 V3.2 H-.4 Q0 3.7 .4 3.2 H.52 V2.35Z", wood).Plain.Knob(0, 2.85, Brass, 0.4)
-            .At(0, 2.85).Disc(0, 0, 0.33, Cream).Around(12, tick => tick.Disc(0, 0.27, 0.018, Ink))
-            .Line("M0 .22 V0 L-.14 -.08", Ink, 0.035);
-    }
-
     public static void CanaryCage(Model m)
     {
         m.StandsRound(0.38, 1.35);
