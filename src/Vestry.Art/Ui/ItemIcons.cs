@@ -86,11 +86,11 @@ public static class ItemIcons
 
     public static Sprite BonusTime { get; } = Picture.Icon(pen =>
     {
-        pen.Flat(Box(-4, -42, 12, 18) + Box(0, -50, 14, 14, 4).Turned(44).Moved(-4, 6), Steel);
-        pen.Plump(Box(-4, -52, 32, 13, 6), Coral, depth: 3);
-        pen.At(-4, 0, 1, 0, watch => watch.ClockFace(9, 46, Sun));
-        pen.Plump(Circle(37, 37, 22), Leaf, depth: 4);
-        pen.Line("M26 36H48M37 25V47", SKColors.White, 7);
+        pen.Flat(Box(4, -42, 12, 18) + Box(0, -50, 14, 14, 4).Turned(44).Moved(4, 6), Steel);
+        pen.Plump(Box(4, -52, 32, 13, 6), Coral, depth: 3);
+        pen.At(4, 0, 1, 0, watch => watch.ClockFace(9, 46, Sun));
+        pen.Plump(Circle(-37, 37, 22), Coral, depth: 4);
+        pen.Line("M-48 36H-26M-37 25V47", SKColors.White, 7);
     });
 
     public static Sprite Compass { get; } = Picture.Icon(pen =>

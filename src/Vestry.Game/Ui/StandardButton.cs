@@ -8,6 +8,7 @@ namespace Vestry.Game.Ui;
 public sealed class StandardButton(Action? onClick = null) : Button(onClick)
 {
     private const float PressedScale = 0.93f;
+    private const float FadedAlpha = 0.5f;
     private const float DipSeconds = 0.07f;
     private const float RiseSeconds = 0.24f;
 
@@ -21,6 +22,9 @@ public sealed class StandardButton(Action? onClick = null) : Button(onClick)
 
     /// <summary>What dips. A child, so that the button's scale is free for clips and its edge stays under the pointer.</summary>
     internal Node? _face;
+
+    /// <summary>Fades while the button is disabled: for a pale button, which dimming alone would make muddy.</summary>
+    internal CanvasGroup? _fade;
 
     private bool isInitialized;
 
@@ -57,6 +61,7 @@ public sealed class StandardButton(Action? onClick = null) : Button(onClick)
             ControlState.Pressed => pressedBrightness,
             _ => normalBrightness,
         });
+        _fade?.Alpha = state == ControlState.Disabled ? FadedAlpha : 1;
         Dip(state == ControlState.Pressed);
     }
 

@@ -11,7 +11,8 @@ internal static class BoosterPieces
     /// <summary>A square button that its icon nearly fills.</summary>
     public static RectNode Tile(string name, Sprite icon, Tone tone, float side) =>
         Kit.Pressable(name, null, new Image(Buttons.Square(tone)), Kit.Icon(icon, side * 0.74f).At(Anchor.Center, y: 6))
-            .Sized(side);
+            .Sized(side).With(new CanvasGroup().As(out var fade))
+            .Tune<StandardButton>(button => (button._fade, button.disabledBrightness) = (fade, 0.92f));
 
     public static RectNode Count() => Kit.Badge().Tall(BadgeSide)
         .Tune<LayoutElement>(element => element.MinWidth = BadgeSide)

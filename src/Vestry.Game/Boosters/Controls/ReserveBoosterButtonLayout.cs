@@ -23,7 +23,7 @@ internal static class ReserveBoosterButtonLayout
                 BoosterPieces.Tile("Locked", Icons.Lock, Tone.Disabled, Side).Ref(out toggle.lockedButton),
                 BoosterPieces.Count().Ref(out toggle.counterText).With(BoosterPieces.Plus().Ref(out toggle.plusIcon)).InCorner())
                 .Sized(Side),
-            Kit.Caption($"booster_name_{itemId}", TextStyle.Small with { Size = 34, Wraps = false }).Sized(NameWidth, 48))
+            Kit.Caption($"booster_name_{itemId}", TextStyle.Line with { Size = 34 }).Sized(NameWidth, 48))
             .Spaced(20);
     }
 

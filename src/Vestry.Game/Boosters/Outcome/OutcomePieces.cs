@@ -42,7 +42,7 @@ internal static class OutcomePieces
 
     /// <summary>A picture that keeps moving, on a glow.</summary>
     /// <param name="move">Lays the picture's motion on a looping clip.</param>
-    public static RectNode Showcase(Sprite sprite, Color glow, Action<Clip, Node> move)
+    public static RectNode Showcase(Sprite sprite, Color glow, Action<Clip, RectNode> move)
     {
         var picture = Kit.Icon(sprite, PictureSide);
         var loop = new Clip("idle") { IsLooping = true }.Lasting(BeatSeconds);

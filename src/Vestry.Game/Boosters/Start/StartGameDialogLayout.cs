@@ -9,15 +9,22 @@ namespace Vestry.Game.Boosters.Start;
 
 internal static class StartGameDialogLayout
 {
+    private const float BoxSide = 430;
+
     public static StartGameDialog Build()
     {
         var dialog = new StartGameDialog();
         var ribbon = Kit.Ribbon(Kit.Text("", Kit.RibbonStyle(Tone.Calm)).Ref(out dialog.title), Tone.Calm);
-        return Dress(dialog, ribbon, OutcomePieces.Showcase(BoxArt.Open, Palette.Sun, OutcomePieces.Sway), "common_play");
+        return Dress(dialog, ribbon, Box(BoxArt.Open, lift: 0), "common_play");
     }
 
-    public static RetryDialog BuildRetry() => Dress(new RetryDialog(), Kit.Ribbon("retry_title"),
-        OutcomePieces.Showcase(BoxArt.Closed, Palette.Rose, OutcomePieces.Sway), "retry_play");
+    public static RetryDialog BuildRetry() =>
+        Dress(new RetryDialog(), Kit.Ribbon("retry_title"), Box(BoxArt.Closed, lift: 30), "retry_play");
+
+    /// <param name="lift">The box's pictures share one frame, with room above for the flaps.</param>
+    private static RectNode Box(Sprite picture, float lift) =>
+        OutcomePieces.Showcase(picture, Palette.Sun, (clip, box) =>
+            OutcomePieces.Sway(clip, box.Sized(BoxSide).At(Anchor.Center, y: lift)));
 
     private static T Dress<T>(T dialog, RectNode ribbon, RectNode picture, string playKey) where T : StartGameDialog
     {

@@ -57,7 +57,10 @@ internal static class BoosterFreezeLayout
     public static void Dress(BoosterFreeze freeze, GameScreenFrame frame)
     {
         var clock = frame.TimerPanel.Node;
-        clock.Add(Kit.Picture(Frost.Timer).At(Anchor.Center).With(new CanvasGroup().As(out freeze._freezeTimerOverlay)));
+        var slab = Kit.Picture(Frost.Timer).At(Anchor.Center).With(new CanvasGroup().As(out freeze._freezeTimerOverlay));
+
+        // Under the digits, which must stay easy to read.
+        clock.Add(slab).SiblingIndex = 0;
         freeze.particleDestination = clock.Add(new RectNode("Explosion",
             new ParticleEmitter(Explosion) { PlaysOnEnable = false }.As(out freeze.explosionParticles)));
         frame.Underlay.Add(FrostedEdges(freeze));
