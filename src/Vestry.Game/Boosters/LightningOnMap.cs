@@ -1,6 +1,6 @@
 namespace Vestry.Game.Boosters;
 
-/// <summary>A strike on a city map, which removes itself when its clip is over. The clip's events call the two dispatchers.</summary>
+/// <summary>A strike on a city map, which removes itself when its clip is over.</summary>
 public sealed class LightningOnMap : Component
 {
     public event Action? NextLightningAction;

@@ -4,7 +4,7 @@ using Vestry.Game.Rooms.Hud;
 
 namespace Vestry.Game.Boosters.Timing;
 
-/// <summary>Adds time to the level's clock, which stands still while the seconds are on their way. It always runs to its end.</summary>
+/// <summary>Adds time to the clock, which stands still while the seconds are on their way. It cannot be cancelled.</summary>
 public sealed class BoosterTimer : BoosterBehaviour
 {
     internal const string AddSecondsClip = "AddSeconds";

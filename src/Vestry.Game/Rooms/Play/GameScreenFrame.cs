@@ -21,9 +21,9 @@ internal sealed class GameScreenFrame
         Loader.OnLevelLoaded += Boosters.OnLevelLoaded;
         Loader.OnGameDataLoaded += TimerPanel.OnLevelDataInitialized;
 
-        Hud = new RectNode("Hud", new Canvas { Space = hudSpace, SortingOrder = CanvasOrder.Screen }.As(out Screen._canvas), Underlay,
-            HudLayout.LevelNumber(Receiver), HudLayout.Clock(TimerPanel), HudLayout.PauseButton().Ref(out BoostersPanel.pauseButton),
-            BoosterRow, BoostersPanel);
+        Hud = new RectNode("Hud", new Canvas { Space = hudSpace, SortingOrder = CanvasOrder.Screen }.As(out Screen._canvas),
+            Underlay, HudLayout.LevelNumber(Receiver), HudLayout.Clock(TimerPanel),
+            HudLayout.PauseButton().Ref(out BoostersPanel.pauseButton), BoosterRow, BoostersPanel);
         Root = new Node(nameof(GameScreen), Screen, Receiver,
             new Node("LevelLoader", Loader),
             new Node("Boosters", Boosters, new BoosterDummy().As(out Boosters.dummyBooster)),

@@ -52,7 +52,8 @@ public sealed class BoosterDialogTests
     [Fact]
     public void An_empty_toggle_sells_a_pack_once_the_coins_suffice_and_a_double_click_pays_once()
     {
-        using var attempt = new LevelAttempt(new SavedPlayer { LevelsWon = 5, Coins = 149, Edit = data => data.items.timer.Amount = 0 });
+        var player = new SavedPlayer { LevelsWon = 5, Coins = 149, Edit = data => data.items.timer.Amount = 0 };
+        using var attempt = new LevelAttempt(player);
         var retry = attempt.Lose();
         attempt.Robot.Tap(retry.timerButton!);
         var offer = attempt.Dialog<BuyBoosterDialog>();
