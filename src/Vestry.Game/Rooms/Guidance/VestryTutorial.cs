@@ -11,7 +11,7 @@ public sealed partial class VestryTutorial : Component
     private RoomService? _rooms;
     private Room? _currentRoom;
 
-    /// <summary>The item that was dropped last.</summary>
+    /// <summary>The item with which the player has just missed.</summary>
     private DragItem? _currentDragItem;
 
     public static VestryTutorial? Instance { get => PerScene.Get<VestryTutorial>(); private set => PerScene.Set(value); }
@@ -94,7 +94,9 @@ public sealed partial class VestryTutorial : Component
     private void OnItemDropped(DragItem item, bool slotHit)
     {
         HideGhost();
-        _currentDragItem = item;
+
+        // A placed item goes back to the pool, and comes out again as another object.
+        _currentDragItem = slotHit ? null : item;
         if (_currentRoom is not { } room)
             return;
         if (slotHit || !IsFirstLevel)
