@@ -1,6 +1,6 @@
 namespace Vestry.Game.Boosters;
 
-/// <summary>The boosters that fire as soon as the next level begins. They stay in the stock until then, and are not saved.</summary>
+/// <summary>The boosters that fire when the next level begins. They stay in the stock until then, and are not saved.</summary>
 public sealed class BoosterReservation
 {
     private readonly HashSet<BoosterType> _reservedBoosters = [];

@@ -47,7 +47,7 @@ public sealed partial class Boosters
         return queue;
     }
 
-    /// <summary>Whichever run is under way takes every entry of the kind in its own manner, wherever the entry came from.</summary>
+    /// <summary>The run that is under way takes every entry of the kind in its own manner, wherever it came from.</summary>
     private async Task ProcessAsync(BoosterType type, KindQueue queue, bool isFromField)
     {
         if (queue.IsProcessing)

@@ -56,7 +56,8 @@ public sealed partial class Boosters : Component
     public Task<bool> ActivateBoosterAsync(BoosterType type) => RunAsync(type, booster => booster.ActionAsync());
 
     /// <inheritdoc cref="ActivateBoosterAsync"/>
-    public Task<bool> ActivateBoosterFromFieldAsync(BoosterType type) => RunAsync(type, booster => booster.ActivateFromFieldAsync());
+    public Task<bool> ActivateBoosterFromFieldAsync(BoosterType type) =>
+        RunAsync(type, booster => booster.ActivateFromFieldAsync());
 
     /// <summary>Free of charge, and unknown to the analytics.</summary>
     public void AdminActivateBooster(BoosterType type) => GetBooster(type).Action();

@@ -21,7 +21,8 @@ internal static class FtuePointerLayout
             .Position(glove, (0, Hover), (0.28f, Vector2.Zero, EasingKind.InQuad), (0.5f, Vector2.Zero), (0.85f, Hover))
             .Sprites(picture, (0, Pointers.Hand), (0.28f, Pointers.HandPressed), (0.5f, Pointers.Hand));
         var drag = new Clip(FtuePointer.ANIMATION_DRAG)
-            .Position(glove, (0, Hover), (0.28f, Vector2.Zero), (0.5f, Vector2.Zero), (1.2f, DragEnd), (1.4f, DragEnd), (1.8f, Hover))
+            .Position(glove, (0, Hover), (0.28f, Vector2.Zero), (0.5f, Vector2.Zero),
+                (1.2f, DragEnd), (1.4f, DragEnd), (1.8f, Hover))
             .Sprites(picture, (0, Pointers.Hand), (0.28f, Pointers.HandPressed), (1.3f, Pointers.Hand));
         var zoom = new Clip(FtuePointer.ANIMATION_ZOOM)
             .Position(glove, (0, Hover), (0.45f, Vector2.Zero), (0.9f, Vector2.Zero), (1.35f, Hover))

@@ -4,7 +4,7 @@ using Vestry.Game.Rooms.Hud;
 
 namespace Vestry.Game.Rooms.Aids;
 
-/// <summary>For a few objects or a while, rings the area where the dragged one belongs. Between drags the room is dimmed.</summary>
+/// <summary>For a while, rings the area where the dragged object belongs. Between drags the room is dimmed.</summary>
 public sealed class CompassBooster : BoosterBehaviour
 {
     private const float FadeSeconds = 0.5f;

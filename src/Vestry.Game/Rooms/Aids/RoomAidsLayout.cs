@@ -14,14 +14,15 @@ internal static class RoomAidsLayout
 
     private static readonly Color CompassShade = new(0.09f, 0.15f, 0.42f, 0.75f);
 
-    /// <summary>Comes after the freeze and the bonus time that act on the level's clock, so that those are the ones used.</summary>
+    /// <summary>The frame's own freeze and bonus time are listed before those here, and so are the ones used.</summary>
     public static void AddTo(GameScreenFrame frame)
     {
         frame.AddBooster(new MagicWandBooster());
         var hint = frame.AddBooster(new HintBooster { infoPanel = frame.TimerPanel });
-        var compass = frame.AddBooster(new CompassBooster { infoPanel = frame.TimerPanel, _slotHighlighter = RoomEffectsLayout.CompassRing() });
+        var ring = RoomEffectsLayout.CompassRing();
+        var compass = frame.AddBooster(new CompassBooster { infoPanel = frame.TimerPanel, _slotHighlighter = ring });
         frame.Effects.With(BoosterShowLayout.Build(hint, ItemIcons.Hint), BoosterShowLayout.Build(compass, ItemIcons.Compass));
-        frame.Root.With(compass._slotHighlighter.Node,
+        frame.Root.With(ring.Node,
             RoomVeil.Build("Compass overlay", RoomOrder.CompassOverlay, CompassShade, out compass._overlayCanvasGroup));
         BoosterRowLayout.AddTo(frame,
             BoosterType.MagicWand, BoosterType.Hints, BoosterType.Compass, BoosterType.Freeze, BoosterType.BonusTime);

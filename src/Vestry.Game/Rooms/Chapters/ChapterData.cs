@@ -22,11 +22,11 @@ public sealed class ChapterData
     private Sprite? MakePreview(ContentFolder content)
     {
         var library = new LevelLibrary(content);
-        if (!content.Has(Levels) || (PreviewLevel is "" ? library.NamesIn(Levels).FirstOrDefault() : PreviewLevel) is not { } level)
+        if (!content.Has(Levels) || library.NamesIn(Levels).FirstOrDefault() is not { } first)
             return null;
         try
         {
-            return Framed(RoomPicture.Furnished(library.Read(level).Rooms.First()));
+            return Framed(RoomPicture.Furnished(library.Read(PreviewLevel is "" ? first : PreviewLevel).Rooms.First()));
         }
         catch (LevelException error)
         {

@@ -29,5 +29,6 @@ public sealed class FridgeTutorial : Component, IClickHandler
             ShowHand();
     }
 
-    private void ShowHand() => VestryTutorial.Instance.OrNull()?.ShowHand(Node.Position, handDelay, null, FtuePointer.AnimationType.Tap);
+    private void ShowHand() =>
+        VestryTutorial.Instance.OrNull()?.ShowHand(Node.Position, handDelay, null, FtuePointer.AnimationType.Tap);
 }

@@ -37,8 +37,11 @@ public sealed partial class VestryTutorial
     private static DragItem? GetRandomPlaceableItem(IEnumerable<DragItem> loose) =>
         loose.Where(item => item.HasVacantSlot).ToList() is [_, ..] placeable ? Dice.Pick(placeable) : null;
 
-    private void ShowBoxHint(Room room) =>
-        ShowHand(room.ItemBox.Node.Position, GetContextualHintDelay(room) + SettleDelay, room.ItemBox.Node, FtuePointer.AnimationType.Tap);
+    private void ShowBoxHint(Room room)
+    {
+        var box = room.ItemBox.Node;
+        ShowHand(box.Position, GetContextualHintDelay(room) + SettleDelay, box, FtuePointer.AnimationType.Tap);
+    }
 
     private void ShowItemHint(Room room, DragItem item) =>
         ShowHand(item.Node.Position, GetContextualHintDelay(room), item.Node, FtuePointer.AnimationType.Drag);

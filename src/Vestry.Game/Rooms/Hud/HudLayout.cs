@@ -34,14 +34,16 @@ internal static class HudLayout
         Kit.Picture(Buttons.Of(tone)).Named("Clock").Sized(ClockSize.X, ClockSize.Y)
             .With(Kit.Text("", TextStyle.On(tone, 66)).Fill(new Insets(24, 0, 24, Buttons.Lip)).Ref(out time));
 
-    public static RectNode PauseButton() => Kit.IconButton(Glyphs.Pause, Tone.Warn, side: ButtonSide).At(Anchor.TopRight, ButtonColumn, TopLine);
+    public static RectNode PauseButton() =>
+        Kit.IconButton(Glyphs.Pause, Tone.Warn, side: ButtonSide).At(Anchor.TopRight, ButtonColumn, TopLine);
 
     public static RectNode ZoomButton()
     {
         var zoom = new ZoomControl();
         return Kit.Pressable("Zoom", null, new Image(Buttons.Square(Tone.Plum)),
                 Glyph(Glyphs.ZoomIn).Ref(out zoom._zoomInImage), Glyph(Glyphs.ZoomOut).Ref(out zoom._zoomOutImage))
-            .Ref(out zoom._zoomButton).With(zoom).Sized(ButtonSide).At(Anchor.TopRight, ButtonColumn, TopLine - ButtonSide - Kit.Gap);
+            .Ref(out zoom._zoomButton).With(zoom).Sized(ButtonSide)
+            .At(Anchor.TopRight, ButtonColumn, TopLine - ButtonSide - Kit.Gap);
 
         static RectNode Glyph(Sprite glyph) => Kit.Icon(glyph, 76).At(Anchor.Center, y: 5);
     }

@@ -12,7 +12,7 @@ public sealed partial class LevelInfoPanel : Component
     internal LevelStartupDataReceiver _levelStartupDataReceiver = null!;
     internal SaveLoadManagerGame _saveLoadManagerGame = null!;
 
-    private readonly TimerTickingSound _timerTickingSound = new();
+    private readonly TimerTickingSound _timerTickingSound = new(TimerTickingSound.DEFAULT_TICKING_THRESHOLD_SECONDS);
     private TimerInterval? _timer;
     private RoomService? _rooms;
     private bool _isTimerInitialized;

@@ -1,6 +1,6 @@
 namespace Vestry.Game.Rooms.Hud;
 
-/// <summary>The reasons for which the level's clock stands still. They are not counted: one lifting undoes any number of blocks.</summary>
+/// <summary>Why the level's clock stands still. Reasons are not counted: one lifting undoes any number of blocks.</summary>
 public sealed class TimerBlocker
 {
     public const string STAGE_TRANSITION = "StageTransition";

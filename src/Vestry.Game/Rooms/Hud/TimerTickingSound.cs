@@ -3,7 +3,7 @@ using Vestry.Game.Core.Audio;
 namespace Vestry.Game.Rooms.Hud;
 
 /// <summary>The clock is heard during its last seconds.</summary>
-public sealed class TimerTickingSound(int tickingThresholdSeconds = TimerTickingSound.DEFAULT_TICKING_THRESHOLD_SECONDS) : IDisposable
+public sealed class TimerTickingSound(int tickingThresholdSeconds) : IDisposable
 {
     public const int DEFAULT_TICKING_THRESHOLD_SECONDS = 11;
 
@@ -11,7 +11,8 @@ public sealed class TimerTickingSound(int tickingThresholdSeconds = TimerTicking
 
     public void UpdateTimer(int remainingSeconds)
     {
-        if (remainingSeconds <= 0 || remainingSeconds > tickingThresholdSeconds || AudioManager.Instance is not { IsSoundEnabled: true } audio)
+        bool isRunningOut = remainingSeconds > 0 && remainingSeconds <= tickingThresholdSeconds;
+        if (!isRunningOut || AudioManager.Instance is not { IsSoundEnabled: true } audio)
             StopSound();
         else if (_tickingSoundPlayer is null)
             StartSound(audio);

@@ -23,7 +23,8 @@ public sealed class GameScreen : ScreenComponent
         CountAttempt(progress);
         LogLeveStart(progress).Forget();
 
-        Sound[] tracks = [CoreSounds.MusicCozyNoDrums, CoreSounds.MusicQuietCMajorGentle, CoreSounds.MusicSuperMinimal60BpmNoDrums];
+        Sound[] tracks =
+            [CoreSounds.MusicCozyNoDrums, CoreSounds.MusicQuietCMajorGentle, CoreSounds.MusicSuperMinimal60BpmNoDrums];
         new RandomSoundProvider(tracks, NoRepeatTracks).PlayAsMusic().Forget();
     }
 

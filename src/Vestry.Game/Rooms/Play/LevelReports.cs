@@ -4,7 +4,7 @@ using Vestry.Game.Rooms.Chapters;
 
 namespace Vestry.Game.Rooms.Play;
 
-/// <summary>Tells the product analytics how a level goes. Each report waits for the level's record, and saves the profile.</summary>
+/// <summary>Tells the product analytics how a level goes. Each report waits for the record, and saves the profile.</summary>
 internal static class LevelReports
 {
     public static Task SendLevelStartAsync(LevelStartupDataReceiver receiver) =>
@@ -46,10 +46,12 @@ internal static class LevelReports
     private static async Task SendAsync(string name, LevelStartupDataReceiver receiver, Func<PlayedLevel, object> describe)
     {
         using var change = UserManager.Instance.BeginDataChange();
-        int number = (int)change.ClientData.progress.levels.Amount + 1;
+        var progress = change.ClientData.progress;
+        int number = (int)progress.levels.Amount + 1;
         var record = await receiver.WaitForDataAsync();
-        var levels = SceneTree.Find<LevelManager>() ?? throw new InvalidOperationException($"The scene has no {nameof(LevelManager)}.");
-        var level = new PlayedLevel(number, record.Name, change.ClientData.progress.gamePlayed, levels.GetLevelLoop(record.IsReplay));
+        var levels = SceneTree.Find<LevelManager>()
+            ?? throw new InvalidOperationException($"The scene has no {nameof(LevelManager)}.");
+        var level = new PlayedLevel(number, record.Name, progress.gamePlayed, levels.GetLevelLoop(record.IsReplay));
         ProductAnalytics.Report(name, describe(level));
     }
 

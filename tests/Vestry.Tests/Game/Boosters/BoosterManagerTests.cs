@@ -92,7 +92,8 @@ public sealed class BoosterManagerTests
     {
         using var player = new ScriptedPlayer().LogIn();
         var economy = GameEconomyConfig.Load();
-        var (price, pack, gift) = (economy.GetBoostersPrice("timer"), economy.GetBoosterBuyCount("timer"), economy.GetBoosterForFreeCount("timer"));
+        long price = economy.GetBoostersPrice("timer");
+        var (pack, gift) = (economy.GetBoosterBuyCount("timer"), economy.GetBoosterForFreeCount("timer"));
         (Items.coins.Amount, Items.timer.Amount) = (2 * price - 1, 0);
 
         Assert.Equal(pack, BoosterManager.BuyBoosters(BoosterType.BonusTime, economy));
@@ -106,7 +107,8 @@ public sealed class BoosterManagerTests
     private static BoosterManager Place(out LastingEffect effect)
     {
         var manager = new BoosterManager();
-        SceneTree.Add(new Node("Boosters", manager, new BoosterDummy().As(out manager.dummyBooster), new LastingEffect().As(out effect)));
+        SceneTree.Add(new Node("Boosters", manager,
+            new BoosterDummy().As(out manager.dummyBooster), new LastingEffect().As(out effect)));
         manager.availableBoosters.Add(effect);
         return manager;
     }

@@ -1,6 +1,6 @@
 namespace Vestry.Game.Rooms.Chapters.Older;
 
-/// <summary>A row of the earlier form of the level list, which gave each level its weather and the boosters on its field.</summary>
+/// <summary>A row of the earlier form of the level list, with the weather and the boosters on the field.</summary>
 public sealed record LevelStartupData(
     string Name, int TimeSec, string Weather, string BoosterTimer, string BoosterLightning, string LevelType)
 {

@@ -26,7 +26,8 @@ public sealed class RoomBoosterTests
         run.Take();
         Assert.True(Use(run, BoosterType.Hints));
         run.Host.Run(3);
-        Assert.Equal((slots - 4, 2, 2), (run.SlotsLeft, ScreenRun.Stock(BoosterType.Hints), ScreenRun.Stock(BoosterType.MagicWand)));
+        Assert.Equal((slots - 4, 2, 2),
+            (run.SlotsLeft, ScreenRun.Stock(BoosterType.Hints), ScreenRun.Stock(BoosterType.MagicWand)));
     }
 
     [Fact]
@@ -100,7 +101,8 @@ public sealed class RoomBoosterTests
         run.Manager.OnStageExit(default);
         run.Host.Run(2);
 
-        Assert.Equal((0, true, false), (compass._overlayCanvasGroup.Alpha, compass.CanActivate(), compass._activateAnimation!.Node.IsActive));
+        Assert.Equal((0, true, false),
+            (compass._overlayCanvasGroup.Alpha, compass.CanActivate(), compass._activateAnimation!.Node.IsActive));
     }
 
     [Fact]
@@ -126,5 +128,6 @@ public sealed class RoomBoosterTests
         Assert.Equal(3, ScreenRun.Stock(BoosterType.Freeze));
     }
 
-    private static bool Use(ScreenRun run, BoosterType type) => run.Manager.ActivateBooster(type, consumeFromInventory: true, trackAnalytics: true);
+    private static bool Use(ScreenRun run, BoosterType type) =>
+        run.Manager.ActivateBooster(type, consumeFromInventory: true, trackAnalytics: true);
 }

@@ -19,7 +19,8 @@ public sealed class LevelManagerTests : IDisposable
     public void Levels_are_numbered_across_chapters_and_read_with_the_first_header()
     {
         using var player = new ScriptedPlayer().LogIn();
-        var levels = Load(Header + "E,5\nUnlisted,5", "\uFEFF Name ,TimeSec,LevelType\r\nA, 60 ,hard\r\n\r\n  \nB,abc\rC", null, "TimeSec,Name\nD,4\nE,5\n");
+        var levels = Load(Header + "E,5\nUnlisted,5",
+            "\uFEFF Name ,TimeSec,LevelType\r\nA, 60 ,hard\r\n\r\n  \nB,abc\rC", null, "TimeSec,Name\nD,4\nE,5\n");
 
         Assert.Equal(
             [(1, "A", 60, "hard"), (2, "B", 0, ""), (3, "C", 0, ""), (4, "D", 4, ""), (5, "E", 5, "")],
@@ -84,7 +85,8 @@ public sealed class LevelManagerTests : IDisposable
         var at = levels.GetProgressData();
 
         Assert.Equal((oldChapter, newChapter, index, count, isTransition),
-            (at.OldChapter?.Name, at.NewChapter?.Name, at.CurrentChapterLevelIndex, at.CurrentChapterLevelsCount, at.IsChapterTransition));
+            (at.OldChapter?.Name, at.NewChapter?.Name,
+                at.CurrentChapterLevelIndex, at.CurrentChapterLevelsCount, at.IsChapterTransition));
     }
 
     [Fact]
@@ -101,7 +103,8 @@ public sealed class LevelManagerTests : IDisposable
         Assert.Equal((finished.PreviewSprite, "Lvl. 7"), (preview._previewImage.Sprite, preview._levelText.Text));
 
         host.Run(1);
-        Assert.Equal((preview._nullChapterPreview, SpriteEffect.Grayscale), (preview._previewImage.Sprite, preview._previewImage.Effect));
+        Assert.Equal((preview._nullChapterPreview, SpriteEffect.Grayscale),
+            (preview._previewImage.Sprite, preview._previewImage.Effect));
         Assert.True(preview._comingSoonText.Node.IsActive);
     }
 

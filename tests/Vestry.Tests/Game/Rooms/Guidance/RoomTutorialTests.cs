@@ -1,7 +1,8 @@
+using Vestry.Art.Ui;
+using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Guidance;
 using Vestry.Game.Tutorial;
-using Vestry.Game.Ui.Dialogs;
 using Vestry.Tests.Game.Rooms.Play;
 
 namespace Vestry.Tests.Game.Rooms.Guidance;
@@ -16,7 +17,8 @@ public sealed class RoomTutorialTests
         run.Host.Run(5.5);
         var boxOrder = run.Box.Node.Require<SortingGroup>();
         Assert.False(tutorial.boostersUI!.IsActive);
-        Assert.Equal((run.Box.Node.Position, 0.5f, RoomOrder.Lifted), (hand.Node.Position, tutorial.overlayCanvas!.Alpha, boxOrder.SortingOrder));
+        Assert.Equal((run.Box.Node.Position, 0.5f, RoomOrder.Lifted),
+            (hand.Node.Position, tutorial.overlayCanvas!.Alpha, boxOrder.SortingOrder));
 
         var item = run.Take();
         var picture = item.Node.Require<SpriteRenderer>();
@@ -25,7 +27,8 @@ public sealed class RoomTutorialTests
         Assert.Equal((FtuePointer.ANIMATION_DRAG, RoomOrder.Lifted), (hand.GetCurrentAnimationName(), picture.SortingOrder));
 
         run.PickUp(item);
-        Assert.Equal((true, item.GetFirstAvailableSlot()!.Node.Position), (tutorial.ghost!.Node.IsActive, tutorial.ghost.Node.Position));
+        Assert.Equal((true, item.GetFirstAvailableSlot()!.Node.Position),
+            (tutorial.ghost!.Node.IsActive, tutorial.ghost.Node.Position));
         Assert.Equal(RoomOrder.Lifted, picture.SortingOrder);
 
         run.Release();
@@ -95,9 +98,9 @@ public sealed class RoomTutorialTests
         run.Host.Run(0.5);
         Assert.False(run.Tutorial.boostersUI!.IsActive);
 
-        run.Host.Run(2);
-        if (SceneTree.Find<AbstractDialog>() is { } introduction)
-            run.Game.Robot.Tap("Close", introduction.Node);
+        var introduction = run.Find<TutorialBoosterDialog>();
+        Assert.Contains(introduction.Node.FindAll<Image>(), image => image.Sprite == ItemIcons.Compass);
+        run.Game.Robot.Tap("Close", introduction.Node);
         run.Host.Run(1);
         Assert.True(run.Tutorial.boostersUI.IsActive);
     }

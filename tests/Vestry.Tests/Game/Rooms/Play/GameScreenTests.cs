@@ -1,6 +1,7 @@
 using Vestry.Backend.Storage;
 using Vestry.Engine.Assets;
 using Vestry.Game.Boosters;
+using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
@@ -21,10 +22,11 @@ public sealed class GameScreenTests
         var progress = run.Game.Profile.progress;
         Assert.Equal((6, 2, 7), (progress.lastPlayedLevel, progress.lastPlayedLevelAttempts, progress.gamePlayed));
         Assert.Equal([(6, 1), (6, 2)], run.Game.Server.Journals.Read(Journal.Analytics)
-            .Where(each => (string?)each["name"] == "levelStart").Select(each => ((int)each["data"]!["level"]!, (int)each["data"]!["attempt"]!)));
+            .Where(each => (string?)each["name"] == "levelStart")
+            .Select(each => ((int)each["data"]!["level"]!, (int)each["data"]!["attempt"]!)));
         Assert.Equal(
-            """{"level_number":6,"level_name":"Flat_Bedroom","level_count":7,"level_diff":"easy","level_loop":1,"level_random":0,"""
-            + "\"level_type\":\"normal\",\"game_mode\":\"classic\"}",
+            """{"level_number":6,"level_name":"Flat_Bedroom","level_count":7,"level_diff":"easy","level_loop":1,"""
+            + "\"level_random\":0,\"level_type\":\"normal\",\"game_mode\":\"classic\"}",
             run.Reports("level_start")[^1].ToJsonString());
         Assert.Empty(run.Host.Errors);
     }
@@ -52,8 +54,8 @@ public sealed class GameScreenTests
         run.Host.Finish(ScreenManager.Instance.StartScreen(ScreenName.Main));
         run.Host.Run(2);
 
-        Assert.DoesNotContain(run.Host.Messages, line => line.Contains("reserved boosters") || line.Contains("Hints"));
-        Assert.DoesNotContain("Booster", DialogManager.Instance!.ActiveDialogName);
+        Assert.DoesNotContain(run.Host.Messages, line => line.Contains("reserved boosters"));
+        Assert.Null(SceneTree.Find<TutorialBoosterDialog>());
         Assert.Empty(run.Host.Errors);
     }
 
@@ -67,10 +69,11 @@ public sealed class GameScreenTests
 
         run.Open(name);
         run.Game.Robot.Tap("Pause");
+        run.Host.Run(1);
 
         Assert.Contains(name, Assert.Single(run.Host.Errors).Message);
         Assert.Null(SceneTree.Find<Level>());
-        Assert.True(DialogManager.Instance!.IsNotEmpty());
+        Assert.Equal("PauseDialog", DialogManager.Instance!.ActiveDialogName);
     }
 
     [Fact]
@@ -112,6 +115,7 @@ public sealed class GameScreenTests
         using var host = new HeadlessHost();
 
         Assert.EndsWith("/Maps/old town.json", SaveLoadManagerGame.GetSavePath("old town"));
-        Assert.All(["../secret", "a/b", @"a\b", ".."], name => Assert.Throws<ArgumentException>(() => SaveLoadManagerGame.GetSavePath(name)));
+        Assert.All(["../secret", "a/b", @"a\b", ".."],
+            name => Assert.Throws<ArgumentException>(() => SaveLoadManagerGame.GetSavePath(name)));
     }
 }

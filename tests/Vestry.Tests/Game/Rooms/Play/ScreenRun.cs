@@ -76,7 +76,8 @@ internal sealed class ScreenRun : IDisposable
 
     /// <summary>What the product analytics has been told under that name.</summary>
     public List<JsonNode> Reports(string name) =>
-        [.. Host.Messages.Select(line => line.Split($"] {name}: ")).Where(parts => parts.Length > 1).Select(parts => JsonNode.Parse(parts[1])!)];
+        [.. Host.Messages.Select(line => line.Split($"] {name}: "))
+            .Where(parts => parts.Length > 1).Select(parts => JsonNode.Parse(parts[1])!)];
 
     public void Dispose() => Game.Dispose();
 }
