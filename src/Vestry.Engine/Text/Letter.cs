@@ -30,7 +30,15 @@ public struct Letter
     internal Glyph Glyph { get; }
 
     /// <summary>Before any shrinking.</summary>
-    internal readonly float Width => Glyph.Advance * Style.Size;
+    internal readonly float Width => Cell.Advance * Style.Size;
+
+    /// <summary>The glyph whose room the letter takes.</summary>
+    private readonly Glyph Cell => Code switch
+    {
+        >= '0' and <= '9' when Style.IsTabular => Font.GlyphOf('0'),
+        ':' when Style.IsTabular => Font.GlyphOf(' '),
+        _ => Glyph,
+    };
 
     internal readonly Matrix3x2 ArtToLocal
     {
@@ -59,6 +67,7 @@ public struct Letter
         (BottomLeft, TopLeft) = (new(ink.Left, ink.Bottom), new(ink.Left, ink.Top));
         (TopRight, BottomRight) = (new(ink.Right, ink.Top), new(ink.Right, ink.Bottom));
         float unit = Style.Size * scale / Glyph.Em;
-        Transform(new Matrix3x2(unit, 0, Style.IsItalic ? -Slant * unit : 0, -unit, pen.X, pen.Y));
+        float centring = (Width - Glyph.Advance * Style.Size) * scale / 2;
+        Transform(new Matrix3x2(unit, 0, Style.IsItalic ? -Slant * unit : 0, -unit, pen.X + centring, pen.Y));
     }
 }

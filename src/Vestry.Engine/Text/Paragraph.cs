@@ -23,11 +23,11 @@ internal sealed class Paragraph
     /// <summary>Of the lines as last broken, before shrinking.</summary>
     public Vector2 Size { get; private set; }
 
-    public void Read(string text, float fontSize, bool isRich)
+    public void Read(string text, float fontSize, bool isRich, bool isTabular)
     {
         _fontSize = fontSize;
         _letters.Clear();
-        Markup.Read(text, new LetterStyle(fontSize), isRich, _letters);
+        Markup.Read(text, new LetterStyle(fontSize, IsTabular: isTabular), isRich, _letters);
     }
 
     /// <summary>Breaks the lines for the largest scale, down to <paramref name="least"/>, at which they fit the room.</summary>

@@ -25,6 +25,9 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     /// <summary>Whether tags are read: b, i, br, color=#rrggbb, size=N and size=N%.</summary>
     public bool IsRich { get; set => Change(ref field, value); } = true;
 
+    /// <summary>Gives all figures one width, and the colon that of a space, so that a running clock stands still.</summary>
+    public bool IsTabular { get; set => Change(ref field, value); }
+
     public bool Wraps { get; set => Change(ref field, value); }
 
     /// <summary>One of the <see cref="Anchor"/>s.</summary>
@@ -109,7 +112,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     {
         if (_isRead)
             return;
-        _paragraph.Read(Text, FontSize, IsRich);
+        _paragraph.Read(Text, FontSize, IsRich, IsTabular);
         _paragraph.Break(float.PositiveInfinity);
         (_isRead, _naturalWidth, _wrapped, _setting) = (true, _paragraph.Size.X, null, null);
     }

@@ -32,7 +32,8 @@ internal static class HudLayout
 
     public static RectNode ClockFace(Tone tone, out Label time) =>
         Kit.Picture(Buttons.Of(tone)).Named("Clock").Sized(ClockSize.X, ClockSize.Y)
-            .With(Kit.Text("", TextStyle.On(tone, 66)).Fill(new Insets(24, 0, 24, Buttons.Lip)).Ref(out time));
+            .With(Kit.Text("", TextStyle.On(tone, 66)).Fill(new Insets(24, 0, 24, Buttons.Lip)).Ref(out time))
+            .Tune<Label>(label => label.IsTabular = true);
 
     public static RectNode PauseButton() =>
         Kit.IconButton(Glyphs.Pause, Tone.Warn, side: ButtonSide).At(Anchor.TopRight, ButtonColumn, TopLine);

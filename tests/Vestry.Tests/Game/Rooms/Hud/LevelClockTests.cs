@@ -14,6 +14,7 @@ public sealed class LevelClockTests
         run.Host.Run(4);
         Assert.Equal(("01:00", false), (clock.timerText.Text, clock.CanActivateBooster()));
 
+        float lastFigure = clock.timerText.Letters[^1].Origin;
         run.Take();
         run.Host.Run(1);
         Assert.Equal(("00:59", 59f / 60, true), (clock.timerText.Text, clock._progressBar.Value, clock.CanActivateBooster()));
@@ -31,7 +32,7 @@ public sealed class LevelClockTests
         run.Host.Run(0.9);
         Assert.Equal(1, clock.PassedTimeSec);
         run.Host.Run(0.35);
-        Assert.Equal("00 58", clock.timerText.Text);
+        Assert.Equal(("00 58", lastFigure), (clock.timerText.Text, clock.timerText.Letters[^1].Origin));
     }
 
     [Fact]
