@@ -10,6 +10,9 @@ internal static class StandIn
     public static PreferenceFile OpenMemory(string service) =>
         new(Path.Combine(App.DataFolder, "stand-ins", $"{service}.json"), Log.Error);
 
+    /// <summary>An event's parameters, for the log.</summary>
+    public static string Describe<T>(IEnumerable<KeyValuePair<string, T>>? parameters) => string.Join(" ", parameters ?? []);
+
     private static async Task LaterAsync(Action answer)
     {
         await Frames.Next();

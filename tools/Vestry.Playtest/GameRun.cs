@@ -116,6 +116,7 @@ public sealed class GameRun : IDisposable
         _hasRunBefore = true;
 
         StandIns = new StandInServices();
+        StandIns.Ads.Interstitials.ClosesItself = !_options.StopsAtInterstitials;
         StandIns.With(_server.Connect()).Install();
         _options.Prepare?.Invoke(StandIns, Server);
     }

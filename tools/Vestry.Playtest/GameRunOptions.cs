@@ -11,6 +11,9 @@ public sealed record GameRunOptions
     /// <summary>A makers' run, with the admin panel.</summary>
     public bool IsAdmin { get; init; }
 
+    /// <summary>They then wait for <see cref="AdvertViewing.CloseAdvert"/>, as for a player; else they close at once.</summary>
+    public bool StopsAtInterstitials { get; init; }
+
     public string? StartScene { get; init; }
 
     public int Seed { get; init; }

@@ -5,6 +5,9 @@ public static class App
 {
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The engine is released together with the game.</summary>
+    public static string EngineVersion => Version;
+
     /// <summary>A makers' run. This is a setting of the run, not of the build.</summary>
     public static bool IsDevelopment => World.Current.Setup.IsDevelopment;
 

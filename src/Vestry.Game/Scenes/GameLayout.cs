@@ -3,8 +3,10 @@ using Vestry.Game.Core;
 using Vestry.Game.Core.Audio;
 using Vestry.Game.Core.Composition;
 using Vestry.Game.Core.Localization;
+using Vestry.Game.Monetisation;
 using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Monetisation.Telemetry;
+using Vestry.Game.Monetisation.Telemetry.Product;
 using Vestry.Game.Player.Backend;
 using Vestry.Game.Player.Consent;
 using Vestry.Game.Player.Startup;
@@ -20,6 +22,7 @@ internal static class GameLayout
     /// <param name="registerGameScreen">Offers the screen that levels are played on, and whatever it loads.</param>
     public static Node Build(Action registerGameScreen)
     {
+        AppMetricaInitializer.Activate(OutsideServiceSettings.Load().productAnalyticsKey);
         RegisterAssets();
         registerGameScreen();
         var loader = LoaderLayout.Build();

@@ -1,4 +1,8 @@
 using Vestry.Game.Core.Haptics;
+using Vestry.Game.Monetisation.Ads;
+using Vestry.Game.Monetisation.Attribution;
+using Vestry.Game.Monetisation.Services;
+using Vestry.Game.Monetisation.Telemetry.Product;
 using Vestry.Game.Player;
 using Vestry.Game.Player.Backend;
 using Vestry.Game.Player.Consent.Platform;
@@ -17,6 +21,16 @@ public sealed record OutsideServices
 
     public required IHapticsPlatform Haptics { get; init; }
 
+    public required IAdsMediation Ads { get; init; }
+
+    public required IAttribution Attribution { get; init; }
+
+    public required IProductAnalytics ProductAnalytics { get; init; }
+
+    public required ISecondAnalytics SecondAnalytics { get; init; }
+
+    public required ISocialNetwork Social { get; init; }
+
     /// <summary>Puts each into <see cref="PerRun"/>, where the game looks for it.</summary>
     public void Install()
     {
@@ -24,5 +38,10 @@ public sealed record OutsideServices
         PerRun.Set(Consent);
         PerRun.Set(SystemDialogs);
         PerRun.Set(Haptics);
+        PerRun.Set(Ads);
+        PerRun.Set(Attribution);
+        PerRun.Set(ProductAnalytics);
+        PerRun.Set(SecondAnalytics);
+        PerRun.Set(Social);
     }
 }

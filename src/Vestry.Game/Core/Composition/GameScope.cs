@@ -1,5 +1,6 @@
 using Vestry.Engine.Container;
 using Vestry.Game.Core.Device;
+using Vestry.Game.Monetisation;
 using Vestry.Game.Monetisation.Ads;
 using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Monetisation.Telemetry;
@@ -14,9 +15,6 @@ namespace Vestry.Game.Core.Composition;
 /// <summary>The composition root of the game's own scene.</summary>
 public sealed class GameScope : GameScopeBase
 {
-    private static readonly AdsFeatureConfig AdUnits = new(
-        BannerAdUnitId: "5b1e07c94ad2f638", InterstitialAdUnitId: "c47a92e0163db85f", RewardedAdUnitId: "e93d58b27f04a1c6");
-
     internal APISettings _apiSettings = null!;
     internal Loader _loader = null!;
 
@@ -30,7 +28,7 @@ public sealed class GameScope : GameScopeBase
         registrator.RegisterFeature(() => new UserProfileFeatureScope<UserManager>());
         registrator.RegisterFeature(() => new RewardsFeatureScope<RewardManager>());
         registrator.RegisterFeature(() => new ShopFeatureScope());
-        registrator.RegisterFeature(() => new AdsFeatureScope(AdUnits));
+        registrator.RegisterFeature(() => new AdsFeatureScope(AdsFeatureConfig.From(OutsideServiceSettings.Load())));
     }
 
     protected override IAPIBaseSettings GetAPISettings() => _apiSettings;

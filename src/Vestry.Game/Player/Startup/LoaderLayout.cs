@@ -1,3 +1,4 @@
+using Vestry.Game.Monetisation;
 using Vestry.Game.Monetisation.Attribution;
 using Vestry.Game.Monetisation.Services;
 using Vestry.Game.Player.Auth;
@@ -15,6 +16,7 @@ internal static class LoaderLayout
 {
     public static Loader Build()
     {
+        var settings = OutsideServiceSettings.Load();
         var loader = new Loader { _economyConfig = GameEconomyConfig.Load(), _noHideLoaderScreens = [ScreenName.Game] };
         new Node("Loader", loader,
             new LoginErrorHandler().As(out loader._loginErrorHandler),
@@ -23,8 +25,9 @@ internal static class LoaderLayout
             new Node("LevelManager", LevelManager.FromContent().As(out loader._levelManager)),
             new Node("Notifications", new PushNotificationManager().As(out loader._pushNotificationManager)),
             new Node("Attribution",
-                new AppsFlyerManager().As(out loader._appsFlyerManager),
-                new AppsFlyerEventsManager().As(out loader._appsFlyerEventsManager)),
+                new AppsFlyerManager { _devKey = settings.attributionDevKey }.As(out loader._appsFlyerManager),
+                new AppsFlyerEventsManager { _revenueMultiplier = settings.revenueMultiplier }
+                    .As(out loader._appsFlyerEventsManager)),
             new Node("SecondAnalytics", new FirebaseAnalyticsManager().As(out loader._firebaseAnalyticsManager)),
             new Node("Social", new FacebookManager().As(out loader._facebookManager)));
         return loader;

@@ -6,6 +6,12 @@ namespace Vestry.Game.Monetisation.Telemetry.Product;
 /// </summary>
 public interface IProductAnalytics
 {
+    void Activate(ProductAnalyticsConfiguration configuration);
+
+    void SetDataSendingEnabled(bool isEnabled);
+
+    void SetUserProfileId(string id);
+
     void ReportEvent(string name, string json);
 
     void SendEventsBuffer();

@@ -3,6 +3,7 @@ using Vestry.Game.Core.Device;
 using Vestry.Game.Monetisation.Telemetry;
 using Vestry.Game.Monetisation.Telemetry.Product;
 using Vestry.Game.Monetisation.Telemetry.Reports;
+using Vestry.StandIns.Analytics;
 
 namespace Vestry.Tests.Game.Monetisation.Telemetry;
 
@@ -65,23 +66,14 @@ public sealed class RecordTests
         using var host = new HeadlessHost();
         var finish = new AppMetricaLevelFinishData { level_number = 3, @continue = 2 };
         ProductAnalytics.Report("level_finish", finish);
-        var service = new ProductService();
+        var service = new ProductAnalyticsService();
         PerRun.Set<IProductAnalytics>(service);
+        AppMetricaInitializer.Activate("key");
 
         ProductAnalytics.Report("level_finish", finish);
 
-        var (name, payload) = Assert.Single(service.Sent);
+        var (name, json) = Assert.Single(service.Journal);
+        var payload = JsonNode.Parse(json)!;
         Assert.Equal(("level_finish", 2, "easy"), (name, (int)payload["continue"]!, (string?)payload["level_diff"]));
-    }
-
-    private sealed class ProductService : IProductAnalytics
-    {
-        private readonly List<(string, JsonNode)> _buffer = [];
-
-        public List<(string Name, JsonNode Payload)> Sent { get; } = [];
-
-        public void ReportEvent(string name, string json) => _buffer.Add((name, JsonNode.Parse(json)!));
-
-        public void SendEventsBuffer() => Sent.AddRange(_buffer);
     }
 }

@@ -3,7 +3,6 @@ using Vestry.Backend.Storage;
 using Vestry.Engine.Assets;
 using Vestry.Engine.Audio;
 using Vestry.Game.Core.Localization;
-using Vestry.Game.Monetisation.Ads;
 using Vestry.Game.Player.Auth;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Player.Startup;
@@ -187,24 +186,13 @@ public sealed class StartupTests
     [Fact]
     public void The_advert_service_is_told_of_the_consent_only_once_it_is_given()
     {
-        var adverts = new ConsentListener();
-        using var game = new GameRun(new() { Prepare = (_, _) => PerRun.Set<IAdsMediation>(adverts) });
+        using var game = new GameRun();
+        var adverts = game.StandIns.Ads;
 
         game.Host.Run(1);
         Assert.Null(adverts.HasConsent);
         game.Open();
 
         Assert.Equal((true, false), (adverts.HasConsent, adverts.DoNotSell));
-    }
-
-    private sealed class ConsentListener : IAdsMediation
-    {
-        public bool? HasConsent { get; private set; }
-
-        public bool? DoNotSell { get; private set; }
-
-        public void SetHasUserConsent(bool hasConsent) => HasConsent = hasConsent;
-
-        public void SetDoNotSell(bool doNotSell) => DoNotSell = doNotSell;
     }
 }

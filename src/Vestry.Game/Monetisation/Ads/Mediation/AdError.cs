@@ -1,0 +1,3 @@
+namespace Vestry.Game.Monetisation.Ads.Mediation;
+
+public sealed record AdError(string Message, int Code);

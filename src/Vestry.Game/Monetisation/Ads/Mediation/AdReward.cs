@@ -1,0 +1,3 @@
+namespace Vestry.Game.Monetisation.Ads.Mediation;
+
+public sealed record AdReward(string Label, int Amount);

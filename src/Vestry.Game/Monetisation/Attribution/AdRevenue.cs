@@ -1,0 +1,3 @@
+namespace Vestry.Game.Monetisation.Attribution;
+
+public sealed record AdRevenue(string MonetisingNetwork, string MediationNetwork, string Currency, double Amount);
