@@ -1,6 +1,7 @@
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Economy;
 using Vestry.Game.Player.Profile;
+using Vestry.Game.Retention.Chests;
 
 namespace Vestry.Playtest;
 
@@ -18,6 +19,12 @@ public sealed record SavedPlayer
     public int? Lives { get; init; }
 
     public Locale? Language { get; init; }
+
+    /// <summary>Otherwise the first day's reward has just been taken, and its dialog stays shut.</summary>
+    public bool IsDailyRewardDue { get; init; }
+
+    /// <summary>Otherwise every chest earned so far has been opened.</summary>
+    public bool IsChestDue { get; init; }
 
     /// <summary>Anything else.</summary>
     public Action<UserClientData>? Edit { get; init; }
@@ -37,10 +44,22 @@ public sealed record SavedPlayer
         var lives = data.items.lives;
         lives.Amount = Lives ?? lives.MaxAmount;
         lives.SetTimeToIncrease(TimeSpan.FromMilliseconds(lives.RestoreIntervalMs));
+        TakeRewards(data);
         Edit?.Invoke(data);
 
         Preferences.SetString(ProfileKey, RecordJson.Write(profile));
         if (Language is { } language)
             Preferences.SetInt(LanguageHandler.LOCALE, (int)language);
+    }
+
+    private void TakeRewards(UserClientData data)
+    {
+        data.progress.dailyRewards.ResetCycle();
+        if (!IsDailyRewardDue)
+            data.progress.dailyRewards.MarkRewardAsTaken(0);
+
+        long earned = ChestRewardManager.GetRewardNumber(LevelsWon, ChestEventConfig.Load().LevelsToGetReward);
+        data.events.levelChestEvent.lastClaimedRewardNumber = IsChestDue ? earned - 1 : earned;
+        data.events.levelChestEvent.lastShownWidgetLevel = LevelsWon;
     }
 }

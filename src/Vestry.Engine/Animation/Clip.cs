@@ -13,7 +13,7 @@ public sealed class Clip(string name)
 
     public float Duration { get; private set; }
 
-    public bool IsLooping { get; init; }
+    public bool IsLooping { get; set; }
 
     public bool IsEmpty => _tracks.Count == 0 && _events.Count == 0;
 

@@ -2,6 +2,8 @@ using Vestry.Engine.Assets;
 using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Retention.Chests;
+using Vestry.Game.Retention.Daily;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Rewards;
 using Vestry.Game.Ui.Settings;
@@ -15,8 +17,11 @@ public static class DialogAssets
     {
         EmbeddedResources.AddTemplate(CommonDialogs.SimpleDialog.Path, SimpleDialogLayout.Build);
 
+        Add(ChestsDialogs.ChestInfoDialog, ChestInfoDialogLayout.Build);
+        Add(ChestsDialogs.ChestRewardDialog, ChestRewardDialogLayout.Build);
         Add(CommonDialogs.BuyBoosterDialog, BoosterDialogLayout.BuildPurchase);
         Add(CommonDialogs.CommonRewardDialog, CommonRewardDialogLayout.Build);
+        Add(DailyRewardsDialogs.DailyRewardsDialog, DailyRewardsDialogLayout.Build);
         Add(GameDialogs.LeaveDialog, LeaveDialogLayout.Build);
         Add(GameDialogs.LoseDialog, LoseDialogLayout.Build);
         Add(GameDialogs.LoseInfoDialog, LoseDialogLayout.BuildInfo);

@@ -10,6 +10,7 @@ using Vestry.Game.Monetisation.Telemetry.Product;
 using Vestry.Game.Player.Backend;
 using Vestry.Game.Player.Consent;
 using Vestry.Game.Player.Startup;
+using Vestry.Game.Retention;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Screens;
@@ -33,6 +34,7 @@ internal static class GameLayout
             LocalizationLayout.Build(),
             FeedbackLayout.Build(),
             NavigationLayout.Build(),
+            RetentionLayout.Build(),
             new Node("Shop", new ShopManager()),
             loader.Node);
     }
@@ -42,6 +44,7 @@ internal static class GameLayout
         AudioAssets.Register();
         ConsentAssets.Register();
         DialogAssets.Register();
+        WidgetAssets.Register();
         AssetStore.AddTemplate(MainScreenLoader.ScreenKey, MainScreenLayout.Build);
     }
 }

@@ -28,6 +28,11 @@ public sealed class DailyRewardsData : IRecordHooks
 
     public event Action? onModelRecalculated;
 
+    /// <summary>The profile's own. Ask each time: the login's merge may replace it.</summary>
+    public static DailyRewardsData Current => UserManager.Instance.User.clientData.progress.dailyRewards;
+
+    internal long SecondsToNextDay => (DAY_MS - MillisecondsIntoDay) / TimeUtils.TIME_ONE_SECOND;
+
     private int Day => CurrentDayReactive.Value;
 
     private long MillisecondsIntoDay => Clock.UnixMilliseconds - (FirstDayTimeStampReactive.Value + Day * DAY_MS);

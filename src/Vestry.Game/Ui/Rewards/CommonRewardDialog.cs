@@ -1,6 +1,5 @@
 using Vestry.Game.Player.Rewards;
 using Vestry.Game.Ui.Dialogs;
-using Vestry.Game.Ui.Flights;
 
 namespace Vestry.Game.Ui.Rewards;
 
@@ -33,26 +32,14 @@ public sealed class CommonRewardDialog : AbstractDialog
 
         _hasContinued = true;
         Guard.Run(_data.onClaimCallback);
-        FxManager.Instance?.RequestMultipleFlyingFx(
-            [.. _rewardItems.Where(slot => slot.IsRunning).Select(slot => slot.GetFlyingItemData())]);
+        _rewardItems.SendFlying();
         Hide();
     }
 
     private void PlayEntrance()
     {
-        var items = _data.Reward.itemsData.items;
-        foreach (var slot in _rewardItems)
-            slot.Node.IsActive = false;
-        foreach (var (slot, item) in _rewardItems.Zip(items).Where(pair => pair.Second is not null))
-        {
-            slot.Node.IsActive = item.data.AmountLong > 0;
-            slot.SetData(item);
-            slot.SetSprite(_itemIconConfig.GetIcon(item.type), preserveAspect: true);
-        }
-
-        int count = Math.Min(Math.Min(items.Count, _rewardItems.Length), _showRewardClips.Count);
-        if (count > 0)
-            _rewardAnimation.Play(_showRewardClips[count - 1].Name);
+        if (_rewardItems.Fill(_data.Reward, _itemIconConfig, _showRewardClips) is { } entrance)
+            _rewardAnimation.Play(entrance.Name);
     }
 
     public readonly record struct CommonRewardDialogData(Reward Reward, Action? onClaimCallback = null);
