@@ -1,4 +1,4 @@
-using Vestry.Game.CityMap;
+using Vestry.Game.CityMap.Data;
 using Vestry.Game.Core.Timers;
 using Vestry.Game.Rooms.Play;
 

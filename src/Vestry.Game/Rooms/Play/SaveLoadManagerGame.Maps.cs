@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Vestry.Game.CityMap;
+using Vestry.Game.CityMap.Data;
 
 namespace Vestry.Game.Rooms.Play;
 
@@ -31,7 +31,7 @@ public sealed partial class SaveLoadManagerGame
     {
         try
         {
-            if (JsonConvert.DeserializeObject<LevelMapData>(File.ReadAllText(path)) is { } map)
+            if (MapFile.FromJson(File.ReadAllText(path)) is { } map)
                 return map;
             Log.Error($"Failed to load JSON from path: {path}");
         }

@@ -1,5 +1,5 @@
 using Vestry.Engine.Assets;
-using Vestry.Game.CityMap;
+using Vestry.Game.CityMap.Data;
 using Vestry.Game.Player.Startup;
 using Vestry.Game.Ui.Screens;
 
