@@ -1,4 +1,5 @@
 using Vestry.Engine.Assets;
+using Vestry.Game.CityMap.Catalogue;
 using Vestry.Game.Core;
 using Vestry.Game.Core.Audio;
 using Vestry.Game.Core.Composition;
@@ -42,6 +43,7 @@ internal static class GameLayout
     private static void RegisterAssets()
     {
         AudioAssets.Register();
+        CityAssets.Register();
         ConsentAssets.Register();
         DialogAssets.Register();
         WidgetAssets.Register();

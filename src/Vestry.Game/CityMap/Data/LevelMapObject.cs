@@ -1,10 +1,14 @@
 using Newtonsoft.Json;
+using Vestry.Game.CityMap.Entities;
 
 namespace Vestry.Game.CityMap.Data;
 
 /// <summary>One placed object. In a group's definition its position is from the group's origin, elsewhere the world's.</summary>
 public sealed class LevelMapObject
 {
+    /// <summary>What the editor adds to the order of the objects that it is editing.</summary>
+    public const int EditingRaise = 1000;
+
     public string ObjectKey = "";
     public float x;
     public float y;
@@ -27,6 +31,15 @@ public sealed class LevelMapObject
     {
         (ObjectKey, x, y, z, sclX, sclY) = (objectKey, worldPosition.X, worldPosition.Y, worldPosition.Z, scale.X, scale.Y);
         (this.flipX, this.flipY, this.order, this.index) = (flipX, flipY, order, index);
+    }
+
+    public LevelMapObject(MapEntity entity, float backgroundScale)
+        : this(
+            entity.Key, entity.Node.PositionAndZ, Vector2.Abs(entity.Node.LocalScale) * backgroundScale, entity.GetFlipX(),
+            entity.GetFlipY(), entity.GetSortingOrder(), entity.ClickIndex)
+    {
+        if (order >= EditingRaise)
+            order -= EditingRaise;
     }
 
     [JsonIgnore]

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Vestry.Game.CityMap.Entities;
 
 namespace Vestry.Game.CityMap.Data;
 
@@ -16,6 +17,8 @@ public sealed class LevelMapPrefab
 
     public LevelMapPrefab(string objectKey, Vector3 worldPosition) =>
         (ObjectKey, x, y, z) = (objectKey, worldPosition.X, worldPosition.Y, worldPosition.Z);
+
+    public LevelMapPrefab(PrefabEntity entity) : this(entity.Key, entity.Node.PositionAndZ) { }
 
     [JsonIgnore]
     public Vector3 Position => new(x, y, z);

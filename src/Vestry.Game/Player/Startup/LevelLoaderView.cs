@@ -10,9 +10,9 @@ public sealed class LevelLoaderView : Component
 
     protected override void OnUpdate() => _currentStepDescription.Text = Describe(LevelMapInGameController.CurrentLoadingInfo);
 
-    private static string Describe(AssetLoadingInfo? info)
+    private static string Describe(AssetLoadingInfo info)
     {
-        if (info is null || info.OperationType == LoadingOperationType.None)
+        if (info.OperationType == LoadingOperationType.None)
             return "Loading...";
 
         string source = info.IsFoundLocally

@@ -37,14 +37,9 @@ public sealed class LoadingViewTests
         var line = SceneTree.Add(LoaderViewLayout.LevelStatus()).Require<Label>();
         host.Step();
 
-        LevelMapInGameController.CurrentLoadingInfo = new()
-        {
-            BundleName = "city",
-            CurrentAssetAddress = "bus",
-            OperationType = operation,
-            IsFoundLocally = isLocal,
-            DownloadProgress = 0.425f,
-        };
+        var info = LevelMapInGameController.CurrentLoadingInfo;
+        (info.BundleName, info.CurrentAssetAddress, info.OperationType) = ("city", "bus", operation);
+        (info.IsFoundLocally, info.DownloadProgress) = (isLocal, 0.425f);
         host.Step();
 
         Assert.Equal(text, line.Text);

@@ -1,0 +1,4 @@
+namespace Vestry.Game.CityMap.Entities;
+
+/// <summary>A person or an animal.</summary>
+public sealed class CharacterEntity : MapEntity;

@@ -1,0 +1,12 @@
+namespace Vestry.Game.CityMap.Entities;
+
+public enum ContentObjectsType
+{
+    Building,
+    Person,
+    Transport,
+    Enviroment,
+    Animal,
+    Booster,
+    Placeholder,
+}

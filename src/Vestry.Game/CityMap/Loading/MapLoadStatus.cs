@@ -1,0 +1,8 @@
+namespace Vestry.Game.CityMap.Loading;
+
+public enum MapLoadStatus
+{
+    None,
+    Loading,
+    Loaded,
+}

@@ -1,0 +1,3 @@
+namespace Vestry.Game.CityMap.Masks;
+
+public sealed record SpriteMaskEntry(SpriteRenderer? spriteRenderer, SpriteMaskData? maskData);
