@@ -6,7 +6,10 @@ internal static class OutsideService
     public static T Require<T>() where T : class =>
         PerRun.Get<T>() ?? throw new InvalidOperationException($"The host offers no {typeof(T).Name}.");
 
-    /// <summary>An event's parameter, for the log.</summary>
-    public static string Describe(KeyValuePair<string, object?> parameter) =>
-        $"  {parameter.Key} = {parameter.Value} ({parameter.Value?.GetType().Name ?? "null"})";
+    /// <summary>For the log: the name, then a line for each parameter with its value and type.</summary>
+    public static string DescribeEvent(string name, IReadOnlyDictionary<string, object?>? parameters)
+    {
+        var lines = parameters?.Select(pair => $"  {pair.Key} = {pair.Value} ({pair.Value?.GetType().Name ?? "null"})");
+        return string.Join('\n', [$"event '{name}'", .. lines ?? []]);
+    }
 }

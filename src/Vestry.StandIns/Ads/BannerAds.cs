@@ -30,12 +30,14 @@ public sealed class BannerAds : IBannerAds
         _banners.Remove(adUnitId);
     }
 
-    private static RectNode Build(Advertiser shop, Vector2 edge) => new(NodeName, new Canvas { SortingOrder = CanvasOrder.Adverts },
+    private static RectNode Build(Advertiser shop, Vector2 edge) => new(NodeName,
+        new Canvas { SortingOrder = CanvasOrder.Adverts },
         new RectNode("Strip", new Image(Panels.Card) { IsHitTarget = true },
             Kit.Row(
                 Kit.Icon(shop.Ware(1), 116),
-                Kit.Column(Kit.Caption(shop.Key, TextStyle.Line), Kit.Caption(shop.SloganKey, TextStyle.Small with { Wraps = false }))
-                    .Spaced(4),
+                Kit.Column(
+                    Kit.Caption(shop.Key, TextStyle.Line),
+                    Kit.Caption(shop.SloganKey, TextStyle.Small with { Wraps = false })).Spaced(4),
                 Kit.Icon(Icons.Advert, 64)).Fill(new Insets(Kit.Margin, 12))).Tall(Height).Dock(edge));
 
     private Node? Find(string adUnitId, string purpose)

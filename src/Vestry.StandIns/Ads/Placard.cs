@@ -7,6 +7,9 @@ public sealed class Placard(float seconds, string countdownKey, string endKey) :
 {
     internal const string ClickClip = "click";
 
+    private const float FadeSeconds = 0.2f;
+
+    internal CanvasGroup _group = null!;
     internal Label _status = null!;
     internal Slider _bar = null!;
     internal ClipPlayer _window = null!;
@@ -51,6 +54,7 @@ public sealed class Placard(float seconds, string countdownKey, string endKey) :
 
     private void ShowProgress()
     {
+        _group.Alpha = Math.Min(1, _watchedSeconds / FadeSeconds);
         _bar.Value = _watchedSeconds / seconds;
         int secondsLeft = (int)MathF.Ceiling(seconds - _watchedSeconds);
         if (secondsLeft == _shownSecondsLeft)

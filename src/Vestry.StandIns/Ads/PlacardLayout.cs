@@ -8,8 +8,7 @@ internal static class PlacardLayout
 {
     private const float RewardedSeconds = 5;
     private const float InterstitialSeconds = 3;
-    private const float FadeSeconds = 0.2f;
-    private const float BobSeconds = 2.4f;
+    private const float SwaySeconds = 2.4f;
 
     public static Placard Build(Advertiser shop, bool isRewarded)
     {
@@ -20,15 +19,14 @@ internal static class PlacardLayout
         placard.CloseButton = Kit.RoundButton(Glyphs.Close, Tone.Warn, Close).Pin(Anchor.TopRight, Kit.Margin, Kit.Margin);
         placard.ContinueButton = Kit.Button("common_continue", Tone.Go, Close).At(Anchor.Bottom, y: 190).Inactive();
 
-        var group = new CanvasGroup();
-        new RectNode(nameof(Placard), placard, new Canvas { SortingOrder = CanvasOrder.Adverts }, group,
-            new ClipPlayer(new Clip("appear").Alpha(group, (0, 0), (FadeSeconds, 1))) { PlaysOnEnable = true },
+        new RectNode(nameof(Placard), placard, new Canvas { SortingOrder = CanvasOrder.Adverts },
+            new CanvasGroup().As(out placard._group),
             Kit.Backdrop(shop.Backdrop).Tune<Image>(image => image.IsHitTarget = true),
             Kit.Row(Kit.Icon(Icons.Advert, 72), Kit.Caption("advert_label", TextStyle.Small)).Spaced(16)
                 .Pin(Anchor.TopLeft, Kit.Margin, Kit.Margin + 20),
             Kit.Panel(Kit.Ribbon(shop.Key, shop.Tone), onClose: null,
                 ShopWindow(placard, shop),
-                Kit.Caption(shop.SloganKey, TextStyle.Body with { Size = 50 })).At(Anchor.Center, y: 90),
+                Kit.Caption(shop.SloganKey)).At(Anchor.Center, y: 90),
             Kit.Text("", TextStyle.Outlined with { Size = 56 }).Ref(out placard._status).At(Anchor.Bottom, y: 340),
             Kit.Bar(Tone.Sun).Ref(out placard._bar).At(Anchor.Bottom, y: 200),
             placard.ContinueButton,
@@ -51,7 +49,9 @@ internal static class PlacardLayout
     {
         var ware = Kit.Icon(picture, side).At(Anchor.Center, x, y);
         var sway = new Clip("sway") { IsLooping = true }.Rotation(ware,
-            (0, -swayDegrees), (BobSeconds / 2, swayDegrees, EasingKind.InOutSine), (BobSeconds, -swayDegrees, EasingKind.InOutSine));
+            (0, -swayDegrees),
+            (SwaySeconds / 2, swayDegrees, EasingKind.InOutSine),
+            (SwaySeconds, -swayDegrees, EasingKind.InOutSine));
         return ware.With(new ClipPlayer(sway) { PlaysOnEnable = true });
     }
 }

@@ -5,7 +5,8 @@ namespace Vestry.StandIns.Analytics;
 /// <summary>Keeps a journal of its events, and tells where the player came from on an installation's first launch.</summary>
 public sealed class AttributionService : IAttribution
 {
-    public const string OrganicInstall = """{"af_status":"Organic","install_time":"2026-01-05 10:00:00","is_first_launch":true}""";
+    public const string OrganicInstall =
+        """{"af_status":"Organic","install_time":"2026-01-05 10:00:00","is_first_launch":true}""";
 
     public const string CampaignInstall = """
         {"af_status":"Non-organic","media_source":"noticeboard","campaign":"housewarming","install_time":"2026-01-05 10:00:00",

@@ -70,7 +70,7 @@ public sealed partial class AppsFlyerManager : Component
             return;
         }
 
-        Log.Info(string.Join('\n', [$"{Tag}: Sending event '{eventName}'", .. parameters?.Select(OutsideService.Describe) ?? []]));
+        Log.Info($"{Tag}: Sending {OutsideService.DescribeEvent(eventName, parameters)}");
         var texts = ConvertToStringDictionary(parameters);
         if (texts is not null)
             Log.Info($"{Tag}: Converted parameters: {string.Join(", ", texts)}");

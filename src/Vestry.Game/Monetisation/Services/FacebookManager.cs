@@ -19,7 +19,7 @@ public sealed class FacebookManager : ServiceWrapper<FacebookManager>
             return;
         }
 
-        Log(string.Join('\n', [$"Sending event '{eventName}'", .. parameters?.Select(OutsideService.Describe) ?? []]));
+        Log($"Sending {OutsideService.DescribeEvent(eventName, parameters)}");
         Service.LogAppEvent(eventName, parameters is { Count: > 0 } ? parameters : null);
         Log($"Event '{eventName}' was sent");
     }
