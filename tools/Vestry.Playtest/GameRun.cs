@@ -105,7 +105,7 @@ public sealed class GameRun : IDisposable
         _serverFolder.Delete(recursive: true);
     }
 
-    private static Node? ConsentButton() =>
+    internal static Node? ConsentButton() =>
         SceneTree.Find<GDPRWindowController>()?._acceptButton.Node
         ?? SceneTree.Current.Root.Child(nameof(ConsentBanner))?.Subtree().Find(node => node.Name == ConsentBanner.Allow);
 

@@ -1,5 +1,6 @@
 using Vestry.Playtest;
 using Vestry.Playtest.Bench;
+using Vestry.Playtest.Campaign;
 using Vestry.Playtest.Probe;
 using Vestry.Playtest.Sheets;
 using Vestry.Playtest.Tour;
@@ -8,8 +9,10 @@ ICommand[] commands =
 [
     new TourCommand(),
     new SheetsCommand(),
+    new CampaignCommand(),
     new BenchCommand(),
     new ProbeCommand(),
+    new CoachCommand(),
 ];
 
 var command = commands.FirstOrDefault(candidate => candidate.Name == args.FirstOrDefault());

@@ -36,6 +36,8 @@ public sealed class VirtualDesktop : IDisposable
 
     public ChildProcess StartProbe(params string[] arguments) => Start("Vestry.Playtest", ["probe", .. arguments]);
 
+    public ChildProcess StartCoachedGame() => Start("Vestry.Playtest", ["coach", "--ignore-focus"]);
+
     /// <summary>Runs xdotool, and returns what it printed.</summary>
     public IReadOnlyCollection<string> Do(string commands)
     {
@@ -45,11 +47,18 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>At those shares of the window's width and height, from its top left.</summary>
-    public void Click(float x, float y)
+    public void Point(float x, float y)
     {
         var geometry = Do($"getwindowgeometry --shell {Window}").Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => long.Parse(pair[1], CultureInfo.InvariantCulture));
-        Do($"mousemove --window {Window} {(int)(x * geometry["WIDTH"])} {(int)(y * geometry["HEIGHT"])} click 1");
+        Do($"mousemove --window {Window} {(int)(x * geometry["WIDTH"])} {(int)(y * geometry["HEIGHT"])}");
+    }
+
+    /// <inheritdoc cref="Point"/>
+    public void Click(float x, float y)
+    {
+        Point(x, y);
+        Do("click 1");
     }
 
     /// <summary>The green of each pixel in a row of the display, read from the server's frame buffer file.</summary>

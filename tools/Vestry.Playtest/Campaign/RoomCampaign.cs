@@ -1,0 +1,78 @@
+using Vestry.Game.Boosters.Outcome;
+using Vestry.Game.Boosters.Start;
+using Vestry.Game.Rooms;
+using Vestry.Game.Rooms.Chapters;
+using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Main;
+using Vestry.Playtest.Rooms;
+using Vestry.StandIns.Ads;
+
+namespace Vestry.Playtest.Campaign;
+
+/// <summary>A new player who wins every level and then a replay with the mouse alone, whatever opens on the way.</summary>
+internal sealed class RoomCampaign(GameRun game)
+{
+    /// <summary>Of the world's time, from one win to the next: more than any level allows.</summary>
+    private const double StallSeconds = 900;
+
+    private const double GlanceSeconds = 0.2;
+
+    private Robot Robot => game.Robot;
+
+    public long Wins => game.Profile.progress.levels.Amount + game.Profile.progress.replays.Amount;
+
+    /// <exception cref="TimeoutException">The player got stuck, or lost a level.</exception>
+    public void Play()
+    {
+        var player = new RoomPlayer(Robot) { BetweenMoves = () => AnswerWhatIsInFront() };
+        int levelsAndAReplay = Robot.Find<LevelManager>().LevelsTotalCount + 1;
+        var last = (Wins, At: Time.RealNow);
+        while (Wins < levelsAndAReplay)
+        {
+            if (!AnswerWhatIsInFront())
+                GoOn(player);
+            Robot.Wait(GlanceSeconds);
+            if (Wins > last.Wins)
+                last = (Wins, Time.RealNow);
+            else if (Time.RealNow - last.At > StallSeconds)
+                throw new TimeoutException($"Nothing leads on after {Wins} wins.");
+        }
+    }
+
+    private void GoOn(RoomPlayer player)
+    {
+        if (SceneTree.Find<Level>() is { } level)
+            player.Solve(level);
+        else if (SceneTree.Find<MainScreen>() is { } screen)
+            TapIfWithinReach(Robot.Find("common_play", screen.Node));
+    }
+
+    /// <returns>False when nothing covers the screen.</returns>
+    private bool AnswerWhatIsInFront()
+    {
+        if (SceneTree.Find<Placard>() is not null)
+        {
+            Robot.WatchAdvert();
+            return true;
+        }
+
+        if (SceneTree.Find<AbstractDialog>() is not { } dialog)
+            return false;
+        TapIfWithinReach(dialog switch
+        {
+            LoseDialog => throw new TimeoutException($"The time ran out after {Wins} wins."),
+            StartGameDialog start => start.acceptButton.Node,
+            WinDialog win => win._continueButton.Node,
+
+            // Whatever can be taken comes before the button that closes.
+            _ => dialog.Node.FindAll<Button>().Find(button => Robot.PointOn(button.Node) is not null)?.Node,
+        });
+        return true;
+    }
+
+    private void TapIfWithinReach(Node? button)
+    {
+        if (button is not null && Robot.PointOn(button) is { } point)
+            game.Host.Pointer.Tap(point);
+    }
+}

@@ -1,0 +1,64 @@
+using Vestry.Game.Boosters.Outcome;
+using Vestry.Game.Rooms;
+
+namespace Vestry.Playtest.Probe;
+
+/// <summary>
+/// Lets a script outside the window play a room that fits the view. Asked with F1, it prints the mouse's next step as soon
+/// as there is one: "click X Y", "press X Y", "move X Y", "release" or "won", with shares of the window from its top left.
+/// </summary>
+internal sealed class Coach : Component
+{
+    public const string Prefix = "coach:";
+
+    private const float CloseEnoughUnits = 0.15f;
+
+    private bool _isAsked;
+    private DragItem? _held;
+    private bool _hasMoved;
+
+    protected override void OnLateUpdate()
+    {
+        _isAsked |= Keyboard.WentDown(Key.F1);
+        if (!_isAsked || NextStep() is not { } step)
+            return;
+        _isAsked = false;
+        Console.WriteLine($"{Prefix} {step}");
+    }
+
+    private static string? Say(string verb, Vector2? point) => point / Screen.Size is { } share
+        ? FormattableString.Invariant($"{verb} {share.X} {1 - share.Y}")
+        : null;
+
+    private static string? Click(Node? target) => target is null ? null : Say("click", Robot.PointOn(target));
+
+    private string? NextStep()
+    {
+        if (SceneTree.Find<WinDialog>() is not null)
+            return "won";
+        if (_held is not null)
+            return Carry(_held);
+        if (SceneTree.Find<ItemBox>() is not { } box)
+            return Click(GameRun.ConsentButton());
+
+        (_held, _hasMoved) = (box.ActiveDragItems.FirstOrDefault(item => Robot.PointOn(item.Node) is not null), false);
+        return _held is not null ? Say("press", Robot.PointOn(_held.Node))
+            : box is { IsEmpty: false, ActiveDragItemsCount: 0 } ? Click(box.Node)
+            : null;
+    }
+
+    private string? Carry(DragItem item)
+    {
+        var goal = item.GetFirstAvailableSlot()?.Node.Position ?? item.Node.Position;
+        if (!_hasMoved)
+        {
+            _hasMoved = true;
+            return Say("move", Camera.WorldToScreen(goal - new Vector2(0, item._offsetY)));
+        }
+
+        if (item.IsDragging && Vector2.Distance(item.Node.Position, goal) > CloseEnoughUnits)
+            return null;
+        _held = null;
+        return "release";
+    }
+}

@@ -1,0 +1,80 @@
+using Vestry.Art.Ui;
+using Vestry.Game.Boosters;
+using Vestry.Game.Boosters.Controls;
+using Vestry.Game.Boosters.Outcome;
+using Vestry.Game.Boosters.Offers;
+using Vestry.Game.Boosters.Start;
+using Vestry.Game.Rooms;
+using Vestry.Game.Rooms.Hud;
+using Vestry.Game.Ui.Dialogs;
+using Vestry.Playtest.Rooms;
+
+namespace Vestry.Playtest.Tour;
+
+internal sealed class RoomsLeg : ITourLeg
+{
+    public void Walk(TourGuide guide)
+    {
+        WinTheFirstLevel(guide);
+        Enter(guide, new SavedPlayer { LevelsWon = 4 });
+        guide.Snap("RoomCameraHint", afterSeconds: 2);
+
+        Enter(guide, new SavedPlayer { LevelsWon = 7, Edit = data => data.items.hints.Amount = 0 });
+        UseBoosters(guide);
+        Lose(guide);
+    }
+
+    private static void WinTheFirstLevel(TourGuide guide)
+    {
+        guide.Start(new SavedPlayer());
+        guide.Snap("RoomFirstTap", afterSeconds: 6);
+        var level = guide.Robot.Find<Level>();
+        new RoomPlayer(guide.Robot).Solve(level);
+        guide.Robot.Tap(guide.Snap<WinDialog>(afterSeconds: 2)._continueButton);
+        guide.Snap<TutorialBoosterDialog>(afterSeconds: 1.5);
+    }
+
+    private static void Enter(TourGuide guide, SavedPlayer player)
+    {
+        guide.Start(player);
+        guide.Robot.Tap("common_play");
+        guide.Robot.Tap(guide.Robot.Find<StartGameDialog>().acceptButton);
+        guide.Robot.Reach(guide.Robot.Find(Glyphs.Pause.Name));
+    }
+
+    private static void UseBoosters(TourGuide guide)
+    {
+        var robot = guide.Robot;
+        var level = robot.Find<Level>();
+        new RoomPlayer(robot).PlayUntil(level, () => RoomPlayer.SlotsLeft(level) <= 9);
+        for (int taps = 0; taps < 3; taps++)
+        {
+            robot.Tap(robot.Find<ItemBox>());
+            robot.Wait(0.3);
+        }
+
+        guide.Snap("Room");
+        robot.Tap(robot.Find<BoosterButtonView>(view => view.boosterType == BoosterType.Freeze).button);
+        guide.Snap("RoomFrozen", afterSeconds: 4);
+        robot.Tap(robot.Find<BoosterButtonView>(view => view.boosterType == BoosterType.Hints));
+        robot.Tap(guide.Snap<BuyBoosterDialog>().noThanksButton);
+    }
+
+    private static void Lose(TourGuide guide)
+    {
+        var robot = guide.Robot;
+        robot.Tap(Glyphs.Pause.Name);
+        robot.Tap("pause_exit", guide.Snap<PauseDialog>().Node);
+        robot.Tap("leave_stay", guide.Snap<LeaveDialog>().Node);
+
+        var clock = robot.Find<LevelInfoPanel>();
+        clock.AddTime(clock.PassedTimeSec + 1 - clock.LevelTimeLimit);
+        guide.Game.Host.RunUntil(() => SceneTree.Find<LoseDialog>() is not null, limitSeconds: 60);
+        var offer = guide.Snap<LoseDialog>();
+        robot.Tap(Glyphs.Close.Name, offer.Node);
+        guide.Snap("LoseDialogLosses");
+        robot.Tap(Glyphs.Close.Name, offer.Node);
+        guide.Snap<RetryDialog>();
+        guide.Summon(GameDialogs.LoseInfoDialog, dialog => dialog.SetData(LoseDialog.LoseReason.TimeIsOver));
+    }
+}
