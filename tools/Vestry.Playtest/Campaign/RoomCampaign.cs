@@ -17,6 +17,9 @@ internal sealed class RoomCampaign(GameRun game)
 
     private const double GlanceSeconds = 0.2;
 
+    /// <summary>The buttons of the dialog in front already tapped: some, such as a day's gift once taken, do nothing more.</summary>
+    private (AbstractDialog? Dialog, HashSet<Node> Tapped) _tried = (null, []);
+
     private Robot Robot => game.Robot;
 
     public long Wins => game.Profile.progress.levels.Amount + game.Profile.progress.replays.Amount;
@@ -65,9 +68,23 @@ internal sealed class RoomCampaign(GameRun game)
             WinDialog win => win._continueButton.Node,
 
             // Whatever can be taken comes before the button that closes.
-            _ => dialog.Node.FindAll<Button>().Find(button => Robot.PointOn(button.Node) is not null)?.Node,
+            _ => NextButtonOf(dialog),
         });
         return true;
+    }
+
+    /// <summary>The first button within reach that was not tapped yet; once all were, it goes round again.</summary>
+    private Node? NextButtonOf(AbstractDialog dialog)
+    {
+        if (_tried.Dialog != dialog)
+            _tried = (dialog, []);
+        var reachable = dialog.Node.FindAll<Button>().Select(button => button.Node).Where(node => Robot.PointOn(node) is not null).ToList();
+        if (reachable.All(_tried.Tapped.Contains))
+            _tried.Tapped.Clear();
+        var next = reachable.Find(node => !_tried.Tapped.Contains(node));
+        if (next is not null)
+            _tried.Tapped.Add(next);
+        return next;
     }
 
     private void TapIfWithinReach(Node? button)
