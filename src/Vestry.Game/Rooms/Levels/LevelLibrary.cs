@@ -1,3 +1,5 @@
+using Vestry.Game.Rooms.Chapters;
+
 namespace Vestry.Game.Rooms.Levels;
 
 /// <summary>The room levels of a content folder, by the names that the chapter lists use. Safe on any thread.</summary>
@@ -8,8 +10,9 @@ public sealed class LevelLibrary(ContentFolder content)
     public IEnumerable<string> Names =>
         content.List("levels", $"*{Extension}").Select(path => Path.GetFileNameWithoutExtension(path));
 
-    /// <summary>The levels' names as they are played: the chapter lists in the order of their file names, row by row.</summary>
-    public IReadOnlyList<string> PlayOrder => [.. content.List("chapters", "chapter*.csv").SelectMany(NamesIn)];
+    /// <summary>The levels' names as they are played: the chapters' lists in the settings' order, row by row.</summary>
+    public IReadOnlyList<string> PlayOrder =>
+        [.. content.ReadSettings<LevelsConfig>().Chapters.SelectMany(chapter => NamesIn(chapter.Levels))];
 
     public static string PathOf(string name) => $"levels/{name}{Extension}";
 

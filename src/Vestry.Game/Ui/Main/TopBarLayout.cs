@@ -9,6 +9,9 @@ internal static class TopBarLayout
 {
     public const float Height = 190;
 
+    // Clear of the widget column below the lives, so that the hint covers no gift or chest.
+    private const float HintIndent = 170;
+
     /// <param name="lives">Receives flying lives.</param>
     /// <param name="coins">Receives flying coins.</param>
     public static RectNode Build(MainScreen screen, out Node lives, out Node coins) =>
@@ -28,7 +31,7 @@ internal static class TopBarLayout
         return pill.With(view, new SimpleFlyingItemReceiver(),
             Kit.Text("", TextStyle.On(Tone.Warn, 52)).Sized(80).At(Anchor.Left, 46, 6).Ref(out view.livesText),
             Kit.RoundButton(Glyphs.Plus, Tone.Go, screen.OnPlusLivesButtonClicked, side: 88).At(Anchor.Right, -52, 2),
-            FullHint(out screen.hintLifeIsFull).Pin(Anchor.TopLeft, marginY: 124));
+            FullHint(out screen.hintLifeIsFull).Pin(Anchor.TopLeft, HintIndent, marginY: 124));
     }
 
     private static RectNode FullHint(out HintLifeIsFull hint)
