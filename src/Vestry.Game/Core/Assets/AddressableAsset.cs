@@ -43,6 +43,9 @@ public sealed class AddressableAsset<TAsset>(string path) : LoadableAsset<TAsset
     public override void Unload()
     {
         Logger.Log($"Unloading asset {path} in the state {Status}");
+        if (Status == LoadableAssetStatus.NotLoaded)
+            return;
+
         _handle?.Release();
         _handle = null;
         Asset = null;

@@ -45,6 +45,8 @@ public sealed class GameFeatureRegistrator : IGameFeatureRegistrator
             if (!_featureFactories.ContainsKey(type) && !TryAddImplicitFactory(type))
                 needExplicit.Add(type);
 
+            // A closed generic scope also passes as its definition, which is what other scopes name as their need.
+            passed.Add(type);
             for (var ancestor = type; ancestor is not null; ancestor = ancestor.BaseType)
                 passed.Add(Definition(ancestor));
 

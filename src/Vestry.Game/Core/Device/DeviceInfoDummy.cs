@@ -1,7 +1,7 @@
 namespace Vestry.Game.Core.Device;
 
 /// <summary>For code that runs without the container.</summary>
-public sealed class DeviceInfoDummy : DeviceInfoBase<DeviceInfoDummy>
+internal sealed class DeviceInfoDummy : DeviceInfoBase<DeviceInfoDummy>
 {
     public override int GetPlatformId() => PlatformUtility.DefaultPlatformId;
 

@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Vestry.Game.Core.Device;
 
-public sealed class DeviceInfoNative : DeviceInfoBase<DeviceInfoNative>
+internal sealed class DeviceInfoNative : DeviceInfoBase<DeviceInfoNative>
 {
     private const int BytesPerMegabyte = 1024 * 1024;
     private const int TimeDigits = 6;

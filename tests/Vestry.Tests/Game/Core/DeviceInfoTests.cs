@@ -31,4 +31,14 @@ public sealed class DeviceInfoTests
         Assert.Equal("", new DeviceInfoNative().GetDeviceId());
         Assert.StartsWith("dummy_", new DeviceInfoDummy().GetDeviceId());
     }
+
+    [Fact]
+    public void A_desktop_is_platform_11_and_has_no_cid()
+    {
+        using var host = new HeadlessHost();
+
+        Assert.Equal((11, 11), (new DeviceInfoNative().GetPlatformId(), new DeviceInfoDummy().GetPlatformId()));
+        Assert.True(DeviceInfoUtility.GetDeviceCidAsync() is { IsCompletedSuccessfully: true, Result: null });
+        Assert.Equal(["DeviceInfoUtility: Device CID поддерживается только на iOS"], host.Messages);
+    }
 }

@@ -1,4 +1,5 @@
 using Vestry.Engine.Container;
+using Vestry.Game.Core;
 using Vestry.Game.Core.Composition;
 using Vestry.Game.Player.Auth;
 using Vestry.Game.Player.Backend;
@@ -24,6 +25,9 @@ public sealed class GameScopeTests
             + "  RewardsFeatureScope`1\n  ShopFeatureScope\n  AdsFeatureScope\n",
             host.Messages);
         Assert.IsType<AuthManager>(GameScope.Auth);
+        var container = SceneTree.Find<GameScope>()!.Container!;
+        Assert.Same(container.Resolve<AuthData>(), container.Resolve<IAuthData>());
+        Assert.Null(SceneTree.Find<SceneRestarter>(includeInactive: true));
         Assert.Same(SceneTree.Find<Loader>(), Loader.Instance);
         Assert.True(InternetManager.Instance!.IsAvailable && Preferences.Has("saveProfile_0"));
     }
