@@ -24,10 +24,7 @@ public sealed class LocalBackend : IDisposable
         Rewards = new RewardStorage(_database);
         Journals = new Journals(_database, options.JournalLength);
         ReportCredential = Secrets.InstallationCredential(_database);
-        if (options.Off)
-            Faults.Set(Faults.EveryPath, Fault.Dropped);
-        else if (options.RefuseVersion)
-            Faults.Set(PlayerRoutes.LoginPath, Fault.VersionRefused);
+        Behave(options.Off, options.RefuseVersion);
 
         // The empty builder reads no settings files and logs nothing: it starts sooner, and no token can reach a log.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
@@ -76,6 +73,17 @@ public sealed class LocalBackend : IDisposable
             throw;
         }
     });
+
+    /// <summary>Switches the server off and on, or makes it refuse the client's version, while it runs.</summary>
+    /// <remarks>Clears every other fault.</remarks>
+    public void Behave(bool off, bool refuseVersion)
+    {
+        Faults.Clear();
+        if (off)
+            Faults.Set(Faults.EveryPath, Fault.Dropped);
+        else if (refuseVersion)
+            Faults.Set(PlayerRoutes.LoginPath, Fault.VersionRefused);
+    }
 
     /// <summary>Cuts open connections instead of waiting for them: a silent one would never end.</summary>
     public void Dispose()

@@ -35,6 +35,7 @@ public sealed partial class RoomCamera(CameraPlan settings) : Component
         _targetSize = CalculateAdjustedSize(settings.MaxSize);
         _inControl = false;
         _camera.Priority = 0;
+        _isItemDragging = false;
     }
 
     public void ResetCamera()

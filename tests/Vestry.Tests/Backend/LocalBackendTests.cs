@@ -85,6 +85,20 @@ public sealed class LocalBackendTests
     }
 
     [Fact]
+    public async Task Its_settings_switch_it_off_and_on_and_refuse_the_version_while_it_runs()
+    {
+        using var backend = new TestBackend();
+        const string LogIn = "POST /auth/login", Body = """{"socialId":"ada"}""";
+
+        backend.Server.Behave(off: true, refuseVersion: true);
+        await Assert.ThrowsAsync<HttpRequestException>(() => backend.Ask("HEAD /"));
+        backend.Server.Behave(off: false, refuseVersion: true);
+        Assert.Equal((200, 410), ((await backend.Ask("HEAD /")).Status, (await backend.Ask(LogIn, Body)).Status));
+        backend.Server.Behave(off: false, refuseVersion: false);
+        Assert.Equal(200, (await backend.Ask(LogIn, Body)).Status);
+    }
+
+    [Fact]
     public async Task Stopping_does_not_wait_for_a_request_left_unanswered()
     {
         using var backend = new TestBackend(options => options with { RefuseVersion = true });

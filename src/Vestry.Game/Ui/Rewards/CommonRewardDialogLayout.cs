@@ -8,6 +8,14 @@ internal static class CommonRewardDialogLayout
     private const float BetweenCardsSeconds = 0.12f;
     private const float CardSeconds = 0.4f;
 
+    // Over the glow, just clear of two rows of cards.
+    private const float TitleHeight = 430;
+
+    // Over the play button of the main screen, which would otherwise show through the backdrop beside it.
+    private const float ClaimHeight = -626;
+
+    private static readonly TextStyle TitleStyle = TextStyle.Title with { Size = 104 };
+
     /// <summary>How one card, two cards and so on are set out.</summary>
     private static readonly (int Columns, float Scale)[] Arrangements =
         [(1, 1.6f), (2, 1.35f), (3, 1.1f), (2, 1.1f), (3, 1), (3, 1)];
@@ -24,9 +32,9 @@ internal static class CommonRewardDialogLayout
         dialog._rewardAnimation = new ClipPlayer([.. dialog._showRewardClips]);
         return Kit.Dialog(dialog,
             Kit.Radiance(1240),
-            Kit.Ribbon("reward_title").At(Anchor.Center, y: 560),
+            Kit.ArchedCaption("reward_title", TitleStyle).At(Anchor.Center, y: TitleHeight),
             Kit.Layer("Items", dialog._rewardAnimation).With([.. slots.Select(slot => slot.Node)]),
-            Kit.Button("common_claim", Tone.Go, dialog.Continue).At(Anchor.Center, y: -560));
+            Kit.LargeButton("common_claim", Tone.Go, dialog.Continue).At(Anchor.Center, y: ClaimHeight));
     }
 
     /// <summary>The cards spring from the middle to their places, one after the other. Each row is centred.</summary>

@@ -26,6 +26,10 @@ public static class Toiletries
             towel.Side.Line(-0.24, z + 0.11, 0.16, z + 0.11, cloth.Darker(0.25), 0.02);
             towel.Front.Rect(-0.2, z + 0.11, 0.07, 0.14, index == 1 ? Sky : White);
             towel.Top.Rect(-0.2, 0, 0.07, 0.56, White);
+
+            // The fringe of the towel's end, which hangs over the fold.
+            for (double along = -0.22; along < 0.23; along += 0.055)
+                towel.Side.Line(along, z + 0.05, along, z - 0.01, cloth.Darker(0.18), 0.018);
         }
     }
 

@@ -109,5 +109,19 @@ public sealed class ProfileTests
         });
     }
 
+    [Fact]
+    public void StartItemsWithoutAKnownKeyArePassedOverAndTheLastOfTwoCounts()
+    {
+        using var player = new ScriptedPlayer().LogIn();
+        var economy = RecordJson.Read<GameEconomyConfig>("""
+            {"startItems":[{"key":null,"amount":1},{"key":{"key":""},"amount":2},{"key":{"key":"gold"},"amount":3},
+              {"key":{"key":"coins"},"amount":40},{"key":{"key":"coins"},"amount":50}]}
+            """);
+
+        GameEconomyConfigApplier.ApplyStartValues(economy, UserManager.Instance.User);
+
+        Assert.Equal(50, UserManager.UserCoins);
+    }
+
     private static int Uploads(ScriptedPlayer player) => player.Calls(HttpMethod.Post, "/user/data/u%2F1").Count;
 }
