@@ -13,10 +13,15 @@ public static class RoomPicture
     public static Sprite Vacant(RoomPlan room) => Compose(room, $"{room.Name} vacant", _ => false, 0);
 
     /// <summary>
-    /// Whatever carries other slots is in place, and switches stand open, so that the remaining silhouettes show.
+    /// Whatever carries other slots is in place, or in a room without such the first half of the slots, and switches stand
+    /// open, so that the remaining silhouettes show.
     /// </summary>
-    public static Sprite HalfFurnished(RoomPlan room) =>
-        Compose(room, $"{room.Name} half furnished", slot => slot.SelfAndBelow.Skip(1).Any(room.Slots.Contains), 1);
+    public static Sprite HalfFurnished(RoomPlan room)
+    {
+        HashSet<ThingPlan> carriers = [.. room.Slots.Where(slot => slot.SelfAndBelow.Skip(1).Any(room.Slots.Contains))];
+        var filled = carriers.Count > 0 ? carriers : [.. room.Slots.Take(room.Slots.Count / 2)];
+        return Compose(room, $"{room.Name} half furnished", filled.Contains, 1);
+    }
 
     internal static void Stamp(SKCanvas canvas, ThingPlan thing, Sprite? sprite)
     {

@@ -37,6 +37,10 @@ public sealed class MusicTests
         Assert.Equal(0.1f, stage.LevelAfter(0.25), 0.01f);
         Assert.Equal((0, true), (stage.LevelAfter(0.5), stopped.IsCompletedSuccessfully));
         Assert.Equal(0, stage.LevelAfter(SoundStage.ClipSeconds));
+
+        // New music is turned down once, as the music that was playing was.
+        stage.Load("high").PlayAsMusic(fadeTime: 0).Forget();
+        Assert.Equal(0.2f, stage.LevelAfter(0.1));
     }
 
     [Theory]

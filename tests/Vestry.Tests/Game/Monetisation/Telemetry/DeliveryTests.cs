@@ -1,9 +1,11 @@
 using System.Text.Json.Nodes;
 using Vestry.Backend;
 using Vestry.Backend.Storage;
+using Vestry.Engine.Container;
 using Vestry.Game.Monetisation.Telemetry;
 using Vestry.Game.Monetisation.Telemetry.Events;
 using Vestry.Game.Monetisation.Telemetry.Reports;
+using Vestry.Game.Player.Backend;
 using Vestry.Game.Player.Profile;
 using Vestry.Tests.Game.Player;
 
@@ -58,6 +60,25 @@ public sealed class DeliveryTests
         Assert.Equal(
             ["Log failed: 401", "Log failed: 503"],
             client.Read(Journal.Errors).Select(error => Values(error, "first_line").Split(" at URL")[0]));
+        Assert.Empty(QueueFiles());
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_holds_the_records_behind_it_only_until_the_time_out()
+    {
+        using var client = new ConnectedClient();
+        var settings = (APISettings)SceneTree.Find<ContainerScope>()!.Container!.Resolve<IAPIBaseSettings>();
+        settings._timeoutSeconds = 2;
+        client.LogIn();
+        client.Server.Faults.Set("/analytics", Fault.Silent, times: 1);
+        Send("unanswered");
+        client.Host.Run(1);
+        Send("behind it");
+
+        client.Host.Run(settings.TimeoutSeconds + 2);
+
+        Assert.Equal(["unanswered", "behind it"], client.Read(Journal.Analytics).Select(record => Values(record, "name")));
+        Assert.Contains("Log failed: 0", Values(Assert.Single(client.Read(Journal.Errors)), "first_line"));
         Assert.Empty(QueueFiles());
     }
 

@@ -43,4 +43,30 @@ public sealed class ShippedLevelsTests
             Assert.True(seconds >= LeastSecondsPerSlot * slots, $"{cells[0]} gives {seconds} s for {slots} slots.");
         });
     }
+
+    /// <summary>What the boosters, the box and the tutorials have to show from the sixth level on, somewhere.</summary>
+    [Fact]
+    public void The_later_levels_hold_everything_that_the_rules_teach()
+    {
+        var levels = Library.PlayOrder.Skip(5).Select(Library.Read).ToList();
+        var rooms = levels.SelectMany(level => level.Rooms).ToList();
+        var things = rooms.SelectMany(room => room.AllThings).ToList();
+        (string Need, bool Met)[] needs =
+        [
+            ("12 slots or more, the first 6 waiting for others", rooms.Exists(room => room.Slots.Count >= 12
+                && room.Slots.Take(6).All(slot => room.Slots.Any(other => other.SelfAndBelow.Skip(1).Contains(slot))))),
+            ("twins", rooms.Exists(room => room.Slots.DistinctBy(slot => slot.Name).Count() < room.Slots.Count)),
+            ("a box that draws at random", rooms.Exists(room => room.Box.RandomizeOrder)),
+            ("a mask", things.Exists(thing => thing.Kind == ThingKind.Mask)),
+            ("decor that fades in", things.Exists(thing => thing.Kind == ThingKind.Decor && thing.Fades)),
+            ("slots that move", things.Exists(thing => thing.Kind == ThingKind.Slot && thing.Motion != SlotMotion.None)),
+            ("a switch of three looks", things.Exists(thing => thing.Kind == ThingKind.Switch && thing.Children.Count >= 3)),
+            ("a taught switch on a slot", things.Exists(thing =>
+                thing.Kind == ThingKind.Slot && thing.Children.Any(child => child.Kind == ThingKind.Switch && child.HasTutorial))),
+            ("a stage of two rooms", levels.SelectMany(level => level.Stages).Any(stage => stage.Rooms.Count >= 2)),
+            ("a small level of one room", levels.Exists(level => level.Rooms.Count() == 1 && level.Rooms.First().Slots.Count <= 12)),
+        ];
+
+        Assert.Empty(needs.Where(need => !need.Met).Select(need => need.Need));
+    }
 }
