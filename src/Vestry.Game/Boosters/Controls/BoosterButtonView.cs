@@ -65,5 +65,10 @@ public sealed class BoosterButtonView : Component
             button.IsInteractable = boosterBehaviour.CanActivate();
     }
 
-    protected override void OnDestroy() => countDisposable?.Dispose();
+    /// <summary>The buy button's handler dies with it.</summary>
+    protected override void OnDestroy()
+    {
+        button.Clicked -= OnButtonClick;
+        countDisposable?.Dispose();
+    }
 }

@@ -58,6 +58,9 @@ public sealed class BuyBoosterDialog : BoosterDialog
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        closeButton.Clicked -= CloseButton;
+        acceptButton.Clicked -= AcceptButton;
+        acceptWithAdButton?.Clicked -= AcceptWithAdButton;
         AdsFacade.Instance?.OnVideoAdLoadedChanged -= OnVideoAdLoadedChanged;
         OnAccept = OnNotEnoughCoins = null;
     }

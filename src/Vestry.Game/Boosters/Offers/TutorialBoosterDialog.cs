@@ -31,6 +31,8 @@ public sealed class TutorialBoosterDialog : BoosterDialog
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        closeButton.Clicked -= CloseButton;
+        continueButton.Clicked -= ContinueButton;
         OnContinue = null;
     }
 }

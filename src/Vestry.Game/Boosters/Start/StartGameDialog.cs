@@ -24,6 +24,9 @@ public class StartGameDialog : AbstractDialog
 
     private readonly AdvertOffer _advert = new(AdCases.Rewarded_StartWithBoosters);
 
+    /// <summary>The level that this dialog starts; none in the retry dialog, which is given no data.</summary>
+    private LevelStartupData? _data;
+
     /// <summary>The reservations stay, for the game screen to fire.</summary>
     public event Action? OnAccept;
 
@@ -34,7 +37,8 @@ public class StartGameDialog : AbstractDialog
     public void SetData(LevelStartupData? data, bool isCloseAllowed)
     {
         closeButton.Node.IsActive = isCloseAllowed;
-        title?.Text = TitleOf(data) ?? "";
+        _data = data;
+        title?.Text = TitleOf(_data) ?? "";
         UpdateAdButtonVisibility();
     }
 
@@ -79,6 +83,8 @@ public class StartGameDialog : AbstractDialog
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        closeButton.Clicked -= CloseButton;
+        acceptButton.Clicked -= AcceptButton;
         AdsFacade.Instance?.OnVideoAdLoadedChanged -= OnVideoAdLoadedChanged;
         OnAccept = OnClose = null;
     }
