@@ -15,6 +15,10 @@ internal static class HomePageLayout
     private const float CardGap = 110;
     private const float RollDistance = 80;
 
+    // The card above the current one rests behind the cover, so that no pale edge of it shows under the top bar.
+    private const float TopCoverHeight = 200;
+    private const float TopFadeHeight = 140;
+
     // The list melts into the backdrop before it reaches the controls.
     private static readonly Sprite TopFade = Backdrops.Gradient(Backdrops.HomeTop, Backdrops.HomeTop.WithAlpha(0));
     private static readonly Sprite BottomFade = Backdrops.Gradient(Backdrops.HomeBottom.WithAlpha(0), Backdrops.HomeBottom);
@@ -36,8 +40,8 @@ internal static class HomePageLayout
             .Padded(new Insets(0, HeaderHeight, 0, FooterHeight)).Tune<StackLayout>(list => list.IsReversed = true);
         return Kit.Layer("ChapterList",
             Kit.Scroll(screen._chaptersContainer).Fill().Ref(out screen._chaptersScrollView),
-            new RectNode("TopCover", new Image { Color = Backdrops.HomeTop }).Tall(130).Dock(Anchor.Top),
-            Kit.Picture(TopFade).Tall(150).Dock(Anchor.Top, 130),
+            new RectNode("TopCover", new Image { Color = Backdrops.HomeTop }).Tall(TopCoverHeight).Dock(Anchor.Top),
+            Kit.Picture(TopFade).Tall(TopFadeHeight).Dock(Anchor.Top, TopCoverHeight),
             Kit.Picture(BottomFade).Tall(130).Dock(Anchor.Bottom, 490),
             new RectNode("BottomCover", new Image { Color = Backdrops.HomeBottom }).Tall(490).Dock(Anchor.Bottom));
     }
