@@ -17,8 +17,8 @@ internal static class HomePageLayout
     private const float RollDistance = 80;
 
     // The cards beside the current one rest behind the covers, so that no pale edge of them shows.
-    private const float TopCoverHeight = 200;
-    private const float TopFadeHeight = 140;
+    private const float TopCoverHeight = 250;
+    private const float TopFadeHeight = 90;
     private const float BottomCoverHeight = 600;
     private const float BottomFadeHeight = 130;
 
