@@ -1,3 +1,4 @@
+using Vestry.Art.Kit;
 using Vestry.Art.Ui;
 using Vestry.Game.Rooms.Chapters;
 using Vestry.Game.Ui.Flights;
@@ -15,9 +16,15 @@ internal static class HomePageLayout
     private const float CardGap = 110;
     private const float RollDistance = 80;
 
+    // The cards beside the current one rest behind the covers, so that no pale edge of them shows.
+    private const float TopCoverHeight = 250;
+    private const float TopFadeHeight = 90;
+    private const float BottomCoverHeight = 600;
+    private const float BottomFadeHeight = 130;
+
     // The list melts into the backdrop before it reaches the controls.
-    private static readonly Sprite TopFade = Backdrops.Gradient(Backdrops.HomeTop, Backdrops.HomeTop.WithAlpha(0));
-    private static readonly Sprite BottomFade = Backdrops.Gradient(Backdrops.HomeBottom.WithAlpha(0), Backdrops.HomeBottom);
+    private static readonly Sprite TopFade = Fade(TopCoverHeight, towardsTop: true);
+    private static readonly Sprite BottomFade = Fade(SceneDefinition.Portrait.Y - BottomCoverHeight, towardsTop: false);
 
     /// <param name="playButton">Receives flying boosters.</param>
     public static RectNode Build(MainScreen screen, out Node playButton) => Kit.Layer("HomePage",
@@ -36,11 +43,23 @@ internal static class HomePageLayout
             .Padded(new Insets(0, HeaderHeight, 0, FooterHeight)).Tune<StackLayout>(list => list.IsReversed = true);
         return Kit.Layer("ChapterList",
             Kit.Scroll(screen._chaptersContainer).Fill().Ref(out screen._chaptersScrollView),
-            new RectNode("TopCover", new Image { Color = Backdrops.HomeTop }).Tall(130).Dock(Anchor.Top),
-            Kit.Picture(TopFade).Tall(150).Dock(Anchor.Top, 130),
-            Kit.Picture(BottomFade).Tall(130).Dock(Anchor.Bottom, 490),
-            new RectNode("BottomCover", new Image { Color = Backdrops.HomeBottom }).Tall(490).Dock(Anchor.Bottom));
+            Cover("TopCover", TopCoverHeight, Anchor.Top),
+            Kit.Picture(TopFade).Tall(TopFadeHeight).Dock(Anchor.Top, TopCoverHeight),
+            Kit.Picture(BottomFade).Tall(BottomFadeHeight).Dock(Anchor.Bottom, BottomCoverHeight),
+            Cover("BottomCover", BottomCoverHeight, Anchor.Bottom));
     }
+
+    /// <summary>From clear to the backdrop's colour where a cover begins, at that many pixels from the top.</summary>
+    private static Sprite Fade(float coverEdge, bool towardsTop)
+    {
+        var colour = Backdrops.HomeTop.Mix(Backdrops.HomeBottom, coverEdge / SceneDefinition.Portrait.Y);
+        return towardsTop ? Backdrops.Gradient(colour, colour.WithAlpha(0)) : Backdrops.Gradient(colour.WithAlpha(0), colour);
+    }
+
+    /// <summary>A strip of the page's own backdrop, dots and all, under which the list passes unseen.</summary>
+    private static RectNode Cover(string name, float height, Vector2 edge) =>
+        new RectNode(name, new RectMask(), Kit.Backdrop(Backdrops.Home).Tall(SceneDefinition.Portrait.Y).Dock(edge))
+            .Tall(height).Dock(edge);
 
     private static RectNode Widgets()
     {
