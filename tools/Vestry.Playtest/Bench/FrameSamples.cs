@@ -32,7 +32,9 @@ internal sealed class FrameSamples
     public void Record(Action frame)
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+#pragma warning disable RS0030 // A benchmark measures the real time that the frame loop keeps apart.
         long start = Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
         frame();
         var (elapsed, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
         _milliseconds.Add(elapsed.TotalMilliseconds);
