@@ -14,7 +14,8 @@ internal sealed class FrameSamples
 
     public double MedianMilliseconds => Median(_milliseconds);
 
-    public double MedianBytes => Median(_bytes);
+    /// <summary>Of the frame that allocated most: one is enough to bring on a collection.</summary>
+    public double MostBytes => _bytes.Max();
 
     /// <summary>Runs two loops in short turns, so that whatever else loads the machine weighs on both alike.</summary>
     public static (FrameSamples First, FrameSamples Second) Compare(Action first, Action second)
