@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vestry.Playtest.Probe;
 
 namespace Vestry.Tests.Desktop;
@@ -85,6 +86,21 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(drawsWhenHidden, probe.Expect("paused False"));
         Assert.Equal(tellsFocus, probe.Lines.Contains("focus False"));
+    }
+
+    [Fact]
+    public void Between_frames_the_loop_sleeps()
+    {
+        const int FramesPerSecond = 60;
+        using var probe = StartProbe();
+        _desktop.Do($"windowsize {_desktop.Window} 270 480");
+        probe.Expect("shown Portrait 0.25");
+
+        _desktop.Do("key F4");
+
+        // A loop that ran on without rest would draw as many frames as the machine can: a small window takes little.
+        int drawn = int.Parse(probe.Expect("rested"), CultureInfo.InvariantCulture);
+        Assert.InRange(drawn, 1, TestCard.RestSeconds * FramesPerSecond + 2);
     }
 
     [Fact]
