@@ -14,7 +14,7 @@ public sealed class WindowTests : IDisposable
     public void At_any_size_the_picture_is_sharp_and_the_pointer_true()
     {
         using var probe = StartProbe();
-        foreach (var (width, height, density) in new[] { (270, 600, 0.25f), (1080, 1920, 1), (1500, 960, 0.5f) })
+        foreach (var (width, height, density) in new[] { (270, 600, 0.25f), (1080, 1920, 1), (648, 1152, 0.6f), (1500, 960, 0.5f) })
             ResizeAndLook(_desktop, probe, width, height, density);
 
         // Beside the screen a press counts for nothing, but a drag that ends there ends at the screen's edge.
