@@ -8,7 +8,9 @@ public sealed record BackendOptions
     /// <summary>The JSON object that the configuration request is answered with: advert cases and shop packs.</summary>
     public required string Configuration { get; init; }
 
+#pragma warning disable RS0030 // The real calendar, unless the tests give theirs.
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+#pragma warning restore RS0030
 
     /// <summary>0 takes any free port.</summary>
     public int Port { get; init; }

@@ -6,7 +6,9 @@ namespace Vestry.Desktop;
 /// <summary>Joins the game to the services around it. The backend starts while the window opens.</summary>
 internal sealed class LaunchedGame(LaunchOptions options) : IRun
 {
+#pragma warning disable RS0030 // The player's own calendar.
     private readonly GameServer _server = new(options.DataFolder, ContentFolder.Shipped, TimeProvider.System);
+#pragma warning restore RS0030
 
     public WorldSetup Complete(WorldSetup setup) => setup with
     {

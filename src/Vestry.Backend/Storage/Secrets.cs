@@ -8,9 +8,11 @@ internal static class Secrets
     private const int IdDigits = 24;
     private const int SecretDigits = 48;
 
+#pragma warning disable RS0030 // Secrets must not follow a seed.
     public static string NewId() => RandomNumberGenerator.GetHexString(IdDigits, lowercase: true);
 
     public static string NewSecret() => RandomNumberGenerator.GetHexString(SecretDigits, lowercase: true);
+#pragma warning restore RS0030
 
     /// <summary>Made at the first start and kept, in a folder that only its owner can read.</summary>
     public static string InstallationCredential(Database database)

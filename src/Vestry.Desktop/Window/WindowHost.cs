@@ -26,7 +26,9 @@ public sealed class WindowHost : IDisposable
         {
             DataFolder = options.DataFolder,
             Platform = new DesktopPlatform(),
+#pragma warning disable RS0030 // Each real game is dealt its own seed.
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+#pragma warning restore RS0030
             Log = entry => (entry.IsError ? Console.Error : Console.Out).WriteLine(entry),
         });
         World = new World(setup with { Prepare = ConnectSpeakers + setup.Prepare });

@@ -12,7 +12,9 @@ public sealed record WorldSetup
     /// <summary>The first of <see cref="Scenes"/> unless one is named.</summary>
     public string? StartScene { get; init; }
 
+#pragma warning disable RS0030 // The real calendar, for a run that a host does not step.
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+#pragma warning restore RS0030
 
     public int Seed { get; init; }
 

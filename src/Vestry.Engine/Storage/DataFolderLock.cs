@@ -14,7 +14,9 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+#pragma warning disable RS0030 // An empty file that is held, never written.
             return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+#pragma warning restore RS0030
         }
         catch (IOException error) when (File.Exists(path))
         {

@@ -11,7 +11,9 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = path + ".tmp";
+#pragma warning disable RS0030 // This is the one routine that writes files.
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+#pragma warning restore RS0030
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);

@@ -7,7 +7,7 @@ namespace Vestry.Tests.Desktop;
 public sealed class ChildProcess : IDisposable
 {
     /// <summary>Only ends a test that would otherwise hang.</summary>
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
     private readonly Process _process;
     private readonly BlockingCollection<string> _unread = [];
@@ -32,12 +32,19 @@ public sealed class ChildProcess : IDisposable
     /// <returns>The rest of the first line that begins that way and was not expected before.</returns>
     public string Expect(string beginning)
     {
+        // For the whole wait, not for each line: a program that keeps talking must not keep the test waiting.
+        using var deadline = new CancellationTokenSource(Limit);
         int index;
         while ((index = _passedOver.FindIndex(line => line.StartsWith(beginning, StringComparison.Ordinal))) < 0)
         {
-            _passedOver.Add(_unread.TryTake(out string? next, Limit)
-                ? next
-                : throw new TimeoutException($"No line began with '{beginning}':\n{string.Join('\n', _all)}"));
+            try
+            {
+                _passedOver.Add(_unread.Take(deadline.Token));
+            }
+            catch (OperationCanceledException)
+            {
+                throw new TimeoutException($"No line began with '{beginning}':\n{string.Join('\n', _all)}");
+            }
         }
 
         string rest = _passedOver[index][beginning.Length..].Trim();

@@ -8,7 +8,7 @@ public sealed class GameServerTests
     public void The_shipped_settings_start_the_local_backend_and_point_the_game_at_it()
     {
         using var data = new TemporaryFolder();
-        using var server = new GameServer(data.Path, ContentFolder.Shipped, TimeProvider.System);
+        using var server = new GameServer(data.Path, ContentFolder.Shipped, new SteppedClock());
 
         var settings = server.Connect();
 
@@ -21,7 +21,7 @@ public sealed class GameServerTests
     {
         using var data = new TemporaryFolder();
         SafeFile.Write(data.PathOf("settings/APISettings.json"), """{"_backendUrlAndroid":"https://elsewhere"}""");
-        using var server = new GameServer(data.Path, new ContentFolder(data.Path), TimeProvider.System);
+        using var server = new GameServer(data.Path, new ContentFolder(data.Path), new SteppedClock());
 
         Assert.Equal(("https://elsewhere", null), (server.Connect().BackendUrl, server.Local));
     }
@@ -31,7 +31,7 @@ public sealed class GameServerTests
     {
         using var data = new TemporaryFolder();
         SafeFile.Write(data.PathOf("backend"), "A file stands where the folder should be.");
-        using var server = new GameServer(data.Path, ContentFolder.Shipped, TimeProvider.System);
+        using var server = new GameServer(data.Path, ContentFolder.Shipped, new SteppedClock());
 
         Assert.Contains(data.PathOf("backend"), Assert.Throws<StorageException>(server.Connect).Message);
     }

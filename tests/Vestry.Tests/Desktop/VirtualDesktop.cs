@@ -5,14 +5,17 @@ namespace Vestry.Tests.Desktop;
 /// <summary>A display, a mouse, a keyboard and a home for saves that belong to one test. It has no window manager.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
-    public const int Width = 1920;
-    public const int Height = 2000;
-
     private readonly TemporaryFolder _folder = new();
     private readonly ChildProcess _server;
 
     public VirtualDesktop(params string[] serverArguments)
+        : this(width: 1920, height: 2000, serverArguments)
     {
+    }
+
+    public VirtualDesktop(int width, int height, params string[] serverArguments)
+    {
+        (Width, Height) = (width, height);
         _server = new ChildProcess("sh", ["-c", """exec Xvfb "$@" 2>/dev/null""", "sh", "-displayfd", "1", "-noreset",
             "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path, .. serverArguments]);
         Environment = new()
@@ -24,6 +27,10 @@ public sealed class VirtualDesktop : IDisposable
             ["SDL_AUDIO_DRIVER"] = "none",
         };
     }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     public Dictionary<string, string?> Environment { get; }
 

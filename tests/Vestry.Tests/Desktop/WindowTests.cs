@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vestry.Playtest.Probe;
 
 namespace Vestry.Tests.Desktop;
@@ -13,23 +14,22 @@ public sealed class WindowTests : IDisposable
     public void At_any_size_the_picture_is_sharp_and_the_pointer_true()
     {
         using var probe = StartProbe();
-        foreach (var (width, height, density) in new[] { (270, 600, 0.25f), (1080, 1920, 1), (1500, 960, 0.5f) })
-        {
-            var middle = (X: width / 2, Y: height / 2);
-            _desktop.Do($"windowsize {_desktop.Window} {width} {height}");
-            probe.Expect(FormattableString.Invariant($"shown Portrait {density}"));
-            _desktop.Do($"mousemove {middle.X + (int)(400 * density)} {middle.Y + (int)(800 * density)} click 1");
-            Assert.Equal("940 160", probe.Expect("click"));
-
-            var disc = _desktop.Row(middle.Y).AsSpan(middle.X, (int)(500 * density)).ToArray();
-            Assert.InRange(disc.Count(green => green > 127) - TestCard.Radius * density, -1, 1);
-            Assert.InRange(disc.Count(green => green is > 25 and < 230), 0, 2);
-        }
+        foreach (var (width, height, density) in new[] { (270, 600, 0.25f), (1080, 1920, 1), (648, 1152, 0.6f), (1500, 960, 0.5f) })
+            ResizeAndLook(_desktop, probe, width, height, density);
 
         // Beside the screen a press counts for nothing, but a drag that ends there ends at the screen's edge.
         _desktop.Do("mousemove 100 480 click 1 mousemove 750 480 mousedown 1 mousemove 1400 480 mouseup 1");
         probe.Expect("up 1080 960");
         Assert.DoesNotContain("click 0 960", probe.Lines);
+    }
+
+    [Fact]
+    public void At_twice_the_density_the_picture_is_as_sharp_and_the_pointer_as_true()
+    {
+        using var desktop = new VirtualDesktop(width: 2200, height: 3900);
+        using var probe = StartProbe(desktop);
+
+        ResizeAndLook(desktop, probe, 2160, 3840, density: 2);
     }
 
     [Theory]
@@ -89,6 +89,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Between_frames_the_loop_sleeps()
+    {
+        const int FramesPerSecond = 60;
+        using var probe = StartProbe();
+        _desktop.Do($"windowsize {_desktop.Window} 270 480");
+        probe.Expect("shown Portrait 0.25");
+
+        _desktop.Do("key F4");
+
+        // A loop that ran on without rest would draw as many frames as the machine can: a small window takes little.
+        int drawn = int.Parse(probe.Expect("rested"), CultureInfo.InvariantCulture);
+        Assert.InRange(drawn, 1, TestCard.RestSeconds * FramesPerSecond + 2);
+    }
+
+    [Fact]
     public void Typing_arrives_and_the_window_turns_with_the_scene()
     {
         using var probe = StartProbe();
@@ -122,12 +137,28 @@ public sealed class WindowTests : IDisposable
         new PreferenceFile(Path.Combine(_desktop.DataFolder, "Probe", Preferences.FileName), Assert.Fail)
             .GetInt(TestCard.ClicksKey);
 
-    private ChildProcess StartProbe(params string[] arguments)
+    /// <summary>A click lands on the same design pixel, and the disc's edge is no more than two pixels soft.</summary>
+    private static void ResizeAndLook(VirtualDesktop desktop, ChildProcess probe, int width, int height, float density)
     {
-        var probe = _desktop.StartProbe(arguments);
+        var middle = (X: width / 2, Y: height / 2);
+        desktop.Do($"windowsize {desktop.Window} {width} {height}");
+        probe.Expect(FormattableString.Invariant($"shown Portrait {density}"));
+        desktop.Do($"mousemove {middle.X + (int)(400 * density)} {middle.Y + (int)(800 * density)} click 1");
+        Assert.Equal("940 160", probe.Expect("click"));
+
+        var disc = desktop.Row(middle.Y).AsSpan(middle.X, (int)(500 * density)).ToArray();
+        Assert.InRange(disc.Count(green => green > 127) - TestCard.Radius * density, -1, 1);
+        Assert.InRange(disc.Count(green => green is > 25 and < 230), 0, 2);
+    }
+
+    private ChildProcess StartProbe(params string[] arguments) => StartProbe(_desktop, arguments);
+
+    private static ChildProcess StartProbe(VirtualDesktop desktop, params string[] arguments)
+    {
+        var probe = desktop.StartProbe(arguments);
         probe.Expect("shown");
-        string window = _desktop.Window;
-        _desktop.Do($"windowmove {window} 0 0 windowfocus --sync {window}");
+        string window = desktop.Window;
+        desktop.Do($"windowmove {window} 0 0 windowfocus --sync {window}");
         return probe;
     }
 }

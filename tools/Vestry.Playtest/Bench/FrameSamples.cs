@@ -14,7 +14,8 @@ internal sealed class FrameSamples
 
     public double MedianMilliseconds => Median(_milliseconds);
 
-    public double MedianBytes => Median(_bytes);
+    /// <summary>Of the frame that allocated most: one is enough to bring on a collection.</summary>
+    public double MostBytes => _bytes.Max();
 
     /// <summary>Runs two loops in short turns, so that whatever else loads the machine weighs on both alike.</summary>
     public static (FrameSamples First, FrameSamples Second) Compare(Action first, Action second)
@@ -32,7 +33,9 @@ internal sealed class FrameSamples
     public void Record(Action frame)
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+#pragma warning disable RS0030 // A benchmark measures the real time that the frame loop keeps apart.
         long start = Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
         frame();
         var (elapsed, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
         _milliseconds.Add(elapsed.TotalMilliseconds);

@@ -31,7 +31,7 @@ internal static class SpriteBench
             new($"sprites_{count}_bare_ms", bare.MedianMilliseconds),
             new($"sprites_{count}_engine_ms", engine.MedianMilliseconds),
             new($"sprites_{count}_ratio", engine.MedianMilliseconds / bare.MedianMilliseconds, RatioBudget),
-            new($"sprites_{count}_steady_bytes", engine.MedianBytes, Budget: 0),
+            new($"sprites_{count}_steady_bytes", engine.MostBytes, Budget: 0),
         ];
 
         void RunBareFrame()

@@ -6,6 +6,7 @@ namespace Vestry.Playtest.Probe;
 /// <summary>
 /// Lets a script outside the window play a room that fits the view. Asked with F1, it prints the mouse's next step as soon
 /// as there is one: "click X Y", "press X Y", "move X Y", "release" or "won", with shares of the window from its top left.
+/// On a slow machine the clock may run out first: then it buys more time, as a player would.
 /// </summary>
 internal sealed class Coach : Component
 {
@@ -38,6 +39,8 @@ internal sealed class Coach : Component
             return "won";
         if (_held is not null)
             return Carry(_held);
+        if (SceneTree.Find<LoseDialog>() is { IsClosing: false } timeUp)
+            return Click(timeUp._payButtonCanvas.Node);
         if (SceneTree.Find<ItemBox>() is not { } box)
             return Click(GameRun.ConsentButton());
 

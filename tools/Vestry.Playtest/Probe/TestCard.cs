@@ -6,12 +6,13 @@ namespace Vestry.Playtest.Probe;
 
 /// <summary>
 /// A white disc on black that logs all it is told, and counts its clicks in the preferences. F1 turns to landscape, F2
-/// plays a sound and F3 saves without rest, to be killed at.
+/// plays a sound, F3 saves without rest, to be killed at, and F4 counts the frames drawn in the next two seconds.
 /// </summary>
 internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
 {
     public const string ClicksKey = "clicks";
     public const float Radius = 400;
+    public const float RestSeconds = 2;
 
     private static readonly Sprite Disc = new("disc", new SKRect(-12, -12, 12, 12), canvas =>
     {
@@ -40,6 +41,8 @@ internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
             PlaySoundAsync().Forget();
         else if (key == Key.F3)
             SaveForever();
+        else if (key == Key.F4)
+            RestAsync().Forget();
     }
 
     public void OnText(string text) => Tell($"text {text}");
@@ -83,6 +86,13 @@ internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
     {
         await Frames.Skip(2, DestroyToken);
         Tell($"shown {SceneTree.Current.Name} {density:0.##}");
+    }
+
+    private async Task RestAsync()
+    {
+        int before = _draws;
+        await Frames.RealDelay(RestSeconds, DestroyToken);
+        Tell($"rested {_draws - before}");
     }
 
     private async Task PlaySoundAsync()

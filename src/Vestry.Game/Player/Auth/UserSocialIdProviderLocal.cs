@@ -12,8 +12,10 @@ public sealed class UserSocialIdProviderLocal : IUserSocialIdProvider
     public Task<string> GetSocialIdAsync()
     {
         // Not from the dice: whoever guessed their seed could log in as this player.
+#pragma warning disable RS0030
         if (Preferences.GetString(SocialIdKey) == "")
             OverrideSocialId(new Guid(RandomNumberGenerator.GetBytes(GuidBytes)).ToString());
+#pragma warning restore RS0030
         return Task.FromResult(Preferences.GetString(SocialIdKey));
     }
 
