@@ -6,7 +6,7 @@ namespace Vestry.Desktop;
 /// <summary>Joins the game to the services around it. The backend starts while the window opens.</summary>
 internal sealed class LaunchedGame(LaunchOptions options) : IRun
 {
-    private readonly GameServer _server = new(options.DataFolder, ContentFolder.Shipped, TimeProvider.System);
+    private readonly GameServer _server = Serve(options);
 
     public WorldSetup Complete(WorldSetup setup) => setup with
     {
@@ -16,4 +16,11 @@ internal sealed class LaunchedGame(LaunchOptions options) : IRun
     };
 
     public void Dispose() => _server.Dispose();
+
+    private static GameServer Serve(LaunchOptions options)
+    {
+        var server = new GameServer(options.DataFolder, ContentFolder.Shipped, TimeProvider.System);
+        server.FollowSettings();
+        return server;
+    }
 }
