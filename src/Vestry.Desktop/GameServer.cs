@@ -10,18 +10,19 @@ public sealed class GameServer : IDisposable
 {
     private readonly APISettings _settings;
     private readonly string _folder;
+    private readonly ContentFolder _content;
     private readonly Task<LocalBackend>? _starting;
-    private readonly FileSystemWatcher? _settingsWatcher;
+    private FileSystemWatcher? _settingsWatcher;
 
     public GameServer(string dataFolder, ContentFolder content, TimeProvider clock)
     {
+        _content = content;
         _settings = content.ReadSettings<APISettings>();
         _folder = Path.Combine(dataFolder, "backend");
         if (_settings.NamesServer)
             return;
 
         var local = content.ReadSettings<LocalBackendSettings>();
-        _settingsWatcher = WatchSettings(content);
         _starting = LocalBackend.StartAsync(new BackendOptions
         {
             Folder = _folder,
@@ -52,34 +53,20 @@ public sealed class GameServer : IDisposable
     }
 
     /// <summary>
-    /// A maker who edits the settings beside the binaries while the game runs switches the backend off and on, or makes it
+    /// From now on, a maker who edits the local backend's settings while the game runs switches it off and on, or makes it
     /// refuse the version, and watches the game cope. New seed rewards wait for the next start.
     /// </summary>
-    private FileSystemWatcher WatchSettings(ContentFolder content)
+    public void FollowSettings()
     {
-        string file = $"{nameof(LocalBackendSettings)}.json";
-        var watcher = new FileSystemWatcher(Path.Combine(content.Root, "settings"), file);
-        // Many editors write a new file and rename it over the old one.
-        watcher.Changed += (_, _) => ApplySettings(content);
-        watcher.Created += (_, _) => ApplySettings(content);
-        watcher.Renamed += (_, _) => ApplySettings(content);
-        watcher.EnableRaisingEvents = true;
-        return watcher;
-    }
-
-    private void ApplySettings(ContentFolder content)
-    {
-        if (_starting is not { IsCompletedSuccessfully: true })
+        if (_starting is null || _settingsWatcher is not null)
             return;
-        try
-        {
-            var local = content.ReadSettings<LocalBackendSettings>();
-            _starting.Result.Behave(local.off, local.refuseVersion);
-        }
-        catch (StorageException)
-        {
-            // Caught half written: the editor's next write raises this again.
-        }
+        _settingsWatcher = new FileSystemWatcher(Path.Combine(_content.Root, "settings"), $"{nameof(LocalBackendSettings)}.json");
+
+        // Many editors write a new file and rename it over the old one.
+        _settingsWatcher.Changed += (_, _) => ApplySettings();
+        _settingsWatcher.Created += (_, _) => ApplySettings();
+        _settingsWatcher.Renamed += (_, _) => ApplySettings();
+        _settingsWatcher.EnableRaisingEvents = true;
     }
 
     /// <summary>Call it before the first scene: the game asks for the configuration once only, as that scene starts.</summary>
@@ -93,5 +80,20 @@ public sealed class GameServer : IDisposable
         ((Task?)_starting)?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         if (_starting is { IsCompletedSuccessfully: true })
             _starting.Result.Dispose();
+    }
+
+    private void ApplySettings()
+    {
+        if (_starting is not { IsCompletedSuccessfully: true })
+            return;
+        try
+        {
+            var local = _content.ReadSettings<LocalBackendSettings>();
+            _starting.Result.Behave(local.off, local.refuseVersion);
+        }
+        catch (StorageException)
+        {
+            // Caught half written: the editor's next write raises this again.
+        }
     }
 }

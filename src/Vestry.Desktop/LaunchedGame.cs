@@ -6,9 +6,7 @@ namespace Vestry.Desktop;
 /// <summary>Joins the game to the services around it. The backend starts while the window opens.</summary>
 internal sealed class LaunchedGame(LaunchOptions options) : IRun
 {
-#pragma warning disable RS0030 // The player's own calendar.
-    private readonly GameServer _server = new(options.DataFolder, ContentFolder.Shipped, TimeProvider.System);
-#pragma warning restore RS0030
+    private readonly GameServer _server = Serve(options);
 
     public WorldSetup Complete(WorldSetup setup) => setup with
     {
@@ -18,4 +16,13 @@ internal sealed class LaunchedGame(LaunchOptions options) : IRun
     };
 
     public void Dispose() => _server.Dispose();
+
+    private static GameServer Serve(LaunchOptions options)
+    {
+#pragma warning disable RS0030 // The player's own calendar.
+        var server = new GameServer(options.DataFolder, ContentFolder.Shipped, TimeProvider.System);
+#pragma warning restore RS0030
+        server.FollowSettings();
+        return server;
+    }
 }
