@@ -14,9 +14,12 @@ internal sealed class Coach : Component
 
     private const float CloseEnoughUnits = 0.15f;
 
+    /// <summary>Of the window's size: the camera may pan under a held item, and then the goal is elsewhere on the screen.</summary>
+    private const float GoalDriftShare = 0.02f;
+
     private bool _isAsked;
     private DragItem? _held;
-    private bool _hasMoved;
+    private Vector2? _aim;
 
     protected override void OnLateUpdate()
     {
@@ -44,7 +47,7 @@ internal sealed class Coach : Component
         if (SceneTree.Find<ItemBox>() is not { } box)
             return Click(GameRun.ConsentButton());
 
-        (_held, _hasMoved) = (box.ActiveDragItems.FirstOrDefault(item => Robot.PointOn(item.Node) is not null), false);
+        (_held, _aim) = (box.ActiveDragItems.FirstOrDefault(item => Robot.PointOn(item.Node) is not null), null);
         return _held is not null ? Say("press", Robot.PointOn(_held.Node))
             : box is { IsEmpty: false, ActiveDragItemsCount: 0 } ? Click(box.Node)
             : null;
@@ -53,10 +56,12 @@ internal sealed class Coach : Component
     private string? Carry(DragItem item)
     {
         var goal = item.GetFirstAvailableSlot()?.Node.Position ?? item.Node.Position;
-        if (!_hasMoved)
+        var aim = Camera.WorldToScreen(goal - new Vector2(0, item._offsetY));
+        bool hasDrifted = _aim is not { } said || Vector2.Distance(said, aim) > GoalDriftShare * Screen.Size.Y;
+        if (hasDrifted && (_aim is null || item.IsDragging))
         {
-            _hasMoved = true;
-            return Say("move", Camera.WorldToScreen(goal - new Vector2(0, item._offsetY)));
+            _aim = aim;
+            return Say("move", aim);
         }
 
         if (item.IsDragging && Vector2.Distance(item.Node.Position, goal) > CloseEnoughUnits)
