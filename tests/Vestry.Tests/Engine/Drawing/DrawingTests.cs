@@ -141,7 +141,11 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Interface_pictures_show_and_take_hits_only_on_a_canvas()
     {
-        var card = new RectNode("Card", new Image(RedDisc) { IsHitTarget = true }) { Size = new(300, 300), LocalPosition = Middle };
+        var card = new RectNode("Card", new Image(RedDisc) { IsHitTarget = true })
+        {
+            Size = new(300, 300),
+            LocalPosition = Middle,
+        };
         SceneTree.Add(card);
         Assert.Equal(("#ff000000", null), (ColoursRightOfMiddle(0)[0], HitTest.UiAt(Middle)));
 
