@@ -38,7 +38,7 @@ internal sealed class Coach : Component
             return "won";
         if (_held is not null)
             return Carry(_held);
-        if (SceneTree.Find<ItemBox>() is not { } box)
+        if (RoomService.Instance?.CurrentItemBox is not { } box)
             return Click(GameRun.ConsentButton());
 
         (_held, _hasMoved) = (box.ActiveDragItems.FirstOrDefault(item => Robot.PointOn(item.Node) is not null), false);
