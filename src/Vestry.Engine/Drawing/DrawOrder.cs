@@ -57,7 +57,8 @@ internal sealed class DrawOrder
 
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is Renderer { IsRunning: true } renderer)
+            // Interface graphics show only on a canvas: a widget that waits for its panel is neither seen nor hit.
+            if (components[i] is Renderer { IsRunning: true } renderer && (canvas is not null || renderer is not Graphic))
                 BlockOf(renderer, group, canvas).Items.Add(new(renderer, context));
         }
 

@@ -17,7 +17,7 @@ internal sealed class RoomCampaign(GameRun game)
 
     private const double GlanceSeconds = 0.2;
 
-    /// <summary>The buttons of the dialog in front already tapped: some, such as a day's gift once taken, do nothing more.</summary>
+    /// <summary>The buttons tapped in the dialog in front: some, such as a day's gift once taken, do nothing more.</summary>
     private (AbstractDialog? Dialog, HashSet<Node> Tapped) _tried = (null, []);
 
     private Robot Robot => game.Robot;
@@ -78,7 +78,8 @@ internal sealed class RoomCampaign(GameRun game)
     {
         if (_tried.Dialog != dialog)
             _tried = (dialog, []);
-        var reachable = dialog.Node.FindAll<Button>().Select(button => button.Node).Where(node => Robot.PointOn(node) is not null).ToList();
+        var reachable = dialog.Node.FindAll<Button>().Select(button => button.Node)
+            .Where(node => Robot.PointOn(node) is not null).ToList();
         if (reachable.All(_tried.Tapped.Contains))
             _tried.Tapped.Clear();
         var next = reachable.Find(node => !_tried.Tapped.Contains(node));

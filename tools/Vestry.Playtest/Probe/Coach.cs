@@ -44,7 +44,7 @@ internal sealed class Coach : Component
             return Carry(_held);
         if (SceneTree.Find<LoseDialog>() is { IsClosing: false } timeUp)
             return Click(timeUp._payButtonCanvas.Node);
-        if (SceneTree.Find<ItemBox>() is not { } box)
+        if (RoomService.Instance?.CurrentItemBox is not { } box)
             return Click(GameRun.ConsentButton());
 
         (_held, _aim) = (box.ActiveDragItems.FirstOrDefault(item => Robot.PointOn(item.Node) is not null), null);

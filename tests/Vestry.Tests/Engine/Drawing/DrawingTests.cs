@@ -138,6 +138,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(7, camera.Size);
     }
 
+    [Fact]
+    public void Interface_pictures_show_and_take_hits_only_on_a_canvas()
+    {
+        var card = new RectNode("Card", new Image(RedDisc) { IsHitTarget = true })
+        {
+            Size = new(300, 300),
+            LocalPosition = Middle,
+        };
+        SceneTree.Add(card);
+        Assert.Equal(("#ff000000", null), (ColoursRightOfMiddle(0)[0], HitTest.UiAt(Middle)));
+
+        var page = new RectNode("Page", new Canvas());
+        SceneTree.Add(page);
+        page.Add(card).LocalPosition = Vector2.Zero;
+        Assert.Equal(("#ffff0000", card), (ColoursRightOfMiddle(0)[0], HitTest.UiAt(Middle)?.Node));
+    }
+
     private static Sprite Disc(SKColor colour) => new("disc", new SKRect(-50, -50, 50, 50), canvas =>
     {
         using var paint = new SKPaint { Color = colour, IsAntialias = true };
