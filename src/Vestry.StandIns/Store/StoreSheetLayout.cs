@@ -31,7 +31,7 @@ internal static class StoreSheetLayout
             Kit.Button("store_buy", Tone.Go, () => Answer(StoreAnswer.Buy)),
             Kit.Button("store_leave_pending", Tone.Calm, () => Answer(StoreAnswer.LeavePending)),
             Kit.Button("store_decline", Tone.Warn, () => Answer(StoreAnswer.Decline)),
-            Kit.Link("store_cancel", () => Answer(StoreAnswer.Cancel))).At(Anchor.Bottom, y: 560));
+            Kit.Link("store_cancel", () => Answer(StoreAnswer.Cancel))).At(Anchor.Center));
         return sheet;
     }
 }

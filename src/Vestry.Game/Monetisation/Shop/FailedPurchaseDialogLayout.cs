@@ -9,7 +9,7 @@ internal static class FailedPurchaseDialogLayout
     {
         var dialog = new FailedPurchaseDialog();
         return Kit.Dialog(dialog, "shop_failed_title", onClose: null,
-            Kit.Icon(ItemIcons.Coin, 220).With(Kit.Icon(Glyphs.Close, 96).At(Anchor.BottomRight)),
+            Kit.Icon(Icons.Warning, 220),
             Kit.Caption("shop_failed_text"),
             Kit.Button("common_continue", Tone.Go).Ref(out dialog._continueButton),
             Kit.CornerClose().Ref(out dialog._closeButton));

@@ -12,10 +12,11 @@ namespace Vestry.Game.Monetisation.Shop;
 /// <summary>The packs on sale, as the dialog and the main screen's page show them: one card a pack, two a row.</summary>
 public static class ShopLayout
 {
-    private const float ItemIconSide = 104;
+    private const float ItemIconSide = 96;
+    private const float LoneItemIconSide = 170;
     private const long SecondsPerHour = 3600;
     private static readonly Vector2 CardSize = new(440, 620);
-    private static readonly Vector2 ItemCell = new(176, 156);
+    private static readonly Vector2 ItemCell = new(150, 150);
 
     public static ShopDialog BuildDialog()
     {
@@ -50,7 +51,9 @@ public static class ShopLayout
     {
         var view = new IAPButtonView();
         var items = pack.itemsData.items;
-        var contents = Kit.Grid(Math.Min(2, items.Count), ItemCell, [.. items.Select(Item)]).Named("Contents");
+        var contents = items.Count == 1
+            ? Item(items[0], LoneItemIconSide).Named("Contents")
+            : Kit.Grid(2, ItemCell, [.. items.Select(item => Item(item, ItemIconSide))]).Named("Contents");
         return Kit.Card(
                 Kit.Text("", TextStyle.Line).Ref(out view._titleTMP).Tall(64),
                 Kit.Well(contents).GrowTall(),
@@ -59,9 +62,9 @@ public static class ShopLayout
             .With(new IAPButton { productId = pack.code }, view);
     }
 
-    private static RectNode Item(RewardItem item) => Kit.Column(
-            Kit.Icon(ItemIcons.ByKey.GetValueOrDefault(item.type), ItemIconSide),
-            Kit.Text(AmountText(item), TextStyle.Line))
+    private static RectNode Item(RewardItem item, float iconSide) => Kit.Column(
+            Kit.Icon(ItemIcons.ByKey.GetValueOrDefault(item.type), iconSide),
+            Kit.Text(AmountText(item), TextStyle.Outlined).Sized(150, 50))
         .Named(item.type);
 
     private static string AmountText(RewardItem item)
