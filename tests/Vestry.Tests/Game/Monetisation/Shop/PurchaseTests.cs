@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Vestry.Backend.Storage;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Monetisation.Shop;
+using Vestry.Game.Player.Auth;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Rewards;
@@ -82,6 +83,22 @@ public sealed class PurchaseTests
         Assert.All(game.Host.Errors, error => Assert.Equal($"Purchase failed: coins_medium, reason: {reason}", error.Message));
     }
 
+    [Fact]
+    public void AShopWhoseLoginFailedCountsAsReadyAndGrantsNothingWithoutItsCatalogue()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3 });
+        int loaded = ConfigLoaded(game);
+        var shop = new ShopManager { _authManager = new RefusedLogin() };
+        SceneTree.Add(new Node("RefusedShop", shop));
+        game.Host.RunUntil(() => shop.IsInitialized, what: "the shop's start");
+
+        Assert.Equal("Shop initialization failed: User not logged in", Assert.Single(game.Host.Errors).Message);
+        Assert.Equal(loaded, ConfigLoaded(game));
+
+        static int ConfigLoaded(GameRun game) =>
+            game.Host.Messages.Count(line => line.StartsWith("Shop config loaded", StringComparison.Ordinal));
+    }
+
     /// <summary>Our own analytics events, as the server has them.</summary>
     internal static List<JsonNode> Events(GameRun game)
     {
@@ -97,5 +114,27 @@ public sealed class PurchaseTests
     {
         robot.Tap("Buy", robot.Find(productId, shop.Node));
         robot.Tap("store_buy", robot.Find(StoreSheetLayout.Name));
+    }
+
+    /// <summary>A login that ended with a token and no success, which the game's own cannot give.</summary>
+    private sealed class RefusedLogin : IAuthManager, IAuthData
+    {
+        public event Action<LoginStatusInfo>? OnLoginStatusChanged { add { } remove { } }
+
+        public bool IsSupported => true;
+
+        public IAuthData AuthData => this;
+
+        public string Token => "token";
+
+        public UserProfile? UserProfile => null;
+
+        public bool Success => false;
+
+        public RequestError? RequestError => null;
+
+        public Task<bool> Login() => Task.FromResult(false);
+
+        public string GetLoginRequestJson(string socialId) => "{}";
     }
 }
