@@ -2,6 +2,7 @@ using Vestry.Engine.Assets;
 using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Retention.Chests;
 using Vestry.Game.Retention.Daily;
 using Vestry.Game.Ui.Dialogs;
@@ -32,6 +33,8 @@ public static class DialogAssets
         Add(MainDialogs.ComingSoonDialog, ComingSoonDialogLayout.Build);
         Add(MainDialogs.SettingsDialog, SettingsDialogLayout.Build);
         Add(MainDialogs.StartGameDialog, StartGameDialogLayout.Build);
+        Add(ShopDialogs.FailedPurchaseDialog, FailedPurchaseDialogLayout.Build);
+        Add(ShopDialogs.ShopDialog, ShopLayout.BuildDialog);
         Add(TutorialDialogs.TutorialBoosterDialog, BoosterDialogLayout.BuildUnlock);
     }
 

@@ -2,6 +2,7 @@ using Vestry.Game.Core.Haptics;
 using Vestry.Game.Monetisation.Ads;
 using Vestry.Game.Monetisation.Attribution;
 using Vestry.Game.Monetisation.Services;
+using Vestry.Game.Monetisation.Shop.Store;
 using Vestry.Game.Monetisation.Telemetry.Product;
 using Vestry.Game.Player;
 using Vestry.Game.Player.Backend;
@@ -31,6 +32,8 @@ public sealed record OutsideServices
 
     public required ISocialNetwork Social { get; init; }
 
+    public required IStore Store { get; init; }
+
     /// <summary>Puts each into <see cref="PerRun"/>, where the game looks for it.</summary>
     public void Install()
     {
@@ -43,5 +46,6 @@ public sealed record OutsideServices
         PerRun.Set(ProductAnalytics);
         PerRun.Set(SecondAnalytics);
         PerRun.Set(Social);
+        PerRun.Set(Store);
     }
 }

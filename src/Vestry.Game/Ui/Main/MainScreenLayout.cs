@@ -1,4 +1,4 @@
-using Vestry.Art.Ui;
+using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Player.Economy;
 using Vestry.Game.Ui.Flights;
 using Vestry.Game.Ui.Pages;
@@ -35,5 +35,5 @@ internal static class MainScreenLayout
         RectNode Flights(BasePage page, Node boosters) => FlightsLayout.Player(coins, lives, boosters).Ref(out page._flyingFxPlayer);
     }
 
-    private static RectNode ShopPageLayout() => Kit.Layer("ShopPage", Kit.Backdrop(Backdrops.Shop));
+    private static RectNode ShopPageLayout() => ShopLayout.BuildPage();
 }

@@ -1,0 +1,111 @@
+using Vestry.Backend;
+using Vestry.Game.Monetisation.Shop;
+using Vestry.Game.Player.Profile;
+using Vestry.Game.Ui.Rewards;
+using Vestry.Playtest;
+using Vestry.StandIns.Store;
+
+namespace Vestry.Tests.Game.Monetisation.Shop;
+
+/// <summary>A paid pack survives the game's being killed at any moment of its purchase, and is paid once.</summary>
+public sealed class KilledPurchaseTests
+{
+    private const int StartCoins = 40;
+    private const int PackCoins = 300;
+    private const int LongestFrames = 1200;
+
+    [Fact]
+    public void APaidPackIsNeitherLostNorPaidTwiceWhereverTheGameIsKilled()
+    {
+        for (int kill = 0; ; kill++)
+        {
+            using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3, Coins = StartCoins });
+            if (PurchaseUntilChange(game, kill) is not { } left)
+            {
+                Assert.True(kill > 3, $"Only {kill} changes of the data were seen");
+                return;
+            }
+
+            game.Restart(whileClosed: () =>
+            {
+                left.Restore();
+                game.Server.Faults.Clear();
+            });
+            ClaimWhatShows(game);
+            Assert.True(StartCoins + PackCoins == UserManager.UserCoins, $"killed at change {kill}: {UserManager.UserCoins} coins");
+            Assert.Empty(game.StandIns.Store.Unconfirmed);
+            Assert.Empty(game.Profile.rewards.guaranteedRewards);
+            Assert.Empty(game.Host.Errors);
+        }
+    }
+
+    [Fact]
+    public void AStoreThatDeliversTwiceAndTheMainScreensCheckStillShowOneDialogAndPayOnce()
+    {
+        using var game = GameRun.Start(new GameRunOptions
+        {
+            Player = new SavedPlayer { LevelsWon = 3, Coins = StartCoins },
+            Prepare = (standIns, _) => standIns.Store.DeliversTwice = true,
+        });
+        ShopDialogManager.OpenAsStack();
+        PurchaseTests.Buy(game.Robot, "coins_small", game.Robot.Find<ShopDialog>());
+        var reward = game.Robot.Find<CommonRewardDialog>();
+        game.Robot.Wait(2);
+        Assert.False(game.Robot.Find<ShopManager>().TryShowUnclaimedPurchaseReward());
+
+        game.Robot.Tap("common_claim", reward.Node);
+        game.Robot.Wait(2);
+        Assert.DoesNotContain(SceneTree.FindAll<CommonRewardDialog>(), dialog => !dialog.IsClosing);
+        Assert.Equal(StartCoins + PackCoins, UserManager.UserCoins);
+    }
+
+    /// <summary>
+    /// Buys a pack and claims it, and stops at the given change of the game's data on disk: at the end of a frame, or just
+    /// after the store has written in the middle of one.
+    /// </summary>
+    /// <returns>The data as they were then; null when the purchase ended before that many changes.</returns>
+    private static DiskState? PurchaseUntilChange(GameRun game, int change)
+    {
+        var robot = game.Robot;
+        ShopDialogManager.OpenAsStack();
+        var shop = robot.Find<ShopDialog>();
+        robot.Tap("Buy", robot.Find("coins_small", shop.Node));
+        var sheet = robot.Find(StoreSheetLayout.Name);
+        var last = DiskState.Take();
+        DiskState? found = null;
+        int seen = 0;
+        void Note(DiskState now)
+        {
+            if (found is null && !now.HasSameDataAs(last) && seen++ == change)
+            {
+                // A dead game tells the server nothing more.
+                found = now;
+                game.Server.Faults.Set(Faults.EveryPath, Fault.Dropped);
+            }
+
+            last = now;
+        }
+
+        game.StandIns.Store.Remembered += () => Note(DiskState.Take());
+        robot.Tap("store_buy", sheet);
+        for (int frame = 0; frame < LongestFrames && found is null; frame++)
+        {
+            if (SceneTree.Find<CommonRewardDialog>() is { IsClosing: false } reward)
+                robot.Tap("common_claim", reward.Node);
+            game.Host.Step();
+            Note(DiskState.Take());
+        }
+
+        return found;
+    }
+
+    private static void ClaimWhatShows(GameRun game)
+    {
+        for (int frame = 0; frame < LongestFrames; frame++)
+        {
+            if (SceneTree.Find<CommonRewardDialog>() is { IsClosing: false } reward)
+                game.Robot.Tap("common_claim", reward.Node);
+            game.Host.Step();
+        }
+    }
+}
