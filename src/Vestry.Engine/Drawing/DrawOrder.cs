@@ -55,9 +55,10 @@ internal sealed class DrawOrder
             }
         }
 
+        // A graphic measures in a canvas's pixels: until it is placed under one it draws nothing and takes no hits.
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is Renderer { IsRunning: true } renderer)
+            if (components[i] is Renderer { IsRunning: true } renderer && (canvas is not null || !IsLoose(renderer)))
                 BlockOf(renderer, group, canvas).Items.Add(new(renderer, context));
         }
 
@@ -68,6 +69,8 @@ internal sealed class DrawOrder
                 Visit(children[i], context, group, canvas);
         }
     }
+
+    private static bool IsLoose(Renderer renderer) => renderer is Graphic && Canvas.RootOf(renderer.Node) is null;
 
     private Block BlockOf(Renderer renderer, Block group, Block? canvas)
     {
