@@ -5,6 +5,7 @@ using Vestry.StandIns.Analytics;
 using Vestry.StandIns.Consent;
 using Vestry.StandIns.Dialogs;
 using Vestry.StandIns.Haptics;
+using Vestry.StandIns.Notifications;
 
 namespace Vestry.StandIns;
 
@@ -23,6 +24,8 @@ public sealed class StandInServices
 
     public SocialNetwork Social { get; } = new();
 
+    public LocalNotifications Notifications { get; } = new();
+
     public OutsideServices With(APISettings server) => new()
     {
         Server = server,
@@ -34,5 +37,6 @@ public sealed class StandInServices
         ProductAnalytics = ProductAnalytics,
         SecondAnalytics = SecondAnalytics,
         Social = Social,
+        Notifications = Notifications,
     };
 }

@@ -6,6 +6,7 @@ using Vestry.Game.Monetisation.Telemetry.Product;
 using Vestry.Game.Player;
 using Vestry.Game.Player.Backend;
 using Vestry.Game.Player.Consent.Platform;
+using Vestry.Game.Retention.Notifications.Platforms;
 
 namespace Vestry.Game.Scenes;
 
@@ -31,6 +32,8 @@ public sealed record OutsideServices
 
     public required ISocialNetwork Social { get; init; }
 
+    public required ILocalNotifications Notifications { get; init; }
+
     /// <summary>Puts each into <see cref="PerRun"/>, where the game looks for it.</summary>
     public void Install()
     {
@@ -43,5 +46,6 @@ public sealed record OutsideServices
         PerRun.Set(ProductAnalytics);
         PerRun.Set(SecondAnalytics);
         PerRun.Set(Social);
+        PerRun.Set(Notifications);
     }
 }
