@@ -1,3 +1,4 @@
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Retention.Notifications;
 using Vestry.Game.Retention.Notifications.Platforms;
 using Vestry.Playtest;
@@ -89,6 +90,27 @@ public sealed class NotificationTests
         Assert.Contains("[GameNotificationIntegrator]    ⚠️ Config 2 is null, skipping", game.Host.Messages);
         Assert.Equal(Complete + "1/3 scheduled", game.Host.Messages.Last());
         Assert.Equal(["soon"], game.StandIns.Notifications.Scheduled.Select(sent => sent.Notification.SortKey));
+    }
+
+    [Fact]
+    public void TheLivesMonitorWouldAnnounceFullLivesAndTakeTheNoticeBackWhenTheyAreFull()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 1 });
+        var scheduled = () => game.StandIns.Notifications.Scheduled;
+        game.Host.RunUntil(() => scheduled().Count == 3);
+        SceneTree.Find<GameNotificationIntegrator>()!.SubscribeToLivesChanges().Forget();
+        game.Host.Step(2);
+
+        UserManager.Lives.Decrease();
+        game.Host.RunUntil(() => scheduled().Any(sent => sent.Notification.Group == GameNotificationIntegrator.LivesRestoredTag));
+        var notice = Assert.Single(scheduled()).Notification;
+        Assert.Equal(Clock.LocalNow.DateTime.AddMinutes(30), notice.FireTime, TimeSpan.FromSeconds(1));
+        UserManager.Lives.RefillLives();
+        game.Host.RunUntil(() => game.Host.Messages.Contains(
+            "[GameNotificationIntegrator] ✅ Lives restore notifications cleared - lives are now full"));
+
+        Assert.Empty(scheduled());
+        Assert.Contains("[GameNotificationIntegrator] ⏭️ Same amount, skipping: 5", game.Host.Messages);
     }
 
     [Fact]
