@@ -6,6 +6,7 @@ using Vestry.StandIns.Consent;
 using Vestry.StandIns.Dialogs;
 using Vestry.StandIns.Haptics;
 using Vestry.StandIns.Store;
+using Vestry.StandIns.Notifications;
 
 namespace Vestry.StandIns;
 
@@ -25,6 +26,7 @@ public sealed class StandInServices
     public SocialNetwork Social { get; } = new();
 
     public PlayMoneyStore Store { get; } = new();
+    public LocalNotifications Notifications { get; } = new();
 
     public OutsideServices With(APISettings server) => new()
     {
@@ -38,5 +40,6 @@ public sealed class StandInServices
         SecondAnalytics = SecondAnalytics,
         Social = Social,
         Store = Store,
+        Notifications = Notifications,
     };
 }

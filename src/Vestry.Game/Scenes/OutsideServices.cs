@@ -7,6 +7,7 @@ using Vestry.Game.Monetisation.Telemetry.Product;
 using Vestry.Game.Player;
 using Vestry.Game.Player.Backend;
 using Vestry.Game.Player.Consent.Platform;
+using Vestry.Game.Retention.Notifications.Platforms;
 
 namespace Vestry.Game.Scenes;
 
@@ -33,6 +34,7 @@ public sealed record OutsideServices
     public required ISocialNetwork Social { get; init; }
 
     public required IStore Store { get; init; }
+    public required ILocalNotifications Notifications { get; init; }
 
     /// <summary>Puts each into <see cref="PerRun"/>, where the game looks for it.</summary>
     public void Install()
@@ -47,5 +49,6 @@ public sealed record OutsideServices
         PerRun.Set(SecondAnalytics);
         PerRun.Set(Social);
         PerRun.Set(Store);
+        PerRun.Set(Notifications);
     }
 }

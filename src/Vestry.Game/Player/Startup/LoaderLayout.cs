@@ -23,7 +23,7 @@ internal static class LoaderLayout
             new GDPRManager { _settingsConfig = SettingsConfig.Load() }.As(out loader._gdprManager),
             LoaderViewLayout.Build().As(out loader._view).Node,
             new Node("LevelManager", LevelManager.FromContent().As(out loader._levelManager)),
-            new Node("Notifications", new PushNotificationManager().As(out loader._pushNotificationManager)),
+            NotificationsLayout.Build(out loader._pushNotificationManager),
             new Node("Attribution",
                 new AppsFlyerManager { _devKey = settings.attributionDevKey }.As(out loader._appsFlyerManager),
                 new AppsFlyerEventsManager { _revenueMultiplier = settings.revenueMultiplier }

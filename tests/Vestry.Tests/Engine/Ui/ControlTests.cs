@@ -24,6 +24,24 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void AButtonOutsideEveryCanvasIsUnseenUntilItIsPlacedOnOne()
+    {
+        using var host = new HeadlessHost();
+        int clicks = 0;
+        var node = new RectNode("button", new Button(() => clicks++).As(out var button), new Image { IsHitTarget = true })
+            .Sized(4000);
+        SceneTree.Add(node);
+        host.Step();
+
+        Assert.Null(HitTest.At(Middle));
+        host.Pointer.Tap(Middle);
+        host.Show(node);
+        host.Pointer.Tap(node);
+
+        Assert.Equal((1, node), (clicks, HitTest.At(Middle)));
+    }
+
+    [Fact]
     public void AToggleReportsRealChangesOnly()
     {
         using var host = new HeadlessHost();
