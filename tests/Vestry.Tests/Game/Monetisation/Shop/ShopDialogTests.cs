@@ -73,6 +73,15 @@ public sealed class ShopDialogTests
         Assert.Equal("pack_coins_large", (string?)unavailable["universal_purchase_code"]);
     }
 
+    [Theory]
+    [InlineData("Pocket of Coins (Vestry)", "Pocket of Coins")]
+    [InlineData("  [Sale] Purse {x} ", "Purse")]
+    [InlineData("(a)[b]{c}", "")]
+    [InlineData("Open (paren", "Open (paren")]
+    [InlineData("", "")]
+    public void AStoreTitleLosesItsGroupsAndTheSpaceAroundIt(string title, string shown) =>
+        Assert.Equal(shown, IAPButtonView.RemoveBrackets(title));
+
     [Fact]
     public void APurchaseLeftPendingIgnoresASecondPressIsReportedStuckAndStillPaysWhenItClears()
     {
