@@ -24,21 +24,23 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void AButtonOutsideEveryCanvasIsUnseenUntilItIsPlacedOnOne()
+    public void AButtonOutsideEveryCanvasIsUnseenAndUntouchedUntilItIsPlacedOnOne()
     {
         using var host = new HeadlessHost();
         int clicks = 0;
-        var node = new RectNode("button", new Button(() => clicks++).As(out var button), new Image { IsHitTarget = true })
-            .Sized(4000);
+        var node = new RectNode("button", new Button(() => clicks++), new Image { Color = new(1, 0, 0), IsHitTarget = true }).Sized(4000);
+        SceneTree.Add(new Node("camera", new Camera()));
         SceneTree.Add(node);
         host.Step();
 
-        Assert.Null(HitTest.At(Middle));
+        // A pressed button is shaded, so red is near enough.
+        var isRedInTheMiddle = () => host.Capture().GetPixel(270, 480) is { Red: > 200, Green: < 50 };
+        bool wasRed = isRedInTheMiddle();
         host.Pointer.Tap(Middle);
         host.Show(node);
         host.Pointer.Tap(node);
 
-        Assert.Equal((1, node), (clicks, HitTest.At(Middle)));
+        Assert.Equal((false, true, 1), (wasRed, isRedInTheMiddle(), clicks));
     }
 
     [Fact]
