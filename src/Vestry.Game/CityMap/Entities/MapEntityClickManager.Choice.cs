@@ -12,7 +12,7 @@ public sealed partial class MapEntityClickManager
             return null;
         }
 
-        var nearest = spawner.GetItemsInArea(worldClickPos, CoarseSearchRadius)
+        var nearest = spawner.GetItemsNear(worldClickPos, CoarseSearchRadius)
             .Where(entity => entity.Exists() && !entity.IsClickBlocked)
             .Select(entity => (entity, distance: Vector2.Distance(entity.GetVisualCenter(), worldClickPos)))
             .Where(found => found.distance < NEARBY_SEARCH_RADIUS)

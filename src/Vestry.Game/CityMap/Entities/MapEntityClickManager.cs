@@ -62,7 +62,7 @@ public sealed partial class MapEntityClickManager : Component
     public void ProcessClick(Vector2 inputPosition)
     {
         var worldPoint = ScreenUtils.SafeScreenToWorldPoint(_mainCamera ??= Camera.Main, inputPosition);
-        var hits = BoxCollider.AllAt(worldPoint);
+        var hits = CollidersAt(worldPoint);
         string names = string.Join(", ", hits.Select(hit => hit.Node.Name));
         Log.Info($"Hits objects names: {names}");
         if (!EntityClickBlocker.IsBlocked())
@@ -121,4 +121,19 @@ public sealed partial class MapEntityClickManager : Component
     }
 
     public bool HasPixelHit(MapEntity entity, Vector2 worldPos) => entity.HasPixelHit(worldPos);
+
+    /// <summary>
+    /// Every running collider over the point. On a spawned map only the entities that the sector cache holds near it can be
+    /// there, since none is larger than its reach, so the search does not grow with the map.
+    /// </summary>
+    private static List<BoxCollider> CollidersAt(Vector2 worldPoint)
+    {
+        if (EntitySpawner.Instance is not { } spawner || SectorCache.Current.IsEmpty)
+            return BoxCollider.AllAt(worldPoint);
+        return
+        [
+            .. spawner.NearOnes(worldPoint).Select(entity => entity.OrNull()?.Collider).OfType<BoxCollider>().Distinct()
+                .Where(collider => collider.IsRunning && collider.Contains(worldPoint)),
+        ];
+    }
 }
