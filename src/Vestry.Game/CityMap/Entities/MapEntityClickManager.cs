@@ -31,6 +31,12 @@ public sealed partial class MapEntityClickManager : Component
         private set => PerScene.Set(value);
     }
 
+    /// <summary>
+    /// Before the swipe detectors, which forget a swipe in the frame in which it is released: that release is then still
+    /// known here as the end of a drag, and taken for no tap.
+    /// </summary>
+    public override int ExecutionOrder => -1;
+
     /// <summary>Whether the map's camera is in a zoom, which the screen binds; a zoom's release is no tap.</summary>
     public Func<bool> IsCameraZooming { get; set; } = static () => false;
 

@@ -1,6 +1,7 @@
 using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
+using Vestry.Game.Ui.Swipes;
 using static Vestry.Tests.Game.CityMap.MapBench;
 
 namespace Vestry.Tests.Game.CityMap.Entities;
@@ -48,6 +49,22 @@ public sealed class TapTests
         Assert.Equal([right, left, middle, bench.Single("block")], bench.Clicked);
         Assert.False(group.Collider!.IsEnabled);
         Assert.False(group.HasPixelHit(new(8, 0.5f)));
+    }
+
+    [Fact]
+    public void Releasing_a_drag_over_an_object_takes_nothing_since_the_swipe_is_still_known()
+    {
+        using var bench = new MapBench();
+        bench.Load(MapOf(Placed("block", 0, 0)));
+        SceneTree.Add(new Node("Swipes", new SwipeDetector()));
+        var onBlock = Camera.WorldToScreen(new(0, 0.5f));
+
+        bench.Host.Pointer.Drag(onBlock + new Vector2(300, 0), onBlock);
+        bench.Host.Step(2);
+        bench.Host.Pointer.Tap(onBlock);
+        bench.Host.Step();
+
+        Assert.Single(bench.Clicked);
     }
 
     [Fact]
