@@ -1,3 +1,4 @@
+using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.CityMap.Loading;
 using static Vestry.Tests.Game.CityMap.MapBench;
@@ -78,6 +79,24 @@ public sealed class SpawningTests
         Assert.Equal(MapLoadStatus.Loading, bench.Spawner.Status);
         Assert.Empty(bench.Spawner.GetAllItemsOnMap());
         Assert.Contains("Location not found for key: moon", string.Join("\n", bench.Host.Messages));
+    }
+
+    [Fact]
+    public void A_level_loaded_again_from_its_file_replaces_the_first_whole()
+    {
+        using var bench = new MapBench();
+        using var folder = new TemporaryFolder();
+        var map = MapOf(Placed("block", 0, 0), Placed("disc", 1, 0));
+        map.Tasks = [new("block", 1)];
+        MapFile.Write(folder.PathOf("Again.json"), map);
+
+        bench.Load(MapFile.Read(folder.PathOf("Again.json")));
+        var first = bench.Spawner.GetAllItemsOnMap();
+        bench.Load(MapFile.Read(folder.PathOf("Again.json")));
+
+        Assert.All(first, entity => Assert.True(entity.IsDestroyed));
+        Assert.Equal(2, bench.Spawner.GetGameplayItemsOnMap().Count);
+        Assert.Equal(("block", 1), (bench.Spawner.Tasks.Single().Key, bench.Spawner.Tasks.Single().Count));
     }
 
     [Fact]
