@@ -115,6 +115,20 @@ public sealed class SpawningTests
         Assert.Equal(2, map.SpecialObjectSpawnPoints.Count);
     }
 
+    [Fact]
+    public void A_pick_up_is_drawn_before_what_it_stands_below_and_behind_what_it_stands_above()
+    {
+        using var bench = new MapBench();
+        var map = MapOf(Placed("block", 0, 0, order: 12), Placed("block", 10, 0, order: 12));
+        map.SpecialObjectSpawnPoints = [new(0, -0.2f), new(10, 0.2f), new(-10, 5)];
+
+        bench.Load(map, new() { ["pickup"] = 3 });
+
+        var orders = bench.Spawner.SimpleSpawnedEntities.OfType<BoosterEntity>()
+            .OrderBy(pickUp => pickUp.Node.Position.X).Select(pickUp => pickUp.GetSortingOrder());
+        Assert.Equal([30, 13, 11], orders);
+    }
+
     private sealed class Vector2Comparer : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-4f;
