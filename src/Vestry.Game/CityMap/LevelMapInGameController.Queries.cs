@@ -35,6 +35,25 @@ public partial class LevelMapInGameController
     public List<MapEntity> GetItemsInArea(Vector2 center, float radius) =>
         GetGameplayItemsOnMap().FindAll(item => Vector2.Distance(item.Node.Position, center) <= radius);
 
+    /// <summary>
+    /// <see cref="GetItemsInArea"/> for a small radius, from the sector cache and the walkers alone, so that a tap costs
+    /// the same on a map of any size.
+    /// </summary>
+    internal List<MapEntity> GetItemsNear(Vector2 center, float radius) =>
+        SectorCache.Current.IsEmpty || radius > SectorCache.Reach
+            ? GetItemsInArea(center, radius)
+            : NearOnes(center).Where(IsValidMapEntityForGameplay)
+                .Where(item => Vector2.Distance(item.Node.Position, center) <= radius).Distinct().ToList();
+
+    /// <summary>What may lie within the cache's reach of the point: those that it holds, their members, and all walkers.</summary>
+    internal IEnumerable<MapEntity> NearOnes(Vector2 point)
+    {
+        var cached = GetNearEntitiesFromCache(point, false);
+        return cached
+            .Concat(cached.OfType<PrefabEntity>().Where(group => group.Exists()).SelectMany(group => group.childrens))
+            .Concat(MoveSpanwedControllers.Where(path => path.Exists()).SelectMany(path => path.GetActiveMovingEntities()));
+    }
+
     /// <param name="entityKey">Null or empty for any.</param>
     public MapEntity? GetNearestItemOnMap(Vector2 position, string? entityKey = null, ContentObjectsType? entityType = null) =>
         (string.IsNullOrEmpty(entityKey) ? GetGameplayItemsOnMap() : GetItemsOnMapByKey(entityKey))

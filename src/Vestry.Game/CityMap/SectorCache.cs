@@ -14,6 +14,12 @@ internal sealed class SectorCache
     public static (int X, int Y) GetSector(Vector2 position) =>
         ((int)MathF.Floor(position.X / SectorSize), (int)MathF.Floor(position.Y / SectorSize));
 
+    /// <summary>The editor spawns without it, and an empty map has nothing in it.</summary>
+    public bool IsEmpty => _sectorEntities.Count == 0;
+
+    /// <summary>It covers at least this far round any point, in world units.</summary>
+    public static float Reach => SectorSize;
+
     public void Add(MapEntity entity)
     {
         var sector = GetSector(entity.Node.Position);

@@ -1,5 +1,6 @@
 using Vestry.Engine.Assets;
 using Vestry.Game.CityMap.Catalogue;
+using Vestry.Game.CityMap.Preload;
 using Vestry.Game.Core;
 using Vestry.Game.Core.Audio;
 using Vestry.Game.Core.Composition;
@@ -37,6 +38,7 @@ internal static class GameLayout
             NavigationLayout.Build(),
             RetentionLayout.Build(),
             new Node("Shop", new ShopManager()),
+            new Node("Level preloader", new LevelPreloader()),
             loader.Node);
     }
 

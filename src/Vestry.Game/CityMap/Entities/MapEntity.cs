@@ -28,6 +28,11 @@ public partial class MapEntity : Component
 
     public PrefabEntity? ParentPrefabEntity { get; set; }
 
+    /// <summary>Unique in its scene, and larger for one placed later: the last tie-break between overlapping entities.</summary>
+    public int InstanceId { get; private set; }
+
+    protected override void OnCreate() => InstanceId = ++PerScene.Of<InstanceCount>().Last;
+
     /// <summary>How many of one key merge in the bar.</summary>
     public virtual int GetMergeCount() => 3;
 
@@ -93,4 +98,9 @@ public partial class MapEntity : Component
     internal void SetWorldSize(Vector2 size) => Node.Scale = new Vector2(Signed(size.X, _isFlipX), Signed(size.Y, _isFlipY));
 
     private static float Signed(float size, bool isNegative) => isNegative ? -MathF.Abs(size) : MathF.Abs(size);
+
+    private sealed class InstanceCount
+    {
+        public int Last { get; set; }
+    }
 }

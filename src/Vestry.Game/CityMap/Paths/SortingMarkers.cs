@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Vestry.Art.Ui;
 using Vestry.Game.CityMap.Entities;
 
@@ -40,7 +39,7 @@ internal sealed class SortingMarkers
         if (markers.TryGetValue(entity, out var known))
             return known;
         var dot = new SpriteRenderer(Panels.Disc) { Color = colour, SortingOrder = MarkerOrder };
-        var marker = new Node($"DebugMarker_{role}_{RuntimeHelpers.GetHashCode(entity)}", dot);
+        var marker = new Node($"DebugMarker_{role}_{entity.InstanceId}", dot);
         marker.LocalScale = new Vector2(MarkerWidth / dot.LocalBounds.Width);
         return markers[entity] = SceneTree.Add(marker);
     }

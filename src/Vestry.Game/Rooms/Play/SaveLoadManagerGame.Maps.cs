@@ -1,4 +1,6 @@
 using Newtonsoft.Json;
+using Vestry.Art.City;
+using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Data;
 
 namespace Vestry.Game.Rooms.Play;
@@ -7,6 +9,12 @@ namespace Vestry.Game.Rooms.Play;
 public sealed partial class SaveLoadManagerGame
 {
     private const string NamePlace = "{0}";
+
+    /// <summary>
+    /// On the city-map screen: the map that the level's file is spawned into, in place of a room level. Whether a maker
+    /// tests a map has no say in it.
+    /// </summary>
+    internal EntitySpawner? _entitySpawner;
 
     /// <summary>The map file to play; "{0}" in it stands for the level's name.</summary>
     public static string LoadPath { get => PlayTest.Path ?? MapPath(NamePlace); set => PlayTest.Path = value; }
@@ -55,6 +63,33 @@ public sealed partial class SaveLoadManagerGame
         var record = await _levelStartupDataReceiver.WaitForDataAsync();
         Publish(LoadFromJson(LoadPath.Replace(NamePlace, Checked(record.Name), StringComparison.Ordinal)));
     }
+
+    /// <summary>
+    /// Spawns the map file of the level before it announces the map, so that the tasks find their templates and the camera
+    /// its bounds. A file that cannot be read or spawned is logged and announced not at all; a retry reads it again.
+    /// </summary>
+    private async Task LoadMapAsync(EntitySpawner map, string levelName)
+    {
+        string path = LoadPath;
+        LevelMapData data;
+        try
+        {
+            path = path.Replace(NamePlace, Checked(levelName), StringComparison.Ordinal);
+            data = MapFile.Read(path);
+            await map.LoadLevel(data, path, PickUpsFor(data));
+        }
+        catch (Exception error) when (error is StorageException or ArgumentException or InvalidOperationException)
+        {
+            Log.Error($"Failed to load the map {path}: {error.Message}");
+            return;
+        }
+
+        Publish(data);
+    }
+
+    /// <summary>One of each pick-up, as far as the map has points for them.</summary>
+    private static Dictionary<string, int> PickUpsFor(LevelMapData data) =>
+        new[] { Markers.TimerKey, Markers.LightningKey }.Take(data.SpecialObjectSpawnPoints.Count).ToDictionary(key => key, _ => 1);
 
     private static string MapPath(string name) => $"{ContentFolder.Current.Root}/Maps/{name}.json";
 

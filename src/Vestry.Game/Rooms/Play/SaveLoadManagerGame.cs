@@ -26,8 +26,16 @@ public sealed partial class SaveLoadManagerGame : Component
     private async Task LoadAsync()
     {
         var record = await _levelStartupDataReceiver.WaitForDataAsync();
-        await LoadRoomLevelAsync(record.Name);
-        Publish(new LevelMapData());
+        if (_entitySpawner is { } map)
+        {
+            await LoadMapAsync(map, record.Name);
+        }
+        else
+        {
+            await LoadRoomLevelAsync(record.Name);
+            Publish(new LevelMapData());
+        }
+
         ScreenManager.Instance?.HideScreenLoader();
         Loader.Instance?.View.Hide();
     }

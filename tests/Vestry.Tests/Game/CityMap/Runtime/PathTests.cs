@@ -1,0 +1,66 @@
+using Vestry.Game.CityMap.Entities;
+using Vestry.Game.CityMap.Paths;
+using static Vestry.Tests.Game.CityMap.MapBench;
+
+namespace Vestry.Tests.Game.CityMap.Runtime;
+
+public sealed class PathTests
+{
+    [Fact]
+    public void Offset_groups_spread_along_the_path_and_a_walker_that_leaves_is_missed_until_it_is_back()
+    {
+        using var bench = new MapBench();
+        var map = MapOf();
+        map.Movements =
+        [
+            new("lane")
+            {
+                points = [(0, -6, 0), (6, -6, 0), (6, 0, 0)],
+                Objects = [Placed("block", 0, 0), Placed("disc", 0, 0), Placed("block", 0, 0)],
+                Offsets = [0, 0.5f, 1],
+                Speeds = [0.001f, 0.001f],
+            },
+        ];
+        bench.Load(map);
+        var path = bench.Spawner.MoveSpanwedControllers.Single();
+
+        var walkers = path.GetActiveMovingEntities();
+        Assert.Equal([new(0, -6), new(4, -6), new(6, -4)], walkers.Select(walker => Rounded(walker.Node.Position)));
+        path.RemoveEntity(walkers[1]);
+        Assert.Equal(2, path.GetActiveMovingEntities().Count);
+        walkers[1].Node.Position = new(3, -6);
+        path.RestoreEntity(walkers[1]);
+        path.RestoreEntity(walkers[1]);
+        Assert.Equal(3, path.GetActiveMovingEntities().Count);
+
+        foreach (var walker in walkers)
+            path.DestroyEntity(walker);
+        bench.Host.Step(2);
+        Assert.True(path.IsDestroyed);
+        Assert.Empty(bench.Spawner.MoveSpanwedControllers);
+    }
+
+    [Theory]
+    [InlineData(1, -1, true, 1)]
+    [InlineData(-1, -1, true, -1)]
+    [InlineData(1, 1, false, -1)]
+    [InlineData(-2, 1, false, 1)]
+    [InlineData(-1, 2, false, -1)]
+    [InlineData(-1, 0, true, -1)]
+    [InlineData(0, 0, true, 1)]
+    public void A_walker_shows_its_front_going_down_and_its_back_going_up(float x, float y, bool showsFront, float scaleX)
+    {
+        using var bench = new MapBench();
+        var walker = new MapEntity();
+        var (front, back) = (new Node("front"), new Node("back"));
+        SceneTree.Add(new Node("walker", walker, front, back) { LocalScale = new(3, 2) });
+        (walker.ForwardDirection, walker.BackwardDirection) = (front, back);
+
+        MovingObject.ApplyMovementDirection(walker, new(x, y));
+
+        Assert.Equal((showsFront, !showsFront), (front.IsActive, back.IsActive));
+        Assert.Equal(new Vector2(scaleX, 1), walker.Node.LocalScale);
+    }
+
+    private static Vector2 Rounded(Vector2 at) => new(MathF.Round(at.X, 1), MathF.Round(at.Y, 1));
+}
