@@ -34,7 +34,7 @@ internal static class CloudDebugOverlayLayout
             Row(overlay,
                 (() => "Flip: " + OnOff(m.enableRandomSpriteFlip), () => m.SetRandomSpriteFlipEnabled(!m.enableRandomSpriteFlip)),
                 (() => "Flip All", m.FlipAllActiveCloud),
-                (() => "Reset Flip", m.ResetAllCloudsFlip))).Spaced(8);
+                (() => "Reset Flip", m.ResetAllCloudsFlip))).Spaced(8).Aligned(Anchor.TopLeft);
         var column = Kit.Column(lines, controls).Spaced(10).Aligned(Anchor.TopLeft).Padded(new Insets(14, 10, 14, 14));
         var panel = new RectNode("CloudDebug", new Image { Color = Palette.Ink.WithAlpha(220), IsHitTarget = true }, new RectMask(),
             Kit.Scroll(column).Fill()).Sized(Side, Side).Pin(Anchor.TopLeft, Corner, Corner);
