@@ -115,7 +115,7 @@ public sealed partial class CloudSystemManager
             .All(cloud => Vector2.Distance(cloud.Node.Position, spawnAt) >= minDistanceBetweenClouds));
     }
 
-    private void Register(string key, CloudController cloud)
+    internal void Register(string key, CloudController cloud)
     {
         if (!trajectoryCloudCount.TryGetValue(key, out var clouds))
             trajectoryCloudCount[key] = clouds = [];

@@ -3,17 +3,13 @@ namespace Vestry.Game.Ambience;
 /// <summary>What each new cloud is copied from. It builds a fresh tree, so the template itself never lives in the scene.</summary>
 public sealed class CloudTemplate(string name, Func<Node> build)
 {
+    private bool? _hasVisuals;
+
     public string Name => name;
 
-    /// <summary>Whether any UI image or sprite renderer would show the cloud.</summary>
-    public bool HasVisuals
-    {
-        get
-        {
-            var sample = build();
-            return sample.Find<Image>(includeInactive: true) is not null || sample.Find<SpriteRenderer>(includeInactive: true) is not null;
-        }
-    }
+    /// <summary>Whether any UI image or sprite renderer would show the cloud; a sample is built the first time only.</summary>
+    public bool HasVisuals => _hasVisuals ??= build() is var sample
+        && (sample.Find<Image>(includeInactive: true) is not null || sample.Find<SpriteRenderer>(includeInactive: true) is not null);
 
     /// <summary>Places a copy under the parent at a world position; its creation callbacks run inside this call.</summary>
     public Node Instantiate(Node parent, Vector2 position, string copyName)
