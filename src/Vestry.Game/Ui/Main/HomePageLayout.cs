@@ -1,5 +1,6 @@
 using Vestry.Art.Kit;
 using Vestry.Art.Ui;
+using Vestry.Game.Ambience;
 using Vestry.Game.Rooms.Chapters;
 using Vestry.Game.Ui.Flights;
 using Vestry.Game.Ui.Widgets;
@@ -30,10 +31,12 @@ internal static class HomePageLayout
     public static RectNode Build(MainScreen screen, out Node playButton) => Kit.Layer("HomePage",
         Kit.Backdrop(Backdrops.Home),
         Chapters(screen),
+        AmbienceLayout.Build(out var cloudOverlay),
         Widgets(),
         NextLevel(screen).At(Anchor.Bottom, y: 526),
         Kit.LargeButton("common_play", Tone.Go, screen.OnPlay).With(new PlayButtonItemReceiver())
-            .At(Anchor.Bottom, y: 334).As(out playButton));
+            .At(Anchor.Bottom, y: 334).As(out playButton),
+        cloudOverlay);
 
     private static RectNode Chapters(MainScreen screen)
     {

@@ -1,0 +1,54 @@
+using Vestry.Game.Ambience;
+using Vestry.Game.Boosters.Start;
+using Vestry.Game.Ui.Screens;
+using Vestry.Playtest;
+
+namespace Vestry.Tests.Game.Ambience;
+
+public sealed class MainScreenSkyTests
+{
+    private static CloudSystemManager Manager => SceneTree.Find<CloudSystemManager>()!;
+
+    [Fact]
+    public void FiveCloudsAreMidSkyAtOnceAndACloudOverPlayLetsTheTapThrough()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3 });
+        game.Robot.Wait(0.5);
+        var page = (RectNode)Manager.Node;
+
+        var prewarmed = Manager.ActiveClouds.Where(cloud => cloud.Node.Name.Contains("_Prewarm_")).ToList();
+        Assert.Equal(5, prewarmed.Count);
+        Assert.All(prewarmed, cloud => Assert.True(page.Rect.Contains(page.ToLocal(cloud.Node.Position))));
+
+        var play = game.Robot.Find("common_play");
+        prewarmed[0].StopMovement();
+        prewarmed[0].Node.Position = ((RectNode)play).Bounds.Center;
+        game.Robot.Tap(play);
+        Assert.NotNull(game.Robot.Find<StartGameDialog>());
+    }
+
+    [Fact]
+    public void CloudsRideWithThePageToTheShopAndBackAndALevelBegunInTheRainStartsCleanly()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3 });
+        game.Robot.Wait(4);
+        var clouds = Manager.ActiveClouds.ToList();
+        var onPage = clouds.Select(cloud => Manager.Node.ToLocal(cloud.Node.Position)).ToList();
+
+        game.Robot.Tap("main_screen_tab_shop");
+        game.Robot.Wait(1);
+        Assert.True(Manager.ParentPositionOffset.X < -1000);
+        game.Robot.Tap("main_screen_tab_home");
+        game.Robot.Wait(1);
+
+        Assert.All(clouds.Zip(onPage).Where(pair => pair.First.Exists()),
+            pair => Assert.InRange(Vector2.Distance(Manager.Node.ToLocal(pair.First.Node.Position), pair.Second), 0, 150));
+        Assert.Contains(SceneTree.FindAll<ClipPlayer>(), player => player.IsPlayingClip(RainSystem.RainClip));
+
+        game.Robot.Tap("common_play");
+        game.Robot.Tap(game.Robot.Find<StartGameDialog>().acceptButton);
+        game.Host.RunUntil(() => ScreenManager.Instance!.IsInCoreGame);
+        game.Robot.Wait(2);
+        Assert.Empty(game.Host.Errors);
+    }
+}
