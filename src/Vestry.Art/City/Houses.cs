@@ -109,7 +109,7 @@ internal static class Houses
         foreach (var (x, fruit) in ((double, SKColor)[])[(-0.05, Cherry), (0.45, Orange)])
         {
             var crate = s.Box(x, 0.8, 0, 0.34, 0.3, 0.22, Wood);
-            crate.Front.Line(-0.15, 0.11, 0.15, 0.11, Walnut, 0.03);
+            crate.Front.Line(x - 0.15, 0.11, x + 0.15, 0.11, Walnut, 0.03);
             s.Facing(x, 0.8, 0.22).Cloud(fruit, (-0.08, 0.03, 0.07), (0.06, 0.03, 0.07), (0, 0.08, 0.07));
         }
     }
@@ -138,16 +138,16 @@ internal static class Houses
     private static void Church(Sketch s)
     {
         s.Shadow(new Ring(0.1, 0.08, 0, 2.1, 1.3, 0.25), 0.25);
-        var nave = s.Box(0.25, 0, 0, 1.3, 0.9, 1, Sand);
-        foreach (double u in (double[])[-0.2, 0.25, 0.7])
+        var nave = s.Box(-0.25, 0, 0, 1.3, 0.9, 1, Sand);
+        foreach (double u in (double[])[-0.7, -0.25, 0.2])
             nave.Front.Edged.Shape($"M{u - 0.09} .4 V.7 A.09 .09 0 0 0 {u + 0.09} .7 V.4Z", Denim.Mix(Plum, 0.3));
-        Gable(s.At(0.25, 0), 1.3, 0.9, 1, 0.55, Slate);
-        var tower = s.Box(-0.62, 0, 0, 0.55, 0.55, 1.7, Sand);
-        Door(tower.Front, 0, 0.26, 0.55, Walnut);
-        tower.Front.Edged.Disc(0, 1.3, 0.12, White).Plain.Disc(0, 1.3, 0.08, Sky);
+        Gable(s.At(-0.25, 0), 1.3, 0.9, 1, 0.55, Slate);
+        var tower = s.Box(0.62, 0, 0, 0.55, 0.55, 1.7, Sand);
+        Door(tower.Front, 0.62, 0.26, 0.55, Walnut);
+        tower.Front.Edged.Disc(0.62, 1.3, 0.12, White).Plain.Disc(0.62, 1.3, 0.08, Sky);
         tower.Side.Edged.Shape("M-.08 1.1 V1.38 A.08 .08 0 0 0 .08 1.38 V1.1Z", Coal);
-        s.Solid(new Ring(-0.62, 0, 1.7, 0.62, 0.62, 0.03), new Ring(-0.62, 0, 2.7, 0.04, 0.04, 0.02), Slate);
-        s.Facing(-0.62, 0, 2.7).Edged.Line(0, 0, 0, 0.3, Brass, 0.05).Line(-0.1, 0.2, 0.1, 0.2, Brass, 0.05);
+        s.Solid(new Ring(0.62, 0, 1.7, 0.62, 0.62, 0.03), new Ring(0.62, 0, 2.7, 0.04, 0.04, 0.02), Slate);
+        s.Facing(0.62, 0, 2.7).Edged.Line(0, 0, 0, 0.3, Brass, 0.05).Line(-0.1, 0.2, 0.1, 0.2, Brass, 0.05);
     }
 
     private static void ClockTower(Sketch s)

@@ -87,16 +87,16 @@ internal static class Vehicles
         s.Box(-0.25 * heading, 0, 0.15, 1.15, 0.6, 0.1, Slate);
         var cab = s.Cushion(0.6 * heading, 0, 0.12, 0.55, 0.64, 0.66, Teal, 0.1);
         cab.Side.Edged.Rect(0, 0.55, 0.48, 0.2, Ice);
-        cab.Front.Edged.Rect(0, 0.55, 0.3, 0.2, Ice);
+        cab.Front.Edged.Rect(0.6 * heading, 0.55, 0.3, 0.2, Ice);
         foreach (double x in (double[])[-0.7, -0.3, 0.1])
         {
             var crate = s.Box(x * heading, 0.05, 0.25, 0.34, 0.42, 0.3, Wood);
-            crate.Front.Line(-0.15, 0.14, 0.15, 0.14, Walnut, 0.03);
-            crate.Side.Line(-0.19, 0.14, 0.19, 0.14, Walnut, 0.03);
+            crate.Front.Line(x * heading - 0.15, 0.4, x * heading + 0.15, 0.4, Walnut, 0.03);
+            crate.Side.Line(-0.14, 0.4, 0.24, 0.4, Walnut, 0.03);
         }
 
         Wheels(s.Front(0.34), [-0.55, 0, 0.6], 0.14);
-        Lamps(s.Side(0.6 * heading + 0.28), heading, 0.32, 0.2);
+        Lamps(s.Side(heading > 0 ? 0.88 : 0.83), heading, 0.32, 0.2);
     };
 
     private static Action<Sketch> IceCreamVan(int heading) => s =>
@@ -117,14 +117,14 @@ internal static class Vehicles
         s.Shadow(new Ring(0, 0, 0, 1.3, 0.8, 0.3));
         s.Cushion(0.25 * heading, 0, 0.2, 0.6, 0.42, 0.32, Leaf, 0.08);
         var cab = s.Box(-0.22 * heading, 0, 0.2, 0.5, 0.56, 0.62, Leaf);
-        cab.Front.Edged.Rect(0, 0.58, 0.34, 0.26, Ice);
+        cab.Front.Edged.Rect(-0.22 * heading, 0.58, 0.34, 0.26, Ice);
         cab.Side.Edged.Rect(0, 0.58, 0.4, 0.26, Ice);
         s.Box(-0.22 * heading, 0, 0.82, 0.6, 0.64, 0.06, Cherry);
         s.Cylinder(0.42 * heading, -0.1, 0.52, 0.04, 0.28, Coal);
         var near = s.Front(0.34);
         near.Edged.Thick(0.12).Disc(-0.25 * heading, 0.3, 0.3, Coal).Plain.Disc(-0.25 * heading, 0.3, 0.15, Sun);
         near.Edged.Thick(0.1).Disc(0.42 * heading, 0.17, 0.17, Coal).Plain.Disc(0.42 * heading, 0.17, 0.08, Sun);
-        Lamps(s.Side(0.55 * heading + 0.01), heading, 0.4, 0.1);
+        Lamps(s.Side(heading > 0 ? 0.56 : 0.48), heading, 0.4, 0.1);
     };
 
     private static Action<Sketch> Bike(int heading) => s =>
