@@ -80,7 +80,7 @@ internal static class Grounds
     {
         double half = GroundPlan.CanalWidth / 2 + 0.4, w = GroundPlan.StreetWidth - 0.3;
         var deck = s.Box(x, 0, 0, w, 2 * half, 0.06, Wood, 0.02);
-        deck.Top.Plain.Grid(0, 0, 1, 9, 0, 2 * half / 9, (plank, _, _) => plank.Line(-w / 2, 0, w / 2, 0, Walnut.Faded(0.6), 0.03));
+        deck.Top.Plain.Grid(x, 0, 1, 9, 0, 2 * half / 9, (plank, _, _) => plank.Line(-w / 2, 0, w / 2, 0, Walnut.Faded(0.6), 0.03));
         foreach (double side in (double[])[-1, 1])
         {
             var rail = s.Side(x + side * w / 2);
@@ -94,7 +94,7 @@ internal static class Grounds
     {
         double length = GroundPlan.PierLength, w = GroundPlan.PierWidth;
         var deck = s.Box(shore - length / 2, y, 0, length, w, 0.08, Birch, 0.02);
-        deck.Top.Plain.Grid(0, 0, 10, 1, length / 10, 0, (plank, _, _) => plank.Line(0, -w / 2, 0, w / 2, Walnut.Faded(0.5), 0.03));
+        deck.Top.Plain.Grid(shore - length / 2, y, 10, 1, length / 10, 0, (plank, _, _) => plank.Line(0, -w / 2, 0, w / 2, Walnut.Faded(0.5), 0.03));
         for (double x = shore - length + 0.2; x < shore; x += 1.2)
         {
             s.Cylinder(x, y + w / 2, -0.1, 0.08, 0.35, Walnut);
