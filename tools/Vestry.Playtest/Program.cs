@@ -1,6 +1,7 @@
 using Vestry.Playtest;
 using Vestry.Playtest.Bench;
 using Vestry.Playtest.Campaign;
+using Vestry.Playtest.Maps;
 using Vestry.Playtest.Probe;
 using Vestry.Playtest.Sheets;
 using Vestry.Playtest.Tour;
@@ -13,6 +14,7 @@ ICommand[] commands =
     new BenchCommand(),
     new ProbeCommand(),
     new CoachCommand(),
+    new MapsCommand(),
 ];
 
 var command = commands.FirstOrDefault(candidate => candidate.Name == args.FirstOrDefault());

@@ -22,6 +22,9 @@ public sealed class CityGround(string key, string title, Vector2 size, Action<Sk
 
     public Vector2 Size => size;
 
+    /// <summary>The drawing uncut, pivoting on the world's origin.</summary>
+    public Sprite Whole => _whole.Value;
+
     /// <summary>Counted from the bottom left; each pivots on its middle.</summary>
     public IReadOnlyList<(int Column, int Row, Sprite Sprite)> Chunks => LazyInitializer.EnsureInitialized(ref _chunks, Cut);
 

@@ -7,7 +7,7 @@ internal sealed class SheetsCommand : ICommand
     public string Arguments => "DIR [FILTER...]";
 
     public string Summary =>
-        "writes sheets of the objects, interface and rooms and a WAV of each sound, or those with a FILTER in name or theme";
+        "writes sheets of the objects, interface, rooms and city maps and a WAV of each sound, or those with a FILTER in name or theme";
 
     public int Run(string[] arguments)
     {
@@ -22,6 +22,7 @@ internal sealed class SheetsCommand : ICommand
         UiSheets.Write(folder);
         SoundSheets.Write(folder);
         var faults = RoomSheets.Write(folder);
+        faults.AddRange(CitySheets.Write(folder));
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{folder.Written} files in {arguments[0]}");
         return faults.Count == 0 && folder.Written > 0 ? 0 : 1;
