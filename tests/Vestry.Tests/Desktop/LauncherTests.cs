@@ -3,6 +3,7 @@ using Vestry.Game.Player.Consent;
 namespace Vestry.Tests.Desktop;
 
 [Trait("Category", "Window")]
+[Collection(RealWindows.Name)]
 public sealed class LauncherTests
 {
     [Theory]
