@@ -23,8 +23,9 @@ public static class AppMetricaInitializer
             return;
         }
 
+        string? userId = ResolveUserId();
         var configuration = new ProductAnalyticsConfiguration(apiKey, CrashReporting: true, SessionTimeoutSeconds,
-            LocationTracking: false, Logs: true, DataSending: false, HandleFirstActivationAsUpdate(), ResolveUserId());
+            LocationTracking: false, Logs: true, DataSending: false, HandleFirstActivationAsUpdate(), userId);
         PerRun.Set(configuration);
         Service?.Activate(configuration);
         Service?.SetDataSendingEnabled(true);
