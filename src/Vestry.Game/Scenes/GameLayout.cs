@@ -1,4 +1,5 @@
 using Vestry.Engine.Assets;
+using Vestry.Game.Admin;
 using Vestry.Game.CityMap.Catalogue;
 using Vestry.Game.Core;
 using Vestry.Game.Core.Audio;
@@ -28,7 +29,7 @@ internal static class GameLayout
         RegisterAssets();
         registerGameScreen();
         var loader = LoaderLayout.Build();
-        return new Node("Game",
+        var game = new Node("Game",
             new GameScope { _apiSettings = PerRun.Get<APISettings>()!, _loader = loader },
             new FPSSettings(),
             TelemetryLayout.Build(),
@@ -38,6 +39,9 @@ internal static class GameLayout
             RetentionLayout.Build(),
             new Node("Shop", new ShopManager()),
             loader.Node);
+        if (App.IsDevelopment)
+            game.Add(AdminLayout.Build());
+        return game;
     }
 
     private static void RegisterAssets()
