@@ -27,8 +27,13 @@ internal static class AdminKit
     /// <summary>A text that the tab fills in.</summary>
     public static RectNode Info(out Label label) => Kit.Text("", InfoStyle).NoWiderThan(InnerWidth).Ref(out label);
 
-    public static RectNode Input(string placeholder, out TextInput input) =>
-        Kit.Input(placeholder).Wide((InnerWidth - Kit.Gap) / 2).Ref(out input);
+    /// <summary>A field and the button that reads it, side by side and as tall as each other.</summary>
+    public static RectNode InputRow(string placeholder, out TextInput input, RectNode button)
+    {
+        var field = Kit.Input(placeholder).Ref(out input);
+        float half = (InnerWidth - Kit.Gap) / 2;
+        return Kit.Row(field.Sized(half, ActionHeight), button.Sized(half, ActionHeight));
+    }
 
     /// <summary>An accordion section: a header that folds the controls in and out.</summary>
     public static Template<TTab> Tab<TTab>(string title, Tone tone, Func<TTab, RectNode[]> controls) where TTab : AdminPanelTab, new() =>

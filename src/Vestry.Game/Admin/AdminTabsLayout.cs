@@ -53,7 +53,7 @@ internal static class AdminTabsLayout
     private static RectNode[] Chest(ChestAdminTab tab) =>
     [
         Info(out tab._levelInfo),
-        Kit.Row(Input("Levels", out tab._level), Action("Set levels", tab.SetLevel).Wide((InnerWidth - Kit.Gap) / 2)),
+        InputRow("Levels", out tab._level, Action("Set levels", tab.SetLevel)),
         Actions(
             Action("Add a level", tab.AddLevel), Action("Drop levels", tab.DropLevels, Tone.Warn),
             Action("Test chest", tab.ShowRewardDialog, Tone.Go)),
@@ -80,7 +80,7 @@ internal static class AdminTabsLayout
     private static RectNode[] Game(GameAdminTab tab) =>
     [
         Info(out tab._sizeInfoLabel),
-        Kit.Row(Input("Camera size", out tab._cameraSize), Action("Set size", tab.SetCameraSize).Wide((InnerWidth - Kit.Gap) / 2)),
+        InputRow("Camera size", out tab._cameraSize, Action("Set size", tab.SetCameraSize)),
         Actions(
             Action("Zoom in", tab.ZoomIn), Action("Zoom out", tab.ZoomOut),
             Action("Slot jump", tab.SlotJump), Action("Force loss", tab.Defeat, Tone.Warn),
