@@ -8,6 +8,7 @@ public static class AdminPanelLayout
 {
     public const string ToggleName = "AdminToggle";
     public const string BodyName = "AdminBody";
+    public const string AttentionClip = "admin_attention";
 
     private const float ToggleSide = 104;
 
@@ -44,6 +45,12 @@ public static class AdminPanelLayout
                 .Rotation(icon, (0, 0), (TurnSeconds, -TurnDegrees, EasingKind.OutQuad)),
             new Clip(AdminPanel.CloseClip)
                 .Rotation(icon, (0, -TurnDegrees), (TurnSeconds, 0, EasingKind.OutQuad)));
+
+        var attention = new AdminAttentionLog
+        {
+            _animation = new ClipPlayer(new Clip(AttentionClip).Scale(toggle, (0, 1), (0.12f, 1.25f), (0.4f, 1, EasingKind.OutBack))),
+        };
+        toggle.With(attention, attention._animation);
 
         return new RectNode("AdminPanel", new Canvas { SortingOrder = CanvasOrder.Admin }, panel, panel._adminToggleAnimation,
             body, toggle, PerformanceOverlayLayout.Build()).Fill();
