@@ -1,3 +1,5 @@
+using Vestry.Game.Scenes.Examples;
+
 namespace Vestry.Desktop;
 
 /// <summary>What the command line and the environment ask for.</summary>
@@ -7,6 +9,8 @@ public sealed record LaunchOptions
         Usage:
           ./play            Play the game.
           ./play admin      Play with the admin panel and the makers' keys.
+          ./play example auth|rewards|language
+                            A makers' example scene. The first two keep their data apart from the player's.
 
         Options:
           --ignore-focus    Never tell the game that its window lost the focus; for scripted runs.
@@ -15,10 +19,14 @@ public sealed record LaunchOptions
         """;
 
     private const string IgnoreFocusOption = "--ignore-focus";
+    private const string ExamplesFolder = "Examples";
 
     public bool IsAdmin { get; init; }
 
     public bool IgnoresFocus { get; init; }
+
+    /// <summary>The scene to start in place of the game, or null.</summary>
+    public string? StartScene { get; init; }
 
     public string DataFolder { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -32,7 +40,16 @@ public sealed record LaunchOptions
         {
             [] => options,
             ["admin"] => options with { IsAdmin = true },
+            ["example", "auth"] => options.Apart(ExampleScenes.Auth),
+            ["example", "rewards"] => options.Apart(ExampleScenes.Rewards),
+
+            // Only the player's own preferences hold the language that the game reads.
+            ["example", "language"] => options with { StartScene = ExampleScenes.Language },
             _ => null,
         };
     }
+
+    /// <summary>A login there must not merge the player's save into another account.</summary>
+    private LaunchOptions Apart(string scene) =>
+        this with { StartScene = scene, DataFolder = Path.Combine(DataFolder, ExamplesFolder) };
 }

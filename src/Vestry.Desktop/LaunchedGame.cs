@@ -11,6 +11,7 @@ internal sealed class LaunchedGame(LaunchOptions options) : IRun
     public WorldSetup Complete(WorldSetup setup) => setup with
     {
         Scenes = GameScenes.All,
+        StartScene = options.StartScene,
         IsDevelopment = options.IsAdmin,
         Prepare = new StandInServices().With(_server.Connect()).Install,
     };

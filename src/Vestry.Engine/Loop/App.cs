@@ -18,6 +18,9 @@ public static class App
     /// <summary>Replaces the scene at the end of the frame.</summary>
     public static void LoadScene(string name) => World.Current.RequestScene(name);
 
+    /// <summary>As <see cref="LoadScene(string)"/>, running <paramref name="between"/> once the old scene has gone.</summary>
+    public static void LoadScene(string name, Action between) => World.Current.RequestScene(name, between);
+
     public static void LoadScene(int index) => LoadScene(World.Current.Setup.Scenes[index].Name);
 
     /// <summary>Asks the host to close once the frame is finished.</summary>

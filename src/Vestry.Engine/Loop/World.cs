@@ -10,6 +10,7 @@ public sealed class World : IDisposable
 
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private SceneDefinition? _nextScene;
+    private Action? _betweenScenes;
     private bool _isDisposed;
 
     /// <summary>Builds the start scene, and leaves the new world as the calling thread's current one.</summary>
@@ -74,7 +75,7 @@ public sealed class World : IDisposable
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }
 
-    internal void RequestScene(string name) => _nextScene = SceneNamed(name);
+    internal void RequestScene(string name, Action? between = null) => (_nextScene, _betweenScenes) = (SceneNamed(name), between);
 
     internal void RequestQuit() => WantsToQuit = true;
 
@@ -86,8 +87,10 @@ public sealed class World : IDisposable
 
     private void Load(SceneDefinition definition)
     {
-        _nextScene = null;
+        var between = _betweenScenes;
+        (_nextScene, _betweenScenes) = (null, null);
         Scene.Unload();
+        between?.Invoke();
         Scene = new SceneTree(definition, Time);
         MakeCurrent();
         Scene.Root.Add(definition.Build());

@@ -1,4 +1,5 @@
 using Vestry.Engine.Assets;
+using Vestry.Game.Admin;
 using Vestry.Game.CityMap.Catalogue;
 using Vestry.Game.CityMap.Preload;
 using Vestry.Game.Core;
@@ -29,7 +30,7 @@ internal static class GameLayout
         RegisterAssets();
         registerGameScreen();
         var loader = LoaderLayout.Build();
-        return new Node("Game",
+        var game = new Node("Game",
             new GameScope { _apiSettings = PerRun.Get<APISettings>()!, _loader = loader },
             new FPSSettings(),
             TelemetryLayout.Build(),
@@ -40,6 +41,9 @@ internal static class GameLayout
             new Node("Shop", new ShopManager()),
             new Node("Level preloader", new LevelPreloader()),
             loader.Node);
+        if (App.IsDevelopment)
+            game.Add(AdminLayout.Build());
+        return game;
     }
 
     private static void RegisterAssets()

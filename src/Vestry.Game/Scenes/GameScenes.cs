@@ -1,4 +1,5 @@
 using Vestry.Game.Rooms.Play;
+using Vestry.Game.Scenes.Examples;
 
 namespace Vestry.Game.Scenes;
 
@@ -9,5 +10,5 @@ public static class GameScenes
     public static SceneDefinition First { get; } =
         new("Game", SceneDefinition.Portrait, () => GameLayout.Build(GameScreenLayout.Register));
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [First];
+    public static IReadOnlyList<SceneDefinition> All { get; } = [First, .. ExampleScenes.All];
 }

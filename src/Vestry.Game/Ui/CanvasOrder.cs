@@ -18,8 +18,11 @@ public static class CanvasOrder
     public const int ScreenOverlay = 300;
 
     public const int Loading = 400;
+
+    /// <summary>The makers' panel. An advert covers it, as it covers the whole game.</summary>
+    public const int Admin = 450;
+
     public const int Adverts = 500;
-    public const int Admin = 600;
 
     /// <summary>Consent, the store's sheet and other messages that stand for the device's own.</summary>
     public const int System = 700;

@@ -1,7 +1,7 @@
 namespace Vestry.Game.Core.Localization;
 
 /// <summary>Chooses the language at start, and stores every change.</summary>
-public sealed class LanguageHandler : Component
+public class LanguageHandler : Component
 {
     public const string LOCALE = "LOCALE";
 
