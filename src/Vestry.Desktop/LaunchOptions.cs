@@ -7,6 +7,8 @@ public sealed record LaunchOptions
         Usage:
           ./play            Play the game.
           ./play admin      Play with the admin panel and the makers' keys.
+          ./play map [NAME] Play-test a city map: NAME.json of content/maps, or a map file's path;
+                            without NAME the first map there.
 
         Options:
           --ignore-focus    Never tell the game that its window lost the focus; for scripted runs.
@@ -20,6 +22,12 @@ public sealed record LaunchOptions
 
     public bool IgnoresFocus { get; init; }
 
+    /// <summary>Opens the play-test of a city map in place of the game.</summary>
+    public bool PlaysMap { get; init; }
+
+    /// <summary>Of the map to play-test; null for the first of the maps folder.</summary>
+    public string? MapName { get; init; }
+
     public string DataFolder { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vestry");
@@ -32,6 +40,8 @@ public sealed record LaunchOptions
         {
             [] => options,
             ["admin"] => options with { IsAdmin = true },
+            ["map"] => options with { PlaysMap = true },
+            ["map", var name] => options with { PlaysMap = true, MapName = name },
             _ => null,
         };
     }

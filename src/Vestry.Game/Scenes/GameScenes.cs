@@ -1,3 +1,4 @@
+using Vestry.Game.CityMap.Play;
 using Vestry.Game.Rooms.Play;
 
 namespace Vestry.Game.Scenes;
@@ -9,5 +10,9 @@ public static class GameScenes
     public static SceneDefinition First { get; } =
         new("Game", SceneDefinition.Portrait, () => GameLayout.Build(GameScreenLayout.Register));
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [First];
+    /// <summary>The play-test of a city map: the first scene again, opening the map of the next level.</summary>
+    public static SceneDefinition Debug { get; } =
+        new("SceneDebug", SceneDefinition.Portrait, () => GameLayout.Build(CityMapGameScreenLayout.Register, alwaysStartsGame: true));
+
+    public static IReadOnlyList<SceneDefinition> All { get; } = [First, Debug];
 }

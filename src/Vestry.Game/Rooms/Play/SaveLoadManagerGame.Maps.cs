@@ -1,4 +1,6 @@
+using Vestry.Art.City;
 using Newtonsoft.Json;
+using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Data;
 
 namespace Vestry.Game.Rooms.Play;
@@ -8,10 +10,19 @@ public sealed partial class SaveLoadManagerGame
 {
     private const string NamePlace = "{0}";
 
+    /// <summary>The pick-ups that every map is given, as far as it has spawn points for them.</summary>
+    private static readonly Dictionary<string, int> MapBoosters = new() { [Markers.TimerKey] = 1, [Markers.LightningKey] = 1 };
+
+    /// <summary>Set, the screen plays the city map of <see cref="LoadPath"/> in place of a room level.</summary>
+    internal EntitySpawner? _entitySpawner;
+
     /// <summary>The map file to play; "{0}" in it stands for the level's name.</summary>
     public static string LoadPath { get => PlayTest.Path ?? MapPath(NamePlace); set => PlayTest.Path = value; }
 
-    /// <summary>Of the screen that is being tested, in pixels; -1 outside a play-test.</summary>
+    /// <summary>
+    /// Of the screen that is being tested, in pixels; -1 outside a play-test. Above 0 the map is seen through the makers'
+    /// camera, and only at 0 or below through the players' one; <c>./play map</c> sets none.
+    /// </summary>
     public static int LoadWidthResolution { get => PlayTest.Width; set => PlayTest.Width = value; }
 
     /// <inheritdoc cref="LoadWidthResolution"/>
@@ -56,7 +67,26 @@ public sealed partial class SaveLoadManagerGame
         Publish(LoadFromJson(LoadPath.Replace(NamePlace, Checked(record.Name), StringComparison.Ordinal)));
     }
 
-    private static string MapPath(string name) => $"{ContentFolder.Current.Root}/Maps/{name}.json";
+    /// <summary>The map is spawned before its data is published, so that the tasks find their icons and the camera its bounds.</summary>
+    private async Task LoadMapAsync(string levelName)
+    {
+        string path = LoadPath.Replace(NamePlace, Checked(levelName), StringComparison.Ordinal);
+        var data = LoadFromJson(path);
+        try
+        {
+            await _entitySpawner!.LoadLevel(data, path, new Dictionary<string, int>(MapBoosters));
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Log.Error($"Failed to load the map {path}: {error.Message}");
+            HideLoadingViews();
+            return;
+        }
+
+        Publish(data);
+    }
+
+    private static string MapPath(string name) => $"{ContentFolder.Current.Root}/maps/{name}.json";
 
     private static string Checked(string mapName) => mapName.AsSpan().ContainsAny('/', '\\') || mapName.Contains("..")
         ? throw new ArgumentException($"'{mapName}' is not the name of a map.", nameof(mapName))
