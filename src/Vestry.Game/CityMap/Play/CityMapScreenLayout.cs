@@ -1,6 +1,7 @@
 using Vestry.Game.CityMap.Backgrounds;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Cameras;
+using Vestry.Game.CityMap.Effects;
 using Vestry.Game.CityMap.Tasks;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Swipes;
@@ -26,6 +27,9 @@ public static class CityMapScreenLayout
         spawner._backgroundSpawner = background;
         var clicks = new MapEntityClickManager { _mainCamera = camera };
         var tasks = new TaskManager();
+        var map = new Node("Map", spawner, new Node("Background", background));
+        var puff = new PuffEffect { puffPrefab = PuffLayout.Build, parentTransform = map };
+        var returns = new ItemReturnHelper();
         var adapter = new CameraAdapter { _backgroundSpawner = background, _mainCamera = camera };
         hud ??= CityMapHudLayout.HudCanvas();
         hud.With(
@@ -33,19 +37,21 @@ public static class CityMapScreenLayout
             Kit.Layer("Centre").Fill(new Insets(0, 0, 0, BottomHeight)).As(out adapter._centerPanel),
             CityMapHudLayout.Tasks(spawner, out var tasksPanel),
             CityMapHudLayout.Bar(out var bar, out var merge, out var notify),
-            CityMapHudLayout.ReturnButton(() => bar.ReturnAllItemsToMapWithAnimation(0)));
+            CityMapHudLayout.ReturnButton(() => returns.ReturnAllItemsAnimated(0)));
         tasks._levelTasksPanel = tasksPanel;
         adapter._uiCanvas = hud;
 
+        returns._collectedItemsPanel = bar;
         clicks.OnEntityClicked += bar.OnEntityClicked;
+        clicks.OnClickedNoObject += puff.SpawnPuffAt;
         bar.OnItemCollected += tasks.OnItemCollected;
         bar.OnItemCollected += notify.OnItemCollected;
         bar.OnEntityReturned += tasks.OnItemReturned;
         bar.OnEntityReturned += notify.OnItemКReturned;
 
         var root = new Node("City map",
-            new Node("Map", spawner, new Node("Background", background)),
-            new Node("Taps", clicks, new SwipeDetector()),
+            map,
+            new Node("Taps", clicks, new SwipeDetector(), puff, returns),
             new Node("Camera fit", adapter),
             new Node("Tasks", tasks));
         if (hud.Parent is null)

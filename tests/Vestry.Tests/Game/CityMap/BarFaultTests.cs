@@ -83,6 +83,22 @@ public sealed class BarFaultTests
     }
 
     [Fact]
+    public void A_screen_destroyed_while_its_tasks_appear_and_go_ends_them_quietly()
+    {
+        using var bench = CityMapBench.With(new LevelMapData("test", "", [])
+        {
+            Tasks = [new MapTask("a", 1), new MapTask("b", 1)],
+        });
+        bench.Parts.Tasks.OnLevelDataInitialized(new LevelMapData { Tasks = [new MapTask("a", 1), new MapTask("b", 1)] });
+        bench.Parts.TasksPanel.CompleteTask("a");
+
+        bench.Parts.Root.Destroy();
+        bench.Settle();
+
+        Assert.Empty(bench.Host.Errors);
+    }
+
+    [Fact]
     public void A_screen_that_goes_after_its_successor_came_leaves_the_successor_in_charge()
     {
         using var bench = CityMapBench.With(["a -4 2"], ("a", 3));

@@ -1,3 +1,4 @@
+using Vestry.Game.CityMap.Effects;
 using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.CityMap;
@@ -82,7 +83,11 @@ public sealed class BarTests
         bench.TapAt(disc.GetVisualCenter());
         bench.TapAt(new Vector2(3, 3));
         Assert.Equal("disc", bench.BarKeys[1]);
+        Assert.Empty(bench.Host.Errors);
         Assert.Equal(new Vector2(3, 3), new Vector2(empty.Single().X, empty.Single().Y), new Near(0.05f));
+        Assert.Equal(new Vector2(3, 3), bench.Parts.Root.Find<PuffOnMap>()!.Node.Position, new Near(0.05f));
+        bench.Settle();
+        Assert.Null(bench.Parts.Root.Find<PuffOnMap>());
     }
 
     [Fact]

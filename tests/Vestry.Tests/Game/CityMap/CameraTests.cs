@@ -1,3 +1,4 @@
+using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Data;
 
@@ -56,6 +57,25 @@ public sealed class CameraTests
         bench.Host.Pointer.Release();
 
         Assert.Equal(rest, bench.Camera.Node.Position);
+    }
+
+    [Fact]
+    public void A_wheel_turn_no_longer_holds_taps_back_once_the_camera_is_blocked_or_gone()
+    {
+        using var bench = Meadow();
+        bool blocked = false;
+        CameraInteractionBlocker.AddBlockingCondition(() => blocked);
+
+        bench.Host.Pointer.Scroll(1);
+        Assert.True(CameraZoomAndPan.globalZooming);
+        blocked = true;
+        bench.Host.Step();
+        Assert.False(CameraZoomAndPan.globalZooming);
+
+        blocked = false;
+        bench.Host.Pointer.Scroll(1);
+        CameraZoomAndPan.Instance!.DestroyNow();
+        Assert.False(CameraZoomAndPan.globalZooming);
     }
 
     private static CityMapBench Meadow()
