@@ -78,6 +78,33 @@ public sealed class CameraTests
         Assert.False(CameraZoomAndPan.globalZooming);
     }
 
+    [Fact]
+    public void The_makers_camera_fits_the_background_zooms_within_reach_and_follows_the_middle_button()
+    {
+        using var bench = Meadow();
+        bench.Camera.Node.Get<CameraZoomAndPan>()!.DestroyNow();
+        var editor = bench.Camera.Node.Add(new CameraZEVCreator
+        {
+            MainCamera = bench.Camera,
+            BackgroundSpawner = bench.Parts.Spawner.BackgroundSpawner,
+        });
+        editor.DetectZoom();
+        float fit = bench.Camera.Size;
+        Assert.Equal(1.2f * 40 / 2 / (1080f / 1920), fit, 0.5f);
+        Assert.Equal(fit + 100, editor.MaxZoom, 0.001f);
+
+        var grabbed = Camera.ScreenToWorld(new(540, 900));
+        bench.Host.Pointer.MoveTo(new(540, 900));
+        bench.Host.Pointer.Press(MouseButton.Middle);
+        bench.Host.Pointer.Glide(new(700, 1100));
+        Assert.Equal(grabbed, Camera.ScreenToWorld(new(700, 1100)), new Near(0.01f));
+        bench.Host.Pointer.Release(MouseButton.Middle);
+
+        for (int i = 0; i < 200; i++)
+            editor.Zoom(1000);
+        Assert.Equal(editor.MaxZoom, bench.Camera.Size);
+    }
+
     private static CityMapBench Meadow()
     {
         var map = new LevelMapData("test", "town_meadow", [new LevelMapObject("a", new(0, 0, 0), Vector2.One, false, false, 1, 0)])
