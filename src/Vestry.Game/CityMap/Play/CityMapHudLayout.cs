@@ -1,3 +1,4 @@
+using Vestry.Art.Kit;
 using Vestry.Art.Ui;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Tasks;
@@ -28,7 +29,7 @@ internal static class CityMapHudLayout
     public static RectNode Bar(out CollectedItemsPanel panel, out MergeManager merge, out NotifyPanelController notify)
     {
         panel = new CollectedItemsPanel { _sequenceAllSlotsName = ShiftSequence, _sequenceBusySlotsName = CloseSequence };
-        merge = new MergeManager { _collectedItemsPanel = panel, _tweenMoveName = MergeSequence };
+        merge = new MergeManager { _collectedItemsPanel = panel, _tweenMoveName = MergeSequence, _mergeAnimation = MergeFlash };
         notify = new NotifyPanelController { _collectedItemsPanel = panel, _mergeManager = merge };
         var slots = new RectNode("Slots").Sized(SlotStep * SlotCount, SlotSide);
         for (int i = 0; i < SlotCount; i++)
@@ -64,6 +65,19 @@ internal static class CityMapHudLayout
 
     public static RectNode ReturnButton(Action onClick) =>
         Kit.RoundButton(Glyphs.Return, Tone.Calm, onClick).Named("Return").At(Anchor.BottomRight, -110, BarY + 150);
+
+    /// <summary>A glow that swells where three meet, and fades.</summary>
+    private static ClipPlayer MergeFlash()
+    {
+        var glow = Kit.Icon(Art.Ui.Effects.Glow, 240).Tune<Image>(image => image.Color = Palette.Butter.Faded(0.85));
+        var fade = new CanvasGroup();
+        var node = new RectNode("Merge", fade, glow).Sized(240);
+        var flash = new ClipPlayer(new Clip("Merge")
+            .Scale(node, (0, 0.3f), (0.25f, 1.1f, EasingKind.OutQuad), (0.5f, 1.3f))
+            .Alpha(fade, (0, 1), (0.2f, 1), (0.5f, 0)));
+        node.Add(flash);
+        return flash;
+    }
 
     private static CollectedItemSlot Slot(int index)
     {
