@@ -11,6 +11,8 @@ public sealed record LaunchOptions
           ./play admin      Play with the admin panel and the makers' keys.
           ./play example auth|rewards|language
                             A makers' example scene. The first two keep their data apart from the player's.
+          ./play map [NAME] Play-test a city map: NAME.json of content/maps, or a map file's path;
+                            without NAME the first map there.
 
         Options:
           --ignore-focus    Never tell the game that its window lost the focus; for scripted runs.
@@ -27,6 +29,12 @@ public sealed record LaunchOptions
 
     /// <summary>The scene to start in place of the game, or null.</summary>
     public string? StartScene { get; init; }
+
+    /// <summary>Opens the play-test of a city map in place of the game.</summary>
+    public bool PlaysMap { get; init; }
+
+    /// <summary>Of the map to play-test; null for the first of the maps folder.</summary>
+    public string? MapName { get; init; }
 
     public string DataFolder { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -45,6 +53,8 @@ public sealed record LaunchOptions
 
             // Only the player's own preferences hold the language that the game reads.
             ["example", "language"] => options with { StartScene = ExampleScenes.Language },
+            ["map"] => options with { PlaysMap = true },
+            ["map", var name] => options with { PlaysMap = true, MapName = name },
             _ => null,
         };
     }

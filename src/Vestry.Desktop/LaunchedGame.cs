@@ -1,3 +1,4 @@
+using Vestry.Game.Rooms.Play;
 using Vestry.Game.Scenes;
 using Vestry.StandIns;
 
@@ -11,10 +12,30 @@ internal sealed class LaunchedGame(LaunchOptions options) : IRun
     public WorldSetup Complete(WorldSetup setup) => setup with
     {
         Scenes = GameScenes.All,
-        StartScene = options.StartScene,
+        StartScene = options.PlaysMap ? GameScenes.Debug.Name : options.StartScene,
         IsDevelopment = options.IsAdmin,
-        Prepare = new StandInServices().With(_server.Connect()).Install,
+        Prepare = Prepare(new StandInServices().With(_server.Connect()).Install),
     };
+
+    private Action Prepare(Action installServices) => () =>
+    {
+        installServices();
+        if (options.PlaysMap)
+            SaveLoadManagerGame.LoadPath = MapPath(options.MapName);
+    };
+
+    /// <summary>A name of the maps folder, a file's path, or the first map of the folder.</summary>
+    private static string MapPath(string? name)
+    {
+        if (name is not null && File.Exists(name))
+            return Path.GetFullPath(name);
+        if (name is not null)
+            return SaveLoadManagerGame.GetSavePath(name);
+        string folder = Path.GetDirectoryName(SaveLoadManagerGame.GetSavePath("map"))!;
+        return Directory.Exists(folder) && Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal).FirstOrDefault() is { } first
+            ? first
+            : SaveLoadManagerGame.GetSavePath("demo");
+    }
 
     public void Dispose() => _server.Dispose();
 

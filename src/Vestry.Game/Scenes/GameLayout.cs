@@ -24,12 +24,14 @@ namespace Vestry.Game.Scenes;
 internal static class GameLayout
 {
     /// <param name="registerGameScreen">Offers the screen that levels are played on, and whatever it loads.</param>
-    public static Node Build(Action registerGameScreen)
+    /// <param name="alwaysStartsGame">Opens the game screen on the next level at once, whatever the player has won.</param>
+    public static Node Build(Action registerGameScreen, bool alwaysStartsGame = false)
     {
         AppMetricaInitializer.Activate(OutsideServiceSettings.Load().productAnalyticsKey);
         RegisterAssets();
         registerGameScreen();
         var loader = LoaderLayout.Build();
+        loader._alwaysStartsGame = alwaysStartsGame;
         var game = new Node("Game",
             new GameScope { _apiSettings = PerRun.Get<APISettings>()!, _loader = loader },
             new FPSSettings(),

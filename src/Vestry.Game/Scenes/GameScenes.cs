@@ -1,3 +1,4 @@
+using Vestry.Game.CityMap.Play;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Scenes.Examples;
 
@@ -10,5 +11,9 @@ public static class GameScenes
     public static SceneDefinition First { get; } =
         new("Game", SceneDefinition.Portrait, () => GameLayout.Build(GameScreenLayout.Register));
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [First, .. ExampleScenes.All];
+    /// <summary>The play-test of a city map: the first scene again, opening the map of the next level.</summary>
+    public static SceneDefinition Debug { get; } =
+        new("SceneDebug", SceneDefinition.Portrait, () => GameLayout.Build(CityMapGameScreenLayout.Register, alwaysStartsGame: true));
+
+    public static IReadOnlyList<SceneDefinition> All { get; } = [First, Debug, .. ExampleScenes.All];
 }

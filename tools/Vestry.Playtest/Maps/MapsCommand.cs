@@ -9,7 +9,7 @@ internal sealed class MapsCommand : ICommand
 
     public string Arguments => "DIR";
 
-    public string Summary => "lays the city maps out and writes them to DIR (content/Maps ships them)";
+    public string Summary => "lays the city maps out and writes them to DIR (content/maps ships them)";
 
     public int Run(string[] arguments)
     {

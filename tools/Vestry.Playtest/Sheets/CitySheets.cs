@@ -31,7 +31,7 @@ internal static class CitySheets
             DrawMap(folder, $"city/{ground.Key}", ground, null);
 
         List<string> faults = [];
-        foreach (string path in Directory.EnumerateFiles(Path.Combine(ContentFolder.Shipped.Root, "Maps"), "*.json").Order())
+        foreach (string path in Directory.EnumerateFiles(Path.Combine(ContentFolder.Shipped.Root, "maps"), "*.json").Order())
         {
             string name = Path.GetFileNameWithoutExtension(path);
             if (!folder.Wants("city", "maps", name))

@@ -75,7 +75,8 @@ public sealed partial class EndGameManager : Component
 
     private static void FadeMusicOut() => AudioManager.Instance?.StopMusicWithFade(MusicFadeSeconds).Forget();
 
-    private void OnAllTasksCompleted()
+    /// <summary>The win of the current level, also of a city map whose tasks are all done.</summary>
+    public void OnAllTasksCompleted()
     {
         _isCompletionWaiting = _isEndGameDialogOpen;
         if (_isEndGameDialogOpen)

@@ -15,7 +15,8 @@ public sealed partial class MapEntityClickManager : Component
     /// <summary>The first, coarse search round a tap that hits nothing, by where the entities stand.</summary>
     private const float CoarseSearchRadius = 2.25f;
 
-    private Camera? _mainCamera;
+    /// <summary>The screen's own camera; the main one when the screen names none.</summary>
+    internal Camera? _mainCamera;
 
     public event Action<MapEntity>? OnEntityClicked;
 
@@ -43,7 +44,7 @@ public sealed partial class MapEntityClickManager : Component
     protected override void OnCreate()
     {
         Instance = this;
-        _mainCamera = Camera.Main;
+        _mainCamera ??= Camera.Main;
     }
 
     protected override void OnUpdate()
@@ -54,6 +55,10 @@ public sealed partial class MapEntityClickManager : Component
         // While blocked, a tap on a lesson's overlay still reaches the map, as a blocked tap.
         if (!EntityClickBlocker.IsBlocked() && ScreenUtils.IsPointerOverUI(position))
             return;
+
+        // The screen before this one may have lent its camera while both were there.
+        if (!_mainCamera.Exists())
+            _mainCamera = Camera.Main;
         ProcessClick(position);
     }
 

@@ -28,6 +28,9 @@ public sealed partial class Loader : Component
     /// <summary>Screens that take the loading view down themselves, once they are ready.</summary>
     internal List<ScreenName> _noHideLoaderScreens = [];
 
+    /// <summary>Starts the game screen on the next level, as the play-test does.</summary>
+    internal bool _alwaysStartsGame;
+
     private LoadingProgress _progress = null!;
     private UserManager _userManager = null!;
 
@@ -80,7 +83,9 @@ public sealed partial class Loader : Component
         await Login();
 
         _progress.UpdateLoadingProgress(LoggedIn, LoadingScreenText);
-        var firstScreen = _userManager.User.clientData.progress.levels.Amount == 0 ? ScreenName.Game : ScreenName.Main;
+        var firstScreen = _alwaysStartsGame || _userManager.User.clientData.progress.levels.Amount == 0
+            ? ScreenName.Game
+            : ScreenName.Main;
         await PreloadAsync(firstScreen);
 
         _progress.UpdateLoadingProgress(1, "Finished");
@@ -117,5 +122,5 @@ public sealed partial class Loader : Component
 
     private void HandOverFirstLevel() =>
         AddressableScreenManager.Instance.CurrentScreen?.Node.Find<LevelStartupDataReceiver>()
-            ?.SetStartupData(_levelManager.GetLevelStartupData(1));
+            ?.SetStartupData(_alwaysStartsGame ? _levelManager.GetNextLevelStartupData() : _levelManager.GetLevelStartupData(1));
 }

@@ -1,5 +1,5 @@
-using Newtonsoft.Json;
 using Vestry.Art.City;
+using Newtonsoft.Json;
 using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Data;
 
@@ -10,16 +10,16 @@ public sealed partial class SaveLoadManagerGame
 {
     private const string NamePlace = "{0}";
 
-    /// <summary>
-    /// On the city-map screen: the map that the level's file is spawned into, in place of a room level. Whether a maker
-    /// tests a map has no say in it.
-    /// </summary>
+    /// <summary>Set, the screen plays the city map of <see cref="LoadPath"/> in place of a room level.</summary>
     internal EntitySpawner? _entitySpawner;
 
     /// <summary>The map file to play; "{0}" in it stands for the level's name.</summary>
     public static string LoadPath { get => PlayTest.Path ?? MapPath(NamePlace); set => PlayTest.Path = value; }
 
-    /// <summary>Of the screen that is being tested, in pixels; -1 outside a play-test.</summary>
+    /// <summary>
+    /// Of the screen that is being tested, in pixels; -1 outside a play-test. Above 0 the map is seen through the makers'
+    /// camera, and only at 0 or below through the players' one; <c>./play map</c> sets none.
+    /// </summary>
     public static int LoadWidthResolution { get => PlayTest.Width; set => PlayTest.Width = value; }
 
     /// <inheritdoc cref="LoadWidthResolution"/>
@@ -68,19 +68,19 @@ public sealed partial class SaveLoadManagerGame
     /// Spawns the map file of the level before it announces the map, so that the tasks find their templates and the camera
     /// its bounds. A file that cannot be read or spawned is logged and announced not at all; a retry reads it again.
     /// </summary>
-    private async Task LoadMapAsync(EntitySpawner map, string levelName)
+    private async Task LoadMapAsync(string levelName)
     {
-        string path = LoadPath;
+        string path = LoadPath.Replace(NamePlace, Checked(levelName), StringComparison.Ordinal);
         LevelMapData data;
         try
         {
-            path = path.Replace(NamePlace, Checked(levelName), StringComparison.Ordinal);
             data = MapFile.Read(path);
-            await map.LoadLevel(data, path, PickUpsFor(data));
+            await _entitySpawner!.LoadLevel(data, path, PickUpsFor(data));
         }
-        catch (Exception error) when (error is StorageException or ArgumentException or InvalidOperationException)
+        catch (Exception error) when (error is not OperationCanceledException)
         {
             Log.Error($"Failed to load the map {path}: {error.Message}");
+            HideLoadingViews();
             return;
         }
 
@@ -91,7 +91,7 @@ public sealed partial class SaveLoadManagerGame
     private static Dictionary<string, int> PickUpsFor(LevelMapData data) =>
         new[] { Markers.TimerKey, Markers.LightningKey }.Take(data.SpecialObjectSpawnPoints.Count).ToDictionary(key => key, _ => 1);
 
-    private static string MapPath(string name) => $"{ContentFolder.Current.Root}/Maps/{name}.json";
+    private static string MapPath(string name) => $"{ContentFolder.Current.Root}/maps/{name}.json";
 
     private static string Checked(string mapName) => mapName.AsSpan().ContainsAny('/', '\\') || mapName.Contains("..")
         ? throw new ArgumentException($"'{mapName}' is not the name of a map.", nameof(mapName))

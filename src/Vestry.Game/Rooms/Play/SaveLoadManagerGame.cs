@@ -26,16 +26,19 @@ public sealed partial class SaveLoadManagerGame : Component
     private async Task LoadAsync()
     {
         var record = await _levelStartupDataReceiver.WaitForDataAsync();
-        if (_entitySpawner is { } map)
+        if (_entitySpawner is not null)
         {
-            await LoadMapAsync(map, record.Name);
-        }
-        else
-        {
-            await LoadRoomLevelAsync(record.Name);
-            Publish(new LevelMapData());
+            await LoadMapAsync(record.Name);
+            return;
         }
 
+        await LoadRoomLevelAsync(record.Name);
+        Publish(new LevelMapData());
+        HideLoadingViews();
+    }
+
+    private static void HideLoadingViews()
+    {
         ScreenManager.Instance?.HideScreenLoader();
         Loader.Instance?.View.Hide();
     }

@@ -7,7 +7,7 @@ namespace Vestry.Tests.Art.City;
 
 public sealed class CityMapsTests
 {
-    private static readonly string MapsFolder = Path.Combine(ContentFolder.Shipped.Root, "Maps");
+    private static readonly string MapsFolder = Path.Combine(ContentFolder.Shipped.Root, "maps");
 
     private static IEnumerable<CityPack> Packs => CityCatalogue.Groups.SelectMany(group => group.Packs);
 

@@ -114,7 +114,7 @@ public sealed class GameScreenTests
     {
         using var host = new HeadlessHost();
 
-        Assert.EndsWith("/Maps/old town.json", SaveLoadManagerGame.GetSavePath("old town"));
+        Assert.EndsWith("/maps/old town.json", SaveLoadManagerGame.GetSavePath("old town"));
         Assert.All(["../secret", "a/b", @"a\b", ".."],
             name => Assert.Throws<ArgumentException>(() => SaveLoadManagerGame.GetSavePath(name)));
     }

@@ -1,0 +1,34 @@
+using Vestry.Engine.Assets;
+using Vestry.Game.CityMap.Entities;
+using Vestry.Game.Rooms.Play;
+
+namespace Vestry.Game.CityMap.Play;
+
+/// <summary>The game screen of a city map: the shared frame with its clock, boosters and outcome, and the map's own parts.</summary>
+public static class CityMapGameScreenLayout
+{
+    /// <summary>Offers this screen in place of the rooms' one.</summary>
+    public static void Register() => AssetStore.AddTemplate(GameScreenLoader.ScreenKey, Build);
+
+    private static GameScreen Build()
+    {
+        var frame = new GameScreenFrame(CanvasSpace.Camera);
+        var camera = new Camera();
+        var parts = CityMapScreenLayout.Build(frame.Hud, camera);
+        frame.Root.With(new Node("Camera", camera, new CameraRig()), parts.Root);
+        frame.Loader._entitySpawner = parts.Spawner;
+        frame.Loader.OnGameDataLoaded += parts.Tasks.OnLevelDataInitialized;
+        frame.Loader.OnGameDataLoaded += parts.Adapter.OnLevelDataInitialized;
+        parts.Tasks.AllTasksCompletedEvent += frame.Outcome.OnAllTasksCompleted;
+        parts.Bar.OnItemCollected += _ => frame.TimerPanel.TryStartTimer();
+        parts.Merge.OnMergeCompleted += merged => PickUp(frame, merged);
+        return frame.Screen;
+    }
+
+    /// <summary>A merged pick-up takes effect; one without a kind of booster just merges away.</summary>
+    private static void PickUp(GameScreenFrame frame, MapEntity[] merged)
+    {
+        foreach (var booster in merged.OfType<BoosterEntity>().Where(booster => booster.BoosterType != Boosters.BoosterType.None))
+            frame.Boosters.EnqueueBoosterFromField(booster.BoosterType);
+    }
+}
