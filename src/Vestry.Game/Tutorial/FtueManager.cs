@@ -1,3 +1,4 @@
+using Vestry.Game.CityMap;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 
@@ -18,7 +19,10 @@ public sealed class FtueManager : Component
     public FtueStageRunner? ftueStageRunner;
 
     private readonly Dictionary<string, FtueAnchor> anchors = [];
+    private readonly Func<bool> _blocksMap;
     private bool _holdsTimer;
+
+    public FtueManager() => _blocksMap = IsOverlayActive;
 
     public static FtueManager? Instance { get => PerScene.Get<FtueManager>(); private set => PerScene.Set(value); }
 
@@ -81,12 +85,20 @@ public sealed class FtueManager : Component
             StartGameTimer();
     }
 
-    protected override void OnCreate() => Instance = this;
+    /// <summary>While an overlay is up, the map's camera stays put and a tap on the map collects nothing.</summary>
+    protected override void OnCreate()
+    {
+        Instance = this;
+        CameraInteractionBlocker.AddBlockingCondition(_blocksMap);
+        EntityClickBlocker.AddBlockingCondition(_blocksMap);
+    }
 
     protected override void OnStart() => RunAsync().Forget();
 
     protected override void OnDestroy()
     {
+        CameraInteractionBlocker.RemoveBlockingCondition(_blocksMap);
+        EntityClickBlocker.RemoveBlockingCondition(_blocksMap);
         ftueStageRunner?.Dispose();
         ftueStageRunner = null;
         anchors.Clear();

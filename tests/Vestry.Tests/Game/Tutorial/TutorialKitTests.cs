@@ -1,3 +1,4 @@
+using Vestry.Game.CityMap;
 using Vestry.Game.Tutorial;
 using Vestry.Playtest;
 
@@ -70,20 +71,22 @@ public sealed class TutorialKitTests
     public void An_overlay_counts_as_up_only_by_its_own_flag_and_not_while_told_to_be_ignored()
     {
         using var game = GameRun.Start(new SavedPlayer { LevelsWon = 5 });
+        int others = EntityClickBlocker.GetConditionsCount();
         var manager = TutorialFixture.Place();
         var overlay = manager.baseFtueOverlay;
         Assert.False(manager.IsOverlayActive());
 
         overlay.Show();
-        Assert.True(manager.IsOverlayActive());
+        Assert.True(manager.IsOverlayActive() && CameraInteractionBlocker.IsBlocked() && EntityClickBlocker.IsBlocked());
         overlay.Node.Parent!.IsActive = false;
         Assert.True(overlay.IsActive());
         overlay.ignoreActive = true;
-        Assert.False(manager.IsOverlayActive());
+        Assert.False(manager.IsOverlayActive() || CameraInteractionBlocker.IsBlocked());
 
         // A newer manager keeps its place when the older one goes.
         var newer = TutorialFixture.Place();
         manager.Node.DestroyNow();
         Assert.Same(newer, FtueManager.Instance);
+        Assert.Equal(others + 1, EntityClickBlocker.GetConditionsCount());
     }
 }
