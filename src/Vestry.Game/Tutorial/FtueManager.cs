@@ -18,6 +18,9 @@ public sealed class FtueManager : Component
     public FtueItemsOverlay itemsOverlay = null!;
     public FtueStageRunner? ftueStageRunner;
 
+    /// <summary>The map camera's size, set by the city-map screen that has one; without it the zoom reads as 1.</summary>
+    public Func<float>? mapCameraZoom;
+
     private readonly Dictionary<string, FtueAnchor> anchors = [];
     private readonly Func<bool> _blocksMap;
     private bool _holdsTimer;
@@ -27,6 +30,8 @@ public sealed class FtueManager : Component
     public static FtueManager? Instance { get => PerScene.Get<FtueManager>(); private set => PerScene.Set(value); }
 
     public bool IsOverlayActive() => baseFtueOverlay.OrNull()?.IsActive() == true || boostedFtueOverlay.OrNull()?.IsActive() == true;
+
+    public float GetCameraZoom() => mapCameraZoom?.Invoke() ?? 1;
 
     public FtueAnchor? GetFtueElement(string? anchorName)
     {

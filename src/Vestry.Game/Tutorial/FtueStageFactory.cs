@@ -24,6 +24,7 @@ public sealed class FtueStageFactory
         string id = stageId.ToString();
         return stageId switch
         {
+            FtueStageId.FirstSwipe => new FtueStageFirstZoom(id),
             FtueStageId.None or FtueStageId.Magnet or FtueStageId.Undo or FtueStageId.Lightning => new FtueStageDummy(id),
             _ => null,
         };

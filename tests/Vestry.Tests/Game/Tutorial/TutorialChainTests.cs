@@ -12,13 +12,14 @@ public sealed class TutorialChainTests
     [Fact]
     public void The_chain_skips_what_is_recorded_saves_each_lesson_at_once_and_marks_itself_completed_at_the_end()
     {
-        // A later name recorded before an earlier one: the earlier still runs.
+        // A later name recorded before an earlier one: the earlier still runs. Past its moment, the zoom lesson is
+        // recorded unseen.
         using var game = GameRun.Start(PlayerWith(["FirstTap", "Magnet", "Lightning", "Timer", "UnitedItems", "FieldLightning"]));
         var manager = TutorialFixture.Place();
 
         game.Host.Step();
         Assert.Contains(Runner + "Stage FirstTap already completed, skipping", game.Host.Messages);
-        Assert.Contains(Runner + "Failed to create stage FirstSwipe", game.Host.Messages);
+        Assert.Contains(Runner + "Completing stage: FirstSwipe", game.Host.Messages);
         Assert.Contains(Runner + "Stage Magnet already completed, skipping", game.Host.Messages);
         Assert.Contains("FtueStageDummy Undo started", game.Host.Messages);
 
@@ -27,13 +28,13 @@ public sealed class TutorialChainTests
         game.Robot.Wait(1);
         string[] undo = ["FtueStageDummy Undo finished", Runner + "Completing stage: Undo", "FtueStageDummy Undo destroyed"];
         Assert.Equal(undo, Lines(game).SkipWhile(line => line != undo[0]).Take(3));
-        Assert.Equal(["FirstTap", "Magnet", "Lightning", "Timer", "UnitedItems", "FieldLightning", "Undo"], Stored()["completedStages"]!
+        Assert.Equal(["FirstTap", "Magnet", "Lightning", "Timer", "UnitedItems", "FieldLightning", "FirstSwipe", "Undo"], Stored()["completedStages"]!
             .AsArray().Select(name => (string)name!));
 
         // The lessons not written yet stay unrecorded, so the chain ends without them and is due again with them.
         game.Host.RunUntil(() => !manager.Exists());
         Assert.True((bool)Stored()["isCompleted"]!);
-        Assert.DoesNotContain(Stored()["completedStages"]!.AsArray(), name => (string)name! is "FirstSwipe" or "Compass");
+        Assert.DoesNotContain(Stored()["completedStages"]!.AsArray(), name => (string)name! is "Compass" or "Freeze");
         Assert.Equal([Runner + "All stages completed", Runner + "Disposed"], game.Host.Messages.Where(line => line.StartsWith(Runner)).TakeLast(2));
         Assert.Null(FtueManager.Instance);
 

@@ -15,7 +15,7 @@ public sealed class TutorialOverlayTests
         SceneTree.Add(new RectNode("Screen", new Canvas { SortingOrder = 50 }, button));
         game.Robot.Tap(button);
 
-        var overlay = manager.baseFtueOverlay;
+        var overlay = manager.boostedFtueOverlay;
         overlay.Show();
         overlay.dialogShadow.Show();
         game.Robot.Wait(0.5);
@@ -34,7 +34,7 @@ public sealed class TutorialOverlayTests
     public void The_hint_fades_in_and_out_by_its_clips_and_never_waits_on_a_clip_that_is_not_playing()
     {
         using var game = GameRun.Start(Seasoned);
-        var hint = TutorialFixture.Place().baseFtueOverlay.hint!;
+        var hint = TutorialFixture.Place().boostedFtueOverlay.hint!;
         hint.Node.IsActive = false;
 
         // Before it has ever been shown, only a forced show does anything.
@@ -69,7 +69,7 @@ public sealed class TutorialOverlayTests
     public void The_hand_hides_until_it_has_a_target_and_replays_the_clip_it_was_last_given()
     {
         using var game = GameRun.Start(Seasoned);
-        var overlay = TutorialFixture.Place().baseFtueOverlay;
+        var overlay = TutorialFixture.Place().boostedFtueOverlay;
         overlay.Show();
         game.Host.Step();
         var pointer = overlay.pointer!;
