@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Tutorial;
+using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
 using Vestry.Tests.Game.Boosters.Outcome;
 
@@ -51,6 +53,42 @@ public sealed class ZoomLessonTests
         attempt.Game.Host.Step();
         Assert.False(overlay.ignoreActive || attempt.Clock.Blocker.HasBlock(FtueManager.TIMER_BLOCK_REASON));
         Assert.True(attempt.Clock.IsTimerRunning);
+        Assert.DoesNotContain("FirstSwipe", Recorded());
+    }
+
+    [Fact]
+    public void A_count_that_jumps_past_the_first_win_lets_the_chain_go_on_once_the_level_is_left_without_the_lesson()
+    {
+        using var game = GameRun.Start(new SavedPlayer());
+        game.Host.RunUntil(() => ScreenManager.Instance!.IsInCoreGame);
+        var manager = TutorialFixture.Place();
+        game.Host.Step();
+        Assert.Contains("[FTUE Runner] Running stage: FirstSwipe", game.Host.Messages);
+
+        using (var change = UserManager.Instance.BeginDataChange())
+            change.ClientData.progress.levels.Amount = 2;
+        game.Robot.Wait(1);
+        Assert.DoesNotContain("FirstSwipe", Recorded());
+
+        ScreenManager.Instance!.Preload(ScreenName.Main);
+        game.Host.Finish(ScreenManager.Instance.StartScreen(ScreenName.Main));
+        game.Host.RunUntil(() => Recorded().Contains("FirstSwipe"));
+        Assert.Contains("FtueStageDummy Magnet started", game.Host.Messages);
+        Assert.False(manager.baseFtueOverlay.dialogShadow.IsShown);
+    }
+
+    [Fact]
+    public void Without_a_level_loader_to_wait_for_the_chain_stops_with_an_error_and_leaves_the_lesson_due()
+    {
+        // The attempt's own check of the log would fail on the very error this shows.
+        var attempt = new LevelAttempt(new SavedPlayer { LevelsWon = 1 });
+        using var game = attempt.Game;
+        var manager = TutorialFixture.Place();
+        attempt.Game.Host.Step(2);
+
+        Assert.Contains("FtueManager: Якорь с именем 'LevelLoader' не найден", attempt.Game.Host.Messages);
+        Assert.Contains(attempt.Game.Host.Errors, error => error.Message.Contains("no level loader"));
+        Assert.True(manager.Exists() && attempt.Clock.IsTimerRunning);
         Assert.DoesNotContain("FirstSwipe", Recorded());
     }
 
