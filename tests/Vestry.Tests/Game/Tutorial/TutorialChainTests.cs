@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Tutorial;
+using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.Tutorial;
@@ -115,6 +116,17 @@ public sealed class TutorialChainTests
         manager.Node.Destroy();
         game.Host.Step();
         Assert.Equal((1, true), (clock.Blocker.BlocksCount, clock.Blocker.HasBlock("GamePaused")));
+    }
+
+    [Fact]
+    public void The_room_game_runs_no_lessons_of_the_city_map()
+    {
+        using var game = GameRun.Start(new SavedPlayer());
+        game.Host.RunUntil(() => ScreenManager.Instance!.IsInCoreGame);
+        game.Robot.Wait(2);
+
+        Assert.Null(SceneTree.Find<FtueManager>(includeInactive: true));
+        Assert.DoesNotContain(game.Host.Messages, line => line.StartsWith(Runner));
     }
 
     private static IEnumerable<string> Lines(GameRun game) =>
