@@ -20,7 +20,26 @@ public sealed class FtueProgressData : IRecordHooks
     {
         if (version != ACTUAL_FTUE_VERSION)
             isCompleted = false;
+        completedStages ??= [];
         CompletedStagesReactive.Value = completedStages;
         IsCompletedReactive.Value = isCompleted;
     }
+
+    /// <summary>Observers get a new list each time, never a changed one.</summary>
+    public void CompleteStage(string stage)
+    {
+        if (IsStageCompleted(stage))
+        {
+            Log.Error("FtueProgressData: Stage " + stage + " already completed");
+            return;
+        }
+
+        CompletedStagesReactive.Value = completedStages = [.. CompletedStagesReactive.Value, stage];
+    }
+
+    public void CompleteFtue() => IsCompletedReactive.Value = true;
+
+    public bool IsStageCompleted(string stage) => CompletedStagesReactive.Value.Contains(stage, StringComparer.Ordinal);
+
+    public bool IsFtueCompleted() => IsCompletedReactive.Value;
 }

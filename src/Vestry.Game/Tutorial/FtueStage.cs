@@ -1,0 +1,84 @@
+using Vestry.Game.Player.Profile;
+using Vestry.Game.Rooms.Play;
+using Vestry.Game.Ui.Screens;
+
+namespace Vestry.Game.Tutorial;
+
+/// <summary>One lesson of the chain, made for one run of it.</summary>
+public abstract class FtueStage(string id)
+{
+    protected readonly FtueManager? ftueManager = FtueManager.Instance;
+
+    public string Id { get; protected set; } = id;
+
+    /// <summary>Cancelled when the runner is disposed: every wait of a lesson takes it, so nothing of it runs after that.</summary>
+    protected internal CancellationToken Abandoned { get; internal set; }
+
+    /// <summary>The whole lesson; the runner records it once this completes.</summary>
+    public virtual Task Start() => Task.CompletedTask;
+
+    /// <summary>Clean-up after the lesson is recorded, or when it is abandoned.</summary>
+    public virtual void Destroy() { }
+
+    /// <summary>Whatever the lesson left up goes, so that a lesson that failed or was abandoned leaves the level playable.</summary>
+    internal void TakeDownLesson() => ftueManager.OrNull()?.TakeDownLesson();
+
+    protected FtueManager Manager => ftueManager ?? throw new InvalidOperationException("FtueStage " + Id + ": no FtueManager");
+
+    /// <summary>Until the game screen is current and its level is loaded.</summary>
+    protected async Task WaitingLoadingGame()
+    {
+        await Frames.WaitUntil(() => ScreenManager.Instance is { IsInCoreGame: true }, Abandoned);
+        var levelLoader = Manager.GetFtueElementComponent<SaveLoadManagerGame>("LevelLoader")
+            ?? throw new InvalidOperationException("FtueStage " + Id + ": no level loader on the game screen");
+        await Frames.WaitUntil(() => levelLoader.Data is not null, Abandoned);
+    }
+
+    /// <summary>
+    /// Waits for the moment of a lesson bound to <paramref name="levels"/> completed levels: true when it is due now, false
+    /// when it has passed. Below the count it waits to reach it and then for the player to leave that level.
+    /// </summary>
+    protected async Task<bool> WaitForLevelGate(int levels)
+    {
+        var completed = UserManager.Instance.User.clientData.progress.levels;
+        if (completed.Amount < levels)
+        {
+            // At least, not equal: a count that jumps past the mark must not hold the chain for the run.
+            await Frames.WaitUntil(() => completed.Amount >= levels, Abandoned);
+            await Frames.WaitUntil(() => ScreenManager.Instance is not { IsInCoreGame: true }, Abandoned);
+        }
+
+        return completed.Amount == levels;
+    }
+
+    protected void MoveCollectedItemsPanelToOverlay()
+    {
+        var items = Manager.itemsOverlay;
+        if (Manager.GetFtueElementGameObject("ItemsPanel") is { } panel)
+            items.AddAsSortingGroup(panel, 1);
+        if (Manager.GetFtueElementGameObject("ItemsPanelBackground") is { } background)
+            items.AddAsCanvas(background, 0);
+    }
+
+    protected void RemoveCollectedItemsPanelFromOverlay()
+    {
+        var items = Manager.itemsOverlay;
+        if (Manager.GetFtueElementGameObject("ItemsPanel") is { } panel)
+            items.Remove(panel);
+        if (Manager.GetFtueElementGameObject("ItemsPanelBackground") is { } background)
+            items.Remove(background);
+    }
+}
+
+/// <summary>Stands in for a lesson that was planned and never written.</summary>
+public sealed class FtueStageDummy(string id) : FtueStage(id)
+{
+    public override async Task Start()
+    {
+        Log.Warning("FtueStageDummy " + Id + " started");
+        await Frames.Delay(10, Abandoned);
+        Log.Warning("FtueStageDummy " + Id + " finished");
+    }
+
+    public override void Destroy() => Log.Warning("FtueStageDummy " + Id + " destroyed");
+}

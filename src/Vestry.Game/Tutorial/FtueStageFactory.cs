@@ -1,0 +1,32 @@
+namespace Vestry.Game.Tutorial;
+
+/// <summary>Knows the order of the lessons and makes each one.</summary>
+public sealed class FtueStageFactory
+{
+    private readonly List<FtueStageId> _stageOrder = [.. Enum.GetValues<FtueStageId>().Order()];
+
+    public bool HasNextStage(FtueStageId fromId)
+    {
+        int index = _stageOrder.IndexOf(fromId);
+        return index >= 0 && index < _stageOrder.Count - 1;
+    }
+
+    public FtueStageId? GetNextStageId(FtueStageId fromId) => HasNextStage(fromId) ? _stageOrder[_stageOrder.IndexOf(fromId) + 1] : null;
+
+    public FtueStage? GetNextStage(FtueStageId fromId) => GetNextStageId(fromId) is { } next ? CreateStage(next) : null;
+
+    /// <summary>
+    /// A new object each time. The lessons of the city map that are not written yet give none: the runner then leaves
+    /// them unrecorded, so they are still due once they exist.
+    /// </summary>
+    public static FtueStage? CreateStage(FtueStageId stageId)
+    {
+        string id = stageId.ToString();
+        return stageId switch
+        {
+            FtueStageId.FirstSwipe => new FtueStageFirstZoom(id),
+            FtueStageId.None or FtueStageId.Magnet or FtueStageId.Undo or FtueStageId.Lightning => new FtueStageDummy(id),
+            _ => null,
+        };
+    }
+}
