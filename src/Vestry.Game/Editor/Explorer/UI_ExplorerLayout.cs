@@ -14,7 +14,7 @@ public static class UI_ExplorerLayout
             Kit.Icon(icon, 30).Pin(Anchor.Left, 14).Ref(out item.imgIcon),
             Kit.Text("", ListItemLayout.RowText).Fill(new Insets(56, 0, 12, 0)).Ref(out item.txtName))
         { Size = new Vector2(ListItemLayout.RowWidth, ListItemLayout.RowHeight) };
-        return item;
+        return ListItemLayout.Tall(item, ListItemLayout.RowHeight);
     }
 
     public static RectNode Explorer(out UI_Explorer explorer)

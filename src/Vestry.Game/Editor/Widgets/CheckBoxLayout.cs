@@ -15,8 +15,9 @@ public static class CheckBoxLayout
     {
         var box = new UI_CheckBox { state = ticked, clrActive = Usable, clrNonActive = Unusable };
         new RectNode("CheckBox", box, new Button().As(out box.btn),
-            new RectNode("Frame", new Image(Panels.Well).As(out box.imgStroke),
-                Kit.Icon(Glyphs.Tick, BoxSide - 6).As(out box.imgChechmark)).Pin(Anchor.Left).Sized(BoxSide, BoxSide),
+            new RectNode("Frame", new Image(Panels.Rounded).As(out box.imgStroke),
+                Kit.Layer("Hollow", new Image(Panels.Well)).Fill(3),
+                new RectNode("Mark", new Image(Panels.Rounded)).Fill(8).As(out box.imgChechmark)).Pin(Anchor.Left).Sized(BoxSide, BoxSide),
             Kit.Text(caption, ListItemLayout.RowText).Fill(new Insets(BoxSide + 10, 0, 0, 0)).Ref(out box.txtName))
         { Size = new Vector2(240, BoxSide) };
         return box;

@@ -6,6 +6,7 @@ namespace Vestry.Game.Editor.Widgets;
 public static class ComboboxLayout
 {
     public const float FieldHeight = 40;
+    public const float EntryHeight = 34;
 
     public static readonly Color Chosen = new(0.38f, 0.71f, 0.68f);
     public static readonly Color Plain = new(0.35f, 0.23f, 0.21f);
@@ -16,8 +17,8 @@ public static class ComboboxLayout
         new RectNode("ComboItem", item, new Button().As(out item.btn),
             Kit.Layer("Decor", new Image(Panels.Well), new CanvasGroup { Alpha = UI_MarkedItem.DimmedAlpha }.As(out item.decorAlpaha)),
             Kit.Text("", ListItemLayout.RowText with { Size = 22, Color = Plain }).Fill(new Insets(14, 0)).Ref(out item.txtName))
-        { Size = new Vector2(ListItemLayout.RowWidth, 34) };
-        return item;
+        { Size = new Vector2(ListItemLayout.RowWidth, EntryHeight) };
+        return ListItemLayout.Tall(item, EntryHeight);
     }
 
     /// <summary>A read-only field with its drop button; the list hangs below it and is hidden until it opens.</summary>
@@ -25,7 +26,7 @@ public static class ComboboxLayout
     {
         var box = new UI_Combobox();
         var list = ScrollerLayout.ScrollList(Entry, out box.scrollerController, spacing: 2);
-        var field = Kit.Input().Sized(width - FieldHeight - 4, FieldHeight).Pin(Anchor.Left)
+        var field = DetailItemsLayout.Field(width - FieldHeight - 6, FieldHeight).Pin(Anchor.Left)
             .Tune<TextInput>(input => input.IsReadOnly = true).Ref(out box.txtInput);
         new RectNode("Combobox", box, field,
             Kit.IconButton(Glyphs.Next, Tone.Calm, side: FieldHeight).Turned(-90).Pin(Anchor.Right).Ref(out box.btnCombo),

@@ -21,6 +21,14 @@ public static class ListItemLayout
             Mark().As(out item.imgSelected),
             Kit.Text("", RowText).Fill(new Insets(18, 0)).Ref(out item.txtName))
         { Size = new Vector2(RowWidth, RowHeight) };
+        Tall(item, RowHeight);
+        return item;
+    }
+
+    /// <summary>Lists measure their rows by the minimum heights.</summary>
+    public static T Tall<T>(T item, float height) where T : UiComponent
+    {
+        item.Node.Add(new LayoutElement { MinHeight = height, PreferredHeight = height });
         return item;
     }
 

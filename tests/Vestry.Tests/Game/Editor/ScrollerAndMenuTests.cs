@@ -121,7 +121,8 @@ public sealed class ScrollerAndMenuTests
 
     private static T Sized<T>(T row, float height) where T : UI_ScrollAbstractItem
     {
-        row.RectNode.Add(new LayoutElement { MinHeight = height, PreferredHeight = height });
+        var element = row.Node.GetOrAdd<LayoutElement>();
+        (element.MinHeight, element.PreferredHeight) = (height, height);
         return row;
     }
 
