@@ -108,6 +108,44 @@ public sealed class ScrollerAndMenuTests
         Assert.Equal(["0"], chosen);
     }
 
+    [Theory]
+    [InlineData(1000, true, true)]
+    [InlineData(1000, false, false)]
+    [InlineData(900, true, false)]
+    public void AComboboxNearTheRightEdgeOpensMirroredWhenItMayTransfer(float x, bool transfers, bool mirrored)
+    {
+        using var host = new HeadlessHost();
+        var box = OpenCombobox(host, new Vector2(x, 1000), transfers);
+
+        Assert.Equal(mirrored, box.IsMirrored);
+        Assert.Equal(box.txtInput!.Text, box.scrollerController!.GetItem(0)!.RectNode.FindAll<Label>().Single().Text);
+    }
+
+    [Theory]
+    [InlineData(1000, false)]
+    [InlineData(60, true)]
+    public void AComboboxNearTheBottomOpensItsListAbove(float y, bool above)
+    {
+        using var host = new HeadlessHost();
+        var box = OpenCombobox(host, new Vector2(400, y), transfers: false);
+        var (field, panel) = (box.RectNode.Bounds, box.rectPanel!.Bounds);
+
+        Assert.True(box.isOpen);
+        Assert.True(above ? panel.Min.Y >= field.Max.Y - 1 : panel.Max.Y <= field.Min.Y + 1, $"{panel} against {field}");
+        Assert.True(panel.Min.Y >= 0, $"{panel}");
+    }
+
+    private static UI_Combobox OpenCombobox(HeadlessHost host, Vector2 place, bool transfers)
+    {
+        var box = ComboboxLayout.Combobox(width: 100);
+        box.autotransferSlider = transfers;
+        host.Show(new RectNode("Screen", box.RectNode.At(Anchor.BottomLeft, place.X, place.Y)).Fill());
+        box.FillCombobox([.. Enumerable.Range(0, 3).Select(i => new UI_TextData($"{i}", $"Entry {i}", "", null, null))], null, false);
+        host.Pointer.Tap(box.btnCombo!.RectNode);
+        host.Run(0.5);
+        return box;
+    }
+
     private static (KV_UI_Scroller, UI_ScrollItemController) ShowList(HeadlessHost host, int rows)
     {
         var node = ScrollerLayout.ScrollList(() => Row(), out var list, spacing: 0).Sized(300, 400);
