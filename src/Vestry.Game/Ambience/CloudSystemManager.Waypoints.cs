@@ -157,7 +157,8 @@ public sealed partial class CloudSystemManager
 
     private void CreateDefaultWaypoints()
     {
-        var (x, y) = (Node.Position.X, Node.Position.Y);
+        // Cached like the scene's points, less the page's movement that is added back wherever a point is used.
+        var (x, y) = (Node.Position.X - parentPositionOffset.X, Node.Position.Y - parentPositionOffset.Y);
         float left = x - 2 * screenBoundary, right = x + 2 * screenBoundary;
         Fill(leftSpawnCache, left, "DefaultLeftSpawn_{0}");
         Fill(rightSpawnCache, right, "DefaultRightSpawn_{0}");

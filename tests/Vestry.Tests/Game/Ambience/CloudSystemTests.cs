@@ -94,6 +94,44 @@ public sealed class CloudSystemTests
     }
 
     [Fact]
+    public void LeavingThePageSavesItsMovingCloudsAndComingBackRebuildsThemOneAFrameWithoutANewPrewarm()
+    {
+        using var sky = new CloudSky(manager => (manager.prewarmCloudsCount, manager.iterationBreakTime) = (3, 100), heights: [0, 300, -300]);
+        sky.Host.Run(1);
+        int moving = sky.Manager.ActiveClouds.Count(cloud => cloud.IsMoving);
+        Assert.True(moving >= 2);
+
+        sky.Page.IsActive = false;
+        Assert.Equal(moving, sky.Manager.GetSavedStatesCount());
+        Assert.Equal((0, 0), (sky.Manager.ActiveCloudCount, sky.Manager.Trajectories.Count));
+        sky.Page.IsActive = true;
+        sky.Host.Step(moving + 1);
+
+        Assert.Equal(moving, sky.Manager.ActiveClouds.Count(cloud => cloud.Node.Name.Contains("_Restored_") && cloud.IsMoving));
+        Assert.DoesNotContain(sky.Manager.ActiveClouds, cloud => cloud.Node.Name.Contains("_Prewarm_"));
+        Assert.True(sky.Manager.IsSystemActive && !sky.Manager.HasSavedStates());
+        Assert.Empty(sky.Errors);
+    }
+
+    [Fact]
+    public void DefaultWaypointsMadeOnADisplacedPageLieBesideTheManagerWhereItIs()
+    {
+        using var sky = new CloudSky(manager => manager.iterationBreakTime = 100);
+        sky.Host.Run(1);
+        sky.Page.LocalPosition += Aside;
+        sky.Host.Step();
+        sky.Manager.leftSpawnPoints = [];
+        sky.Manager.rightTargetPoints = [];
+        sky.Manager.RefreshWaypointCache();
+
+        Assert.True(sky.Manager.TrySpawnCloud(spawnLeft: true, targetRight: true));
+        var cloud = sky.Manager.ActiveClouds[^1];
+        var middle = sky.Manager.Node.Position;
+        Assert.Equal(middle.X - 200, PathStart(cloud).X, 0.01f);
+        Assert.Equal(middle.X + 200, PathEnd(cloud).X, 0.01f);
+    }
+
+    [Fact]
     public void ARestoreWorksFromItsOwnCopyAndEndsWithAStop()
     {
         using var sky = new CloudSky(manager => (manager.prewarmCloudsCount, manager.iterationBreakTime, manager.cloudSpeed) = (4, 100, 5), heights: [0, 200, 400, -200]);
