@@ -4,6 +4,7 @@ using Vestry.Game.Player.Rewards;
 using Vestry.Game.Player.ServerConfig;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Rewards;
+using Vestry.Game.Ui.Settings;
 
 namespace Vestry.Game.Monetisation.Shop;
 
@@ -135,6 +136,9 @@ public sealed partial class ShopManager
             return false;
         }
 
+        // A payer stays one even when the game stops before the purchase is reported: its report is not sent again.
+        Preferences.SetInt(SettingsConfig.PayerKey, 1);
+        Preferences.Flush();
         RewardManager.Instance.AddGuaranteedReward(reward);
         UserManager.Instance.Save(immediately: true);
         return true;

@@ -2,6 +2,7 @@ using Vestry.Backend;
 using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui.Rewards;
+using Vestry.Game.Ui.Settings;
 using Vestry.Playtest;
 using Vestry.StandIns.Store;
 
@@ -35,6 +36,7 @@ public sealed class KilledPurchaseTests
             Assert.True(StartCoins + PackCoins == UserManager.UserCoins, $"killed at change {kill}: {UserManager.UserCoins} coins");
             Assert.Empty(game.StandIns.Store.Unconfirmed);
             Assert.Empty(game.Profile.rewards.guaranteedRewards);
+            Assert.True(Preferences.GetInt(SettingsConfig.PayerKey) == 1, $"killed at change {kill}: not marked as a payer");
             Assert.Empty(game.Host.Errors);
         }
     }
