@@ -4,6 +4,7 @@ using Vestry.Game.Player.Rewards;
 using Vestry.Game.Player.ServerConfig;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Rewards;
+using Vestry.Game.Ui.Settings;
 
 namespace Vestry.Game.Monetisation.Shop;
 
@@ -13,6 +14,9 @@ public sealed partial class ShopManager
 
     /// <summary>The packs whose reward dialog is open or on its way, by the store's transaction id.</summary>
     private readonly HashSet<string> _shownRewards = [];
+
+    /// <summary>The packs claimed in this run, by the store's transaction id: once claimed, a pack is gone from the profile.</summary>
+    private readonly HashSet<string> _claimedRewards = [];
 
     public bool HasUnclaimedPurchaseRewards()
     {
@@ -110,7 +114,8 @@ public sealed partial class ShopManager
             ConfirmPurchase(product);
             if (isNew)
                 ReportPaymentSucceed(item.universalCode, product);
-            ShowPurchaseRewardDialog(StoredReward(reward._id) ?? reward);
+            if (StoredReward(reward._id) is { } stored)
+                ShowPurchaseRewardDialog(stored);
             ClearTransaction(product.Id);
         }
         catch (Exception error)
@@ -127,14 +132,23 @@ public sealed partial class ShopManager
     }
 
     /// <returns>False for a purchase whose pack is stored already: the store has delivered it again.</returns>
-    private static bool StoreReward(Reward reward)
+    private bool StoreReward(Reward reward)
     {
+        if (_claimedRewards.Contains(reward._id))
+        {
+            Log.Info("Purchase reward is claimed already: " + reward._id);
+            return false;
+        }
+
         if (StoredReward(reward._id) is not null)
         {
             Log.Info("Purchase reward is stored already: " + reward._id);
             return false;
         }
 
+        // A payer stays one even when the game stops before the purchase is reported: its report is not sent again.
+        Preferences.SetInt(SettingsConfig.PayerKey, 1);
+        Preferences.Flush();
         RewardManager.Instance.AddGuaranteedReward(reward);
         UserManager.Instance.Save(immediately: true);
         return true;
@@ -173,6 +187,7 @@ public sealed partial class ShopManager
             return;
         }
 
+        _claimedRewards.Add(stored._id);
         RewardManager.Instance.ClaimReward(stored, RewardType);
         Log.Info($"Shop reward claimed: {stored.itemsData.items.Count} items");
         _isProcessingPurchaseReward = false;

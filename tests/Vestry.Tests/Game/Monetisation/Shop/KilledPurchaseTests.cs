@@ -1,7 +1,9 @@
 using Vestry.Backend;
 using Vestry.Game.Monetisation.Shop;
+using Vestry.Game.Monetisation.Shop.Store;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui.Rewards;
+using Vestry.Game.Ui.Settings;
 using Vestry.Playtest;
 using Vestry.StandIns.Store;
 
@@ -35,6 +37,7 @@ public sealed class KilledPurchaseTests
             Assert.True(StartCoins + PackCoins == UserManager.UserCoins, $"killed at change {kill}: {UserManager.UserCoins} coins");
             Assert.Empty(game.StandIns.Store.Unconfirmed);
             Assert.Empty(game.Profile.rewards.guaranteedRewards);
+            Assert.True(Preferences.GetInt(SettingsConfig.PayerKey) == 1, $"killed at change {kill}: not marked as a payer");
             Assert.Empty(game.Host.Errors);
         }
     }
@@ -51,11 +54,18 @@ public sealed class KilledPurchaseTests
         PurchaseTests.Buy(game.Robot, "coins_small", game.Robot.Find<ShopDialog>());
         var reward = game.Robot.Find<CommonRewardDialog>();
         game.Robot.Wait(2);
-        Assert.False(game.Robot.Find<ShopManager>().TryShowUnclaimedPurchaseReward());
+        var shopManager = game.Robot.Find<ShopManager>();
+        Assert.False(shopManager.TryShowUnclaimedPurchaseReward());
+        string transactionId = Assert.Single(game.Profile.rewards.guaranteedRewards)._id;
 
         game.Robot.Tap("common_claim", reward.Node);
         game.Robot.Wait(2);
+
+        // A delivery that comes only after the claim finds nothing left to pay.
+        shopManager.OnPurchaseComplete(new Product { Id = "coins_small", TransactionId = transactionId });
+        game.Robot.Wait(2);
         Assert.DoesNotContain(SceneTree.FindAll<CommonRewardDialog>(), dialog => !dialog.IsClosing);
+        Assert.Empty(game.Profile.rewards.guaranteedRewards);
         Assert.Equal(StartCoins + PackCoins, UserManager.UserCoins);
     }
 
