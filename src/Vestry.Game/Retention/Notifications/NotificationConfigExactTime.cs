@@ -16,8 +16,10 @@ public sealed class NotificationConfigExactTime : NotificationConfigBase
 
     public override DateTime CalculateFireTime()
     {
-        var fireTime = Today.AddDays(offsetDays).AddHours(targetHour).AddMinutes(targetMinute);
-        return pushToNextDayIfPassed && fireTime <= Now ? fireTime.AddDays(1) : fireTime;
+        // One reading of the clock: a call just before midnight must not take today from one day and now from the next.
+        var now = Now;
+        var fireTime = now.Date.AddDays(offsetDays).AddHours(targetHour).AddMinutes(targetMinute);
+        return pushToNextDayIfPassed && fireTime <= now ? fireTime.AddDays(1) : fireTime;
     }
 
     public override void Validate()
