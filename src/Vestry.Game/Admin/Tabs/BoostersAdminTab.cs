@@ -4,22 +4,10 @@ using Vestry.Game.Player.Profile;
 namespace Vestry.Game.Admin.Tabs;
 
 /// <summary>Booster stock, and each booster's effect at once, without stock or checks.</summary>
-public sealed class BoostersAdminTab : AdminPanelTab
+public sealed class BoostersAdminTab : ProfileWatchingAdminTab
 {
-    internal Label? info;
-
-    private readonly List<IDisposable> _subscriptions = [];
-
     /// <summary>The login's merge replaces the item set: always read it afresh.</summary>
     private static UserItems Items => UserManager.Instance.User.clientData.items;
-
-    protected override void OnStart()
-    {
-        Subscribe();
-        ResubscribeWhenSyncedAsync().Forget();
-    }
-
-    protected override void OnDestroy() => Unsubscribe();
 
     public void AddMagicWand() => Items.magicWand.Amount++;
 
@@ -67,33 +55,17 @@ public sealed class BoostersAdminTab : AdminPanelTab
             Log.Warning($"Can't activate {type}, because not in game screen");
     }
 
-    private async Task ResubscribeWhenSyncedAsync()
+    protected override IEnumerable<IDisposable> Watch(Action refresh)
     {
-        await UserManager.Instance.WhenFirstSynced.WaitAsync(DestroyToken);
-        Subscribe();
-    }
-
-    private void Subscribe()
-    {
-        Unsubscribe();
         var items = Items;
-        foreach (var item in (Item[])[items.magicWand, items.hints, items.compass, items.freeze, items.timer, items.stars])
-            _subscriptions.Add(item.AmountReactive.SubscribeToChanges(_ => UpdateInfo()));
-        UpdateInfo();
+        return ((Item[])[items.magicWand, items.hints, items.compass, items.freeze, items.timer, items.stars])
+            .Select(item => item.AmountReactive.SubscribeToChanges(_ => refresh())).ToList();
     }
 
-    private void Unsubscribe()
+    protected override string Describe()
     {
-        _subscriptions.ForEach(subscription => subscription.Dispose());
-        _subscriptions.Clear();
-    }
-
-    private void UpdateInfo()
-    {
-        if (info is null)
-            return;
         var items = Items;
-        info.Text = $"MagicWand: {items.magicWand.Amount}, Hint: {items.hints.Amount},\n"
+        return $"MagicWand: {items.magicWand.Amount}, Hint: {items.hints.Amount},\n"
             + $"Compass: {items.compass.Amount}, Freeze: {items.freeze.Amount},\n"
             + $"BonusTime: {items.timer.Amount}, BonusStars: {items.stars.Amount}";
     }
