@@ -38,6 +38,8 @@ public sealed class Painter : IDisposable
     /// <summary>Some sprite may still be showing at a former density.</summary>
     internal bool IsSharpening => _brush.IsBaking;
 
+    internal List<SKRect>? Census { get => _brush.Census; set => _brush.Census = value; }
+
     /// <param name="artToLocal">Places the sprite's art pixels, whose y points down.</param>
     public void DrawSprite(Sprite sprite, in Matrix3x2 artToLocal, Color tint, SpriteEffect effect = SpriteEffect.None)
     {

@@ -28,6 +28,9 @@ public sealed class SceneRenderer : IDisposable
 
     public long AtlasBytes => _atlas.Bytes;
 
+    /// <summary>While set, the surface rectangle of every sprite quad that a frame draws is added to it.</summary>
+    public List<SKRect>? Census { get => _painter.Census; set => _painter.Census = value; }
+
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
         int saved = canvas.Save();

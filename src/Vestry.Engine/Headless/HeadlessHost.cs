@@ -37,6 +37,12 @@ public sealed class HeadlessHost : IDisposable
 
     public IEnumerable<LogEntry> Errors => _log.Where(entry => entry.IsError);
 
+    /// <summary>Runs before each frame's step, once the background work is done and the clock has moved.</summary>
+    public Action? BeforeStep { get; set; }
+
+    /// <summary>Runs after each frame's step: the place to draw the run somewhere, or to time it.</summary>
+    public Action? AfterStep { get; set; }
+
     /// <summary>Each frame first lets all background work finish, so that a run does not depend on the machine's speed.</summary>
     public void Step(int frames = 1)
     {
@@ -45,7 +51,9 @@ public sealed class HeadlessHost : IDisposable
             World.MakeCurrent();
             Background.WaitForAll();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            BeforeStep?.Invoke();
             World.Step(FrameSeconds);
+            AfterStep?.Invoke();
         }
     }
 

@@ -15,6 +15,17 @@ internal sealed class BareLoop : IDisposable
         (_window, _texture) = (window, image.ToTextureImage(window.Gpu));
     }
 
+    /// <summary>A rounded square of 128 pixels, as the yardstick's one texture.</summary>
+    public static SKBitmap Tile()
+    {
+        var picture = new SKBitmap(128, 128, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+        using var paint = new SKPaint { Color = new SKColor(0xffd9a066), IsAntialias = true };
+        canvas.Clear(SKColors.Transparent);
+        canvas.DrawRoundRect(SKRect.Create(2, 2, 124, 124), 24, 24, paint);
+        return picture;
+    }
+
     /// <param name="quads">In the window's pixels.</param>
     public void RunFrame(ReadOnlySpan<SKRect> quads)
     {

@@ -12,10 +12,12 @@ internal sealed class BenchCommand : ICommand
 
     public string Arguments => "";
 
-    public string Summary => "times the engine against a bare drawing loop; fails when a figure is over its budget";
+    public string Summary => "times the engine and the game against a bare drawing loop; fails when a figure is over its budget";
 
     public int Run(string[] arguments) => Launcher.ReportingFailure(() =>
     {
+        if (arguments is [LaunchFigures.ChildFlag, var kind])
+            return LaunchFigures.RunAsChild(kind);
         var scratch = Directory.CreateTempSubdirectory("vestry-");
         try
         {
@@ -23,7 +25,9 @@ internal sealed class BenchCommand : ICommand
             window.Show(WindowSize);
             window.WaitForDisplay(false);
             var options = new LaunchOptions { DataFolder = scratch.FullName, IgnoresFocus = true };
-            return Report([.. SpriteBench.Measure(window, options, 300), .. SpriteBench.Measure(window, options, 3000)]);
+            Figure[] engine = [.. SpriteBench.Measure(window, options, 300), .. SpriteBench.Measure(window, options, 3000)];
+            Figure[] game = [.. RoomFigures.Measure(window), .. MapFigures.Measure(window, scratch.FullName)];
+            return Report([.. engine, .. game, .. LaunchFigures.Measure()]);
         }
         finally
         {

@@ -51,11 +51,13 @@ internal sealed class RoomCampaign(GameRun game)
     }
 
     /// <returns>False when nothing covers the screen.</returns>
-    private bool AnswerWhatIsInFront()
+    internal bool AnswerWhatIsInFront()
     {
-        if (SceneTree.Find<Placard>() is not null)
+        if (SceneTree.Find<Placard>() is { } placard)
         {
-            Robot.WatchAdvert();
+            // An advert may last longer than the robot's patience.
+            if (placard.IsOver)
+                Robot.WatchAdvert();
             return true;
         }
 

@@ -27,6 +27,9 @@ internal sealed class QuadBatch
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>While set, the surface rectangle of every quad drawn is added to it.</summary>
+    public List<SKRect>? Census { get; set; }
+
     /// <param name="piece">The art pixels to draw, all within the tile.</param>
     public void Add(Tile tile, SKRect piece, in Matrix3x2 artToSurface, SKColor tint)
     {
@@ -40,6 +43,10 @@ internal sealed class QuadBatch
             _texels[_corners] = tile.ToPage(art.X, art.Y);
             _tints[_corners] = (uint)tint;
         }
+
+        if (Census is not null)
+            Census.Add(SKRect.Create(_positions[_corners - 4].X, _positions[_corners - 4].Y,
+                _positions[_corners - 1].X - _positions[_corners - 4].X, _positions[_corners - 1].Y - _positions[_corners - 4].Y).Standardized);
     }
 
     public void Flush()

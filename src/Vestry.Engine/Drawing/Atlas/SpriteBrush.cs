@@ -16,6 +16,8 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
 
     public bool IsBaking => atlas.IsBaking;
 
+    public List<SKRect>? Census { get => _batch.Census; set => _batch.Census = value; }
+
     public void Begin(SKCanvas canvas) => (_batch.Canvas, Clip) = (canvas, SKRect.Empty);
 
     public void Flush() => _batch.Flush();

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Vestry.Desktop.Window;
+
+namespace Vestry.Playtest.Bench;
+
+/// <summary>
+/// Start-up and memory, each in a process of its own: a returning player's game against the bare loop. A child says
+/// <see cref="Ready"/> when the game takes taps, or the loop has drawn its first frame, and then how much it held at most.
+/// </summary>
+internal static class LaunchFigures
+{
+    public const string ChildFlag = "--child";
+    public const string Bare = "bare";
+    public const string Game = "game";
+
+    private const string Ready = "ready";
+    private const string Peak = "peak_bytes ";
+    private const double StartRatioBudget = 8;
+    private const double MemoryRatioBudget = 2;
+    private const int BareFrames = 300;
+    private const double PlaySeconds = 10;
+
+    public static Figure[] Measure()
+    {
+        var bare = RunChild(Bare);
+        var game = RunChild(Game);
+        return
+        [
+            new("start_ms", game.ReadyMilliseconds),
+            new("start_ratio", game.ReadyMilliseconds / bare.ReadyMilliseconds, StartRatioBudget),
+            new("memory_mb", game.PeakBytes / (1024.0 * 1024)),
+            new("memory_ratio", (double)game.PeakBytes / bare.PeakBytes, MemoryRatioBudget),
+        ];
+    }
+
+    /// <summary>What a child process does: the game or the bare loop, in a window of its own.</summary>
+    public static int RunAsChild(string kind)
+    {
+        using var window = new GlWindow();
+        window.Show(BenchCommand.WindowSize);
+        window.WaitForDisplay(false);
+        if (kind == Game)
+            PlayAsReturningPlayer(window);
+        else
+            DrawBareFrames(window);
+        Console.WriteLine($"{Peak}{Process.GetCurrentProcess().PeakWorkingSet64}");
+        return 0;
+    }
+
+    private static void PlayAsReturningPlayer(GlWindow window)
+    {
+        using var watched = new WatchedGame(window, new GameRunOptions
+        {
+            Player = new SavedPlayer { LevelsWon = RoomFigures.LargestRoomLevel() },
+        });
+        watched.Game.Open();
+        Console.WriteLine(Ready);
+        RoomFigures.EnterLevel(watched.Game);
+        watched.Robot.Wait(PlaySeconds);
+    }
+
+    private static void DrawBareFrames(GlWindow window)
+    {
+        using var picture = BareLoop.Tile();
+        using var bare = new BareLoop(window, picture);
+        var quads = Enumerable.Range(0, 400).Select(i => SkiaSharp.SKRect.Create(i % 20 * 25, i / 20 * 45, 96, 96)).ToArray();
+        bare.RunFrame(quads);
+        Console.WriteLine(Ready);
+        for (int frame = 1; frame < BareFrames; frame++)
+            bare.RunFrame(quads);
+    }
+
+    private static (double ReadyMilliseconds, long PeakBytes) RunChild(string kind)
+    {
+        string self = typeof(LaunchFigures).Assembly.Location;
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = false,
+        };
+        if (!Environment.ProcessPath!.EndsWith(Path.GetFileNameWithoutExtension(self), StringComparison.Ordinal))
+            start.ArgumentList.Add(self);
+        foreach (string argument in (string[])["bench", ChildFlag, kind])
+            start.ArgumentList.Add(argument);
+
+#pragma warning disable RS0030 // A benchmark measures the real time that the frame loop keeps apart.
+        long launched = Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
+        using var child = Process.Start(start)!;
+        double readyMilliseconds = double.NaN;
+        long peak = 0;
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            if (line == Ready)
+                readyMilliseconds = Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
+            else if (line.StartsWith(Peak, StringComparison.Ordinal))
+                peak = long.Parse(line[Peak.Length..], System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        child.WaitForExit();
+        if (child.ExitCode != 0 || double.IsNaN(readyMilliseconds) || peak == 0)
+            throw new InvalidOperationException($"The bench's {kind} process failed (exit {child.ExitCode}).");
+        return (readyMilliseconds, peak);
+    }
+}

@@ -1,0 +1,194 @@
+using Vestry.Desktop.Window;
+using Vestry.Game.Boosters.Outcome;
+using Vestry.Game.Boosters.Start;
+using Vestry.Game.Player.Startup;
+using Vestry.Game.Rooms;
+using Vestry.Game.Rooms.Levels;
+using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Main;
+using Vestry.Game.Ui.Screens;
+using Vestry.Playtest.Campaign;
+using Vestry.Playtest.Rooms;
+
+namespace Vestry.Playtest.Bench;
+
+/// <summary>The rooms as a player meets them: the largest in play, a whole level with its dialogs, and many level starts.</summary>
+internal static class RoomFigures
+{
+    private const double FrameRatioBudget = 1.5;
+    private const double HitchRatioBudget = 3;
+    private const double SteadyBytesBudget = 256;
+    private const double LeakRatioBudget = 1.1;
+    private const int SteadyFrames = 120;
+    private const int LevelStarts = 50;
+    private const int FirstCount = 5;
+
+    /// <summary>Long enough for the atlas to let go of what is no longer seen.</summary>
+    private const double SettleSeconds = 25;
+
+    public static Figure[] Measure(GlWindow window)
+    {
+        var (_, quadsInPlay, frame, steady) = MeasureLargestRoom(window);
+        return
+        [
+            new("room_frame_quads", quadsInPlay),
+            new("room_frame_ratio", frame, FrameRatioBudget),
+            new("hitch_ratio", MeasureHitches(window), HitchRatioBudget),
+            new("steady_bytes", steady, SteadyBytesBudget),
+            new("leak_ratio", MeasureLeak(window), LeakRatioBudget),
+        ];
+    }
+
+    /// <summary>The level whose opening room holds the most things, as the number of levels won before it.</summary>
+    public static int LargestRoomLevel()
+    {
+        var library = new LevelLibrary(ContentFolder.Shipped);
+        var order = library.PlayOrder;
+        return Enumerable.Range(0, order.Count)
+            .MaxBy(index => library.Read(order[index]).Stages[0].Rooms.Max(room => room.AllThings.Count()));
+    }
+
+    /// <summary>One who answers whatever opens between two moves.</summary>
+    private static RoomPlayer PlayerFor(GameRun game)
+    {
+        var answers = new RoomCampaign(game);
+        return new RoomPlayer(game.Robot) { BetweenMoves = () => answers.AnswerWhatIsInFront() };
+    }
+
+    /// <summary>Plays from wherever the game stands until a room level is in play.</summary>
+    public static Level EnterLevel(GameRun game)
+    {
+        var answers = new RoomCampaign(game);
+        game.Host.RunUntil(() =>
+        {
+            if (SceneTree.Find<Level>() is { } level && RoomPlayer.SlotsLeft(level) > 0 && SceneTree.Find<AbstractDialog>() is null)
+                return true;
+            if (!answers.AnswerWhatIsInFront() && SceneTree.Find<MainScreen>() is { } screen
+                && Robot.PointOn(game.Robot.Find("common_play", screen.Node)) is { } play)
+            {
+                game.Host.Pointer.Tap(play);
+            }
+
+            game.Robot.Wait(0.2);
+            return false;
+        }, what: "a level in play");
+        return SceneTree.Find<Level>()!;
+    }
+
+    private static (int Level, int Quads, double Ratio, double SteadyBytes) MeasureLargestRoom(GlWindow window)
+    {
+        int largest = LargestRoomLevel();
+        using var watched = new WatchedGame(window, new GameRunOptions { Player = new SavedPlayer { LevelsWon = largest } });
+        watched.Game.Open();
+        watched.Robot.Wait(3);
+        double onMainScreen = MedianBytes(watched);
+
+        var level = EnterLevel(watched.Game);
+        int slots = RoomPlayer.SlotsLeft(level);
+        PlayerFor(watched.Game).PlayUntil(level, () => RoomPlayer.SlotsLeft(level) <= slots - 3);
+        watched.Robot.Wait(1);
+        double inRoom = MedianBytes(watched);
+
+        var quads = watched.TakeCensus();
+        using var picture = BareLoop.Tile();
+        using var bare = new BareLoop(window, picture);
+        var (bareFrames, gameFrames) = FrameSamples.Compare(() => bare.RunFrame(quads), () => watched.Game.Host.Step());
+        return (largest, quads.Length, gameFrames.MedianMilliseconds / bareFrames.MedianMilliseconds, Math.Max(onMainScreen, inRoom));
+    }
+
+    private static double MedianBytes(WatchedGame watched)
+    {
+        var frames = new List<FrameCost>(SteadyFrames);
+        watched.Recording = frames;
+        watched.Game.Host.Step(SteadyFrames);
+        watched.Recording = null;
+        return Median(frames.ConvertAll(frame => (double)frame.Bytes));
+    }
+
+    /// <summary>From the main screen through the start dialog, the level and the win, to what the game offers next.</summary>
+    private static double MeasureHitches(GlWindow window)
+    {
+        using var watched = new WatchedGame(window, new GameRunOptions { Player = new SavedPlayer { LevelsWon = 1 } });
+        watched.Game.Open();
+        watched.Robot.Wait(3);
+        var frames = new List<FrameCost>();
+        (watched.Recording, watched.Skips) = (frames, IsLoading);
+
+        var level = EnterLevel(watched.Game);
+        PlayerFor(watched.Game).Solve(level);
+        LeaveWinDialog(watched.Game);
+        watched.Recording = null;
+
+        var milliseconds = frames.ConvertAll(frame => frame.Milliseconds);
+        return Percentile(milliseconds, 0.99) / Median(milliseconds);
+    }
+
+    /// <summary>Live memory, the atlas's pictures included, after 50 level starts against after 5.</summary>
+    private static double MeasureLeak(GlWindow window)
+    {
+        using var watched = new WatchedGame(window, new GameRunOptions { Player = new SavedPlayer { LevelsWon = 1 }, IsAdmin = true });
+        watched.Game.Open();
+        long afterFirst = 0;
+        for (int start = 1; start <= LevelStarts; start++)
+        {
+            var level = EnterLevel(watched.Game);
+            int slots = RoomPlayer.SlotsLeft(level);
+            PlayerFor(watched.Game).PlayUntil(level, () => RoomPlayer.SlotsLeft(level) < slots);
+            WinAtOnce(watched.Game);
+            LeaveWinDialog(watched.Game);
+            if (start == FirstCount)
+                afterFirst = LiveBytes(watched);
+        }
+
+        return (double)LiveBytes(watched) / afterFirst;
+    }
+
+    /// <summary>By the makers' shortcut, which the admin run allows while the level is in play, with nothing over it.</summary>
+    private static void WinAtOnce(GameRun game)
+    {
+        var answers = new RoomCampaign(game);
+        game.Host.RunUntil(() =>
+        {
+            if (SceneTree.Find<WinDialog>() is not null)
+                return true;
+            if (!answers.AnswerWhatIsInFront())
+            {
+                game.Host.World.Input.Add(InputEvent.KeyChanged(Key.CapsLock, isDown: true));
+                game.Robot.Press(Key.W);
+                game.Host.World.Input.Add(InputEvent.KeyChanged(Key.CapsLock, isDown: false));
+            }
+
+            game.Robot.Wait(0.5);
+            return false;
+        }, what: "the win dialog");
+    }
+
+    private static long LiveBytes(WatchedGame watched)
+    {
+        watched.Robot.Wait(SettleSeconds);
+        return GC.GetTotalMemory(forceFullCollection: true) + watched.Renderer.AtlasBytes;
+    }
+
+    /// <summary>Waits for the win dialog, and continues through what it brings to the next level's offer.</summary>
+    private static void LeaveWinDialog(GameRun game)
+    {
+        game.Host.RunUntil(() => SceneTree.Find<WinDialog>() is not null, limitSeconds: 60, what: "the win dialog");
+        var won = SceneTree.Find<Level>();
+        game.Robot.Tap(SceneTree.Find<WinDialog>()!._continueButton);
+        var answers = new RoomCampaign(game);
+        game.Host.RunUntil(() =>
+        {
+            if (SceneTree.Find<StartGameDialog>() is not null || SceneTree.Find<Level>() is { } next && next != won)
+                return true;
+            return !answers.AnswerWhatIsInFront() && SceneTree.Find<MainScreen>() is { Node.IsActive: true };
+        }, limitSeconds: 60, what: "what follows the win");
+    }
+
+    private static bool IsLoading() =>
+        AddressableScreenManager.Instance.IsNextScreenLoading || SceneTree.Find<Loader>() is { View.Node.IsActive: true };
+
+    public static double Median(List<double> values) => Percentile(values, 0.5);
+
+    public static double Percentile(List<double> values, double share) =>
+        values.Order().ElementAt(Math.Min(values.Count - 1, (int)(values.Count * share)));
+}

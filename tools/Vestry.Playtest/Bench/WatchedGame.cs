@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Vestry.Desktop.Window;
+
+namespace Vestry.Playtest.Bench;
+
+/// <summary>
+/// The whole game of a <see cref="GameRun"/>, drawn into the window after every step, so that the robot plays it while the
+/// frames are timed as the window would show them.
+/// </summary>
+internal sealed class WatchedGame : IDisposable
+{
+    private readonly GlWindow _window;
+    private readonly SceneRenderer _renderer;
+    private (long Start, long Bytes) _frame;
+
+    public WatchedGame(GlWindow window, GameRunOptions options)
+    {
+        _window = window;
+        _renderer = new SceneRenderer(window.Gpu);
+        Game = new GameRun(options);
+        Game.Host.BeforeStep = BeginFrame;
+        Game.Host.AfterStep = EndFrame;
+    }
+
+    public GameRun Game { get; }
+
+    public Robot Robot => Game.Robot;
+
+    public SceneRenderer Renderer => _renderer;
+
+    /// <summary>While set, each frame is added to it.</summary>
+    public List<FrameCost>? Recording { get; set; }
+
+    /// <summary>Frames of which it says true are left out of the recording.</summary>
+    public Func<bool>? Skips { get; set; }
+
+    /// <summary>What the sprites of one frame cover, in the window's pixels.</summary>
+    public SKRect[] TakeCensus()
+    {
+        var census = new List<SKRect>(4096);
+        _renderer.Census = census;
+        Game.Host.Step();
+        _renderer.Census = null;
+        return [.. census];
+    }
+
+    public void Dispose()
+    {
+        Game.Host.BeforeStep = Game.Host.AfterStep = null;
+        Game.Dispose();
+        _renderer.Dispose();
+    }
+
+    private static long Now()
+    {
+#pragma warning disable RS0030 // A benchmark measures the real time that the frame loop keeps apart.
+        return Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
+    }
+
+    private void BeginFrame() => _frame = (Now(), GC.GetAllocatedBytesForCurrentThread());
+
+    private void EndFrame()
+    {
+        long stepped = Now();
+        var canvas = _window.BeginFrame();
+        canvas.Clear(SKColors.Black);
+        _renderer.Draw(canvas, new Viewport(Screen.Size, _window.PixelSize));
+        long drawn = Now();
+        _window.Present();
+        long presented = Now();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - _frame.Bytes;
+        if (Recording is not null && Skips?.Invoke() != true)
+            Recording.Add(new FrameCost(Milliseconds(presented - _frame.Start), Milliseconds(drawn - _frame.Start), bytes));
+    }
+
+    private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+}
+
+/// <param name="Milliseconds">The whole frame, presenting included.</param>
+/// <param name="OwnMilliseconds">The step and the draw calls: what the game itself spends, before the driver's share.</param>
+/// <param name="Bytes">Allocated on the main thread.</param>
+internal readonly record struct FrameCost(double Milliseconds, double OwnMilliseconds, long Bytes);
