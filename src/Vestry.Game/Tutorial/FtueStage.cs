@@ -1,3 +1,4 @@
+using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Ui.Screens;
@@ -5,7 +6,7 @@ using Vestry.Game.Ui.Screens;
 namespace Vestry.Game.Tutorial;
 
 /// <summary>One lesson of the chain, made for one run of it.</summary>
-public abstract class FtueStage(string id)
+public abstract partial class FtueStage(string id)
 {
     protected readonly FtueManager? ftueManager = FtueManager.Instance;
 
@@ -25,13 +26,17 @@ public abstract class FtueStage(string id)
 
     protected FtueManager Manager => ftueManager ?? throw new InvalidOperationException("FtueStage " + Id + ": no FtueManager");
 
-    /// <summary>Until the game screen is current and its level is loaded.</summary>
+    /// <summary>Until the game screen is current, its level is loaded and the map's camera stands where the level puts it.</summary>
     protected async Task WaitingLoadingGame()
     {
         await Frames.WaitUntil(() => ScreenManager.Instance is { IsInCoreGame: true }, Abandoned);
         var levelLoader = Manager.GetFtueElementComponent<SaveLoadManagerGame>("LevelLoader")
             ?? throw new InvalidOperationException("FtueStage " + Id + ": no level loader on the game screen");
         await Frames.WaitUntil(() => levelLoader.Data is not null, Abandoned);
+
+        // The camera is placed some frames after the data comes; a hand aimed before that misses its target.
+        if (levelLoader.Node.Parent?.Find<CameraAdapter>() is { } adapter)
+            await Frames.WaitUntil(() => adapter.IsCameraSet || !adapter.Exists(), Abandoned);
     }
 
     /// <summary>
