@@ -82,6 +82,7 @@ public sealed class FtueManager : Component
             if (overlay is null)
                 continue;
             overlay.ignoreActive = false;
+            overlay.dialogShadow.OrNull()?.Hide();
             overlay.Hide();
         }
 

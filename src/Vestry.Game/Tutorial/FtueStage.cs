@@ -43,7 +43,7 @@ public abstract partial class FtueStage(string id)
     /// Waits for the moment of a lesson bound to <paramref name="levels"/> completed levels: true when it is due now, false
     /// when it has passed. Below the count it waits to reach it and then for the player to leave that level.
     /// </summary>
-    protected async Task<bool> WaitForLevelGate(int levels)
+    protected async Task<bool> WaitForLevelGate(long levels)
     {
         var completed = UserManager.Instance.User.clientData.progress.levels;
         if (completed.Amount < levels)

@@ -25,6 +25,9 @@ public sealed class FtueStageFactory
         return stageId switch
         {
             FtueStageId.FirstSwipe => new FtueStageFirstZoom(id),
+            FtueStageId.Compass => new FtueStageCompass(id),
+            FtueStageId.Freeze => new FtueStageFreeze(id),
+            FtueStageId.Timer => new FtueStageTimer(id),
             FtueStageId.None or FtueStageId.Magnet or FtueStageId.Undo or FtueStageId.Lightning => new FtueStageDummy(id),
             _ => null,
         };
