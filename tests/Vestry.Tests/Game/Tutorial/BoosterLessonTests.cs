@@ -1,12 +1,14 @@
 using System.Text.Json.Nodes;
 using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Controls;
+using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
 using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Tutorial;
+using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
 using Vestry.Playtest.Lessons;
@@ -45,8 +47,10 @@ public sealed class BoosterLessonTests
         Assert.Contains("Freeze", Recorded());
     }
 
-    [Fact]
-    public void The_compass_lesson_shows_at_two_levels_won_and_any_change_of_the_stock_ends_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_compass_lesson_shows_at_two_levels_won_and_ends_with_any_change_of_the_stock_or_a_dialog_over_it(bool byDialog)
     {
         using var folder = new TemporaryFolder();
         using var game = PlayTest(folder, LessonsBehind.Before(FtueStageId.Compass, 2, data => data.items.compass.Amount = 3));
@@ -57,7 +61,18 @@ public sealed class BoosterLessonTests
 
         game.Robot.Wait(2);
         Assert.True(overlay.Node.IsActive);
-        game.Profile.items.compass.Amount = 9;
+        if (byDialog)
+        {
+            // Under the dimming, nothing could close it.
+            var dialogs = DialogManager.Instance!;
+            dialogs.AddDialogToQueue(() => dialogs.CreateDialog(GameDialogs.PauseDialog));
+            game.Robot.Find<PauseDialog>();
+        }
+        else
+        {
+            game.Profile.items.compass.Amount = 9;
+        }
+
         game.Host.Step();
         Assert.False(overlay.Node.IsActive || game.Robot.Find<LevelInfoPanel>().Blocker.HasBlock(TimerBlocker.TUTORIAL));
         Assert.Null(compass.Get<Canvas>());
