@@ -24,7 +24,11 @@ public sealed class FtueStageFactory
         string id = stageId.ToString();
         return stageId switch
         {
+            FtueStageId.FirstTap => new FtueStageFirstTap(id),
             FtueStageId.FirstSwipe => new FtueStageFirstZoom(id),
+            FtueStageId.UnitedItems => new FtueStageUnitedItems(id),
+            FtueStageId.FieldLightning => new FtueStageFieldLightning(id),
+            FtueStageId.FieldTimer => new FtueStageFieldTimer(id),
             FtueStageId.None or FtueStageId.Magnet or FtueStageId.Undo or FtueStageId.Lightning => new FtueStageDummy(id),
             _ => null,
         };
