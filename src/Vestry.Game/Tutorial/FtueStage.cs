@@ -24,6 +24,13 @@ public abstract partial class FtueStage(string id)
     /// <summary>Whatever the lesson left up goes, so that a lesson that failed or was abandoned leaves the level playable.</summary>
     internal void TakeDownLesson() => ftueManager.OrNull()?.TakeDownLesson();
 
+    /// <summary>A wait that takes no token, such as a hint's fade, after which an abandoned lesson must go no further.</summary>
+    protected async Task Within(Task wait)
+    {
+        await wait;
+        Abandoned.ThrowIfCancellationRequested();
+    }
+
     protected FtueManager Manager => ftueManager ?? throw new InvalidOperationException("FtueStage " + Id + ": no FtueManager");
 
     /// <summary>Until the game screen is current, its level is loaded and the map's camera stands where the level puts it.</summary>

@@ -15,7 +15,7 @@ public sealed class TutorialChainTests
     {
         // A later name recorded before an earlier one: the earlier still runs. Past its moment, the zoom lesson is
         // recorded unseen.
-        using var game = GameRun.Start(PlayerWith(["FirstTap", "Magnet", "Lightning", "Timer", "UnitedItems", "FieldLightning"]));
+        using var game = GameRun.Start(PlayerWith(["FirstTap", "Magnet", "Lightning", "Timer", "UnitedItems", "FieldLightning", "FieldTimer"]));
         var manager = TutorialFixture.Place();
 
         game.Host.Step();
@@ -30,7 +30,7 @@ public sealed class TutorialChainTests
         string[] undo = ["FtueStageDummy Undo finished", Runner + "Completing stage: Undo", "FtueStageDummy Undo destroyed"];
         Assert.Equal(undo, Lines(game).SkipWhile(line => line != undo[0]).Take(3));
         // Past their moments, the booster lessons are recorded unseen, at once.
-        Assert.Equal(["FirstTap", "Magnet", "Lightning", "Timer", "UnitedItems", "FieldLightning", "FirstSwipe", "Undo", "Compass", "Freeze"],
+        Assert.Equal(["FirstTap", "Magnet", "Lightning", "Timer", "UnitedItems", "FieldLightning", "FieldTimer", "FirstSwipe", "Undo", "Compass", "Freeze"],
             Stored()["completedStages"]!.AsArray().Select(name => (string)name!));
 
         game.Host.RunUntil(() => !manager.Exists());
