@@ -11,12 +11,12 @@ namespace Vestry.Game.Tutorial;
 /// </summary>
 public abstract class FtueStageBooster(string id) : FtueStage(id)
 {
-    /// <summary>A stock at or below this is raised to <see cref="TopUpAmount"/>, so that the lesson can spend one.</summary>
-    private const long TopUpBelow = 3;
+    /// <summary>A stock of this or less is raised to <see cref="TopUpAmount"/>, so that the lesson can spend one.</summary>
+    private const long TopUpAtMost = 3;
     private const long TopUpAmount = 4;
 
     /// <summary>Design pixels to a world unit in a map's opening view: the hand keeps the size it has there, camera or not.</summary>
-    private const float HandPixelsPerScale = 40;
+    private const float OpeningPixelsPerUnit = 40;
 
     public abstract BoosterType BoosterType { get; }
 
@@ -54,7 +54,6 @@ public abstract class FtueStageBooster(string id) : FtueStage(id)
         {
             await ActionBeforeBooster();
             long oldAmount = item.Amount;
-
             await Frames.WaitUntil(() => item.Amount != oldAmount || IsCutShort(element), Abandoned);
         }
 
@@ -110,7 +109,7 @@ public abstract class FtueStageBooster(string id) : FtueStage(id)
         {
             // The hand lives in the world; a button of a screen canvas is placed in design pixels.
             pointer.SetTarget(Screen.ToWorld(pointer.Node, Screen.CenterOf(element)));
-            pointer.Node.LocalScale = new Vector2(HandPixelsPerScale * (Camera.Main?.UnitsPerPixel ?? 1));
+            pointer.Node.LocalScale = new Vector2(OpeningPixelsPerUnit * (Camera.Main?.UnitsPerPixel ?? 1));
         }
 
         return element;
@@ -120,7 +119,7 @@ public abstract class FtueStageBooster(string id) : FtueStage(id)
     protected Item TopUp()
     {
         var item = Boosters.Boosters.GetItemByType(BoosterType) ?? throw new InvalidOperationException("FtueStage " + Id + ": no stock of " + BoosterType);
-        if (item.Amount <= TopUpBelow)
+        if (item.Amount <= TopUpAtMost)
             item.Amount = TopUpAmount;
         return item;
     }
