@@ -1,5 +1,6 @@
 using Vestry.Engine.Assets;
 using Vestry.Game.Admin;
+using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Catalogue;
 using Vestry.Game.CityMap.Preload;
 using Vestry.Game.Core;
@@ -14,6 +15,7 @@ using Vestry.Game.Player.Backend;
 using Vestry.Game.Player.Consent;
 using Vestry.Game.Player.Startup;
 using Vestry.Game.Retention;
+using Vestry.Game.Tutorial;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Screens;
@@ -25,7 +27,8 @@ internal static class GameLayout
 {
     /// <param name="registerGameScreen">Offers the screen that levels are played on, and whatever it loads.</param>
     /// <param name="alwaysStartsGame">Opens the game screen on the next level at once, whatever the player has won.</param>
-    public static Node Build(Action registerGameScreen, bool alwaysStartsGame = false)
+    /// <param name="teachesMap">Gives the city map's first-time lessons, outside the screens so that they outlive a level.</param>
+    public static Node Build(Action registerGameScreen, bool alwaysStartsGame = false, bool teachesMap = false)
     {
         AppMetricaInitializer.Activate(OutsideServiceSettings.Load().productAnalyticsKey);
         RegisterAssets();
@@ -43,6 +46,12 @@ internal static class GameLayout
             new Node("Shop", new ShopManager()),
             new Node("Level preloader", new LevelPreloader()),
             loader.Node);
+        if (teachesMap)
+        {
+            FtueLayout.Build(out var lessons).mapCameraZoom = CameraZoomAndPan.GetCameraZoom;
+            game.Add(lessons);
+        }
+
         if (App.IsDevelopment)
             game.Add(AdminLayout.Build());
         return game;

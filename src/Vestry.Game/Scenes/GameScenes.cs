@@ -11,9 +11,10 @@ public static class GameScenes
     public static SceneDefinition First { get; } =
         new("Game", SceneDefinition.Portrait, () => GameLayout.Build(GameScreenLayout.Register));
 
-    /// <summary>The play-test of a city map: the first scene again, opening the map of the next level.</summary>
+    /// <summary>The play-test of a city map: the first scene again, opening the map of the next level, with the map's lessons.</summary>
     public static SceneDefinition Debug { get; } =
-        new("SceneDebug", SceneDefinition.Portrait, () => GameLayout.Build(CityMapGameScreenLayout.Register, alwaysStartsGame: true));
+        new("SceneDebug", SceneDefinition.Portrait,
+            () => GameLayout.Build(CityMapGameScreenLayout.Register, alwaysStartsGame: true, teachesMap: true));
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [First, Debug, .. ExampleScenes.All];
 }

@@ -50,10 +50,14 @@ public sealed class FtueItemsOverlay : Component
         return true;
     }
 
+    /// <summary>What went with its screen meanwhile is forgotten too, after the warning: there is nothing to put back.</summary>
     public void RemoveAll()
     {
         foreach (var node in storedItems.Keys.ToArray())
-            Remove(node);
+        {
+            if (!Remove(node))
+                storedItems.Remove(node);
+        }
     }
 
     protected override void OnDestroy() => RemoveAll();

@@ -82,6 +82,9 @@ public sealed class FtueManager : Component
             if (overlay is null)
                 continue;
             overlay.ignoreActive = false;
+            overlay.pointer.OrNull()?.SetTarget(null);
+            overlay.arrow.OrNull()?.IsActive = false;
+            overlay.dialogShadow.OrNull()?.Hide();
             overlay.Hide();
         }
 

@@ -1,3 +1,4 @@
+using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Ui.Screens;
@@ -5,7 +6,7 @@ using Vestry.Game.Ui.Screens;
 namespace Vestry.Game.Tutorial;
 
 /// <summary>One lesson of the chain, made for one run of it.</summary>
-public abstract class FtueStage(string id)
+public abstract partial class FtueStage(string id)
 {
     protected readonly FtueManager? ftueManager = FtueManager.Instance;
 
@@ -23,22 +24,33 @@ public abstract class FtueStage(string id)
     /// <summary>Whatever the lesson left up goes, so that a lesson that failed or was abandoned leaves the level playable.</summary>
     internal void TakeDownLesson() => ftueManager.OrNull()?.TakeDownLesson();
 
+    /// <summary>A wait that takes no token, such as a hint's fade, after which an abandoned lesson must go no further.</summary>
+    protected async Task Within(Task wait)
+    {
+        await wait;
+        Abandoned.ThrowIfCancellationRequested();
+    }
+
     protected FtueManager Manager => ftueManager ?? throw new InvalidOperationException("FtueStage " + Id + ": no FtueManager");
 
-    /// <summary>Until the game screen is current and its level is loaded.</summary>
+    /// <summary>Until the game screen is current, its level is loaded and the map's camera stands where the level puts it.</summary>
     protected async Task WaitingLoadingGame()
     {
         await Frames.WaitUntil(() => ScreenManager.Instance is { IsInCoreGame: true }, Abandoned);
         var levelLoader = Manager.GetFtueElementComponent<SaveLoadManagerGame>("LevelLoader")
             ?? throw new InvalidOperationException("FtueStage " + Id + ": no level loader on the game screen");
         await Frames.WaitUntil(() => levelLoader.Data is not null, Abandoned);
+
+        // The camera is placed some frames after the data comes; a hand aimed before that misses its target.
+        if (levelLoader.Node.Parent?.Find<CameraAdapter>() is { } adapter)
+            await Frames.WaitUntil(() => adapter.IsCameraSet || !adapter.Exists(), Abandoned);
     }
 
     /// <summary>
     /// Waits for the moment of a lesson bound to <paramref name="levels"/> completed levels: true when it is due now, false
     /// when it has passed. Below the count it waits to reach it and then for the player to leave that level.
     /// </summary>
-    protected async Task<bool> WaitForLevelGate(int levels)
+    protected async Task<bool> WaitForLevelGate(long levels)
     {
         var completed = UserManager.Instance.User.clientData.progress.levels;
         if (completed.Amount < levels)

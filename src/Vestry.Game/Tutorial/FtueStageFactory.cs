@@ -24,7 +24,14 @@ public sealed class FtueStageFactory
         string id = stageId.ToString();
         return stageId switch
         {
+            FtueStageId.FirstTap => new FtueStageFirstTap(id),
             FtueStageId.FirstSwipe => new FtueStageFirstZoom(id),
+            FtueStageId.Compass => new FtueStageCompass(id),
+            FtueStageId.Freeze => new FtueStageFreeze(id),
+            FtueStageId.Timer => new FtueStageTimer(id),
+            FtueStageId.UnitedItems => new FtueStageUnitedItems(id),
+            FtueStageId.FieldLightning => new FtueStageFieldLightning(id),
+            FtueStageId.FieldTimer => new FtueStageFieldTimer(id),
             FtueStageId.None or FtueStageId.Magnet or FtueStageId.Undo or FtueStageId.Lightning => new FtueStageDummy(id),
             _ => null,
         };

@@ -31,7 +31,8 @@ public sealed partial class BoosterFreeze : BoosterBehaviour
 
     public override BoosterType BoosterType => BoosterType.Freeze;
 
-    public override bool CanActivate() => !isActive && infoPanel.CanActivateBooster();
+    /// <summary>Also under a lesson's hold alone: the freeze's lesson waits for it to be used.</summary>
+    public override bool CanActivate() => !isActive && (infoPanel.CanActivateBooster() || IsHeldOnlyByLesson());
 
     public override void Action()
     {
@@ -40,6 +41,8 @@ public sealed partial class BoosterFreeze : BoosterBehaviour
     }
 
     public override void CancelAction() => DeactivateAsync().Forget();
+
+    private bool IsHeldOnlyByLesson() => infoPanel.Blocker is { BlocksCount: 1 } blocker && blocker.HasBlock(TimerBlocker.TUTORIAL);
 
     protected override void OnCreate()
     {

@@ -33,6 +33,9 @@ public sealed class CameraAdapter : Component
 
     public Camera? MainCamera => _mainCamera;
 
+    /// <summary>The camera stands where the level wants it and takes input: a lesson may aim at the map through it.</summary>
+    public bool IsCameraSet { get; private set; }
+
     public void OnLevelDataInitialized(LevelMapData data) => AdjustCamera();
 
     /// <remarks>
@@ -41,6 +44,7 @@ public sealed class CameraAdapter : Component
     /// </remarks>
     public void AdjustCamera()
     {
+        IsCameraSet = false;
         _mainCamera ??= Camera.Main;
         if (SaveLoadManagerGame.LoadWidthResolution <= 0)
             AddGameCamera();
@@ -108,6 +112,7 @@ public sealed class CameraAdapter : Component
 
     public void OnFinishSetCamera()
     {
+        IsCameraSet = true;
         ScreenManager.Instance?.ScreenLoaderView.IsActive = false;
         Loader.Instance?.View.Hide();
     }

@@ -1,6 +1,9 @@
 using Vestry.Engine.Assets;
+using Vestry.Game.Boosters;
+using Vestry.Game.Boosters.Controls;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Rooms.Play;
+using Vestry.Game.Tutorial;
 
 namespace Vestry.Game.CityMap.Play;
 
@@ -17,6 +20,9 @@ public static class CityMapGameScreenLayout
         var parts = CityMapScreenLayout.Build(frame.Hud, camera);
         frame.Root.With(new Node("Camera", camera, new CameraRig()), parts.Root);
         frame.Loader._entitySpawner = parts.Spawner;
+        frame.Loader.Node.Add(new FtueAnchor("LevelLoader"));
+        frame.TimerPanel.Node.Add(new FtueAnchor("GameTimer"));
+        BoosterRowLayout.AddTo(frame, BoosterType.Compass, BoosterType.Freeze, BoosterType.BonusTime);
         frame.Loader.OnGameDataLoaded += parts.Tasks.OnLevelDataInitialized;
         frame.Loader.OnGameDataLoaded += parts.Adapter.OnLevelDataInitialized;
         parts.Tasks.AllTasksCompletedEvent += frame.Outcome.OnAllTasksCompleted;

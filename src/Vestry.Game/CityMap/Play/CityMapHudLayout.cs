@@ -2,6 +2,7 @@ using Vestry.Art.Kit;
 using Vestry.Art.Ui;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Tasks;
+using Vestry.Game.Tutorial;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Sequences;
 using Vestry.Game.Ui.Sequences.Kinds;
@@ -20,7 +21,8 @@ internal static class CityMapHudLayout
 
     private const float SlotSide = 132;
     private const float SlotStep = 140;
-    private const float BarY = 250;
+    /// <summary>Over the booster row of the frame.</summary>
+    private const float BarY = 330;
 
     /// <summary>Below the bar's entities, which are drawn at order 2 of the same layer.</summary>
     public static RectNode HudCanvas(params ReadOnlySpan<SceneObject> parts) =>
@@ -31,7 +33,7 @@ internal static class CityMapHudLayout
         panel = new CollectedItemsPanel { _sequenceAllSlotsName = ShiftSequence, _sequenceBusySlotsName = CloseSequence };
         merge = new MergeManager { _collectedItemsPanel = panel, _tweenMoveName = MergeSequence, _mergeAnimation = MergeFlash };
         notify = new NotifyPanelController { _collectedItemsPanel = panel, _mergeManager = merge };
-        var slots = new RectNode("Slots").Sized(SlotStep * SlotCount, SlotSide);
+        var slots = new RectNode("Slots", new FtueAnchor("ItemsPanel")).Sized(SlotStep * SlotCount, SlotSide);
         for (int i = 0; i < SlotCount; i++)
         {
             var slot = Slot(i);
@@ -40,7 +42,7 @@ internal static class CityMapHudLayout
             panel._slots.Add(slot);
         }
 
-        var tray = new RectNode("Tray", new Image(Panels.Well) { IsHitTarget = true }).Sized(SlotStep * SlotCount + 48, SlotSide + 44);
+        var tray = new RectNode("Tray", new Image(Panels.Well) { IsHitTarget = true }, new FtueAnchor("ItemsPanelBackground")).Sized(SlotStep * SlotCount + 48, SlotSide + 44);
         var banner = Kit.Ribbon("city_bar_almost_full").Named("Banner").At(Anchor.Center).Inactive();
         notify._rectTransform = banner;
         return new RectNode("Bar", panel, merge, notify,
@@ -60,7 +62,10 @@ internal static class CityMapHudLayout
     public static RectNode Tasks(EntitySpawner spawner, out LevelTasksPanel panel)
     {
         panel = new LevelTasksPanel { _taskSlotPrefab = TaskSlotTemplate, _entitySpawner = spawner };
-        return Kit.Row().Named("Tasks").Spaced(18).At(Anchor.Top, y: -300).With(panel).As(out panel._taskSlotsParent);
+        // A lesson lifts the panel's slots and, apart, the pictures in them, which are drawn as sprites.
+        var row = Kit.Row().Named("Tasks").Spaced(18).At(Anchor.Top, y: -300).With(panel, new FtueAnchor("TasksPanelItems"))
+            .As(out panel._taskSlotsParent);
+        return new RectNode("TasksPanel", new FtueAnchor("TasksPanel")).Fill().With(row);
     }
 
     public static RectNode ReturnButton(Action onClick) =>

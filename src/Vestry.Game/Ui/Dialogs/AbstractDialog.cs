@@ -27,6 +27,9 @@ public abstract class AbstractDialog : Component
 
     public bool IsHidedInStack { get; private set; }
 
+    /// <summary>On screen with its entrance played, until a hide begins.</summary>
+    public bool IsShown { get; private set; }
+
     /// <summary>From <see cref="Hide"/> on. There is no way back.</summary>
     public bool IsClosing => _isHidingStarted;
 
@@ -107,8 +110,10 @@ public abstract class AbstractDialog : Component
         ShowStarted(fromStack);
         OnShowStarted?.Invoke(fromStack);
         await ShowHideAnimator.ShowAnimation();
-        if (!IsDestroyed)
-            Shown(fromStack);
+        if (IsDestroyed)
+            return;
+        IsShown = !_isHidingStarted && !_isHiddenToStack;
+        Shown(fromStack);
     }
 
     private async Task CloseAsync()
@@ -122,6 +127,7 @@ public abstract class AbstractDialog : Component
     private async Task AnimateHideAsync(bool closing)
     {
         var showing = _hiddenCts;
+        IsShown = false;
         SetTakesInput(false);
         Guard.Run(closing, HidingStarted);
         try

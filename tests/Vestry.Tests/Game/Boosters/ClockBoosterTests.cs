@@ -3,6 +3,7 @@ using Vestry.Game.Boosters.Controls;
 using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Timing;
+using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Playtest;
 using Vestry.Tests.Game.Boosters.Outcome;
@@ -103,6 +104,20 @@ public sealed class ClockBoosterTests
         attempt.Robot.Find<GameScreen>().Node.Destroy();
         attempt.Robot.Wait(50);
         Assert.Equal((0, limit, false), (reports, clock.LevelTimeLimit, clock.IsTimerRunning));
+    }
+
+    [Theory]
+    [InlineData(new[] { TimerBlocker.TUTORIAL }, true)]
+    [InlineData(new[] { TimerBlocker.TUTORIAL, TimerBlocker.GAME_PAUSED }, false)]
+    [InlineData(new[] { TimerBlocker.GAME_PAUSED }, false)]
+    public void A_freeze_may_start_under_the_hold_of_its_lesson_alone_though_other_boosters_may_not(string[] held, bool starts)
+    {
+        using var attempt = new LevelAttempt(Player);
+        foreach (string reason in held)
+            attempt.Clock.BlockTimer(reason);
+
+        Assert.Equal(starts, attempt.Robot.Find<BoosterFreeze>().CanActivate());
+        Assert.False(attempt.Clock.CanActivateBooster());
     }
 
     private static BoosterButtonView ButtonOf(LevelAttempt attempt, BoosterType type) =>

@@ -15,7 +15,7 @@ public sealed class TutorialChainTests
     {
         // A later name recorded before an earlier one: the earlier still runs. Past its moment, the zoom lesson is
         // recorded unseen.
-        using var game = GameRun.Start(PlayerWith(["FirstTap", "Magnet", "Lightning", "Timer", "UnitedItems", "FieldLightning"]));
+        using var game = GameRun.Start(PlayerWith(["FirstTap", "Magnet", "Lightning", "Timer", "UnitedItems", "FieldLightning", "FieldTimer"]));
         var manager = TutorialFixture.Place();
 
         game.Host.Step();
@@ -29,13 +29,12 @@ public sealed class TutorialChainTests
         game.Robot.Wait(1);
         string[] undo = ["FtueStageDummy Undo finished", Runner + "Completing stage: Undo", "FtueStageDummy Undo destroyed"];
         Assert.Equal(undo, Lines(game).SkipWhile(line => line != undo[0]).Take(3));
-        Assert.Equal(["FirstTap", "Magnet", "Lightning", "Timer", "UnitedItems", "FieldLightning", "FirstSwipe", "Undo"], Stored()["completedStages"]!
-            .AsArray().Select(name => (string)name!));
+        // Past their moments, the booster lessons are recorded unseen, at once.
+        Assert.Equal(["FirstTap", "Magnet", "Lightning", "Timer", "UnitedItems", "FieldLightning", "FieldTimer", "FirstSwipe", "Undo", "Compass", "Freeze"],
+            Stored()["completedStages"]!.AsArray().Select(name => (string)name!));
 
-        // The lessons not written yet stay unrecorded, so the chain ends without them and is due again with them.
         game.Host.RunUntil(() => !manager.Exists());
         Assert.True((bool)Stored()["isCompleted"]!);
-        Assert.DoesNotContain(Stored()["completedStages"]!.AsArray(), name => (string)name! is "Compass" or "Freeze");
         Assert.Equal([Runner + "All stages completed", Runner + "Disposed"], game.Host.Messages.Where(line => line.StartsWith(Runner)).TakeLast(2));
         Assert.Null(FtueManager.Instance);
 

@@ -42,6 +42,7 @@ public sealed class TutorialKitTests
         button.DestroyNow();
         items.RemoveAll();
         Assert.Contains("FtueItemsOverlay: Попытка Remove null объект", game.Host.Messages);
+        Assert.Equal(0, items.Count);
         Assert.Empty(game.Host.Errors);
     }
 

@@ -59,7 +59,7 @@ public sealed class ZoomLessonTests
     [Fact]
     public void A_count_that_jumps_past_the_first_win_lets_the_chain_go_on_once_the_level_is_left_without_the_lesson()
     {
-        using var game = GameRun.Start(new SavedPlayer());
+        using var game = GameRun.Start(new SavedPlayer { Edit = data => data.progress.ftueProgress.CompleteStage("FirstTap") });
         game.Host.RunUntil(() => ScreenManager.Instance!.IsInCoreGame);
         var manager = TutorialFixture.Place();
         game.Host.Step();

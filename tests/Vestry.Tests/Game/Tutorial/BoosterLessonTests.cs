@@ -1,0 +1,164 @@
+using System.Text.Json.Nodes;
+using Vestry.Game.Boosters;
+using Vestry.Game.Boosters.Controls;
+using Vestry.Game.Boosters.Outcome;
+using Vestry.Game.Boosters.Start;
+using Vestry.Game.CityMap.Cameras;
+using Vestry.Game.CityMap.Data;
+using Vestry.Game.Rooms.Hud;
+using Vestry.Game.Rooms.Play;
+using Vestry.Game.Tutorial;
+using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Screens;
+using Vestry.Playtest;
+using Vestry.Playtest.Lessons;
+
+namespace Vestry.Tests.Game.Tutorial;
+
+public sealed class BoosterLessonTests
+{
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(6, 6)]
+    public void The_freeze_lesson_tops_up_the_stock_lifts_the_button_and_ends_when_the_player_uses_it(long stock, long shown)
+    {
+        using var folder = new TemporaryFolder();
+        using var game = PlayTest(folder, LessonsBehind.Before(FtueStageId.Freeze, 3, data => data.items.freeze.Amount = stock));
+        var (manager, overlay) = (FtueManager.Instance!, FtueManager.Instance!.boostedFtueOverlay);
+        game.Host.RunUntil(() => overlay.pointer!.Node.IsActiveInHierarchy, what: "the hand");
+        var view = game.Robot.Find<BoosterButtonView>(view => view.boosterType == BoosterType.Freeze);
+        var clock = game.Robot.Find<LevelInfoPanel>();
+
+        Assert.Equal(shown, game.Profile.items.freeze.Amount);
+        Assert.True(manager.IsOverlayActive() && overlay.dialogShadow.IsShown);
+        Assert.EndsWith("stops the clock for a while.", overlay.hint!.description.Text);
+        Assert.Equal([TimerBlocker.TUTORIAL], clock.Blocker.ActiveBlocks);
+        var lift = view.Node.Require<Canvas>();
+        Assert.Equal((SortingLayer.UI, 111, true), (lift.SortingLayer, lift.SortingOrder, lift.TakesHits));
+        Assert.True(Vector2.Distance(Camera.WorldToScreen(overlay.pointer!.Node.Position), Screen.CenterOf(view.Node)) < 1);
+
+        // Above the dimming the button still takes a tap, and the freeze starts under the lesson's hold.
+        game.Robot.Tap(view.button);
+        Assert.Equal(shown - 1, game.Profile.items.freeze.Amount);
+        game.Host.Step();
+        Assert.False(overlay.Node.IsActive || overlay.dialogShadow.IsShown);
+        Assert.Equal([TimerBlocker.BOOSTER_FREEZE], clock.Blocker.ActiveBlocks);
+        Assert.Null(view.Node.Get<Canvas>());
+        Assert.Contains("Freeze", Recorded());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_compass_lesson_shows_at_two_levels_won_and_ends_with_any_change_of_the_stock_or_a_dialog_over_it(bool byDialog)
+    {
+        using var folder = new TemporaryFolder();
+        using var game = PlayTest(folder, LessonsBehind.Before(FtueStageId.Compass, 2, data => data.items.compass.Amount = 3));
+        var overlay = FtueManager.Instance!.boostedFtueOverlay;
+        game.Host.RunUntil(() => overlay.pointer!.Node.IsActiveInHierarchy, what: "the hand");
+        var compass = game.Robot.Find<FtueAnchor>(anchor => anchor.AnchorName == "BoosterCompass").Node;
+        Assert.Equal((4, 111), (game.Profile.items.compass.Amount, compass.Require<Canvas>().SortingOrder));
+
+        game.Robot.Wait(2);
+        Assert.True(overlay.Node.IsActive);
+        if (byDialog)
+        {
+            // Under the dimming, nothing could close it.
+            var dialogs = DialogManager.Instance!;
+            dialogs.AddDialogToQueue(() => dialogs.CreateDialog(GameDialogs.PauseDialog));
+            game.Robot.Find<PauseDialog>();
+        }
+        else
+        {
+            game.Profile.items.compass.Amount = 9;
+        }
+
+        game.Host.Step();
+        Assert.False(overlay.Node.IsActive || game.Robot.Find<LevelInfoPanel>().Blocker.HasBlock(TimerBlocker.TUTORIAL));
+        Assert.Null(compass.Get<Canvas>());
+        Assert.Contains("Compass", Recorded());
+    }
+
+    [Fact]
+    public void Without_its_button_a_booster_lesson_puts_up_nothing_that_would_block_the_level_and_ends()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 5 });
+        var manager = TutorialFixture.Place();
+        var clock = SceneTree.Add(new Node("clock", new LevelInfoPanel(), new FtueAnchor("GameTimer"))).Require<LevelInfoPanel>();
+        game.Host.Step();
+
+        var (compass, timer) = (new FtueStageCompass("Compass"), new FtueStageTimer("Timer"));
+        foreach (var run in (Func<Task>[])[compass.StartBoosterTutorialAsync, timer.StartBoosterTutorialAsync])
+        {
+            var lesson = run();
+            game.Host.Step(2);
+            Assert.True(lesson.IsCompletedSuccessfully);
+            Assert.False(manager.boostedFtueOverlay.Node.IsActive || manager.boostedFtueOverlay.dialogShadow.IsShown);
+            Assert.Equal(0, clock.Blocker.BlocksCount);
+        }
+
+        Assert.Contains("FtueManager: Якорь с именем 'BoosterCompass' не найден", game.Host.Messages);
+        Assert.Contains("FtueManager: Якорь с именем 'BoosterReserveBonusTime' не найден", game.Host.Messages);
+    }
+
+    [Fact]
+    public void On_a_prepared_profile_the_start_dialog_lifts_the_bonus_time_toggle_until_it_is_reserved()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = PlayTest(folder, LessonsBehind.AtStartDialogLesson);
+        var overlay = FtueManager.Instance!.boostedFtueOverlay;
+        var hint = (RectNode)overlay.hint!.Node;
+        Assert.Contains("[FTUE Runner] Running stage: Timer", game.Host.Messages);
+
+        // Not on the game screen, and not for a dialog that is still on its way.
+        game.Robot.Wait(2);
+        Assert.False(overlay.Node.IsActive);
+        ScreenManager.Instance!.Preload(ScreenName.Main);
+        game.Host.Finish(ScreenManager.Instance.StartScreen(ScreenName.Main));
+        game.Robot.Tap("common_play");
+        game.Host.Step();
+        Assert.False(overlay.Node.IsActive);
+
+        var dialog = game.Robot.Find<StartGameDialog>();
+        game.Host.RunUntil(() => overlay.pointer!.Node.IsActiveInHierarchy, what: "the hand");
+        Assert.True(dialog.IsShown);
+        var toggle = dialog.timerButton!;
+        Assert.Equal((4, 111), (game.Profile.items.timer.Amount, toggle.Node.Require<Canvas>().SortingOrder));
+        var (place, enlarged) = (hint.AnchoredPosition, hint.Size);
+        Assert.EndsWith("for extra seconds on the clock.", overlay.hint.description.Text);
+
+        game.Robot.Tap(toggle.activeButton!);
+        game.Host.Step();
+        Assert.True(BoosterReservation.Instance.IsReserved(BoosterType.BonusTime));
+        Assert.False(overlay.Node.IsActive);
+        Assert.Equal(new Vector2(0, -480), place);
+        Assert.Equal((place, hint.Size with { Y = hint.Size.Y * 1.2f }), (hint.AnchoredPosition, enlarged));
+        Assert.Null(toggle.Node.Get<Canvas>());
+        Assert.Contains("Timer", Recorded());
+        Assert.True(dialog.IsShown && !dialog.IsClosing);
+    }
+
+    /// <summary>The play-test of a small map, with the lessons that the given player has before them.</summary>
+    private static GameRun PlayTest(TemporaryFolder folder, SavedPlayer player)
+    {
+        string path = folder.PathOf("meadow.json");
+        MapFile.Write(path, new LevelMapData("town", "town_canal",
+            [new LevelMapObject("vehicle_van", new(0, 0, 0), Vector2.One, false, false, 10, 0)])
+        {
+            Prefabs = [],
+            Tasks = [new MapTask("vehicle_van", 3)],
+        });
+        var game = GameRun.Start(new GameRunOptions
+        {
+            StartScene = "SceneDebug",
+            Player = player,
+            Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
+        });
+        game.Host.RunUntil(() => CameraZoomAndPan.Instance is not null, what: "the map's camera");
+        return game;
+    }
+
+    private static IEnumerable<string> Recorded() =>
+        JsonNode.Parse(Preferences.GetString(SavedPlayer.ProfileKey)!)!["clientData"]!["progress"]!["ftueProgress"]!["completedStages"]!
+            .AsArray().Select(name => (string)name!);
+}
