@@ -16,6 +16,9 @@ public static class FtueLayout
     private const float FadeSeconds = 0.25f;
     private const float HandSize = 1.2f;
 
+    /// <summary>Below the middle of the map and clear of the bar, which a lesson may lift.</summary>
+    private const float HintY = -400;
+
     public static FtueManager Build(out Node root)
     {
         var manager = new FtueManager { itemsOverlay = new FtueItemsOverlay() };
@@ -58,6 +61,6 @@ public static class FtueLayout
         var hide = new Clip(FtueHint.HIDE_CLIP).Alpha(group, (0, 1), (FadeSeconds, 0));
         hint = new FtueHint();
         return Kit.Card(Kit.Text("", TextStyle.Body with { Alignment = Anchor.Center }).Wide(760).Ref(out hint.description))
-            .Named("Hint").At(Anchor.Center, y: -560).With(group, new ClipPlayer(show, hide), hint);
+            .Named("Hint").At(Anchor.Center, y: HintY).With(group, new ClipPlayer(show, hide), hint);
     }
 }

@@ -42,10 +42,11 @@ internal static class CityMapHudLayout
             panel._slots.Add(slot);
         }
 
-        var tray = new RectNode("Tray", new Image(Panels.Well) { IsHitTarget = true }, new FtueAnchor("ItemsPanelBackground")).Sized(SlotStep * SlotCount + 48, SlotSide + 44);
+        var tray = new RectNode("Tray", new Image(Panels.Well) { IsHitTarget = true }).Sized(SlotStep * SlotCount + 48, SlotSide + 44);
         var banner = Kit.Ribbon("city_bar_almost_full").Named("Banner").At(Anchor.Center).Inactive();
         notify._rectTransform = banner;
-        return new RectNode("Bar", panel, merge, notify,
+        // A lesson lifts the whole bar as its background, slots and banner with it, and apart the objects in the slots.
+        return new RectNode("Bar", panel, merge, notify, new FtueAnchor("ItemsPanelBackground"),
                 new CustomTweenManager { sequenceSettingsList = [Slide(ShiftSequence, 0.15f), Slide(CloseSequence, 0.2f)] }
                     .As(out panel._tweenManager),
                 new CustomTweenManager { sequenceSettingsList = [MergeMove()] }.As(out merge._tweenManager))

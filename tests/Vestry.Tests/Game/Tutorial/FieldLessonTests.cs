@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Bar;
+using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
@@ -118,6 +119,25 @@ public sealed class FieldLessonTests
         Assert.Contains(game.Host.Messages, line => line.StartsWith("Player clicked on booster: ", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_pick_up_out_of_view_counts_as_not_found_since_the_camera_is_held_and_the_lesson_ends_at_once()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.PathOf("far.json");
+        var map = MapFile.Read(TownMap);
+        map.SpecialObjectSpawnPoints = [new SerializableVector2 { x = 0, y = 40 }, new SerializableVector2 { x = 0, y = -40 }];
+        MapFile.Write(path, map);
+        using var game = PlayTest(levelsWon: 22, [.. EarlierThanGroups, "UnitedItems"], path);
+        var (manager, overlay, _) = Lesson(game);
+
+        game.Host.RunUntil(() => Recorded().Contains("FieldLightning"), what: "the lesson recorded");
+        Assert.Contains("FtueStageFieldLightning: No BoosterEntity found on map", game.Host.Messages);
+        Assert.NotNull(EntitySpawner.Instance!.GetAllItemsOnMap().Find(item => item.Key == "booster_lightning"));
+        game.Robot.Wait(1.5);
+        Assert.False(overlay.Node.IsActive || overlay.dialogShadow.IsShown);
+        Assert.Equal(0, manager.itemsOverlay.Count);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -144,15 +164,17 @@ public sealed class FieldLessonTests
         Assert.False(!leaves && clock.Blocker.HasBlock(FtueManager.TIMER_BLOCK_REASON));
     }
 
-    private static GameRun PlayTest(int levelsWon, params string[] recorded) => GameRun.Start(new GameRunOptions
+    private static readonly string TownMap = Path.Combine(ContentFolder.Shipped.Root, "maps", "Town.json");
+
+    private static GameRun PlayTest(int levelsWon, string[]? recorded = null, string? mapPath = null) => GameRun.Start(new GameRunOptions
     {
         StartScene = "SceneDebug",
         Player = new SavedPlayer
         {
             LevelsWon = levelsWon,
-            Edit = data => Array.ForEach(recorded, data.progress.ftueProgress.CompleteStage),
+            Edit = data => Array.ForEach(recorded ?? [], data.progress.ftueProgress.CompleteStage),
         },
-        Prepare = (_, _) => SaveLoadManagerGame.LoadPath = Path.Combine(ContentFolder.Shipped.Root, "maps", "Town.json"),
+        Prepare = (_, _) => SaveLoadManagerGame.LoadPath = mapPath ?? TownMap,
     });
 
     private static (FtueManager Manager, BaseFtueOverlay Overlay, LevelInfoPanel Clock) Lesson(GameRun game)
