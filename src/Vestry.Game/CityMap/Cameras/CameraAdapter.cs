@@ -18,6 +18,9 @@ public sealed class CameraAdapter : Component
     private const float GamePanSpeed = 50;
     private const float UnfittedZoom = 10;
 
+    /// <summary>The makers' scene, which the makers' build registers.</summary>
+    public const string EditorSceneName = "ZEV_Editor";
+
     internal Camera? _mainCamera;
     internal RectNode? _uiTopPanel;
     internal BackgroundSpawner? _backgroundSpawner;
@@ -33,7 +36,26 @@ public sealed class CameraAdapter : Component
 
     public Camera? MainCamera => _mainCamera;
 
-    public void OnLevelDataInitialized(LevelMapData data) => AdjustCamera();
+    /// <summary>The data is not read: the background spawner has the map already.</summary>
+    public void OnLevelDataInitialized(LevelMapData data)
+    {
+        _uiCanvas ??= FirstCanvasAbove(_uiTopPanel);
+        BindEditorButton();
+        AdjustCamera();
+    }
+
+    /// <summary>Opens the makers' scene; in a build without it the press is logged and nothing changes.</summary>
+    public void OnClickGoToEditor()
+    {
+        try
+        {
+            App.LoadScene(EditorSceneName);
+        }
+        catch (ArgumentException)
+        {
+            Log.Warning($"[CameraAdapter] There is no scene '{EditorSceneName}' to open");
+        }
+    }
 
     /// <remarks>
     /// A play-test width above 0 selects the makers' camera, with middle-button panning and no blockers, start, zoom or
@@ -156,9 +178,36 @@ public sealed class CameraAdapter : Component
         return new Vector3(targetWorldPoint.X - centre.X, targetWorldPoint.Y - centre.Y, CameraZ);
     }
 
+    /// <summary>Bound at once, so that the makers can go back to the editor also when the map fails to load.</summary>
+    protected override void OnCreate() => BindEditorButton();
+
     protected override void OnDisable() => DropCamera();
 
-    protected override void OnDestroy() => DropCamera();
+    protected override void OnDestroy()
+    {
+        DropCamera();
+        _btnGoToEditor?.Clicked -= OnClickGoToEditor;
+        _backgroundSpawner?.OnBackgroundSpawned -= AdjustCamera;
+    }
+
+    private static RectNode? FirstCanvasAbove(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node is RectNode rect && node.Get<Canvas>() is not null)
+                return rect;
+        }
+
+        return null;
+    }
+
+    private void BindEditorButton()
+    {
+        if (_btnGoToEditor is null)
+            return;
+        _btnGoToEditor.Clicked -= OnClickGoToEditor;
+        _btnGoToEditor.Clicked += OnClickGoToEditor;
+    }
 
     private void DropCamera()
     {
