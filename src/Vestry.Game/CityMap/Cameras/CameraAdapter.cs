@@ -137,7 +137,7 @@ public sealed class CameraAdapter : Component
     /// <summary>The size at which the panel just covers the map in its tighter direction.</summary>
     public float CalculateMaxZoomToFitPanelInMap()
     {
-        if (_backgroundSpawner is null || _centerPanel is null || !_mainCamera.Exists())
+        if (_backgroundSpawner is null || _centerPanel is null || _uiCanvas is null || !_mainCamera.Exists())
             return UnfittedZoom;
         var bounds = _backgroundSpawner.CalculateTotalBoundsWithOffset();
         var panel = GetCenterPanelWorldRectForCameraPos(new Vector3(_mainCamera.Node.Position, CameraZ));
@@ -148,7 +148,7 @@ public sealed class CameraAdapter : Component
 
     public Vector3 GetCenterPanelWorldCenterAtY0()
     {
-        if (_centerPanel is null || !_mainCamera.Exists())
+        if (_centerPanel is null || _uiCanvas is null || !_mainCamera.Exists())
             return Vector3.Zero;
         Canvas.RootOf(_centerPanel)?.Fit();
         return new Vector3(_centerPanel.ToWorld(_centerPanel.Rect.Center), 0);
@@ -157,7 +157,7 @@ public sealed class CameraAdapter : Component
     /// <summary>Where the panel's area would lie in the world with the camera standing there.</summary>
     public Rect GetCenterPanelWorldRectForCameraPos(Vector3 cameraPos)
     {
-        if (_centerPanel is null || !_mainCamera.Exists())
+        if (_centerPanel is null || _uiCanvas is null || !_mainCamera.Exists())
             return default;
         var rect = _centerPanel.Rect;
         Rect? spanned = null;
