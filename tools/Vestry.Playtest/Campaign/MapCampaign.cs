@@ -48,8 +48,6 @@ internal sealed class MapCampaign(GameRun game)
         foreach (string path in paths)
         {
             SaveLoadManagerGame.LoadPath = path;
-            if (won > 0)
-                TapIfWithinReach(SceneTree.Find<WinDialog>()?._continueButton.Node);
             last = WinOne(MapFile.Read(path), Path.GetFileNameWithoutExtension(path), last);
             won++;
         }
@@ -87,6 +85,9 @@ internal sealed class MapCampaign(GameRun game)
         EntitySpawner? spawner = null;
         game.Host.RunUntil(() =>
         {
+            // The win of the map before leads on to the next level, which reads the file anew.
+            if (SceneTree.Find<WinDialog>() is { } won)
+                TapIfWithinReach(won._continueButton.Node);
             AnswerWhatIsInFront(name);
             spawner = EntitySpawner.Instance;
             return spawner is { SimpleSpawnedEntities.Count: > 0 } && spawner != before && SceneTree.Find<WinDialog>() is null
