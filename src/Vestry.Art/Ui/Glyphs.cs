@@ -31,6 +31,10 @@ public static class Glyphs
     public static Sprite Retry { get; } =
         Picture.Glyph(Band("M29 26A37 37 0 1 1 20 -28", 19) + Curve("M42 -45L44 -9L9 -12Z").Rounded(4));
 
+    /// <summary>A pencil: to the makers' editor.</summary>
+    public static Sprite Edit { get; } =
+        Picture.Glyph(Curve("M-44 44L-35 11L17 -41L41 -17L-11 35Z").Rounded(4) - Band("M-31 3L-3 31", 7) - Band("M5 -29L29 -5", 7));
+
     public static Sprite ZoomIn { get; } = Picture.Glyph(Lens() - Cross(50, 11).Moved(-10, -11));
 
     public static Sprite ZoomOut { get; } = Picture.Glyph(Lens() - Box(-10, -11, 50, 11, 5.5f));

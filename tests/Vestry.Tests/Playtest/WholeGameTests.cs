@@ -15,6 +15,15 @@ public sealed class CampaignTests
         Assert.Empty(faults);
         Assert.Equal(24, levelsWon);
     }
+
+    [Fact]
+    public void AMakerWinsEachShippedMapInItsPlayTestWithACleanLog()
+    {
+        var (mapsWon, faults) = CampaignCommand.PlayMaps(seed: 0);
+
+        Assert.Empty(faults);
+        Assert.Equal(3, mapsWon);
+    }
 }
 
 [Trait("Category", "Long")]

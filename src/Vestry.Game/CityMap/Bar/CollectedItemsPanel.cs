@@ -146,7 +146,7 @@ public sealed class CollectedItemsPanel : Component
 
     public void ReturnLastItemToMap()
     {
-        if (LastOccupied() is not { } slot)
+        if (LastReturnable() is not { } slot)
             return;
         Log.Info($"[CollectedItemsPanel] Returning last item '{slot.Entity!.Key}' to map");
         ReturnAndClose(slot);
@@ -154,7 +154,7 @@ public sealed class CollectedItemsPanel : Component
 
     public void ReturnLastItemToMapWithAnimation(float animationDuration, Action? onComplete = null)
     {
-        if (LastOccupied() is not { } slot)
+        if (LastReturnable() is not { } slot)
         {
             onComplete?.Invoke();
             return;
@@ -218,11 +218,18 @@ public sealed class CollectedItemsPanel : Component
     private List<CollectedItemSlot> Returnable() =>
         _slots.FindAll(slot => !slot.IsEmpty && !slot.IsAnimating && !slot.IsBeingMerged);
 
-    private CollectedItemSlot? LastOccupied()
+    /// <summary>The last settled one: one still flying in or being merged stays, as in every return.</summary>
+    private CollectedItemSlot? LastReturnable()
     {
-        var slot = _slots.FindLast(slot => !slot.IsEmpty);
-        if (slot is null)
+        if (_slots.FindLast(slot => !slot.IsEmpty) is not { } last)
+        {
             Log.Warning("[CollectedItemsPanel] No items to return - all slots are empty");
+            return null;
+        }
+
+        var slot = _slots.FindLast(slot => !slot.IsEmpty && !slot.IsAnimating && !slot.IsBeingMerged);
+        if (slot is null)
+            Log.Warning($"[CollectedItemsPanel] '{last.Entity!.Key}' is on its way and stays in the bar");
         return slot;
     }
 

@@ -18,8 +18,12 @@ public sealed class MergeManager : Component
     internal Template<ClipPlayer>? _mergeAnimation;
 
     private readonly Queue<MergeOperation> _mergeQueue = [];
+    private const int EffectCopies = 5;
+    private const float WarmupSecondsPerCopy = 0.05f;
+
     private bool _isMerging;
     private CancellationTokenSource _cancellationTokenSource = new();
+    private MergeEffectPool? _mergeEffectPool;
 
     /// <summary>The merged entities, after their slots have been emptied.</summary>
     public event Action<MapEntity[]>? OnMergeCompleted;
@@ -39,15 +43,26 @@ public sealed class MergeManager : Component
 
     protected override void OnStart()
     {
+        if (_mergeAnimation is not null)
+        {
+            _mergeEffectPool = new MergeEffectPool(_mergeAnimation, _collectedItemsPanel.FXContainer, EffectCopies);
+            _mergeEffectPool.WarmupAsync(WarmupSecondsPerCopy).Forget();
+        }
+
         foreach (var slot in _collectedItemsPanel.Slots)
             slot.OnAddAnimationComplete += OnSlotAnimationComplete;
         _collectedItemsPanel.OnSlotAnimationComplete += OnPanelSlotAnimationComplete;
     }
 
+    /// <summary>A merge under way ends with its sequences; the effects that play stay as they are.</summary>
     protected override void OnDestroy()
     {
         _cancellationTokenSource.Cancel();
         _cancellationTokenSource.Dispose();
+        _mergeEffectPool?.Dispose();
+        foreach (var slot in _collectedItemsPanel.Slots)
+            slot.OnAddAnimationComplete -= OnSlotAnimationComplete;
+        _collectedItemsPanel.OnSlotAnimationComplete -= OnPanelSlotAnimationComplete;
     }
 
     internal void CheckForMerge()
@@ -144,12 +159,7 @@ public sealed class MergeManager : Component
 
     private async Task PlayEffectAsync(Vector2 position, CancellationToken cancellationToken)
     {
-        if (_mergeAnimation is null)
-            return;
-        var effect = _mergeAnimation.Instantiate(_collectedItemsPanel.FXContainer);
-        effect.Node.Position = position;
-        effect.Play();
-        await Frames.Delay(3, cancellationToken);
-        effect.Node.Destroy();
+        if (_mergeEffectPool is not null)
+            await _mergeEffectPool.PlayEffectAsync(position, cancellationToken);
     }
 }

@@ -7,6 +7,12 @@ public static class UIEntityScaler
 {
     private const float MinSize = 1e-4f;
 
+    /// <summary>Holds every animator of the entity in the first pose of its state, and says where each was.</summary>
+    public static List<AnimatorState> PauseAnimations(MapEntity entity) => AnimatorPause.Pause(entity);
+
+    /// <summary>Pairs the animators with the records in order; what either has beyond the other is left alone.</summary>
+    public static void RestoreAnimations(MapEntity entity, List<AnimatorState> animatorStates) => AnimatorPause.Restore(entity, animatorStates);
+
     /// <summary>Of every sprite of the entity, in the world; an empty box at the origin when it has none.</summary>
     public static Rect CalculateBounds(MapEntity entity)
     {

@@ -18,6 +18,9 @@ public sealed class CameraAdapter : Component
     private const float GamePanSpeed = 50;
     private const float UnfittedZoom = 10;
 
+    /// <summary>The makers' scene, which the makers' build registers.</summary>
+    public const string EditorSceneName = "ZEV_Editor";
+
     internal Camera? _mainCamera;
     internal RectNode? _uiTopPanel;
     internal BackgroundSpawner? _backgroundSpawner;
@@ -36,7 +39,26 @@ public sealed class CameraAdapter : Component
     /// <summary>The camera stands where the level wants it and takes input: a lesson may aim at the map through it.</summary>
     public bool IsCameraSet { get; private set; }
 
-    public void OnLevelDataInitialized(LevelMapData data) => AdjustCamera();
+    /// <summary>The data is not read: the background spawner has the map already.</summary>
+    public void OnLevelDataInitialized(LevelMapData data)
+    {
+        _uiCanvas ??= FirstCanvasAbove(_uiTopPanel);
+        BindEditorButton();
+        AdjustCamera();
+    }
+
+    /// <summary>Opens the makers' scene; in a build without it the press is logged and nothing changes.</summary>
+    public void OnClickGoToEditor()
+    {
+        try
+        {
+            App.LoadScene(EditorSceneName);
+        }
+        catch (ArgumentException)
+        {
+            Log.Warning($"[CameraAdapter] There is no scene '{EditorSceneName}' to open");
+        }
+    }
 
     /// <remarks>
     /// A play-test width above 0 selects the makers' camera, with middle-button panning and no blockers, start, zoom or
@@ -120,7 +142,7 @@ public sealed class CameraAdapter : Component
     /// <summary>The size at which the panel just covers the map in its tighter direction.</summary>
     public float CalculateMaxZoomToFitPanelInMap()
     {
-        if (_backgroundSpawner is null || _centerPanel is null || !_mainCamera.Exists())
+        if (_backgroundSpawner is null || _centerPanel is null || _uiCanvas is null || !_mainCamera.Exists())
             return UnfittedZoom;
         var bounds = _backgroundSpawner.CalculateTotalBoundsWithOffset();
         var panel = GetCenterPanelWorldRectForCameraPos(new Vector3(_mainCamera.Node.Position, CameraZ));
@@ -131,7 +153,7 @@ public sealed class CameraAdapter : Component
 
     public Vector3 GetCenterPanelWorldCenterAtY0()
     {
-        if (_centerPanel is null || !_mainCamera.Exists())
+        if (_centerPanel is null || _uiCanvas is null || !_mainCamera.Exists())
             return Vector3.Zero;
         Canvas.RootOf(_centerPanel)?.Fit();
         return new Vector3(_centerPanel.ToWorld(_centerPanel.Rect.Center), 0);
@@ -140,7 +162,7 @@ public sealed class CameraAdapter : Component
     /// <summary>Where the panel's area would lie in the world with the camera standing there.</summary>
     public Rect GetCenterPanelWorldRectForCameraPos(Vector3 cameraPos)
     {
-        if (_centerPanel is null || !_mainCamera.Exists())
+        if (_centerPanel is null || _uiCanvas is null || !_mainCamera.Exists())
             return default;
         var rect = _centerPanel.Rect;
         Rect? spanned = null;
@@ -161,9 +183,36 @@ public sealed class CameraAdapter : Component
         return new Vector3(targetWorldPoint.X - centre.X, targetWorldPoint.Y - centre.Y, CameraZ);
     }
 
+    /// <summary>Bound at once, so that the makers can go back to the editor also when the map fails to load.</summary>
+    protected override void OnCreate() => BindEditorButton();
+
     protected override void OnDisable() => DropCamera();
 
-    protected override void OnDestroy() => DropCamera();
+    protected override void OnDestroy()
+    {
+        DropCamera();
+        _btnGoToEditor?.Clicked -= OnClickGoToEditor;
+        _backgroundSpawner?.OnBackgroundSpawned -= AdjustCamera;
+    }
+
+    private static RectNode? FirstCanvasAbove(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node is RectNode rect && node.Get<Canvas>() is not null)
+                return rect;
+        }
+
+        return null;
+    }
+
+    private void BindEditorButton()
+    {
+        if (_btnGoToEditor is null)
+            return;
+        _btnGoToEditor.Clicked -= OnClickGoToEditor;
+        _btnGoToEditor.Clicked += OnClickGoToEditor;
+    }
 
     private void DropCamera()
     {

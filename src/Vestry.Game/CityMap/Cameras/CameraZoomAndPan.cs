@@ -92,11 +92,16 @@ public sealed class CameraZoomAndPan : Component
 
     protected override void OnUpdate()
     {
-        if (!_mainCamera.Exists() || !_isAllowedCameraControl)
-            return;
-        bool released = ScreenUtils.GetInputUpPosition(out var releasedAt);
-        if (released && Touch.All.Count == 0)
+        // Every release ends a drag, also one over the HUD or while blocked, or the next press would carry the camera on.
+        if (Mouse.WentUp())
             _isMousePanning = false;
+        if (!_mainCamera.Exists() || !_isAllowedCameraControl)
+        {
+            globalZooming = false;
+            return;
+        }
+
+        bool released = ScreenUtils.GetInputUpPosition(out var releasedAt);
         if ((released && ScreenUtils.IsPointerOverUI(releasedAt)) || CameraInteractionBlocker.IsBlocked())
         {
             globalZooming = false;

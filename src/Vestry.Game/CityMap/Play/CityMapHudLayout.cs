@@ -1,6 +1,8 @@
 using Vestry.Art.Kit;
 using Vestry.Art.Ui;
+using Vestry.Game.CityMap.Backgrounds;
 using Vestry.Game.CityMap.Bar;
+using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Tasks;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui;
@@ -71,6 +73,19 @@ internal static class CityMapHudLayout
 
     public static RectNode ReturnButton(Action onClick) =>
         Kit.RoundButton(Glyphs.Return, Tone.Calm, onClick).Named("Return").At(Anchor.BottomRight, -110, BarY + 150);
+
+    /// <summary>Below the top of the HUD, at its left: the way back to the editor, the zoom against one to one, the frame rate.</summary>
+    public static RectNode MakersCorner(CameraAdapter adapter, BackgroundSpawner background, Camera? camera)
+    {
+        var zoom = new ZoomInfo { _backgroundSpawner = background, _mainCamera = camera };
+        var fps = new PerfomansStats();
+        var labels = Kit.Column().Named("Readings").Spaced(2).Pin(Anchor.Left, 112).With(
+            Kit.Text("", TextStyle.Small).Named("Zoom").With(zoom).Tune<Label>(label => zoom._txtScale = label),
+            Kit.Text("", TextStyle.Small).Named("Fps").With(fps).Tune<Label>(label => fps._txtFps = label));
+        var editor = Kit.RoundButton(Glyphs.Edit, Tone.Calm, side: 96).Named("Editor").Pin(Anchor.Left);
+        adapter._btnGoToEditor = editor.Get<Button>();
+        return new RectNode("Makers").Sized(600, 96).Pin(Anchor.BottomLeft, 24, -120).With(editor, labels);
+    }
 
     /// <summary>A glow that swells where three meet, and fades.</summary>
     private static ClipPlayer MergeFlash()

@@ -34,7 +34,8 @@ public static class CityMapScreenLayout
         var adapter = new CameraAdapter { _backgroundSpawner = background, _mainCamera = camera };
         hud ??= CityMapHudLayout.HudCanvas();
         hud.With(
-            new RectNode("Top").Dock(Anchor.Top).Tall(TopHeight).As(out adapter._uiTopPanel),
+            new RectNode("Top").Dock(Anchor.Top).Tall(TopHeight).As(out adapter._uiTopPanel)
+                .With(CityMapHudLayout.MakersCorner(adapter, background, camera)),
             Kit.Layer("Centre").Fill(new Insets(0, 0, 0, BottomHeight)).As(out adapter._centerPanel),
             CityMapHudLayout.Tasks(spawner, out var tasksPanel),
             CityMapHudLayout.Bar(out var bar, out var merge, out var notify),

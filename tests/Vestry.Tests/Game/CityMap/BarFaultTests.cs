@@ -10,19 +10,23 @@ public sealed class BarFaultTests
     [Fact]
     public void Returns_leave_what_is_still_flying_in_and_a_bulk_return_completes_all_the_same()
     {
-        using var bench = CityMapBench.With(["a -4 2", "b 0 2"], ("a", 3));
-        var (settled, flying) = (bench.Entity("a"), bench.Entity("b"));
+        using var bench = CityMapBench.With(["a -4 2", "c 4 2", "b 0 2"], ("a", 3));
+        var (settled, last, flying) = (bench.Entity("a"), bench.Entity("c"), bench.Entity("b"));
         bench.Tap(settled);
+        bench.Tap(last);
         bench.Settle();
         bench.Tap(flying);
+        Assert.True(bench.Parts.Bar.Slots[2].IsAnimating);
         int completed = 0;
 
+        bench.Parts.Bar.ReturnLastItemToMapWithAnimation(0, () => completed++);
         bench.Parts.Bar.ReturnAllItemsToMapWithAnimation(0, () => completed++);
         bench.Settle();
 
-        Assert.Equal(1, completed);
-        Assert.Equal((false, true), (settled.HasOriginalMapTransform, flying.HasOriginalMapTransform));
-        Assert.Equal([null, "b", null, null, null, null, null], bench.BarKeys);
+        Assert.Equal(2, completed);
+        Assert.Equal((false, false, true), (settled.HasOriginalMapTransform, last.HasOriginalMapTransform, flying.HasOriginalMapTransform));
+        Assert.Equal(["b"], bench.Parts.Bar.GetAllItemsInBuffer().ConvertAll(entity => entity.Key));
+        Assert.Equal(flying.Node.Parent, bench.Parts.Bar.Slots.Find(slot => slot.Entity == flying)!.Node);
     }
 
     [Fact]
@@ -102,12 +106,17 @@ public sealed class BarFaultTests
     {
         using var bench = CityMapBench.With(["a -4 2"], ("a", 3));
         var old = bench.Parts;
+        old.Root.Add(new Node("Old camera", new CameraZoomAndPan()));
+        bench.Host.Step();
         var next = CityMapScreenLayout.Build();
-        SceneTree.Add(next.Root);
+        var camera = new CameraZoomAndPan();
+        SceneTree.Add(next.Root.With(new Node("Next camera", camera)));
+        bench.Host.Step();
         old.Root.Destroy();
         bench.Host.Step();
 
         Assert.Same(next.Clicks, MapEntityClickManager.Instance);
+        Assert.Same(camera, CameraZoomAndPan.Instance);
         Assert.Empty(bench.Host.Errors);
     }
 

@@ -28,6 +28,25 @@ public sealed class BarTests
     }
 
     [Fact]
+    public void A_merge_plays_one_of_the_ready_effects_where_the_three_meet_and_makes_none_of_its_own()
+    {
+        using var bench = CityMapBench.With(["a -4 2", "a 0 2", "a 4 2"]);
+        List<Node> Effects() => bench.Parts.Bar.FXContainer.Children.Where(node => node.Name == "Merge").ToList();
+        var ready = Effects();
+        Assert.Equal(5, ready.Count);
+        Assert.All(ready, effect => Assert.False(effect.IsActive));
+
+        bench.Parts.Spawner.SimpleSpawnedEntities.ForEach(bench.Tap);
+        bench.Host.Run(1);
+
+        Assert.Equal(ready, Effects());
+        var playing = Assert.Single(ready, effect => effect.IsActive);
+        Assert.Equal(bench.Parts.Bar.Slots[1].Node.Position, playing.Position, new Near(0.01f));
+        bench.Host.Run(3);
+        Assert.All(ready, effect => Assert.False(effect.IsActive));
+    }
+
+    [Fact]
     public void Six_unlike_objects_raise_the_warning_the_seventh_lowers_it_and_an_eighth_is_refused()
     {
         string[] keys = ["c1", "c2", "c3", "c4", "c5", "c6", "c7", "c8"];

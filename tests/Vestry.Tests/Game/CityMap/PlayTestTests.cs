@@ -37,4 +37,27 @@ public sealed class PlayTestTests
         game.Host.Run(1.5);
         Assert.True(SceneTree.Find<LevelInfoPanel>()!.IsTimerRunning);
     }
+
+    [Fact]
+    public void A_map_that_fails_to_load_still_offers_the_way_back_which_without_the_editor_only_logs()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.PathOf("broken.json");
+        SafeFile.Write(path, """{"Objects":[null]}""");
+        using var game = GameRun.Start(new GameRunOptions
+        {
+            StartScene = "SceneDebug",
+            Player = new SavedPlayer { LevelsWon = 5 },
+            Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
+        });
+        game.Host.RunUntil(() => game.Host.Messages.Any(message => message.StartsWith("Failed to load the map")), what: "the failed load");
+        string scene = SceneTree.Current.Name;
+
+        game.Robot.Tap("Editor");
+        game.Host.Step(2);
+
+        Assert.Contains(game.Host.LogEntries, entry => entry is { Severity: LogSeverity.Warning, Message: "[CameraAdapter] There is no scene 'ZEV_Editor' to open" });
+        Assert.Equal(scene, SceneTree.Current.Name);
+        Assert.All(game.Host.Errors, error => Assert.StartsWith("Failed to load the map", error.Message));
+    }
 }
