@@ -8,6 +8,9 @@ namespace Vestry.Game.CityMap.Bar;
 /// <summary>Turns three settled like entities in the bar into a merge, one merge at a time.</summary>
 public sealed class MergeManager : Component
 {
+    private const int EffectPoolSize = 5;
+    private const float WarmupSeconds = 0.05f;
+
     internal CollectedItemsPanel _collectedItemsPanel = null!;
     internal int _mergeCount = 3;
     internal Node _garbageContainer = null!;
@@ -20,6 +23,7 @@ public sealed class MergeManager : Component
     private readonly Queue<MergeOperation> _mergeQueue = [];
     private bool _isMerging;
     private CancellationTokenSource _cancellationTokenSource = new();
+    private MergeEffectPool? _mergeEffectPool;
 
     /// <summary>The merged entities, after their slots have been emptied.</summary>
     public event Action<MapEntity[]>? OnMergeCompleted;
@@ -39,6 +43,12 @@ public sealed class MergeManager : Component
 
     protected override void OnStart()
     {
+        if (_mergeAnimation is not null)
+        {
+            _mergeEffectPool = new MergeEffectPool(_mergeAnimation, _collectedItemsPanel.FXContainer, EffectPoolSize);
+            _mergeEffectPool.WarmupAsync(WarmupSeconds).Forget();
+        }
+
         foreach (var slot in _collectedItemsPanel.Slots)
             slot.OnAddAnimationComplete += OnSlotAnimationComplete;
         _collectedItemsPanel.OnSlotAnimationComplete += OnPanelSlotAnimationComplete;
@@ -48,6 +58,7 @@ public sealed class MergeManager : Component
     {
         _cancellationTokenSource.Cancel();
         _cancellationTokenSource.Dispose();
+        _mergeEffectPool?.CancelWarmup();
     }
 
     internal void CheckForMerge()
@@ -93,7 +104,7 @@ public sealed class MergeManager : Component
         Log.Info($"[MergeManager] Starting merge execution for {count} '{mergeOp.Key}' objects");
         var centre = mergeOp.Slots[count / 2];
         centre.Entity!.SetBaseSortingLayer(2);
-        PlayEffectAsync(centre.Node.Position, cancellationToken).Forget();
+        _mergeEffectPool?.PlayEffectAsync(centre.Node.Position, cancellationToken).Forget();
         Log.Info($"[MergeManager] Center slot index: {count / 2}");
 
         List<Task> moves = [];
@@ -140,16 +151,5 @@ public sealed class MergeManager : Component
             step.spriteRenderers = [.. entity.GetSpriteRenderers()];
         foreach (var step in _tweenManager.GetTweensFromSequenceName<CustomTweenMoveSettings>(_tweenMoveName))
             (step.targetTransform, step.endPosition) = (entity.Node, new Vector3(centre, entity.Node.Z));
-    }
-
-    private async Task PlayEffectAsync(Vector2 position, CancellationToken cancellationToken)
-    {
-        if (_mergeAnimation is null)
-            return;
-        var effect = _mergeAnimation.Instantiate(_collectedItemsPanel.FXContainer);
-        effect.Node.Position = position;
-        effect.Play();
-        await Frames.Delay(3, cancellationToken);
-        effect.Node.Destroy();
     }
 }

@@ -1,12 +1,19 @@
 using Vestry.Engine.Assets;
+using Vestry.Game.Boosters;
+using Vestry.Game.Boosters.Compass;
+using Vestry.Game.Boosters.Controls;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Rooms.Play;
+using static Vestry.Game.Boosters.Outcome.LoseDialog;
 
 namespace Vestry.Game.CityMap.Play;
 
 /// <summary>The game screen of a city map: the shared frame with its clock, boosters and outcome, and the map's own parts.</summary>
 public static class CityMapGameScreenLayout
 {
+    /// <summary>Below the bar, at the foot of the screen.</summary>
+    private const float BoosterRowY = 112;
+
     /// <summary>Offers this screen in place of the rooms' one.</summary>
     public static void Register() => AssetStore.AddTemplate(GameScreenLoader.ScreenKey, Build);
 
@@ -20,15 +27,23 @@ public static class CityMapGameScreenLayout
         frame.Loader.OnGameDataLoaded += parts.Tasks.OnLevelDataInitialized;
         frame.Loader.OnGameDataLoaded += parts.Adapter.OnLevelDataInitialized;
         parts.Tasks.AllTasksCompletedEvent += frame.Outcome.OnAllTasksCompleted;
+        frame.Outcome._loseMessageLoc = new()
+        {
+            [LoseReason.TimeIsOver] = "city_lose_time_message",
+            [LoseReason.BufferOverflow] = "lose_overflow_message",
+        };
         parts.Bar.OnItemCollected += _ => frame.TimerPanel.TryStartTimer();
         parts.Merge.OnMergeCompleted += merged => PickUp(frame, merged);
+        CompassLayout.AddTo(frame, parts, camera);
+        frame.BoosterRow.At(Anchor.Bottom, y: BoosterRowY);
+        BoosterRowLayout.AddTo(frame, BoosterType.Compass, BoosterType.Freeze, BoosterType.BonusTime);
         return frame.Screen;
     }
 
     /// <summary>A merged pick-up takes effect; one without a kind of booster just merges away.</summary>
     private static void PickUp(GameScreenFrame frame, MapEntity[] merged)
     {
-        foreach (var booster in merged.OfType<BoosterEntity>().Where(booster => booster.BoosterType != Boosters.BoosterType.None))
+        foreach (var booster in merged.OfType<BoosterEntity>().Where(booster => booster.BoosterType != BoosterType.None))
             frame.Boosters.EnqueueBoosterFromField(booster.BoosterType);
     }
 }
