@@ -18,10 +18,17 @@ public sealed class DropItemFx : Component
         }
     }
 
+    /// <remarks>
+    /// It rides on its entity. A walker sent back to its path while it still carries the effect turns every emitter under
+    /// it to the world's space, as its trails want, so that is undone here for the next entity.
+    /// </remarks>
     public void PlayAll()
     {
         foreach (var system in particleSystems)
+        {
+            system.IsWorldSpace = false;
             system.Play();
+        }
     }
 
     public void SetShapeScale(Vector3 scale)
