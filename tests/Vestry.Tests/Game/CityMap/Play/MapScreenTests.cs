@@ -1,9 +1,13 @@
+using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Compass;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.CityMap;
+using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Data;
+using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Core.Localization;
+using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Playtest;
 
@@ -42,5 +46,36 @@ public sealed class MapScreenTests
         game.Host.Run(1);
         var dialog = SceneTree.Find<LoseDialog>()!;
         Assert.Equal(Loc.Str("city_lose_time_message"), dialog._messageText.Text);
+    }
+
+    [Fact]
+    public void A_timer_picked_up_on_the_map_merges_alone_and_adds_ten_seconds()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.PathOf("meadow.json");
+        MapFile.Write(path, new LevelMapData("town", "town_canal",
+            [new LevelMapObject("vehicle_van", new(0, 0, 0), Vector2.One, false, false, 10, 0)])
+        {
+            Prefabs = [],
+            Tasks = [new MapTask("vehicle_van", 3)],
+            SpecialObjectSpawnPoints = [new(2, 1)],
+        });
+        using var game = GameRun.Start(new GameRunOptions
+        {
+            StartScene = "SceneDebug",
+            Player = new SavedPlayer { LevelsWon = 5 },
+            Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
+        });
+        game.Host.RunUntil(() => CameraZoomAndPan.Instance is not null, what: "the map's camera");
+        game.Host.Run(1.5);
+        var clock = SceneTree.Find<LevelInfoPanel>()!;
+        int limit = clock.LevelTimeLimit;
+        var timer = EntitySpawner.Instance!.SimpleSpawnedEntities.OfType<BoosterEntity>().Single(pickUp => pickUp.BoosterType == BoosterType.BonusTime);
+
+        game.Host.Pointer.Tap(Camera.WorldToScreen(timer.GetVisualCenter()));
+        game.Host.Run(4);
+
+        Assert.Equal((limit + 10, false), (clock.LevelTimeLimit, timer.Node.IsActive));
+        Assert.True(SceneTree.Find<CollectedItemsPanel>()!.IsBufferEmpty());
     }
 }
