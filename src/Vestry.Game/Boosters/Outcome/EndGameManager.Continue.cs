@@ -13,6 +13,9 @@ public sealed partial class EndGameManager
 {
     private int _continuesCount;
 
+    /// <summary>The lose dialog's messages where this screen words them otherwise, as a city map does.</summary>
+    internal LoseReasonLoc? _loseMessageLoc;
+
     public void OnTimeOut()
     {
         CoreSounds.TimeExpired.PlaySound().Forget();
@@ -27,6 +30,7 @@ public sealed partial class EndGameManager
         int price = reason == LoseReason.BufferOverflow ? _gameEconomyConfig.clearItemsPrice : _gameEconomyConfig.addTimerPrice;
         Dialogs.AddDialogToQueue(GameDialogs.LoseDialog.With(dialog =>
         {
+            dialog._messageLoc = _loseMessageLoc ?? dialog._messageLoc;
             dialog.SetData(reason, price,
                 _ => OnLoseDialogPayWithCoins(dialog, reason, price, onExtraTimeGranted),
                 _ => OnLoseDialogGetTimeForAdAsync(dialog, onExtraTimeGranted, dialog.DestroyToken).Forget(),

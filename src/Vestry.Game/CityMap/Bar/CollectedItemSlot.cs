@@ -53,9 +53,14 @@ public sealed class CollectedItemSlot : Component
         if (!IsEmpty)
             return;
         (_entity, _isAnimating) = (entity, true);
-        bool wasMirrored = entity.Node.LocalScale.X < 0;
+
+        // As it shows: on a mirrored background an object's own scale undoes its chunk's mirroring.
+        bool wasMirrored = entity.Node.Scale.X < 0;
         UIEntityScaler.SetupEntityForUI(entity, SortingLayer.UI, 2);
         entity.Node.SetParent(Node, keepWorldPlace: true);
+
+        // Out of its chunk, what undid that mirroring would turn it over for the whole flight.
+        entity.Node.LocalScale = Vector2.Abs(entity.Node.LocalScale);
         if (wasMirrored)
             ApplyFlipCorrection(entity);
 

@@ -10,17 +10,24 @@ namespace Vestry.Game.CityMap.Bar;
 /// </summary>
 public sealed class CollectedItemsPanel : Component
 {
+    private const int ParticlePoolSize = 10;
+    private const float WarmupSeconds = 0.05f;
+
     internal List<CollectedItemSlot> _slots = [];
     internal RectNode _fxContainer = null!;
     internal CustomTweenManager _tweenManager = null!;
     internal string _sequenceAllSlotsName = "";
     internal string _sequenceBusySlotsName = "";
 
+    /// <summary>The landing effect; without one, entities fly in without it.</summary>
+    internal Template<DropItemFx>? _particleEffectPrefab;
+
     private readonly List<Vector2> _slotPositions = [];
     private readonly HashSet<CollectedItemSlot> _flights = [];
     private bool _isAnimatingSlots;
     private int _flyingItemsCount;
     private CancellationTokenSource _cancellationTokenSource = new();
+    private CollectedItemParticlePool? _particlePool;
 
     /// <summary>When an entity has entered the bar, still flying.</summary>
     public event Action<MapEntity>? OnItemCollected;
@@ -204,12 +211,20 @@ public sealed class CollectedItemsPanel : Component
 
     public bool IsBufferFull() => _slots.TrueForAll(slot => !slot.IsEmpty);
 
-    protected override void OnCreate() => _slotPositions.AddRange(_slots.Select(slot => slot.RectTransform.AnchoredPosition));
+    protected override void OnCreate()
+    {
+        _slotPositions.AddRange(_slots.Select(slot => slot.RectTransform.AnchoredPosition));
+        if (_particleEffectPrefab is null)
+            return;
+        _particlePool = new CollectedItemParticlePool(_particleEffectPrefab, _fxContainer, ParticlePoolSize);
+        _particlePool.WarmupAsync(WarmupSeconds).Forget();
+    }
 
     protected override void OnDestroy()
     {
         _cancellationTokenSource.Cancel();
         _cancellationTokenSource.Dispose();
+        _particlePool?.CancelWarmup();
     }
 
     private IEnumerable<MapEntity> Held() => _slots.Where(slot => !slot.IsEmpty).Select(slot => slot.Entity!);
@@ -278,6 +293,7 @@ public sealed class CollectedItemsPanel : Component
         _flights.Add(slot);
         slot.OnAddAnimationComplete += OnLanded;
         slot.AddEntity(entity);
+        _particlePool?.PlayEffectAtContainerCenter(entity, _cancellationTokenSource.Token).Forget();
         return true;
     }
 

@@ -1,17 +1,20 @@
 namespace Vestry.Game.CityMap.Bar;
 
 /// <summary>
-/// Ready copies of the merge effect, so that a merge makes nothing new. When all are playing, the one taken longest ago is
-/// taken over and played again.
+/// The merge effect, made once. When every copy is playing, the one taken longest ago starts again where it is needed, and
+/// is then kept for the whole time of its latest play.
 /// </summary>
 public sealed class MergeEffectPool : IDisposable
 {
-    private const int PlayMilliseconds = 3000;
+    private const double PlaySeconds = 3;
 
     private readonly Template<ClipPlayer> _prefab;
     private readonly Node _parent;
     private readonly Queue<ClipPlayer> _pool = [];
     private readonly List<ClipPlayer> _inUse = [];
+
+    /// <summary>Which play of each copy is the latest; only that one puts the copy away.</summary>
+    private readonly Dictionary<ClipPlayer, int> _plays = [];
     private readonly int _poolSize;
     private CancellationTokenSource? _warmupCts;
 
@@ -20,68 +23,74 @@ public sealed class MergeEffectPool : IDisposable
         (_prefab, _parent, _poolSize) = (prefab, parent, poolSize);
         for (int i = 0; i < _poolSize; i++)
         {
-            var copy = _prefab.Instantiate(_parent);
-            copy.Node.IsActive = false;
-            _pool.Enqueue(copy);
+            var effect = _prefab.Instantiate(_parent);
+            effect.Node.IsActive = false;
+            _pool.Enqueue(effect);
         }
     }
 
-    /// <summary>Ends quietly when cancelled, leaving the copy where it is.</summary>
+    /// <summary>A cancelled wait leaves the copy where it is, still in use.</summary>
     public async Task PlayEffectAsync(Vector2 position, CancellationToken cancellationToken)
     {
-        var effect = GetAvailableEffect();
+        if (GetAvailableEffect() is not { } effect)
+            return;
+        int play = _plays[effect] = _plays.GetValueOrDefault(effect) + 1;
         effect.Node.Position = position;
         effect.Node.IsActive = true;
         effect.Play();
         try
         {
-            await Frames.Delay(PlayMilliseconds / 1000.0, cancellationToken);
+            await Frames.Delay(PlaySeconds, cancellationToken);
         }
         catch (OperationCanceledException)
         {
             return;
         }
 
-        if (!effect.Exists())
+        if (_plays[effect] != play)
+            return;
+        _inUse.Remove(effect);
+        if (!effect.Exists() || !_parent.Exists())
             return;
         effect.Node.IsActive = false;
         effect.Node.SetParent(_parent, keepWorldPlace: false);
-        _inUse.Remove(effect);
         _pool.Enqueue(effect);
     }
 
-    /// <summary>Plays every copy once, one after the other, so that the first merge does not pay for it.</summary>
-    /// <param name="warmupDelay">Seconds per copy.</param>
+    /// <summary>Plays every copy for a moment, one after the other.</summary>
     public async Task WarmupAsync(float warmupDelay)
     {
         CancelWarmup();
         var warmup = _warmupCts = new CancellationTokenSource();
         try
         {
-            foreach (var copy in _pool.Concat(_inUse).ToList())
+            foreach (var effect in _pool.ToList().Concat(_inUse.ToList()).Where(effect => effect.Exists()))
             {
-                if (!copy.Exists())
+                bool wasInUse = _inUse.Contains(effect);
+                effect.Node.IsActive = true;
+                effect.Play();
+                await Frames.Delay(Math.Truncate(warmupDelay * 1000) / 1000, warmup.Token);
+
+                // One that a merge took meanwhile plays on.
+                if (!effect.Exists() || (_inUse.Contains(effect) && !wasInUse))
                     continue;
-                copy.Node.IsActive = true;
-                copy.Play();
-                await Frames.Delay((int)(warmupDelay * 1000) / 1000.0, warmup.Token);
-                copy.Stop();
-                copy.Node.IsActive = false;
+                effect.Stop();
+                effect.Node.IsActive = false;
             }
         }
         catch (OperationCanceledException)
         {
-            foreach (var idle in _pool.Where(idle => idle.Exists()))
+            foreach (var effect in _pool.Where(effect => effect.Exists()))
             {
-                idle.Stop();
-                idle.Node.IsActive = false;
+                effect.Stop();
+                effect.Node.IsActive = false;
             }
         }
         finally
         {
+            warmup.Dispose();
             if (_warmupCts == warmup)
                 _warmupCts = null;
-            warmup.Dispose();
         }
     }
 
@@ -90,16 +99,26 @@ public sealed class MergeEffectPool : IDisposable
         if (_warmupCts is not { IsCancellationRequested: false } warmup)
             return;
         warmup.Cancel();
+        warmup.Dispose();
         _warmupCts = null;
     }
 
     public void Dispose() => CancelWarmup();
 
-    private ClipPlayer GetAvailableEffect()
+    private ClipPlayer? GetAvailableEffect()
     {
-        var effect = _pool.Count > 0 ? _pool.Dequeue() : _inUse[0];
-        _inUse.Remove(effect);
-        _inUse.Add(effect);
-        return effect;
+        if (_pool.TryDequeue(out var idle))
+        {
+            _inUse.Add(idle);
+            return idle;
+        }
+
+        if (_inUse.Count == 0)
+            return null;
+        var oldest = _inUse[0];
+        _inUse.RemoveAt(0);
+        _inUse.Add(oldest);
+        oldest.Stop();
+        return oldest;
     }
 }

@@ -8,6 +8,9 @@ namespace Vestry.Game.CityMap.Bar;
 /// <summary>Turns three settled like entities in the bar into a merge, one merge at a time.</summary>
 public sealed class MergeManager : Component
 {
+    private const int EffectPoolSize = 5;
+    private const float WarmupSeconds = 0.05f;
+
     internal CollectedItemsPanel _collectedItemsPanel = null!;
     internal int _mergeCount = 3;
     internal Node _garbageContainer = null!;
@@ -18,8 +21,6 @@ public sealed class MergeManager : Component
     internal Template<ClipPlayer>? _mergeAnimation;
 
     private readonly Queue<MergeOperation> _mergeQueue = [];
-    private const int EffectCopies = 5;
-    private const float WarmupSecondsPerCopy = 0.05f;
 
     private bool _isMerging;
     private CancellationTokenSource _cancellationTokenSource = new();
@@ -45,8 +46,8 @@ public sealed class MergeManager : Component
     {
         if (_mergeAnimation is not null)
         {
-            _mergeEffectPool = new MergeEffectPool(_mergeAnimation, _collectedItemsPanel.FXContainer, EffectCopies);
-            _mergeEffectPool.WarmupAsync(WarmupSecondsPerCopy).Forget();
+            _mergeEffectPool = new MergeEffectPool(_mergeAnimation, _collectedItemsPanel.FXContainer, EffectPoolSize);
+            _mergeEffectPool.WarmupAsync(WarmupSeconds).Forget();
         }
 
         foreach (var slot in _collectedItemsPanel.Slots)
@@ -108,7 +109,7 @@ public sealed class MergeManager : Component
         Log.Info($"[MergeManager] Starting merge execution for {count} '{mergeOp.Key}' objects");
         var centre = mergeOp.Slots[count / 2];
         centre.Entity!.SetBaseSortingLayer(2);
-        PlayEffectAsync(centre.Node.Position, cancellationToken).Forget();
+        _mergeEffectPool?.PlayEffectAsync(centre.Node.Position, cancellationToken).Forget();
         Log.Info($"[MergeManager] Center slot index: {count / 2}");
 
         List<Task> moves = [];
@@ -155,11 +156,5 @@ public sealed class MergeManager : Component
             step.spriteRenderers = [.. entity.GetSpriteRenderers()];
         foreach (var step in _tweenManager.GetTweensFromSequenceName<CustomTweenMoveSettings>(_tweenMoveName))
             (step.targetTransform, step.endPosition) = (entity.Node, new Vector3(centre, entity.Node.Z));
-    }
-
-    private async Task PlayEffectAsync(Vector2 position, CancellationToken cancellationToken)
-    {
-        if (_mergeEffectPool is not null)
-            await _mergeEffectPool.PlayEffectAsync(position, cancellationToken);
     }
 }

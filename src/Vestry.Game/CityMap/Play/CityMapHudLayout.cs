@@ -23,8 +23,8 @@ internal static class CityMapHudLayout
 
     private const float SlotSide = 132;
     private const float SlotStep = 140;
-    /// <summary>Over the booster row of the frame.</summary>
-    private const float BarY = 330;
+    /// <summary>Above the row of boosters.</summary>
+    private const float BarY = 300;
 
     /// <summary>Below the bar's entities, which are drawn at order 2 of the same layer.</summary>
     public static RectNode HudCanvas(params ReadOnlySpan<SceneObject> parts) =>
@@ -32,7 +32,12 @@ internal static class CityMapHudLayout
 
     public static RectNode Bar(out CollectedItemsPanel panel, out MergeManager merge, out NotifyPanelController notify)
     {
-        panel = new CollectedItemsPanel { _sequenceAllSlotsName = ShiftSequence, _sequenceBusySlotsName = CloseSequence };
+        panel = new CollectedItemsPanel
+        {
+            _sequenceAllSlotsName = ShiftSequence,
+            _sequenceBusySlotsName = CloseSequence,
+            _particleEffectPrefab = DropItemFxLayout.Build,
+        };
         merge = new MergeManager { _collectedItemsPanel = panel, _tweenMoveName = MergeSequence, _mergeAnimation = MergeFlash };
         notify = new NotifyPanelController { _collectedItemsPanel = panel, _mergeManager = merge };
         var slots = new RectNode("Slots", new FtueAnchor("ItemsPanel")).Sized(SlotStep * SlotCount, SlotSide);

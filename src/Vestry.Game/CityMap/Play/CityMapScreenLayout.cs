@@ -16,7 +16,7 @@ public static class CityMapScreenLayout
     private const float TopHeight = 420;
 
     /// <summary>Of the HUD below the map: the bar and the boosters.</summary>
-    private const float BottomHeight = 420;
+    internal const float BottomHeight = 420;
 
     /// <summary>Lies in a scene with a main camera. The returned parts are those that others bind to.</summary>
     /// <param name="hud">A canvas that follows the camera, below order 2 of the UI layer; without one it makes its own.</param>

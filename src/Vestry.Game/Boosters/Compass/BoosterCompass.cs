@@ -1,0 +1,112 @@
+using Vestry.Game.CityMap;
+using Vestry.Game.CityMap.Bar;
+using Vestry.Game.CityMap.Entities;
+using Vestry.Game.CityMap.Tasks;
+
+namespace Vestry.Game.Boosters.Compass;
+
+/// <summary>
+/// Leads the player on a city map to three items, one after another, each the kind that helps most at that moment. A leg
+/// ends when the player taps exactly the item that the arrow shows; a stage's end does not stop it.
+/// </summary>
+public sealed class BoosterCompass : BoosterBehaviour
+{
+    private const int TargetsPerRun = 3;
+
+    internal CompassArrow compassArrow = null!;
+    internal LevelTasksPanel levelTasksPanel = null!;
+    internal CollectedItemsPanel collectedItemsPanel = null!;
+    internal LevelMapInGameController entitySpawner = null!;
+
+    /// <summary>Without it no tap counts, and a run ends only by failure.</summary>
+    internal MapEntityClickManager? mapEntityClickManager;
+
+    private int needToFindEntities;
+    private CompassContext? compassContext;
+    private Node? currentTarget;
+
+    public override BoosterType BoosterType => BoosterType.Compass;
+
+    /// <summary>Runs a whole search: the buttons ask only twice a second.</summary>
+    public override bool CanActivate() => needToFindEntities <= 0 && CompassTargetOptimizer.FindBestTarget(NewContext()) is not null;
+
+    public override void Action()
+    {
+        if (!CanActivateOrFail())
+            return;
+        Log.Info($"{BoosterType} booster activated!");
+        RunAsync(DestroyToken).Forget();
+    }
+
+    /// <summary>Counts only the very item that the arrow shows, not another of its kind.</summary>
+    public void OnEntityCollected(MapEntity entity)
+    {
+        if (currentTarget is null || !entity.Exists() || entity.Node != currentTarget)
+            return;
+        Log.Info("[BoosterCompass] Цель собрана: " + entity.Key);
+        currentTarget = null;
+        needToFindEntities--;
+        Log.Info($"[BoosterCompass] Осталось найти: {needToFindEntities}");
+    }
+
+    protected override void OnDestroy() => StopListening();
+
+    private CompassContext NewContext() => new(collectedItemsPanel, levelTasksPanel, entitySpawner, mapEntityClickManager);
+
+    private async Task RunAsync(CancellationToken token)
+    {
+        try
+        {
+            needToFindEntities = TargetsPerRun;
+            compassContext = NewContext();
+            OnStarted();
+            mapEntityClickManager?.OnEntityClicked += OnEntityCollected;
+            bool failed = false;
+            while (needToFindEntities > 0)
+            {
+                currentTarget = FindNextTarget();
+                if (currentTarget is null)
+                {
+                    Log.Warning("[BoosterCompass] Не найдено подходящих целей!");
+                    needToFindEntities = 0;
+                    failed = true;
+                    OnFailed();
+                    break;
+                }
+
+                compassArrow.SetTarget(currentTarget);
+                await Frames.WaitUntil(() => !currentTarget.Exists() || needToFindEntities <= 0, token);
+            }
+
+            StopListening();
+            if (!failed)
+                OnCompleted();
+        }
+        catch (OperationCanceledException)
+        {
+            Log.Info("[BoosterCompass] Операция отменена из-за уничтожения компонента");
+        }
+        finally
+        {
+            StopListening();
+        }
+    }
+
+    /// <summary>The first such item in the map's order, not the nearest to the view.</summary>
+    private Node? FindNextTarget()
+    {
+        compassContext = NewContext();
+        if (CompassTargetOptimizer.FindBestTarget(compassContext) is not { } best)
+            return null;
+        Log.Info("[BoosterCompass] Найдена цель: " + best.ItemType + " (" + best.Reason + ")");
+        return entitySpawner.GetItemsOnMapByKey(best.ItemType).FirstOrDefault()?.Node;
+    }
+
+    private void StopListening()
+    {
+        mapEntityClickManager?.OnEntityClicked -= OnEntityCollected;
+        currentTarget = null;
+        if (compassArrow.Exists())
+            compassArrow.SetTarget(null);
+    }
+}
