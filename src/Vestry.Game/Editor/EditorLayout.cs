@@ -56,7 +56,7 @@ public static class EditorLayout
     internal static EditorParts Core()
     {
         var root = new ManagerZEVCreator();
-        var background = new BackgroundSpawner { _backgroundData = null };
+        var background = new BackgroundSpawner();
         var spawner = new EntitySpawnerZEVCreator { _manager = root };
         spawner._backgroundSpawner = background;
         background._backgroundData = spawner.BackgroundChunksDataBase;
