@@ -1,3 +1,4 @@
+using Vestry.Game.Editor;
 using Vestry.Game.Scenes.Examples;
 
 namespace Vestry.Desktop;
@@ -11,8 +12,11 @@ public sealed record LaunchOptions
           ./play admin      Play with the admin panel and the makers' keys.
           ./play example auth|rewards|language
                             A makers' example scene. The first two keep their data apart from the player's.
-          ./play map [NAME] Play-test a city map: NAME.json of content/maps, or a map file's path;
+          ./play editor     The level editor.
+          ./play map [NAME] Play-test a city map: NAME.json of the makers' Maps folder, or a map file's path;
                             without NAME the first map there.
+                            The editor and the play-test keep a makers' profile apart from the player's; the
+                            Maps folder in it starts as a copy of the shipped maps.
 
         Options:
           --ignore-focus    Never tell the game that its window lost the focus; for scripted runs.
@@ -22,6 +26,7 @@ public sealed record LaunchOptions
 
     private const string IgnoreFocusOption = "--ignore-focus";
     private const string ExamplesFolder = "Examples";
+    private const string MakersFolder = "Makers";
 
     public bool IsAdmin { get; init; }
 
@@ -53,11 +58,15 @@ public sealed record LaunchOptions
 
             // Only the player's own preferences hold the language that the game reads.
             ["example", "language"] => options with { StartScene = ExampleScenes.Language },
-            ["map"] => options with { PlaysMap = true },
-            ["map", var name] => options with { PlaysMap = true, MapName = name },
+            ["editor"] => options.ForMakers() with { StartScene = EditorLayout.SceneName },
+            ["map"] => options.ForMakers() with { PlaysMap = true },
+            ["map", var name] => options.ForMakers() with { PlaysMap = true, MapName = name },
             _ => null,
         };
     }
+
+    /// <summary>Makers test maps with a profile and maps folder of their own, which a player's game never sees.</summary>
+    private LaunchOptions ForMakers() => this with { DataFolder = Path.Combine(DataFolder, MakersFolder) };
 
     /// <summary>A login there must not merge the player's save into another account.</summary>
     private LaunchOptions Apart(string scene) =>

@@ -1,3 +1,4 @@
+using Vestry.Game.Editor.Maps;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Scenes;
 using Vestry.StandIns;
@@ -21,20 +22,18 @@ internal sealed class LaunchedGame(LaunchOptions options) : IRun
     {
         installServices();
         if (options.PlaysMap)
-            SaveLoadManagerGame.LoadPath = MapPath(options.MapName);
+            SaveLoadManagerGame.LoadPath = MapPath(options.MapName, MakersMaps.Prepare(options.DataFolder, ContentFolder.Shipped));
     };
 
-    /// <summary>A name of the maps folder, a file's path, or the first map of the folder.</summary>
-    private static string MapPath(string? name)
+    /// <summary>A name of the makers' maps folder, a file's path, or the first map of the folder.</summary>
+    private static string MapPath(string? name, string folder)
     {
         if (name is not null && File.Exists(name))
             return Path.GetFullPath(name);
         if (name is not null)
-            return SaveLoadManagerGame.GetSavePath(name);
-        string folder = Path.GetDirectoryName(SaveLoadManagerGame.GetSavePath("map"))!;
-        return Directory.Exists(folder) && Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal).FirstOrDefault() is { } first
-            ? first
-            : SaveLoadManagerGame.GetSavePath("demo");
+            return Path.Combine(folder, Path.GetFileName(name) + ".json");
+        return Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal).FirstOrDefault()
+            ?? Path.Combine(folder, "demo.json");
     }
 
     public void Dispose() => _server.Dispose();

@@ -12,6 +12,9 @@ public static class HitTest
 
     public static Graphic? UiAt(Vector2 screenPoint) => TopGraphic(PerScene.Of<DrawOrder>().Collect(), screenPoint);
 
+    /// <summary>The topmost collider of the world there, whatever UI lies over it.</summary>
+    public static BoxCollider? ColliderAt(Vector2 screenPoint) => TopCollider(PerScene.Of<DrawOrder>().Collect(), screenPoint);
+
     private static Graphic? TopGraphic(List<DrawItem> items, Vector2 screenPoint)
     {
         var worldPoint = Camera.ScreenToWorld(screenPoint);

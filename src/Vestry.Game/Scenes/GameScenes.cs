@@ -1,4 +1,5 @@
 using Vestry.Game.CityMap.Play;
+using Vestry.Game.Editor;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Scenes.Examples;
 
@@ -16,5 +17,8 @@ public static class GameScenes
         new("SceneDebug", SceneDefinition.Portrait,
             () => GameLayout.Build(CityMapGameScreenLayout.Register, alwaysStartsGame: true, teachesMap: true));
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [First, Debug, .. ExampleScenes.All];
+    /// <summary>The makers' level editor, in landscape.</summary>
+    public static SceneDefinition Editor => EditorLayout.Scene;
+
+    public static IReadOnlyList<SceneDefinition> All { get; } = [First, Debug, Editor, .. ExampleScenes.All];
 }

@@ -4,6 +4,7 @@ using Vestry.Game.CityMap.Backgrounds;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Tasks;
+using Vestry.Game.Rooms.Play;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Sequences;
