@@ -4,7 +4,6 @@ using Vestry.Game.CityMap.Backgrounds;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Tasks;
-using Vestry.Game.Rooms.Play;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Sequences;
@@ -90,7 +89,9 @@ internal static class CityMapHudLayout
             Kit.Text("", TextStyle.Small).Named("Fps").With(fps).Tune<Label>(label => fps._txtFps = label));
         var editor = Kit.RoundButton(Glyphs.Edit, Tone.Calm, side: 96).Named("Editor").Pin(Anchor.Left);
         adapter._btnGoToEditor = editor.Get<Button>();
-        return new RectNode("Makers").Sized(600, 96).Pin(Anchor.BottomLeft, 24, -120).With(editor, labels);
+        // Over the dialogs, so that a map that is won, lost or not loaded can be left for the editor at once.
+        var canvas = new Canvas { OverridesSorting = true, SortingOrder = CanvasOrder.Admin };
+        return new RectNode("Makers", canvas).Sized(600, 96).Pin(Anchor.BottomLeft, 24, -120).With(editor, labels);
     }
 
     /// <summary>A glow that swells where three meet, and fades.</summary>

@@ -39,7 +39,7 @@ public sealed class PlayTestTests
     }
 
     [Fact]
-    public void A_map_that_fails_to_load_still_offers_the_way_back_which_without_the_editor_only_logs()
+    public void A_map_that_fails_to_load_still_offers_the_way_back_to_the_editor()
     {
         using var folder = new TemporaryFolder();
         string path = folder.PathOf("broken.json");
@@ -51,13 +51,11 @@ public sealed class PlayTestTests
             Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
         });
         game.Host.RunUntil(() => game.Host.Messages.Any(message => message.StartsWith("Failed to load the map")), what: "the failed load");
-        string scene = SceneTree.Current.Name;
+        Assert.All(game.Host.Errors, error => Assert.StartsWith("Failed to load the map", error.Message));
 
         game.Robot.Tap("Editor");
         game.Host.Step(2);
 
-        Assert.Contains(game.Host.LogEntries, entry => entry is { Severity: LogSeverity.Warning, Message: "[CameraAdapter] There is no scene 'ZEV_Editor' to open" });
-        Assert.Equal(scene, SceneTree.Current.Name);
-        Assert.All(game.Host.Errors, error => Assert.StartsWith("Failed to load the map", error.Message));
+        Assert.Equal(CameraAdapter.EditorSceneName, SceneTree.Current.Name);
     }
 }
