@@ -86,6 +86,9 @@ public sealed class EntitySpawnerZEVCreator : LevelMapInGameController
     /// <summary>On the map under the chunk beneath it, on the sub-editor's backdrop, or, drawing lines, where it is.</summary>
     public override void UpdateParent(MapEntity entity)
     {
+        // A walker hangs under its path, which moves it; under a chunk it would stand still and be lost to the path.
+        if (entity.CurrentPath is not null)
+            return;
         switch (Mode)
         {
             case ZEVEditMode.PlayCanvas:
