@@ -1,7 +1,10 @@
 using Vestry.Art.Ui;
 using Vestry.Game.CityMap.Backgrounds;
 using Vestry.Game.CityMap.Cameras;
+using Vestry.Game.CityMap.Grid;
 using Vestry.Game.Editor.Explorer;
+using Vestry.Game.Editor.Grid;
+using Vestry.Game.Editor.Inspector;
 using Vestry.Game.Editor.Maps;
 using Vestry.Game.Editor.Outlines;
 using Vestry.Game.Editor.Panes;
@@ -22,6 +25,9 @@ public static class EditorLayout
     public const float StatusHeight = 44;
     public const float TreeWidth = 320;
     public const float PaletteWidth = 440;
+
+    /// <summary>Outlines lie over every object, the pick-ups' spawn points at 2000 included.</summary>
+    public const int OutlineOrder = 3000;
 
     public static SceneDefinition Scene { get; } = new(SceneName, SceneDefinition.Landscape, Build);
 
@@ -50,7 +56,7 @@ public static class EditorLayout
     internal static EditorParts Core()
     {
         var root = new ManagerZEVCreator();
-        var background = new BackgroundSpawner { _backgroundData = null };
+        var background = new BackgroundSpawner();
         var spawner = new EntitySpawnerZEVCreator { _manager = root };
         spawner._backgroundSpawner = background;
         background._backgroundData = spawner.BackgroundChunksDataBase;
@@ -60,18 +66,20 @@ public static class EditorLayout
         var subEditor = new EditModeZEV { _manager = root };
         var canvas = new RectNode("Canvas", new Canvas()).Fill();
         (root._canvas, root._backgroundSpawner, root.entitySpawner, root._cameraZoomAndPan) = (canvas, background, spawner, cameraControl);
-        (root._saveLoadManager, root._editModeZEV) = (files, subEditor);
+        (root._saveLoadManager, root._editModeZEV, root._hintPref) = (files, subEditor, HintLayout.Build);
+        var isoGrid = new IsometricGrid();
         cameraControl.UiCanvas = canvas;
 
         var scene = new Node(SceneName,
             new Node("Camera", camera, cameraControl),
             new Node("Map", spawner, new Node("Background", background)),
-            new Node("Outlines", new SelectionOutlinePool()),
+            new Node("Outlines", new SelectionOutlinePool { sortingOrder = OutlineOrder }),
+            new Node("Grid", isoGrid, new IsoGridDrawer { grid = isoGrid }.As(out var gridDrawer)),
             new Node("Files", files),
             new Node("Editor", root),
             new Node("Sub-editor", subEditor),
             canvas);
-        return new EditorParts(scene, root, canvas, spawner, background, cameraControl);
+        return new EditorParts(scene, root, canvas, spawner, background, cameraControl, isoGrid, gridDrawer);
     }
 
     /// <summary>Name, scale, flips, play-test resolution, centring, the three menus, play-test and quit, zoom read-out.</summary>
@@ -79,7 +87,10 @@ public static class EditorLayout
     {
         var panel = new UI_TopPanel { _manager = core.Root, _cameraZoomAndPan = core.Camera };
         core.Root._topPanel = panel;
-        return Kit.Picture(Panels.Card).Named("Top panel").With(panel);
+        return Kit.Picture(Panels.Card).Named("Top panel").With(panel,
+            Kit.Row(
+                Widgets.DetailItemsLayout.Field(260, 44).Ref(out panel._inptName),
+                Widgets.DetailItemsLayout.Field(90, 44).Ref(out panel._inpScale)).Spaced(12).Pin(Anchor.Left, 24));
     }
 
     /// <summary>The content groups and their backgrounds.</summary>
@@ -145,7 +156,7 @@ public static class EditorLayout
 /// <summary>What the panels of the editor are wired to.</summary>
 internal sealed record EditorParts(
     Node Scene, ManagerZEVCreator Root, RectNode Canvas, EntitySpawnerZEVCreator Spawner, BackgroundSpawner Background,
-    CameraZEVCreator Camera);
+    CameraZEVCreator Camera, IsometricGrid Grid, IsoGridDrawer GridDrawer);
 
 internal static class EditorColours
 {

@@ -20,7 +20,10 @@ public sealed class EntitySpawnerZEVCreator : LevelMapInGameController
     /// <summary>One entry per object of the last loaded map that could not be spawned.</summary>
     public static List<string> EmptyKeys => PerRun.Of<EmptyKeyList>();
 
-    private ZEVEditMode Mode => _manager?.EditMode ?? ZEVEditMode.PlayCanvas;
+    private bool _isSpawningMap;
+
+    /// <summary>A map that is loaded joins the map whatever panel is open.</summary>
+    private ZEVEditMode Mode => _isSpawningMap ? ZEVEditMode.PlayCanvas : _manager?.EditMode ?? ZEVEditMode.PlayCanvas;
 
     /// <summary>The map as it stands on screen, an object still being placed included.</summary>
     public LevelMapData GetLevelMapData()
@@ -86,7 +89,7 @@ public sealed class EntitySpawnerZEVCreator : LevelMapInGameController
     /// <summary>On the map under the chunk beneath it, on the sub-editor's backdrop, or, drawing lines, where it is.</summary>
     public override void UpdateParent(MapEntity entity)
     {
-        // A walker hangs under its path, which moves it; under a chunk it would stand still and be lost to the path.
+        // A walker belongs to its path, wherever it is put down.
         if (entity.CurrentPath is not null)
             return;
         switch (Mode)
@@ -106,6 +109,20 @@ public sealed class EntitySpawnerZEVCreator : LevelMapInGameController
     {
         foreach (var point in data.SpecialObjectSpawnPoints)
             data.Objects.Add(new LevelMapObject(PlaceholderKey, new Vector3(point.x, point.y, 0), Vector2.One, false, false, PlaceholderOrder, 0));
+    }
+
+    /// <summary>Spawns a map record onto the map, even while the camera panel is open.</summary>
+    public void SpawnMapAsPlaced(LevelMapData data)
+    {
+        _isSpawningMap = true;
+        try
+        {
+            SpawnMapData(data, cacheSectors: false);
+        }
+        finally
+        {
+            _isSpawningMap = false;
+        }
     }
 
     /// <summary>Lays a copy on the object, of the same key, place, size, flips, order and click index.</summary>

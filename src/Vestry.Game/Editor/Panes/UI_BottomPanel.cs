@@ -1,5 +1,6 @@
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
+using Vestry.Game.Editor.Maps;
 
 namespace Vestry.Game.Editor.Panes;
 
@@ -38,9 +39,14 @@ public sealed class UI_BottomPanel : UiComponent
     public void OnLoadMap(string name, string version)
     {
         _txtMapVersion?.Text = "Map Version: " + version;
-        Show("Map loaded: " + name, _colorPositive);
+        Show("Map loaded: " + name + EmptyKeysSuffix(), _colorPositive);
         OnNeedUpdatePanel?.Invoke(null);
     }
+
+    /// <summary>Each key that could not be spawned, with how often, in the order first met.</summary>
+    private static string EmptyKeysSuffix() => EntitySpawnerZEVCreator.EmptyKeys is []
+        ? ""
+        : " Empty keys: " + string.Join(", ", EntitySpawnerZEVCreator.EmptyKeys.CountBy(key => key).Select(kind => $"{kind.Key}({kind.Value})"));
 
     protected override void OnCreate() => _txtEditorVersion?.Text = "Editor Version: " + LevelMapData.VERSION;
 

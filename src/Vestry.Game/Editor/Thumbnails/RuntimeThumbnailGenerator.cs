@@ -1,128 +1,120 @@
 using SkiaSharp;
-using Vestry.Game.CityMap;
-using Vestry.Game.CityMap.Entities;
 
 namespace Vestry.Game.Editor.Thumbnails;
 
-/// <summary>One object of a group's picture.</summary>
-/// <param name="scale">Its x and y count; z does not.</param>
-/// <param name="name">Its key, a part of the group's key.</param>
+/// <summary>One object of a group picture.</summary>
+/// <param name="prefab">Records without one are skipped.</param>
+/// <param name="name">Its key; the group's pictures are kept by these.</param>
 public readonly record struct ThumbnailObjectData(
-    Template<MapEntity>? prefab, Vector3 position, Vector3 scale, string? name, int sortOrder, bool flipX, bool flipY);
+    Template<Component>? prefab, Vector3 position, Vector3 scale, string? name, int sortOrder, bool flipX, bool flipY);
 
 /// <summary>
-/// The editor's small pictures of objects, groups and lines, made inside the call: a copy goes into the scene on a layer of
-/// its own, is drawn off screen, and is destroyed at once. Pictures of objects and groups are kept for the run.
+/// Small pictures of catalogue objects, groups and lines for the editor's lists, made at once by drawing a temporary copy
+/// of the object alone. The pictures of objects and groups are kept for the rest of the run.
 /// </summary>
 public static class RuntimeThumbnailGenerator
 {
+    /// <summary>The only layer that the picture is taken of, so that the map around the copy stays out.</summary>
     public const string ThumbnailLayer = "Thumbnail";
+
     private const string KeySeparator = "|";
 
-    private static Caches State => PerRun.Of<Caches>();
+    private static Caches Cache => PerRun.Of<Caches>();
 
-    /// <summary>Asked again, whatever the size, gives the picture made the first time.</summary>
-    public static Sprite? GenerateThumbnail(Template<MapEntity>? template, int width, int height, Color? background)
+    /// <summary>A template asked for again gives the picture that it gave first, whatever size is asked for now.</summary>
+    public static Sprite? GenerateThumbnail(Template<Component>? template, int width, int height, Color? background = null)
     {
         if (template is null)
             return null;
-        if (State.Single.TryGetValue(template, out var known))
-            return known;
+        if (Cache.Single.TryGetValue(template, out var kept))
+            return kept;
         var copy = template.Instantiate();
         copy.Node.IsActive = true;
-        return State.Single[template] = Render(copy.Node, width, height, background, copy.Key);
+        var picture = Render(copy.Node, width, height, background, $"thumbnail {copy.Node.Name}");
+        Cache.Single[template] = picture;
+        return picture;
     }
 
-    /// <param name="ignoreCacheKey">Draws afresh; the new picture is kept all the same.</param>
+    /// <param name="ignoreCacheKey">Draws the group again even when its keys were drawn before.</param>
     public static Sprite? GenerateThumbnail(
-        List<ThumbnailObjectData>? objects, int width, int height, Color? background, bool ignoreCacheKey)
+        IReadOnlyList<ThumbnailObjectData>? objects, int width, int height, Color? background = null, bool ignoreCacheKey = false)
     {
-        if (objects is not { Count: > 0 })
+        if (objects is null or [])
             return null;
-        string key = string.Join(KeySeparator, objects.Select(data => data.name ?? "null"));
-        if (!ignoreCacheKey && State.Groups.TryGetValue(key, out var known))
-            return known;
+        string key = string.Join(KeySeparator, objects.Select(entry => entry.name ?? "null"));
+        if (!ignoreCacheKey && Cache.Groups.TryGetValue(key, out var kept))
+            return kept;
 
         var container = SceneTree.Add(new Node("ThumbnailContainer"));
-        foreach (var data in objects.Where(data => data.prefab is not null))
+        foreach (var entry in objects)
         {
-            var member = data.prefab!.Instantiate(container);
-            member.Node.PositionAndZ = data.position;
-            member.Node.LocalScale = new Vector2(
-                data.flipX ? -data.scale.X : data.scale.X, data.flipY ? -data.scale.Y : data.scale.Y);
-            member.Node.IsActive = true;
-            foreach (var sortable in member.Node.FindAll<Sortable>(includeInactive: true))
-            {
-                if (sortable is SpriteRenderer or SortingGroup)
-                    sortable.SortingOrder = data.sortOrder;
-            }
+            if (entry.prefab is null)
+                continue;
+            var copy = entry.prefab.Instantiate(container);
+            copy.Node.LocalPosition = new Vector2(entry.position.X, entry.position.Y);
+            copy.Node.LocalZ = entry.position.Z;
+            copy.Node.LocalRotation = 0;
+            copy.Node.LocalScale = new Vector2(
+                entry.flipX ? -entry.scale.X : entry.scale.X, entry.flipY ? -entry.scale.Y : entry.scale.Y);
+            copy.Node.IsActive = true;
+            foreach (var sortable in copy.Node.FindAll<Sortable>(includeInactive: true))
+                sortable.SortingOrder = entry.sortOrder;
         }
 
-        return State.Groups[key] = Render(container, width, height, background, key);
+        var picture = Render(container, width, height, background, $"thumbnail {key}");
+        Cache.Groups[key] = picture;
+        return picture;
     }
 
-    /// <summary>Not kept: a line changes as it is edited.</summary>
+    /// <summary>The line stretched to fill the picture, with a margin of twice its width; pictures of lines are not kept.</summary>
     /// <param name="lineWidth">In pixels of the picture.</param>
-    /// <returns>Null for fewer than two points.</returns>
     public static Sprite? GenerateLinePreviewWithLineRenderer(
-        List<Vector3>? points, int width, int height, Color lineColor, float lineWidth)
+        IReadOnlyList<Vector3>? points, int width, int height, Color lineColor, float lineWidth)
     {
-        if (points is not { Count: >= 2 })
+        if (points is null || points.Count < 2)
             return null;
-        var min = points.Select(point => new Vector2(point.X, point.Y)).Aggregate(Vector2.Min);
-        var max = points.Select(point => new Vector2(point.X, point.Y)).Aggregate(Vector2.Max);
-        var range = Vector2.Max(max - min, Vector2.Zero);
-        range = new Vector2(range.X == 0 ? 1 : range.X, range.Y == 0 ? 1 : range.Y);
         float pad = 2 * lineWidth;
-        var inner = new Vector2(width - 2 * pad, height - 2 * pad);
-
+        float minX = points.Min(point => point.X), maxX = points.Max(point => point.X);
+        float minY = points.Min(point => point.Y), maxY = points.Max(point => point.Y);
+        float rangeX = maxX - minX is > 0 and var x ? x : 1;
+        float rangeY = maxY - minY is > 0 and var y ? y : 1;
         var line = new LineRenderer
         {
-            Points = points.ConvertAll(point => new Vector2(pad) + inner * (new Vector2(point.X, point.Y) - min) / range),
+            Points = [.. points.Select(point => new Vector2(
+                pad + (width - 2 * pad) * (point.X - minX) / rangeX, pad + (height - 2 * pad) * (point.Y - minY) / rangeY))],
             Width = lineWidth,
             Color = lineColor,
         };
-        var temporary = SceneTree.Add(new Node("TempLineRenderer", line) { Layer = ThumbnailLayer });
-
-        // Destroyed at once, not at the end of the frame: a second picture in the same frame would show this line too.
-        try
-        {
-            using var picture = Offscreen.Render(temporary, new Rect(Vector2.Zero, new Vector2(width, height)), width, height,
-                ThumbnailLayer);
-            return picture.ToSprite("line thumbnail");
-        }
-        finally
-        {
-            temporary.DestroyNow();
-        }
+        var node = SceneTree.Add(new Node("TempLineRenderer", line) { Layer = ThumbnailLayer });
+        var bitmap = Offscreen.Render(node, new Rect(Vector2.Zero, new Vector2(width, height)), width, height, ThumbnailLayer);
+        node.DestroyNow();
+        return Wrap(bitmap, "line thumbnail");
     }
 
-    /// <summary>The editor never calls it.</summary>
+    /// <summary>The same picture; the editor draws its lines with the other.</summary>
+    public static Sprite? GenerateLinePreview(IReadOnlyList<Vector3>? points, int width, int height, Color lineColor, float lineWidth) =>
+        GenerateLinePreviewWithLineRenderer(points, width, height, lineColor, lineWidth);
+
     public static void ClearCache()
     {
-        State.Single.Clear();
-        State.Groups.Clear();
+        Cache.Single.Clear();
+        Cache.Groups.Clear();
     }
 
+    /// <summary>Draws the branch alone over the background, and destroys it at once so that the next picture is its own.</summary>
     private static Sprite Render(Node root, int width, int height, Color? background, string name)
     {
-        try
-        {
-            foreach (var effect in root.FindAll<ParticleEmitter>(includeInactive: true))
-                effect.Node.IsActive = false;
-            SetLayerRecursively(root, ThumbnailLayer);
-            var bounds = GetBounds(root);
-            float half = MathF.Max(bounds.Width, bounds.Height) / 2;
-            var area = Rect.Around(bounds.Center, new Vector2(2 * half * width / height, 2 * half));
-            using var picture = Offscreen.Render(root, area, width, height, ThumbnailLayer);
-            if (background is { } ground)
-                Underlay(picture, ground);
-            return picture.ToSprite($"thumbnail {name}");
-        }
-        finally
-        {
-            root.DestroyNow();
-        }
+        foreach (var emitter in root.FindAll<ParticleEmitter>(includeInactive: true))
+            emitter.Node.IsActive = false;
+        SetLayerRecursively(root, ThumbnailLayer);
+        var bounds = GetBounds(root);
+        float half = MathF.Max(bounds.Width, bounds.Height) / 2;
+        var area = Rect.Around(bounds.Center, new Vector2(2 * half * width / height, 2 * half));
+        var bitmap = Offscreen.Render(root, area, width, height, ThumbnailLayer);
+        root.DestroyNow();
+        if (background is { } ground)
+            Underlay(bitmap, ground);
+        return Wrap(bitmap, name);
     }
 
     private static void SetLayerRecursively(Node node, string layer)
@@ -132,24 +124,33 @@ public static class RuntimeThumbnailGenerator
             SetLayerRecursively(child, layer);
     }
 
-    /// <summary>Of the renderers that would draw; one unit square about the node when none would.</summary>
+    /// <summary>Of the active renderers; a unit square about the node without one.</summary>
     private static Rect GetBounds(Node root)
     {
         Rect? bounds = null;
-        foreach (var renderer in root.FindAll<Renderer>().Where(renderer => renderer.IsRunning))
+        foreach (var renderer in root.FindAll<Renderer>())
             bounds = bounds?.Union(renderer.Bounds) ?? renderer.Bounds;
         return bounds ?? Rect.Around(root.Position, Vector2.One);
     }
 
-    private static void Underlay(SKBitmap picture, Color ground)
+    private static void Underlay(SKBitmap bitmap, Color ground)
     {
-        using var canvas = new SKCanvas(picture);
-        canvas.DrawColor(ground.ToSkia(), SKBlendMode.DstOver);
+        using var copy = SKImage.FromBitmap(bitmap.Copy());
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(ground.ToSkia());
+        canvas.DrawImage(copy, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+    }
+
+    private static Sprite Wrap(SKBitmap bitmap, string name)
+    {
+        using (bitmap)
+            return bitmap.ToSprite(name);
     }
 
     private sealed class Caches
     {
-        public Dictionary<Template<MapEntity>, Sprite> Single { get; } = [];
+        public Dictionary<Template<Component>, Sprite> Single { get; } = [];
+
         public Dictionary<string, Sprite> Groups { get; } = [];
     }
 }
