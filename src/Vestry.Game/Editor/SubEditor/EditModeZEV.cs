@@ -154,9 +154,10 @@ public sealed partial class EditModeZEV : Component
             return;
         }
 
+        // One grey pixel stretched on a child, so that the members hung under the backdrop stand at unit scale.
         editCanvas = SceneTree.Add(new Node("EditCanvas",
-            new SpriteRenderer(BackdropPixel) { Color = BackdropTint, SortingOrder = BackdropOrder })
-        { LocalScale = new Vector2(width, height) });
+            new Node("Grey", new SpriteRenderer(BackdropPixel) { Color = BackdropTint, SortingOrder = BackdropOrder })
+            { LocalScale = new Vector2(width, height) }));
         (editCanvas.Position, editCanvas.Z) = (Vector2.Zero, z);
     }
 }
