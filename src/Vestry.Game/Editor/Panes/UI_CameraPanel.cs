@@ -86,7 +86,7 @@ public sealed class UI_CameraPanel : UiComponent
     public void UnsubscribeFromBottomPanel(UI_BottomPanel bottomPanel) => bottomPanel.OnNeedUpdatePanel -= OnChangeMap;
 
     /// <summary>After a load, a reset, a change of scale or any refresh of the status line.</summary>
-    public void OnChangeMap(MapEntity? entity)
+    public void OnChangeMap(MapEntity? entity = null)
     {
         _safeAreaHandlesSpawner?.InitializeFromBackground();
         _ortographicCameraRectInZEV?.InitializeFromBackground();

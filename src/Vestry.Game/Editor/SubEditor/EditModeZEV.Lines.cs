@@ -195,6 +195,7 @@ public sealed partial class EditModeZEV
 
     private void ShowLineControls(bool shown)
     {
+        _lineControls?.IsActive = shown;
         _strEntites?.Node.IsActive = shown;
         _chbAddPoints?.Node.IsActive = shown;
         _chbIsPingPong?.Node.IsActive = shown;
@@ -202,6 +203,7 @@ public sealed partial class EditModeZEV
 
     private void ShowObjectControls(bool shown)
     {
+        _objectControls?.IsActive = shown;
         _slider?.Node.IsActive = shown;
         _inpSpeed?.Node.IsActive = shown;
         _inpOffset?.Node.IsActive = shown;

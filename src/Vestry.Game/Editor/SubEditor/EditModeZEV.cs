@@ -36,6 +36,11 @@ public sealed partial class EditModeZEV : Component
     internal TextInput? _inpOffset;
     internal UI_StrokeItemController? _strEntites;
 
+    /// <summary>What only a line shows, and what only a picked line object shows, each with its captions.</summary>
+    internal RectNode? _lineControls;
+
+    internal RectNode? _objectControls;
+
     private readonly List<MapEntity> _spawnedEntities = [];
     private readonly List<MapEntity> _spawnedLineEntities = [];
     private MapPrefabData? _selectedPrefab;

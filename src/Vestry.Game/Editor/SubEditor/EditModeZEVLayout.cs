@@ -27,6 +27,13 @@ public static class EditModeZEVLayout
             .Spaced(14).At(Anchor.Center))
             .Dock(Anchor.Top, 0, 480).Tall(BarHeight);
 
+        var picked = Kit.Column(
+                Caption("Preview along the line"),
+                Kit.Slider().Sized(Width, 48).Ref(out editor._slider),
+                Labelled("Speed", DetailItemsLayout.Field(160, 40).Ref(out editor._inpSpeed)),
+                Labelled("Offset", DetailItemsLayout.Field(160, 40).Ref(out editor._inpOffset)),
+                TextButton("Remove object", Tone.Warn, 240).Ref(out editor._btnRemove))
+            .Spaced(18).Aligned(Anchor.TopLeft).Named("Picked object").As(out editor._objectControls);
         var tools = Kit.Picture(Panels.Card).Named("Line tools").With(Kit.Column(
                 CheckBoxLayout.CheckBox("Add points").RectNode.Wide(Width).Ref(out editor._chbAddPoints),
                 Kit.Text("Click adds a point · Space: click removes instead · Delete: the last point. Untick to pick and drag "
@@ -36,13 +43,9 @@ public static class EditModeZEVLayout
                 new RectNode("Objects", objects,
                     new GridLayout { CellSize = new Vector2(72), Spacing = new Vector2(8), Alignment = Anchor.TopLeft }.As(out objects.contentGroup))
                 { Size = new Vector2(Width, 240) },
-                Caption("Preview along the line"),
-                Kit.Slider().Sized(Width, 48).Ref(out editor._slider),
-                Labelled("Speed", DetailItemsLayout.Field(160, 40).Ref(out editor._inpSpeed)),
-                Labelled("Offset", DetailItemsLayout.Field(160, 40).Ref(out editor._inpOffset)),
-                TextButton("Remove object", Tone.Warn, 240).Ref(out editor._btnRemove))
+                picked)
             .Spaced(10).Aligned(Anchor.TopLeft).Dock(Anchor.Top, 12, 12))
-            .Fill(new Insets(0, BarHeight + 12, CanvasWidth - ColumnWidth, 60));
+            .Fill(new Insets(0, BarHeight + 12, CanvasWidth - ColumnWidth, 60)).As(out editor._lineControls);
         editor._strEntites = objects;
         return Kit.Layer("Sub-editor UI", bar, tools).Inactive().As(out editor._canvasUI);
     }
