@@ -19,7 +19,7 @@ namespace Vestry.Game.Editor;
 /// </summary>
 public static class EditorLayout
 {
-    public const string SceneName = "ZEV_Editor";
+    public const string SceneName = CameraAdapter.EditorScene;
 
     public const float TopBarHeight = 96;
     public const float StatusHeight = 44;

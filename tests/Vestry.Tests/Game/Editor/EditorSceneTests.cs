@@ -1,3 +1,4 @@
+using Vestry.Desktop;
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.Editor;
 using Vestry.Game.Rooms.Play;
@@ -32,5 +33,18 @@ public sealed class EditorSceneTests
 
         Assert.Equal(status, bench.Status);
         Assert.Equal(exists ? "Handed" : "", bench.Root.TopPanel!.MapName);
+    }
+
+    [Fact]
+    public void The_editor_and_the_play_test_share_a_makers_profile_apart_from_the_players()
+    {
+        var player = LaunchOptions.Parse([])!;
+        var editor = LaunchOptions.Parse(["editor"])!;
+        var map = LaunchOptions.Parse(["map", "Town"])!;
+
+        Assert.Equal(EditorLayout.SceneName, editor.StartScene);
+        Assert.Equal(editor.DataFolder, map.DataFolder);
+        Assert.NotEqual(player.DataFolder, editor.DataFolder);
+        Assert.True(map.PlaysMap);
     }
 }
