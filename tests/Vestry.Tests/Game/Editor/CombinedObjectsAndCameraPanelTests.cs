@@ -1,3 +1,4 @@
+using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Editor;
 
@@ -99,6 +100,47 @@ public sealed class CombinedObjectsAndCameraPanelTests
         stage.Show(camera, false);
         Assert.Equal(ZEVEditMode.PlayCanvas, stage.Root.EditMode);
         Assert.False(safeArea.Node.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_line_a_combined_object_and_the_camera_start_made_in_the_panels_come_back_from_their_file()
+    {
+        using var stage = new EditorStage();
+        var (prefabs, move, camera) = (stage.Root.PrefabsPanel!, stage.Root.MovePanel!, stage.Root.CameraPanel!);
+        stage.Show(prefabs);
+        stage.TapAdd(prefabs._scrGridController);
+        stage.Spawner.SpawnCharacter(stage.KeyOf(ContentObjectsType.Building), stage.Spawner.SelectedContentName, Vector3.Zero,
+            Vector2.One, false, false, 30, 0, true, 1000, false);
+        stage.Tap(stage.SubEditor._btnApply!.Node);
+        stage.TapCell(prefabs._scrGridController, "MapPrefab 0");
+        stage.Host.Pointer.Tap(EditorStage.MapPoints[0]);
+        stage.Show(prefabs, false);
+
+        stage.Show(move);
+        stage.TapAdd(move._scrGridController);
+        foreach (var point in EditorStage.MapPoints)
+            stage.Host.Pointer.Tap(point);
+        stage.SubEditor.AddLineObject(new LevelMapObject(stage.KeyOf(ContentObjectsType.Transport), Vector3.Zero, Vector2.One,
+            false, false, 1030, 0));
+        stage.Tap(stage.SubEditor._btnApply!.Node);
+        stage.Show(move, false);
+
+        stage.Show(camera);
+        stage.Tap(camera._btnResetCamera!.Node);
+        stage.Show(camera, false);
+        var points = stage.Spawner.Movements.Single().points.ToList();
+        Assert.True(stage.Root.Save("Panels"));
+
+        stage.Root.ResetLevel();
+        Assert.Empty(stage.Spawner.Movements);
+        Assert.NotNull(stage.Root.SaveLoadManager!.LoadFromJson(Vestry.Game.Editor.Maps.SaveLoadManagerZEVCreator.GetSavePath("Panels")));
+        stage.Host.Step();
+
+        Assert.Equal(points, stage.Spawner.Movements.Single().points);
+        Assert.Equal("MapPrefab 0", Assert.Single(stage.Spawner.PrefabSpawnedEntities).Key);
+        Assert.Single(Assert.Single(stage.Spawner.MoveSpanwedControllers).GetActiveMovingEntities());
+        Assert.Equal((Vector2.Zero, 5), (stage.Root.BackgroundSpawner!.CameraPos, stage.Root.BackgroundSpawner.CameraZoom));
+        Assert.Empty(stage.Host.Errors);
     }
 
     private static Vector3 Rounded(Vector3 point) => new(MathF.Round(point.X, 3), MathF.Round(point.Y, 3), MathF.Round(point.Z, 3));
