@@ -26,6 +26,9 @@ public static class EditorLayout
     public const float TreeWidth = 320;
     public const float PaletteWidth = 440;
 
+    /// <summary>In front of the map, where objects are put down at depth 0.</summary>
+    public const float CameraDepth = -10;
+
     /// <summary>Outlines lie over every object, the pick-ups' spawn points at 2000 included.</summary>
     public const int OutlineOrder = 3000;
 
@@ -71,7 +74,7 @@ public static class EditorLayout
         cameraControl.UiCanvas = canvas;
 
         var scene = new Node(SceneName,
-            new Node("Camera", camera, cameraControl),
+            new Node("Camera", camera, cameraControl) { LocalZ = CameraDepth },
             new Node("Map", spawner, new Node("Background", background)),
             new Node("Outlines", new SelectionOutlinePool { sortingOrder = OutlineOrder }),
             new Node("Grid", isoGrid, new IsoGridDrawer { grid = isoGrid }.As(out var gridDrawer)),

@@ -45,6 +45,23 @@ public sealed class EditorDrawingTests
     }
 
     [Fact]
+    public void A_group_is_kept_by_its_keys_unless_asked_to_draw_again_and_one_without_templates_is_its_ground_alone()
+    {
+        using var bench = new EditorBench();
+        var lamp = bench.Spawner.ContentObjectsDataBase.GetContentDataByName("town", "street_lamp")!.MapEntity;
+        ThumbnailObjectData[] group = [new(lamp, Vector3.Zero, Vector3.One, "street_lamp", 3, false, false), new(lamp, new(1, 0, 0), Vector3.One, "street_lamp", 4, true, false)];
+
+        var first = RuntimeThumbnailGenerator.GenerateThumbnail(group, 100, 100);
+        Assert.Same(first, RuntimeThumbnailGenerator.GenerateThumbnail(group, 100, 100));
+        Assert.NotSame(first, RuntimeThumbnailGenerator.GenerateThumbnail(group, 100, 100, ignoreCacheKey: true));
+
+        var empty = RuntimeThumbnailGenerator.GenerateThumbnail([new ThumbnailObjectData(null, Vector3.Zero, Vector3.One, null, 0, false, false)], 20, 20, Color.White)!;
+        using var pixels = empty.Rasterise();
+        Assert.All(pixels.Pixels, pixel => Assert.Equal(255, pixel.Alpha));
+        Assert.DoesNotContain(SceneTree.FindAll<Node>(includeInactive: true), node => node.Name == "ThumbnailContainer");
+    }
+
+    [Fact]
     public void A_line_picture_needs_two_points_and_keeps_a_margin_of_twice_its_width()
     {
         using var host = new HeadlessHost();
