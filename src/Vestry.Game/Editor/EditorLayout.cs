@@ -129,17 +129,19 @@ public static class EditorLayout
         var tasks = new UI_TasksPanel { _manager = core.Root };
         var validation = new UI_ValidaionPanel { _manager = core.Root };
         var camera = new UI_CameraPanel { _manager = core.Root };
-        var prefabs = new UI_PrefabsPanel { _manager = core.Root };
-        var move = new UI_MovePanel { _manager = core.Root };
+        var prefabs = new UI_PrefabsPanel { _manager = core.Root, _characterSpawner = core.Spawner };
+        var move = new UI_MovePanel { _manager = core.Root, _characterSpawner = core.Spawner };
         (core.Root._tasksPanel, core.Root._validationPanel, core.Root._cameraPanel) = (tasks, validation, camera);
         (core.Root._prefabsPanel, core.Root._movePanel) = (prefabs, move);
+        core.Scene.Add(PanelsLayout.CameraGizmos(camera, core));
         return Kit.Layer("Side panels",
-            SidePanel("Tasks", tasks), SidePanel("Validation", validation), SidePanel("Camera", camera),
-            SidePanel("Prefabs", prefabs), SidePanel("Move", move));
+            SidePanel("Tasks", tasks), SidePanel("Validation", validation), SidePanel("Camera", camera).With(PanelsLayout.CameraPanel(camera)),
+            SidePanel("Prefabs", prefabs).With(PanelsLayout.PrefabsPanel(prefabs)),
+            SidePanel("Move", move).With(PanelsLayout.MovePanel(move)));
     }
 
     /// <summary>The sub-editor's own controls, shown only while it is open.</summary>
-    private static RectNode SubEditorUi(EditorParts core) => Kit.Layer("Sub-editor UI").Fill().Inactive();
+    private static RectNode SubEditorUi(EditorParts core) => EditModeZEVLayout.Controls(core.Root.EditModeZEV!);
 
     private static RectNode ExplorerWindow(EditorParts core)
     {
