@@ -25,13 +25,16 @@ internal sealed class LaunchedGame(LaunchOptions options) : IRun
             SaveLoadManagerGame.LoadPath = MapPath(options.MapName, MakersMaps.Prepare(options.DataFolder, ContentFolder.Shipped));
     };
 
-    /// <summary>A name of the makers' maps folder, a file's path, or the first map of the folder.</summary>
+    /// <summary>A name of the makers' maps folder, a file's path, or else the demo map, or the first map of the folder.</summary>
     private static string MapPath(string? name, string folder)
     {
         if (name is not null && File.Exists(name))
             return Path.GetFullPath(name);
         if (name is not null)
             return Path.Combine(folder, Path.GetFileName(name) + ".json");
+        string demo = Path.Combine(folder, MakersMaps.DemoMap + ".json");
+        if (File.Exists(demo))
+            return demo;
         return Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal).FirstOrDefault()
             ?? Path.Combine(folder, "demo.json");
     }

@@ -7,6 +7,9 @@ namespace Vestry.Game.Editor.Maps;
 public static class MakersMaps
 {
     public const string FolderName = "Maps";
+
+    /// <summary>The map that every lesson is made for, which a play-test opens when it is given none.</summary>
+    public const string DemoMap = "Town";
     private const string ShippedFolder = "maps";
 
     public static string Folder(string dataFolder) => Path.Combine(dataFolder, FolderName);
