@@ -8,4 +8,7 @@ public sealed class UI_CameraPanel : UiComponent
     public void SubscribeToBottomPanel(UI_BottomPanel bottomPanel) { }
 
     public void UnsubscribeFromBottomPanel(UI_BottomPanel bottomPanel) { }
+
+    /// <summary>The background's scale or flips changed: the gizmos read it again.</summary>
+    public void OnChangeMap() { }
 }

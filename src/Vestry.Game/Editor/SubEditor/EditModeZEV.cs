@@ -28,6 +28,9 @@ public sealed class EditModeZEV : Component
     {
     }
 
+    /// <summary>Puts an object from the palette on the line being edited.</summary>
+    public void AddLineObject(LevelMapObject levelMapObject) { }
+
     public void ClearSpawnedEntities()
     {
         _spawnedEntities.ForEach(entity => entity.Node.Destroy());

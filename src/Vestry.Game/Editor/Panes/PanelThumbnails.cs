@@ -1,0 +1,17 @@
+using Vestry.Game.CityMap.Catalogue;
+
+namespace Vestry.Game.Editor.Panes;
+
+/// <summary>The pictures of the palette and of the tasks and validation rows.</summary>
+internal static class PanelThumbnails
+{
+    public const int Side = 100;
+
+    /// <summary>None when the picture cannot be made: the row then shows a clear one.</summary>
+    public static Sprite? Of(ContentObjectsData? entry)
+    {
+        if (entry is null)
+            return null;
+        return null;
+    }
+}
