@@ -19,7 +19,16 @@ public static class SafeFile
             stream.Flush(flushToDisk: true);
         }
 
-        File.Move(temporary, path, overwrite: true);
+        try
+        {
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            // The old file stands; what would have replaced it must not lie about as a stray.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     /// <summary>Moves a file that cannot be read out of the way of the next write, and returns where it went.</summary>

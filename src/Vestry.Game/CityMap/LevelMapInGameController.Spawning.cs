@@ -81,10 +81,12 @@ public partial class LevelMapInGameController
         ClearPaths();
         foreach (var path in Movements.Where(path => path.Objects.Count > 0))
         {
-            MoveSpanwedControllers.Add(MovePointsController.Create(
+            var controller = MovePointsController.Create(
                 this, path.Objects, path.points.ConvertAll(point => new Vector3(point.x, point.y, point.z)), path.Speeds,
                 path.Offsets, PathMode.TeleportToStart, SelectedContentName, _contentObjectsDataBase, Node, BackgroundScale,
-                IsEditor));
+                IsEditor);
+            controller.Movement = path;
+            MoveSpanwedControllers.Add(controller);
         }
     }
 

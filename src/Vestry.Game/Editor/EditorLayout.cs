@@ -1,7 +1,10 @@
 using Vestry.Art.Ui;
 using Vestry.Game.CityMap.Backgrounds;
 using Vestry.Game.CityMap.Cameras;
+using Vestry.Game.CityMap.Grid;
 using Vestry.Game.Editor.Explorer;
+using Vestry.Game.Editor.Grid;
+using Vestry.Game.Editor.Inspector;
 using Vestry.Game.Editor.Maps;
 using Vestry.Game.Editor.Outlines;
 using Vestry.Game.Editor.Panes;
@@ -23,6 +26,9 @@ public static class EditorLayout
     public const float TreeWidth = 320;
     public const float PaletteWidth = 440;
     public const float SidePanelGap = 12;
+
+    /// <summary>Outlines lie over every object, the pick-ups' spawn points at 2000 included.</summary>
+    public const int OutlineOrder = 3000;
 
     public static SceneDefinition Scene { get; } = new(SceneName, SceneDefinition.Landscape, Build);
 
@@ -62,18 +68,20 @@ public static class EditorLayout
         var subEditor = new EditModeZEV { _manager = root };
         var canvas = new RectNode("Canvas", new Canvas()).Fill();
         (root._canvas, root._backgroundSpawner, root.entitySpawner, root._cameraZoomAndPan) = (canvas, background, spawner, cameraControl);
-        (root._saveLoadManager, root._editModeZEV) = (files, subEditor);
+        (root._saveLoadManager, root._editModeZEV, root._hintPref) = (files, subEditor, HintLayout.Build);
+        var isoGrid = new IsometricGrid();
         cameraControl.UiCanvas = canvas;
 
         var scene = new Node(SceneName,
             new Node("Camera", camera, cameraControl),
             new Node("Map", spawner, new Node("Background", background)),
-            new Node("Outlines", new SelectionOutlinePool()),
+            new Node("Outlines", new SelectionOutlinePool { sortingOrder = OutlineOrder }),
+            new Node("Grid", isoGrid, new IsoGridDrawer { grid = isoGrid }.As(out var gridDrawer)),
             new Node("Files", files),
             new Node("Editor", root),
             new Node("Sub-editor", subEditor),
             canvas);
-        return new EditorParts(scene, root, canvas, spawner, background, cameraControl);
+        return new EditorParts(scene, root, canvas, spawner, background, cameraControl, isoGrid, gridDrawer);
     }
 
     /// <summary>Name, scale, flips, play-test resolution, centring, the three menus, play-test and quit, zoom read-out.</summary>
@@ -121,6 +129,8 @@ public static class EditorLayout
         var tasksPanel = SidePanelsLayout.Tasks(out var tasks);
         var validationPanel = SidePanelsLayout.Validation(out var validation);
         var selectionPanel = SidePanelsLayout.Selection(out var selection);
+        var gridPanel = SidePanelsLayout.Grid(out var grid);
+        (grid._manager, grid._isoGrid, grid._isoGridDrawer, grid._characterSpawner) = (core.Root, core.Grid, core.GridDrawer, core.Spawner);
         var catalogue = core.Spawner.ContentObjectsDataBase;
         (tasks._manager, tasks._contentObjectsDataBase, tasks._characterSpawner) = (core.Root, catalogue, core.Spawner);
         (validation._manager, validation._contentObjectsDataBase, validation._characterSpawner) = (core.Root, catalogue, core.Spawner);
@@ -131,11 +141,11 @@ public static class EditorLayout
         var (prefabsPanel, movePanel) = (SidePanel("Prefabs", prefabs), SidePanel("Move", move));
         if (core.Root._topPanel is { } top)
         {
-            (top._tasksPanel, top._validationPanel, top._selectionPanel) = (tasksPanel, validationPanel, selectionPanel);
+            (top._tasksPanel, top._validationPanel, top._selectionPanel, top._gridPanel) = (tasksPanel, validationPanel, selectionPanel, gridPanel);
             (top._cameraPanel, top._prefabsPanel, top._movePanel) = (cameraPanel, prefabsPanel, movePanel);
         }
         return Kit.Layer("Side panels",
-            Beside(tasksPanel), Beside(validationPanel), Beside(selectionPanel), cameraPanel, prefabsPanel, movePanel);
+            Beside(tasksPanel), Beside(validationPanel), Beside(selectionPanel), Beside(gridPanel), cameraPanel, prefabsPanel, movePanel);
     }
 
     /// <summary>Just right of the background tree, below the top bar.</summary>
@@ -158,7 +168,7 @@ public static class EditorLayout
 /// <summary>What the panels of the editor are wired to.</summary>
 internal sealed record EditorParts(
     Node Scene, ManagerZEVCreator Root, RectNode Canvas, EntitySpawnerZEVCreator Spawner, BackgroundSpawner Background,
-    CameraZEVCreator Camera);
+    CameraZEVCreator Camera, IsometricGrid Grid, IsoGridDrawer GridDrawer);
 
 internal static class EditorColours
 {

@@ -60,8 +60,10 @@ public sealed partial class ManagerZEVCreator
         entity.SetSelected(false, entity is PrefabEntity);
         if (entity.CurrentPath is { } path)
         {
+            // A walker that goes leaves its line's record too, with its speed and offset, or the next save brings it back.
+            if (path.RecordOf(entity) is { } record)
+                path.Movement?.RemoveObject(record);
             path.DestroyEntity(entity);
-            RemoveFromLine(entity);
         }
 
         if (entity is PrefabEntity group)
@@ -165,11 +167,5 @@ public sealed partial class ManagerZEVCreator
         }
 
         return null;
-    }
-
-    /// <summary>A walker that goes is taken out of its line's record too, or the next save would bring it back.</summary>
-    private void RemoveFromLine(MapEntity walker)
-    {
-        _ = walker;
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class MovePointsController
             }
 
             path.Adopt(entity);
+            path._records[entity] = placed;
             entities.Add(entity);
             speeds.Add(SpeedAt(timings, i));
             turns.Add(offsets.ElementAtOrDefault(i));

@@ -1,3 +1,4 @@
+using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
 
 namespace Vestry.Game.CityMap.Paths;
@@ -11,8 +12,15 @@ public sealed partial class MovePointsController : Component
     private List<MapEntity> _objectPool = [];
     private List<Vector3> _points = [];
     private PathMode _pathMode;
+    private readonly Dictionary<MapEntity, LevelMapObject> _records = [];
 
     public LevelMapInGameController? LevelMapInGameController { get; set; }
+
+    /// <summary>The line that it was made from, which the editor changes in place.</summary>
+    public MapMovement? Movement { get; set; }
+
+    /// <summary>The line's record that the entity was made from.</summary>
+    public LevelMapObject? RecordOf(MapEntity entity) => _records.GetValueOrDefault(entity);
 
     public List<Vector3> GetPoints() => _points;
 
@@ -35,6 +43,7 @@ public sealed partial class MovePointsController : Component
     public void DestroyEntity(MapEntity entity)
     {
         _objectPool.Remove(entity);
+        _records.Remove(entity);
         _allMovingObjects.RemoveAll(walker => walker.Entity == entity);
         RemoveEntity(entity);
     }

@@ -20,7 +20,10 @@ public sealed class EntitySpawnerZEVCreator : LevelMapInGameController
     /// <summary>One entry per object of the last loaded map that could not be spawned.</summary>
     public static List<string> EmptyKeys => PerRun.Of<EmptyKeyList>();
 
-    private ZEVEditMode Mode => _manager?.EditMode ?? ZEVEditMode.PlayCanvas;
+    private bool _isSpawningMap;
+
+    /// <summary>A map that is loaded joins the map whatever panel is open.</summary>
+    private ZEVEditMode Mode => _isSpawningMap ? ZEVEditMode.PlayCanvas : _manager?.EditMode ?? ZEVEditMode.PlayCanvas;
 
     /// <summary>The map as it stands on screen, an object still being placed included.</summary>
     public LevelMapData GetLevelMapData()
@@ -103,6 +106,20 @@ public sealed class EntitySpawnerZEVCreator : LevelMapInGameController
     {
         foreach (var point in data.SpecialObjectSpawnPoints)
             data.Objects.Add(new LevelMapObject(PlaceholderKey, new Vector3(point.x, point.y, 0), Vector2.One, false, false, PlaceholderOrder, 0));
+    }
+
+    /// <summary>Spawns a map record onto the map, even while the camera panel is open.</summary>
+    public void SpawnMapAsPlaced(LevelMapData data)
+    {
+        _isSpawningMap = true;
+        try
+        {
+            SpawnMapData(data, cacheSectors: false);
+        }
+        finally
+        {
+            _isSpawningMap = false;
+        }
     }
 
     /// <summary>Lays a copy on the object, of the same key, place, size, flips, order and click index.</summary>

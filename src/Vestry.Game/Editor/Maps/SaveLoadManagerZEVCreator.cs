@@ -13,13 +13,83 @@ public sealed class SaveLoadManagerZEVCreator : Component
     /// <summary>Never set by the editor: the camera keeps to no bounds and hides no chunks.</summary>
     public static bool IsInit { get; set; }
 
+    private static System.Buffers.SearchValues<char> ForbiddenInNames { get; } =
+        System.Buffers.SearchValues.Create([.. Path.GetInvalidFileNameChars(), '/', '\\', ':', '*', '?', '"', '<', '>', '|']);
+
     public static string GetSavePath(string mapName) => Path.Combine(MakersMaps.Folder(App.DataFolder), mapName + ".json");
 
-    /// <returns>Whether the file was written.</returns>
-    public bool SaveToJson(string saveName) => throw new NotImplementedException();
+    /// <summary>A name that is empty or could lead out of the maps folder is refused; the status line says why.</summary>
+    /// <returns>Whether the file was written. The old file stays whole until the new one is complete.</returns>
+    public bool SaveToJson(string saveName)
+    {
+        var status = _manager?.BottomPanel;
+        if (NameFault(saveName) is { } fault)
+        {
+            Log.Warning($"[SaveLoadManagerZEVCreator] Not saved: '{saveName}' {fault}");
+            status?.OnSaveFailed(saveName, fault);
+            return false;
+        }
 
-    /// <returns>Null when the file could not be read or spawned; the map on screen is then as it was.</returns>
-    public LevelMapData? LoadFromJson(string path) => throw new NotImplementedException();
+        try
+        {
+            MapFile.Write(GetSavePath(saveName), _characterSpawner!.GetLevelMapData());
+        }
+        catch (StorageException error)
+        {
+            Log.Error($"[SaveLoadManagerZEVCreator] Failed to save the map: {error.Message}");
+            status?.OnSaveFailed(saveName, error.Message);
+            return false;
+        }
+
+        status?.OnSaveMap(saveName);
+        return true;
+    }
+
+    /// <summary>Reads and checks the whole file before anything on screen changes.</summary>
+    /// <returns>Null when the file could not be read or spawned; the map on screen and its name are then as they were.</returns>
+    public LevelMapData? LoadFromJson(string path)
+    {
+        string name = GetFileNameWithoutExtension(path);
+        LevelMapData data;
+        try
+        {
+            data = MapFile.Read(path);
+            if (_backgroundSpawner?._backgroundData?.GetContentByName(data.BackgroundKey) is null)
+                throw new StorageException($"{Path.GetFileName(path)}: there is no background \"{data.BackgroundKey}\".");
+        }
+        catch (StorageException error)
+        {
+            Log.Error($"[SaveLoadManagerZEVCreator] Failed to load the map: {error.Message}");
+            _manager?.BottomPanel?.OnLoadFailed(name, error.Message);
+            return null;
+        }
+
+        EntitySpawnerZEVCreator.EmptyKeys.Clear();
+        _manager?.ClearSelectedEntity();
+        _manager?.ClearHighlightedEntities();
+        _manager?.StopDragging(false);
+        _manager?.TopPanel?.SetName(name);
+        _manager?.TopPanel?.SetScale(data.Scale);
+
+        var spawner = _characterSpawner!;
+        (spawner.SelectedContentName, spawner.SelectedBackgroundName) = (data.ContentKey, data.BackgroundKey);
+        _manager?.LeftPanel?.UpateListSelectedItem();
+        _backgroundSpawner.SetMapParams(data);
+        _backgroundSpawner.SpawnBackground(true, data.BackgroundKey, data.Scale, data.FlipX, data.FlipY);
+        spawner.ReplacePlaceholders(data, null);
+        spawner.SpawnMapAsPlaced(data);
+
+        _manager?.BottomPanel?.OnLoadMap(name, data.Version);
+        _manager?.TopPanel?.UpdateFlipInfo();
+        _manager?.TopPanel?.DetectZoom();
+        return data;
+    }
+
+    /// <returns>Null for a name that a map file may have.</returns>
+    public static string? NameFault(string name) =>
+        string.IsNullOrWhiteSpace(name) ? "has no name"
+        : name.AsSpan().IndexOfAny(ForbiddenInNames) >= 0 ? "is not a file name"
+        : null;
 
     protected override void OnCreate() => MakersMaps.Prepare(App.DataFolder, ContentFolder.Current);
 

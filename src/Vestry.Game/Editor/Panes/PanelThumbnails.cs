@@ -1,4 +1,5 @@
 using Vestry.Game.CityMap.Catalogue;
+using Vestry.Game.Editor.Thumbnails;
 
 namespace Vestry.Game.Editor.Panes;
 
@@ -12,6 +13,14 @@ internal static class PanelThumbnails
     {
         if (entry is null)
             return null;
-        return null;
+        try
+        {
+            return RuntimeThumbnailGenerator.GenerateThumbnail(entry.MapEntity, Side, Side);
+        }
+        catch (Exception error) when (error is InvalidOperationException or ArgumentException)
+        {
+            Log.Warning($"No thumbnail for {entry.Key}: {error.Message}");
+            return null;
+        }
     }
 }

@@ -44,6 +44,23 @@ public static class SidePanelsLayout
             Total("Objects placed", out panel._txtAllCount), list.Fill(new Insets(0, 44, 0, 0))).With(panel);
     }
 
+    public static RectNode Grid(out UI_GridPanel panel)
+    {
+        panel = new UI_GridPanel { _colorPickerPref = ColorPickerLayout.Picker };
+        var form = Kit.Column(
+            NumberLine("Tile width", out panel._inpTileWidth),
+            NumberLine("Tile height", out panel._inpTileHeight),
+            NumberLine("Offset x", out panel._inpGridOffset),
+            NumberLine("Angle", out panel._inpIsometricAngle),
+            NumberLine("Lines across", out panel._inpDrawXCount),
+            NumberLine("Lines down", out panel._inpDrawYCount),
+            NumberLine("Line width", out panel._inpLineWidth),
+            ColourLine("Line colour", out panel._btnGridColor),
+            CheckBoxLayout.CheckBox("Show the grid", false).RectNode.Wide(300).Ref(out panel._chkDrawGrid))
+            .Spaced(10).Aligned(Anchor.TopLeft).Fill();
+        return EditorKit.SidePanel("GridPanel", "Grid", FormPanelSize, out panel._btnClose, form).With(panel);
+    }
+
     public static RectNode Selection(out UI_SelectionPanel panel)
     {
         panel = new UI_SelectionPanel { _colorPickerPref = ColorPickerLayout.Picker };

@@ -1,0 +1,43 @@
+using Vestry.Game.CityMap.Entities;
+using Vestry.Game.Editor;
+using Vestry.Game.Editor.Maps;
+
+namespace Vestry.Tests.Game.Editor;
+
+/// <summary>The editor's scene, opened on a new map, with ways to place objects and to press keys.</summary>
+internal sealed class EditorBench : IDisposable
+{
+    public EditorBench()
+    {
+        Host = new HeadlessHost(setup => setup with { Scenes = [EditorLayout.Scene], StartScene = EditorLayout.SceneName });
+        Host.Step(2);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public ManagerZEVCreator Root => ManagerZEVCreator.Instance!;
+
+    public EntitySpawnerZEVCreator Spawner => Root.EntitySpawner!;
+
+    public SaveLoadManagerZEVCreator Files => Root.SaveLoadManager!;
+
+    public string MapsFolder => MakersMaps.Folder(Host.World.Setup.DataFolder);
+
+    public string Status => Root.BottomPanel!.InfoText;
+
+    /// <summary>As the palette would: on the map, under the chunk beneath it.</summary>
+    public MapEntity Place(string key, Vector2 at, int order = 5) =>
+        Spawner.SpawnCharacter(key, Spawner.SelectedContentName, new(at, 0), Vector2.One, false, false, order, 0, true, 0, false)!;
+
+    public static Vector2 ScreenOf(MapEntity entity) => Camera.WorldToScreen(entity.GetVisualCenter());
+
+    public void Key(Key key)
+    {
+        Host.World.Input.Add(InputEvent.KeyChanged(key, isDown: true));
+        Host.Step();
+        Host.World.Input.Add(InputEvent.KeyChanged(key, isDown: false));
+        Host.Step();
+    }
+
+    public void Dispose() => Host.Dispose();
+}
