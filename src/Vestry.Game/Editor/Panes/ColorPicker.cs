@@ -23,13 +23,14 @@ public sealed class ColorPicker : UiComponent
 
     public Color CurrentColor { get; private set; } = Color.White;
 
-    /// <summary>Over the button's own panel, starting from the colour that the button shows.</summary>
-    public static ColorPicker? Open(Template<ColorPicker>? template, string title, Button? button, Action<Color> onApply)
+    /// <summary>
+    /// In the middle of the panel that opened it, over all of its fields, starting from the colour that the button shows.
+    /// </summary>
+    public static ColorPicker? Open(Template<ColorPicker>? template, string title, UiComponent panel, Button? button, Action<Color> onApply)
     {
-        if (template is null || button?.Node.Parent is not RectNode parent)
+        if (template is null || button is null)
             return null;
-        var picker = template.Instantiate(parent);
-        picker.Node.Get<LayoutElement>()?.Floats = true;
+        var picker = template.Instantiate(panel.RectNode);
         // Sized for the editor's 1080 design pixels of height.
         float scale = Screen.Size.Y / SceneDefinition.Landscape.Y;
         picker.Node.LocalScale = new Vector2(scale, scale);

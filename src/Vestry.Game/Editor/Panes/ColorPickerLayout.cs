@@ -7,6 +7,7 @@ namespace Vestry.Game.Editor.Panes;
 public static class ColorPickerLayout
 {
     public static readonly Vector2 Size = new(400, 360);
+    private const float KnobSide = 24;
 
     /// <summary>A card over the panel that opened it: title, the colour, three sliders, the hex field, and the two buttons.</summary>
     public static ColorPicker Picker()
@@ -24,14 +25,16 @@ public static class ColorPickerLayout
                     EditorKit.TextButton("Close", 150, Tone.Warn).Ref(out picker._btnClose)).Spaced(16))
             .Spaced(10).Fill(new Insets(24, 20)))
         { Size = Size };
-        picker.Node.Add(new LayoutElement { Floats = true });
+        picker.RectNode.At(Anchor.Center);
         return picker;
     }
 
     private static RectNode Line(string caption, out Slider? slider)
     {
-        var bar = Kit.Slider().Sized(210, 34).Ref<Slider>(out var found);
-        slider = found;
+        var knob = new RectNode("Knob", new Image(Panels.Disc) { Color = ListItemLayout.Accent }).At(Anchor.Left).Sized(KnobSide, KnobSide);
+        slider = new Slider { Direction = SliderDirection.LeftToRight, Handle = knob, IsInteractable = true, ShadesImage = false };
+        var bar = new RectNode("Slider", new Image(Panels.Well), slider, Kit.Layer("Travel", knob).Fill(new Insets(KnobSide / 2, 0)))
+            .Sized(210, 28);
         return EditorKit.Labelled(caption, bar, 120);
     }
 }

@@ -10,7 +10,7 @@ public static class PaletteLayout
     public const float Width = 420;
     public const int PackButtons = 5;
     public const int Columns = 5;
-    public static readonly Vector2 CellSize = new(76, 76);
+    public static readonly Vector2 CellSize = new(78, 96);
     public const float CellGap = 4;
 
     /// <summary>Between the top bar and the status line, along the left edge.</summary>
@@ -51,8 +51,9 @@ public static class PaletteLayout
         var cell = new UI_GridItem { spriteNormal = Panels.Well, spriteSelected = Panels.Well, spriteActivated = Panels.Well };
         new RectNode("Cell", cell, new Image(Panels.Well), new Button().As(out cell.btn),
             Kit.Layer("Decor", new CanvasGroup { Alpha = UI_MarkedItem.DimmedAlpha }.As(out cell.decorAlpaha)),
-            new RectNode("Picture", new Image().As(out cell.img)).Fill(new Insets(6, 4, 6, 18)),
-            Kit.Text("", EditorKit.SmallWords with { Size = 14, Alignment = Anchor.Center }).Dock(Anchor.Bottom, 2, 2).Tall(16).Ref(out cell.txtName),
+            new RectNode("Picture", new Image().As(out cell.img)).Fill(new Insets(9, 4, 9, 34)),
+            Kit.Text("", EditorKit.SmallWords with { Size = 15, Alignment = Anchor.Center, Wraps = true }).Dock(Anchor.Bottom, 2, 3).Tall(32)
+                .Ref(out cell.txtName),
             Kit.IconButton(Glyphs.Plus, Tone.Go, side: 48).At(Anchor.Center).Named("Add").Inactive().Ref(out cell.btnAdd),
             new RectNode("Selected", new Image(Panels.Rounded) { Color = ListItemLayout.Accent.WithAlpha(0.45f) }).Fill().Inactive()
                 .As(out cell.imgSelected))

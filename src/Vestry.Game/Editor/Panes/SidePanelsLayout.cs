@@ -10,7 +10,7 @@ public static class SidePanelsLayout
 {
     public const float StatusHeight = 40;
     public static readonly Vector2 ListPanelSize = new(440, 620);
-    public static readonly Vector2 FormPanelSize = new(440, 520);
+    public static readonly Vector2 FormPanelSize = new(440, 470);
 
     public static readonly Color Negative = Palette.Coral.Darker(0.2);
     public static readonly Color Positive = Palette.Leaf.Darker(0.3);

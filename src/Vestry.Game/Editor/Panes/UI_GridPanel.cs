@@ -92,7 +92,7 @@ public sealed class UI_GridPanel : UiComponent
         _isoGridDrawer.UpdateGrid();
     }
 
-    public void OnBtnGridColorClick() => ColorPicker.Open(_colorPickerPref, "Grid Color Picker", _btnGridColor, color =>
+    public void OnBtnGridColorClick() => ColorPicker.Open(_colorPickerPref, "Grid Color Picker", this, _btnGridColor, color =>
     {
         EditorKit.Swatch(_btnGridColor)?.Color = color;
         if (_isoGridDrawer is null)

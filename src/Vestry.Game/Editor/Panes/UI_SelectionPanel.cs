@@ -61,14 +61,14 @@ public sealed class UI_SelectionPanel : UiComponent
         pool.ShowHighlight = _chkHighlight?.GetState() ?? pool.ShowHighlight;
     }
 
-    public void OnBtnSelectionColorClick() => ColorPicker.Open(_colorPickerPref, "Selection Color Picker", _btnSelectionColor, color =>
+    public void OnBtnSelectionColorClick() => ColorPicker.Open(_colorPickerPref, "Selection Color Picker", this, _btnSelectionColor, color =>
     {
         EditorKit.Swatch(_btnSelectionColor)?.Color = color;
         _selectionOutlinePool?.selectColor = color;
         _manager.OrNull()?.RePaintSelectedEntity();
     });
 
-    public void OnBtnHighlightColorClick() => ColorPicker.Open(_colorPickerPref, "Highlight Color Picker", _btnHighlightColor, color =>
+    public void OnBtnHighlightColorClick() => ColorPicker.Open(_colorPickerPref, "Highlight Color Picker", this, _btnHighlightColor, color =>
     {
         EditorKit.Swatch(_btnHighlightColor)?.Color = color;
         _selectionOutlinePool?.hoverColor = color;

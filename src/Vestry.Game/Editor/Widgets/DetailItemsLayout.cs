@@ -16,9 +16,9 @@ public static class DetailItemsLayout
         new RectNode("ValidationRow", item, new Button().As(out item.btn),
             Decor(item),
             Kit.Icon(null, 36).Pin(Anchor.Left, 12).Ref(out item.img),
-            Kit.Text("", ListItemLayout.RowText).Fill(new Insets(58, 0, 150, 0)).Ref(out item.txtName),
+            Kit.Text("", ListItemLayout.RowText).Fill(new Insets(58, 0, 170, 0)).Ref(out item.txtName),
             Field(70).Pin(Anchor.Right, 58).Ref(out item._inpCount),
-            new RectNode("Correct", new Image(Panels.Disc)).Pin(Anchor.Right, 142).Sized(12).Ref(out item.imgCorrect),
+            new RectNode("Correct", new Image(Panels.Disc)).Pin(Anchor.Right, 140).Sized(18).Ref(out item.imgCorrect),
             Kit.RoundButton(Glyphs.Close, Tone.Warn, side: 34).Pin(Anchor.Right, 12).Inactive().Ref(out item.btnRemove))
         { Size = new Vector2(ListItemLayout.RowWidth, ListItemLayout.RowHeight) };
         return ListItemLayout.Tall(item, ListItemLayout.RowHeight);
