@@ -19,7 +19,7 @@ namespace Vestry.Game.Editor;
 /// </summary>
 public static class EditorLayout
 {
-    public const string SceneName = "ZEV_Editor";
+    public const string SceneName = CameraAdapter.EditorScene;
 
     public const float TopBarHeight = TopPanelLayout.Height;
     public const float StatusHeight = 44;
@@ -58,7 +58,7 @@ public static class EditorLayout
     internal static EditorParts Core()
     {
         var root = new ManagerZEVCreator();
-        var background = new BackgroundSpawner { _backgroundData = null };
+        var background = new BackgroundSpawner();
         var spawner = new EntitySpawnerZEVCreator { _manager = root };
         spawner._backgroundSpawner = background;
         background._backgroundData = spawner.BackgroundChunksDataBase;

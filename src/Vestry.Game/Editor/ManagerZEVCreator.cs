@@ -155,9 +155,9 @@ public sealed partial class ManagerZEVCreator : Component
             _cameraPanel?.SubscribeToBottomPanel(bottom);
         }
 
-        if (!SaveLoadManagerGame.LoadPath.Contains("{0}", StringComparison.Ordinal))
-            _saveLoadManager?.LoadFromJson(SaveLoadManagerGame.LoadPath);
-        else
+        // Back from a play-test, the map that it was handed opens again; a map that cannot be read gives a new one.
+        string handedOver = SaveLoadManagerGame.LoadPath;
+        if (handedOver.Contains("{0}", StringComparison.Ordinal) || _saveLoadManager?.LoadFromJson(handedOver) is null)
             _rightPanel?.FillFullGrid(null, true, "");
     }
 

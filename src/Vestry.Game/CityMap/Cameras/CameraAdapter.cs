@@ -27,6 +27,9 @@ public sealed class CameraAdapter : Component
     internal int _framesToWait = 5;
     internal CameraZoomAndPan? _cameraZoomAndPan;
 
+    /// <summary>The makers' level editor, which opens again on the map that it handed over.</summary>
+    public const string EditorScene = "ZEV_Editor";
+
     public RectNode? UiCanvas => _uiCanvas;
 
     public RectNode? CenterPanel => _centerPanel;
@@ -34,6 +37,8 @@ public sealed class CameraAdapter : Component
     public Camera? MainCamera => _mainCamera;
 
     public void OnLevelDataInitialized(LevelMapData data) => AdjustCamera();
+
+    protected override void OnCreate() => _btnGoToEditor?.Clicked += () => App.LoadScene(EditorScene);
 
     /// <remarks>
     /// A play-test width above 0 selects the makers' camera, with middle-button panning and no blockers, start, zoom or

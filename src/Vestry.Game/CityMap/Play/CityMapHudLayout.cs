@@ -2,6 +2,7 @@ using Vestry.Art.Kit;
 using Vestry.Art.Ui;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Tasks;
+using Vestry.Game.Rooms.Play;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Sequences;
 using Vestry.Game.Ui.Sequences.Kinds;
@@ -61,6 +62,18 @@ internal static class CityMapHudLayout
     {
         panel = new LevelTasksPanel { _taskSlotPrefab = TaskSlotTemplate, _entitySpawner = spawner };
         return Kit.Row().Named("Tasks").Spaced(18).At(Anchor.Top, y: -300).With(panel).As(out panel._taskSlotsParent);
+    }
+
+    /// <summary>
+    /// Back to the level editor; only a play-test that the editor started shows it. Like the makers' panel it lies over
+    /// the dialogs, so that a won or lost map can be left for the editor at once.
+    /// </summary>
+    public static RectNode EditorButton(out Button button)
+    {
+        var layer = Kit.Layer("Makers", new Canvas { OverridesSorting = true, SortingOrder = CanvasOrder.Admin }).Fill().With(
+            Kit.RoundButton(Glyphs.Back, Tone.Plum).Named("Editor").At(Anchor.BottomLeft, 110, BarY + 150).Ref(out button));
+        layer.IsActive = SaveLoadManagerGame.IsEditorMode();
+        return layer;
     }
 
     public static RectNode ReturnButton(Action onClick) =>

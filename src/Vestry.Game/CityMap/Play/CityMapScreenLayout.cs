@@ -38,7 +38,8 @@ public static class CityMapScreenLayout
             Kit.Layer("Centre").Fill(new Insets(0, 0, 0, BottomHeight)).As(out adapter._centerPanel),
             CityMapHudLayout.Tasks(spawner, out var tasksPanel),
             CityMapHudLayout.Bar(out var bar, out var merge, out var notify),
-            CityMapHudLayout.ReturnButton(() => returns.ReturnAllItemsAnimated(0)));
+            CityMapHudLayout.ReturnButton(() => returns.ReturnAllItemsAnimated(0)),
+            CityMapHudLayout.EditorButton(out adapter._btnGoToEditor));
         tasks._levelTasksPanel = tasksPanel;
         adapter._uiCanvas = hud;
 

@@ -89,6 +89,9 @@ public sealed class EntitySpawnerZEVCreator : LevelMapInGameController
     /// <summary>On the map under the chunk beneath it, on the sub-editor's backdrop, or, drawing lines, where it is.</summary>
     public override void UpdateParent(MapEntity entity)
     {
+        // A walker belongs to its path, wherever it is put down.
+        if (entity.CurrentPath is not null)
+            return;
         switch (Mode)
         {
             case ZEVEditMode.PlayCanvas:

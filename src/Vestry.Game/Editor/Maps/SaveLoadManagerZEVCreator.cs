@@ -1,5 +1,7 @@
+using Vestry.Engine.Net;
 using Vestry.Game.CityMap.Backgrounds;
 using Vestry.Game.CityMap.Data;
+using Vestry.Game.Rooms.Play;
 
 namespace Vestry.Game.Editor.Maps;
 
@@ -10,8 +12,10 @@ public sealed class SaveLoadManagerZEVCreator : Component
     internal EntitySpawnerZEVCreator? _characterSpawner;
     internal BackgroundSpawner? _backgroundSpawner;
 
+    public const string PackIdKey = "PackID";
+
     /// <summary>Never set by the editor: the camera keeps to no bounds and hides no chunks.</summary>
-    public static bool IsInit { get; set; }
+    public static bool IsInit { get => SaveLoadManagerGame.IsInit; set => SaveLoadManagerGame.IsInit = value; }
 
     private static System.Buffers.SearchValues<char> ForbiddenInNames { get; } =
         System.Buffers.SearchValues.Create([.. Path.GetInvalidFileNameChars(), '/', '\\', ':', '*', '?', '"', '<', '>', '|']);
@@ -84,6 +88,40 @@ public sealed class SaveLoadManagerZEVCreator : Component
         _manager?.TopPanel?.DetectZoom();
         return data;
     }
+
+    /// <returns>The body, or null after an error in the log.</returns>
+    public async Task<string?> LoadJsonFromUrl(string url)
+    {
+        var call = new WebCall(HttpMethod.Get, url);
+        await call.SendAsync(DestroyToken);
+        if (call.Result == WebResult.Success)
+            return call.ResponseText;
+        Log.Error("Не удалось загрузить JSON: " + call.Error);
+        return null;
+    }
+
+    /// <summary>Reads a map from the web; it spawns nothing.</summary>
+    /// <exception cref="StorageException">The download failed, or what came is no map.</exception>
+    public async Task<LevelMapData> LoadFromUrl(string url)
+    {
+        string text = await LoadJsonFromUrl(url) ?? throw new StorageException($"{url} could not be downloaded.");
+        try
+        {
+            return MapFile.FromJson(text) ?? throw new StorageException($"{url} holds no map.");
+        }
+        catch (Newtonsoft.Json.JsonException error)
+        {
+            throw new StorageException($"{url}: {error.Message}", error);
+        }
+    }
+
+    public static void SaveToPrefs(string packId)
+    {
+        Preferences.SetString(PackIdKey, packId);
+        Preferences.Flush();
+    }
+
+    public static string LoadFromPrefs() => Preferences.GetString(PackIdKey);
 
     /// <returns>Null for a name that a map file may have.</returns>
     public static string? NameFault(string name) =>

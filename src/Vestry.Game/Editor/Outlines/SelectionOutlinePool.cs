@@ -6,6 +6,9 @@ public sealed class SelectionOutlinePool : Component
     internal bool _showSelection = true;
     internal bool _showHighlight = true;
     internal int initialPoolSize = 10;
+
+    /// <summary>Of every outline made from now on; without one, the plain material.</summary>
+    internal Material? outlineMaterial;
     internal float lineWidth = 0.05f;
 
     /// <summary>Above the objects and the map's own decorations.</summary>

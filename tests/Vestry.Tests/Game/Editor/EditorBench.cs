@@ -7,9 +7,10 @@ namespace Vestry.Tests.Game.Editor;
 /// <summary>The editor's scene, opened on a new map, with ways to place objects and to press keys.</summary>
 internal sealed class EditorBench : IDisposable
 {
-    public EditorBench()
+    /// <param name="prepare">Runs before the scene is built, as the play-test's hand-off would.</param>
+    public EditorBench(Action? prepare = null)
     {
-        Host = new HeadlessHost(setup => setup with { Scenes = [EditorLayout.Scene], StartScene = EditorLayout.SceneName });
+        Host = new HeadlessHost(setup => setup with { Scenes = [EditorLayout.Scene], StartScene = EditorLayout.SceneName, Prepare = prepare });
         Host.Step(2);
     }
 

@@ -59,7 +59,7 @@ public sealed class EditorDrawingTests
     }
 
     [Fact]
-    public void Deleting_a_walker_takes_it_out_of_its_line_so_the_next_save_leaves_it_out()
+    public void A_walker_put_down_stays_on_its_path_and_one_deleted_leaves_its_line_so_the_next_save_leaves_it_out()
     {
         using var bench = new EditorBench();
         var line = new MapMovement("road") { points = [(-3, 0, 0), (3, 0, 0)] };
@@ -72,6 +72,9 @@ public sealed class EditorDrawingTests
         bench.Host.Step();
 
         var dog = bench.Spawner.MoveSpanwedControllers.Single().GetActiveMovingEntities().Single(entity => entity.Key == "animal_dog");
+        var walkedOn = dog.Node.Parent;
+        bench.Spawner.UpdateParent(dog);
+        Assert.Same(walkedOn, dog.Node.Parent);
         bench.Root.DestroyEntity(dog);
         Assert.Equal("animal_dog is removed", bench.Status);
         bench.Files.SaveToJson("Walkers");

@@ -1,5 +1,7 @@
+using Vestry.Desktop;
+using Vestry.Game.CityMap.Data;
 using Vestry.Game.Editor;
-using Vestry.Game.Editor.Maps;
+using Vestry.Game.Rooms.Play;
 
 namespace Vestry.Tests.Game.Editor;
 
@@ -8,13 +10,41 @@ public sealed class EditorSceneTests
     [Fact]
     public void The_editor_opens_on_a_new_map_and_fills_its_maps_folder_with_the_shipped_maps()
     {
-        using var host = new HeadlessHost(setup => setup with { Scenes = [EditorLayout.Scene], StartScene = EditorLayout.SceneName });
-        host.Step(2);
+        using var bench = new EditorBench();
 
-        var root = ManagerZEVCreator.Instance!;
-        Assert.Equal("Map loaded: New Map", root.BottomPanel!.InfoText);
-        Assert.NotEmpty(root.BackgroundSpawner!.InstancedChunks);
-        Assert.Contains("Town.json", Directory.GetFiles(MakersMaps.Folder(host.World.Setup.DataFolder)).Select(Path.GetFileName));
-        Assert.Empty(host.Errors);
+        Assert.Equal("Map loaded: New Map", bench.Status);
+        Assert.NotEmpty(bench.Root.BackgroundSpawner!.InstancedChunks);
+        Assert.Contains("Town.json", Directory.GetFiles(bench.MapsFolder).Select(Path.GetFileName));
+        Assert.Equal(EditorLayout.SceneName, SceneTree.Current.Definition.Name);
+        Assert.Empty(bench.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData(true, "Map loaded: Handed")]
+    [InlineData(false, "Map loaded: New Map")]
+    public void Coming_back_from_a_play_test_opens_the_map_it_was_handed_or_a_new_one_if_that_is_gone(bool exists, string status)
+    {
+        using var folder = new TemporaryFolder();
+        string handed = folder.PathOf("Handed.json");
+        if (exists)
+            MapFile.Write(handed, new LevelMapData { ContentKey = "town", BackgroundKey = "town_harbour" });
+
+        using var bench = new EditorBench(() => SaveLoadManagerGame.LoadPath = handed);
+
+        Assert.Equal(status, bench.Status);
+        Assert.Equal(exists ? "Handed" : "", bench.Root.TopPanel!.MapName);
+    }
+
+    [Fact]
+    public void The_editor_and_the_play_test_share_a_makers_profile_apart_from_the_players()
+    {
+        var player = LaunchOptions.Parse([])!;
+        var editor = LaunchOptions.Parse(["editor"])!;
+        var map = LaunchOptions.Parse(["map", "Town"])!;
+
+        Assert.Equal(EditorLayout.SceneName, editor.StartScene);
+        Assert.Equal(editor.DataFolder, map.DataFolder);
+        Assert.NotEqual(player.DataFolder, editor.DataFolder);
+        Assert.True(map.PlaysMap);
     }
 }

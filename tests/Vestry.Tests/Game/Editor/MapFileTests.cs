@@ -121,4 +121,25 @@ public sealed class MapFileTests
 
         Assert.Equal([("bench", 5)], bench.Spawner.Tasks.Select(task => (task.Key, task.Count)));
     }
+
+    [Fact]
+    public void Keys_that_the_catalogue_lacks_are_listed_with_their_counts_until_the_next_reset()
+    {
+        using var bench = new EditorBench();
+        LevelMapObject Unknown(string key) => new(key, Vector3.Zero, Vector2.One, false, false, 0, 0);
+        var map = new LevelMapData
+        {
+            ContentKey = "town",
+            BackgroundKey = "town_canal",
+            Objects = [Unknown("tree_9"), Unknown("car_7"), Unknown("tree_9")],
+        };
+        string path = Path.Combine(bench.MapsFolder, "Gaps.json");
+        MapFile.Write(path, map);
+
+        bench.Files.LoadFromJson(path);
+        Assert.Equal("Map loaded: Gaps Empty keys: tree_9(2), car_7(1)", bench.Status);
+
+        bench.Root.ResetLevel();
+        Assert.Equal("Map loaded: New Map", bench.Status);
+    }
 }
