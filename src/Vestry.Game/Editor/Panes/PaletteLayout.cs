@@ -78,7 +78,7 @@ public static class PaletteLayout
         var scroller = new KV_UI_Scroller { direction = ScrollerDirection.vert };
         grid = new KV_UI_ScrollItemGridController { itemPrefab = Cell, scroller = scroller };
         var content = new RectNode("Content",
-            new GridLayout { CellSize = CellSize, Spacing = new Vector2(CellGap), Columns = Columns, Alignment = Anchor.Top }
+            new GridLayout { CellSize = CellSize, Spacing = new Vector2(CellGap), Columns = Columns, Alignment = Anchor.TopLeft }
                 .As(out scroller.contentGroup)).Fill();
         grid.grid = (GridLayout)scroller.contentGroup;
         scroller._contentRectTransform = content;

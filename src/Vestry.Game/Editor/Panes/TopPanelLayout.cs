@@ -23,7 +23,12 @@ public static class TopPanelLayout
     {
         panel = new UI_TopPanel { _clrFlipped = Flipped, _clrNotFlipped = NotFlipped };
         var name = DetailItemsLayout.Field(240).Ref(out panel._inptName);
-        panel._inptName!.SetWithoutNotify("New Map");
+        // A new map has no name until the maker gives it one: a save before then is refused.
+        var hint = Kit.Text("name the map", DetailItemsLayout.FieldText with { Color = DetailItemsLayout.FieldText.Color.WithAlpha(0.45f) })
+            .Fill(new Insets(8, 0));
+        name.With(hint);
+        panel._inptName!.Placeholder = hint;
+        panel._inptName.SetWithoutNotify("");
         var resolution = Kit.Column(
             Kit.Row(
                 Kit.Text("Play-test", EditorKit.Words).Sized(100, DetailItemsLayout.FieldHeight),

@@ -58,10 +58,12 @@ public static class DetailItemsLayout
     public static readonly Color Right = Palette.Leaf;
     public static readonly Color Wrong = Palette.Coral;
 
+    public static TextStyle FieldText => ListItemLayout.RowText with { Size = 22 };
+
     /// <summary>A small field for a number or a name, in the rows' type size.</summary>
     public static RectNode Field(float width, float height = FieldHeight)
     {
-        var style = ListItemLayout.RowText with { Size = 22 };
+        var style = FieldText;
         var text = Kit.Text("", style).Fill(new Insets(8, 0)).Ref<Label>(out var label);
         return Kit.Picture(Panels.Well).Named("Field").Sized(width, height).With(new TextInput(label), text);
     }
