@@ -92,7 +92,8 @@ internal sealed class Paragraph
                 return lastBreak > start ? lastBreak : i;
             }
 
-            if (code is ' ' or '-')
+            // Keys such as building_lighthouse break after their underscores rather than inside a word.
+            if (code is ' ' or '-' or '_')
                 lastBreak = i + 1;
         }
 

@@ -21,10 +21,11 @@ public static class EditorLayout
 {
     public const string SceneName = CameraAdapter.EditorSceneName;
 
-    public const float TopBarHeight = 96;
+    public const float TopBarHeight = TopPanelLayout.Height;
     public const float StatusHeight = 44;
     public const float TreeWidth = 320;
     public const float PaletteWidth = 440;
+    public const float SidePanelGap = 12;
 
     /// <summary>In front of the map, where objects are put down at depth 0.</summary>
     public const float CameraDepth = -10;
@@ -40,7 +41,7 @@ public static class EditorLayout
         var canvas = core.Canvas;
         var main = Kit.Layer("Main").Fill().As(out core.Root._mainRectTransform);
         main.With(
-            TopBar(core).Dock(Anchor.Top).Tall(TopBarHeight),
+            TopBar(core, out var menu).Dock(Anchor.Top).Tall(TopBarHeight),
             Kit.Layer("Body",
                 BackgroundTree(core).Dock(Anchor.Left).Wide(TreeWidth),
                 SidePanels(core).Fill(new Insets(TreeWidth, 0, 0, 0)))
@@ -51,7 +52,8 @@ public static class EditorLayout
                 .Fill(new Insets(0, TopBarHeight, 0, StatusHeight)),
             StatusLine(core).Dock(Anchor.Bottom).Tall(StatusHeight),
             SubEditorUi(core),
-            ExplorerWindow(core));
+            ExplorerWindow(core),
+            menu);
         return core.Scene;
     }
 
@@ -86,59 +88,73 @@ public static class EditorLayout
     }
 
     /// <summary>Name, scale, flips, play-test resolution, centring, the three menus, play-test and quit, zoom read-out.</summary>
-    private static RectNode TopBar(EditorParts core)
+    private static RectNode TopBar(EditorParts core, out RectNode menu)
     {
-        var panel = new UI_TopPanel { _manager = core.Root, _cameraZoomAndPan = core.Camera };
+        var bar = TopPanelLayout.Build(out var panel, out var zoom, out menu);
+        (panel._manager, panel._cameraZoomAndPan) = (core.Root, core.Camera);
+        core.Camera._txtZoom = zoom;
         core.Root._topPanel = panel;
-        return Kit.Picture(Panels.Card).Named("Top panel").With(panel,
-            Kit.Row(
-                Widgets.DetailItemsLayout.Field(260, 44).Ref(out panel._inptName),
-                Widgets.DetailItemsLayout.Field(90, 44).Ref(out panel._inpScale)).Spaced(12).Pin(Anchor.Left, 24));
+        return bar;
     }
 
     /// <summary>The content groups and their backgrounds.</summary>
     private static RectNode BackgroundTree(EditorParts core)
     {
-        var panel = new UI_LeftPanel { _manager = core.Root };
+        var tree = PaletteLayout.LeftPanel(out var panel);
+        panel._manager = core.Root;
         core.Root._leftPanel = panel;
-        return Kit.Picture(Panels.Card).Named("Background tree").With(panel);
+        return tree;
     }
 
     /// <summary>The palette: All, the pack buttons, search, 30 cells and the paginator.</summary>
     private static RectNode Palette(EditorParts core)
     {
-        var panel = new UI_RightPanel { _manager = core.Root };
+        var palette = PaletteLayout.RightPanel(out var panel);
+        panel._manager = core.Root;
         core.Root._rightPanel = panel;
-        return Kit.Picture(Panels.Card).Named("Palette").With(panel);
+        return palette;
     }
 
     /// <summary>The status line: versions and the last action, in three colours.</summary>
     private static RectNode StatusLine(EditorParts core)
     {
-        var panel = new UI_BottomPanel();
+        var line = SidePanelsLayout.StatusLine(out var panel);
         core.Root._bottomPanel = panel;
-        return Kit.Picture(Panels.Card).Named("Status line").With(panel,
-            Kit.Text("", ListText).Dock(Anchor.Left, 16).Wide(220).Ref(out panel._txtEditorVersion),
-            Kit.Text("", ListText).Dock(Anchor.Left, 250).Wide(220).Ref(out panel._txtMapVersion),
-            Kit.Text("", ListText).Fill(new Insets(490, 0, 16, 0)).Ref(out panel._txtInfo));
+        return line;
     }
 
     /// <summary>Tasks, validation, camera, combined objects, movement lines, grid and selection; all hidden at first.</summary>
     private static RectNode SidePanels(EditorParts core)
     {
-        var tasks = new UI_TasksPanel { _manager = core.Root };
-        var validation = new UI_ValidaionPanel { _manager = core.Root };
         var camera = new UI_CameraPanel { _manager = core.Root };
         var prefabs = new UI_PrefabsPanel { _manager = core.Root, _characterSpawner = core.Spawner };
         var move = new UI_MovePanel { _manager = core.Root, _characterSpawner = core.Spawner };
+        var tasksPanel = SidePanelsLayout.Tasks(out var tasks);
+        var validationPanel = SidePanelsLayout.Validation(out var validation);
+        var selectionPanel = SidePanelsLayout.Selection(out var selection);
+        var gridPanel = SidePanelsLayout.Grid(out var grid);
+        (grid._manager, grid._isoGrid, grid._isoGridDrawer, grid._characterSpawner) = (core.Root, core.Grid, core.GridDrawer, core.Spawner);
+        var catalogue = core.Spawner.ContentObjectsDataBase;
+        (tasks._manager, tasks._contentObjectsDataBase, tasks._characterSpawner) = (core.Root, catalogue, core.Spawner);
+        (validation._manager, validation._contentObjectsDataBase, validation._characterSpawner) = (core.Root, catalogue, core.Spawner);
+        (selection._manager, selection._selectionOutlinePool) = (core.Root, core.Scene.Find<SelectionOutlinePool>(includeInactive: true));
         (core.Root._tasksPanel, core.Root._validationPanel, core.Root._cameraPanel) = (tasks, validation, camera);
         (core.Root._prefabsPanel, core.Root._movePanel) = (prefabs, move);
         core.Scene.Add(PanelsLayout.CameraGizmos(camera, core));
+        var cameraPanel = SidePanel("Camera", camera).With(PanelsLayout.CameraPanel(camera));
+        var prefabsPanel = SidePanel("Prefabs", prefabs).With(PanelsLayout.PrefabsPanel(prefabs));
+        var movePanel = SidePanel("Move", move).With(PanelsLayout.MovePanel(move));
+        if (core.Root._topPanel is { } top)
+        {
+            (top._tasksPanel, top._validationPanel, top._selectionPanel, top._gridPanel) = (tasksPanel, validationPanel, selectionPanel, gridPanel);
+            (top._cameraPanel, top._prefabsPanel, top._movePanel) = (cameraPanel, prefabsPanel, movePanel);
+        }
         return Kit.Layer("Side panels",
-            SidePanel("Tasks", tasks), SidePanel("Validation", validation), SidePanel("Camera", camera).With(PanelsLayout.CameraPanel(camera)),
-            SidePanel("Prefabs", prefabs).With(PanelsLayout.PrefabsPanel(prefabs)),
-            SidePanel("Move", move).With(PanelsLayout.MovePanel(move)));
+            Beside(tasksPanel), Beside(validationPanel), Beside(selectionPanel), Beside(gridPanel), cameraPanel, prefabsPanel, movePanel);
     }
+
+    /// <summary>Just right of the background tree, below the top bar.</summary>
+    private static RectNode Beside(RectNode panel) => panel.Pin(Anchor.TopLeft, SidePanelGap, SidePanelGap);
 
     /// <summary>The sub-editor's own controls, shown only while it is open.</summary>
     private static RectNode SubEditorUi(EditorParts core) => EditModeZEVLayout.Controls(core.Root.EditModeZEV!);
@@ -152,8 +168,6 @@ public static class EditorLayout
 
     private static RectNode SidePanel(string name, Component panel) =>
         Kit.Picture(Panels.Card).Named(name).With(panel).Dock(Anchor.Left).Wide(420).Inactive();
-
-    private static TextStyle ListText => Widgets.ListItemLayout.RowText;
 }
 
 /// <summary>What the panels of the editor are wired to.</summary>

@@ -4,56 +4,74 @@ using Vestry.Game.Editor.Maps;
 
 namespace Vestry.Game.Editor.Panes;
 
-/// <summary>The status line: the format versions and one line about the last action, in one of three colours.</summary>
+/// <summary>
+/// The status line: the format versions and one line about the last action, neutral, positive or negative. It also
+/// tells the tasks, validation and camera panels when the map's objects have changed.
+/// </summary>
 public sealed class UI_BottomPanel : UiComponent
 {
-    internal Color _colorNegative = new(0.86f, 0.33f, 0.29f);
-    internal Color _colorPositive = new(0.35f, 0.62f, 0.29f);
-    internal Color _colorNeutral = new(0.35f, 0.23f, 0.21f);
+    internal Color _colorNegative = Color.White;
+    internal Color _colorPositive = Color.White;
+    internal Color _colorNeutral = Color.White;
     internal Label? _txtEditorVersion;
     internal Label? _txtMapVersion;
     internal Label? _txtInfo;
 
-    /// <summary>Raised when the map's contents change in a way that the side panels show.</summary>
+    /// <summary>With the object just taken from the palette, or none after a removal, a load or a reset.</summary>
     public event Action<MapEntity?>? OnNeedUpdatePanel;
 
     public string InfoText => _txtInfo?.Text ?? "";
 
-    public void OnClearSelectedEntity() => Show("no selected entity", _colorNeutral);
+    public Color InfoColor => _txtInfo?.Color ?? _colorNeutral;
+
+    public void OnSelectMapEntity(MapEntity entity)
+    {
+        Report(entity.Node.Name + " is selected", _colorNeutral);
+        OnNeedUpdatePanel?.Invoke(entity);
+    }
+
+    public void OnSelectMapPrefabEntity(MapEntity entity) => Report(entity.Node.Name + "combine prefab is selected", _colorNeutral);
+
+    public void OnClearSelectedEntity() => Report("no selected entity", _colorNeutral);
 
     public void OnRemoveMapEntity(string key, bool isPrefab)
     {
-        Show(key + " is removed", _colorNegative);
+        Report(key + " is removed", _colorNegative);
         if (!isPrefab)
             OnNeedUpdatePanel?.Invoke(null);
     }
 
-    public void OnSaveMap(string name) => Show("Map saved: " + name, _colorPositive);
-
-    /// <summary>A save that wrote nothing says why, so that no earlier success stays on the line.</summary>
-    public void OnSaveFailed(string name, string reason) => Show($"Map not saved: {name} ({reason})", _colorNegative);
-
-    /// <summary>A load that changed nothing says why.</summary>
-    public void OnLoadFailed(string name, string reason) => Show($"Map not loaded: {name} ({reason})", _colorNegative);
+    public void OnSaveMap(string name) => Report("Map saved: " + name, _colorPositive);
 
     public void OnLoadMap(string name, string version)
     {
         _txtMapVersion?.Text = "Map Version: " + version;
-        Show("Map loaded: " + name + EmptyKeysSuffix(), _colorPositive);
+        Report("Map loaded: " + name + EmptyKeysSuffix(EntitySpawnerZEVCreator.EmptyKeys), _colorPositive);
         OnNeedUpdatePanel?.Invoke(null);
     }
 
-    /// <summary>Each key that could not be spawned, with how often, in the order first met.</summary>
-    private static string EmptyKeysSuffix() => EntitySpawnerZEVCreator.EmptyKeys is []
-        ? ""
-        : " Empty keys: " + string.Join(", ", EntitySpawnerZEVCreator.EmptyKeys.CountBy(key => key).Select(kind => $"{kind.Key}({kind.Value})"));
+    /// <summary>A save that wrote nothing says why, so that no earlier success stays on the line.</summary>
+    public void OnSaveFailed(string name, string reason) => Report($"Map not saved: {name} ({reason})", _colorNegative);
+
+    /// <summary>A load that changed nothing says why.</summary>
+    public void OnLoadFailed(string name, string reason) => Report($"Map not loaded: {name} ({reason})", _colorNegative);
+
+    /// <summary>A play-test that did not start, and why.</summary>
+    public void OnFailure(string message) => Report(message, _colorNegative);
+
+    /// <summary>" Empty keys: tree_9(2), car_7(1)" for the keys that the catalogue lacks, in order of first sight.</summary>
+    public static string EmptyKeysSuffix(IEnumerable<string> emptyKeys)
+    {
+        var groups = emptyKeys.GroupBy(key => key, StringComparer.Ordinal).Select(group => $"{group.Key}({group.Count()})").ToList();
+        return groups.Count == 0 ? "" : " Empty keys: " + string.Join(", ", groups);
+    }
 
     protected override void OnCreate() => _txtEditorVersion?.Text = "Editor Version: " + LevelMapData.VERSION;
 
-    private void Show(string text, Color colour)
+    private void Report(string text, Color color)
     {
         if (_txtInfo is null)
             return;
-        (_txtInfo.Text, _txtInfo.Color) = (text, colour);
+        (_txtInfo.Text, _txtInfo.Color) = (text, color);
     }
 }

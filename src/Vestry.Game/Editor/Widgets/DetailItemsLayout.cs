@@ -16,9 +16,9 @@ public static class DetailItemsLayout
         new RectNode("ValidationRow", item, new Button().As(out item.btn),
             Decor(item),
             Kit.Icon(null, 36).Pin(Anchor.Left, 12).Ref(out item.img),
-            Kit.Text("", ListItemLayout.RowText).Fill(new Insets(58, 0, 150, 0)).Ref(out item.txtName),
+            Kit.Text("", ListItemLayout.RowText).Fill(new Insets(58, 0, 170, 0)).Ref(out item.txtName),
             Field(70).Pin(Anchor.Right, 58).Ref(out item._inpCount),
-            new RectNode("Correct", new Image(Panels.Disc)).Pin(Anchor.Right, 142).Sized(12).Ref(out item.imgCorrect),
+            new RectNode("Correct", new Image(Panels.Disc)).Pin(Anchor.Right, 140).Sized(18).Ref(out item.imgCorrect),
             Kit.RoundButton(Glyphs.Close, Tone.Warn, side: 34).Pin(Anchor.Right, 12).Inactive().Ref(out item.btnRemove))
         { Size = new Vector2(ListItemLayout.RowWidth, ListItemLayout.RowHeight) };
         return ListItemLayout.Tall(item, ListItemLayout.RowHeight);
@@ -58,10 +58,12 @@ public static class DetailItemsLayout
     public static readonly Color Right = Palette.Leaf;
     public static readonly Color Wrong = Palette.Coral;
 
+    public static TextStyle FieldText => ListItemLayout.RowText with { Size = 22 };
+
     /// <summary>A small field for a number or a name, in the rows' type size.</summary>
     public static RectNode Field(float width, float height = FieldHeight)
     {
-        var style = ListItemLayout.RowText with { Size = 22 };
+        var style = FieldText;
         var text = Kit.Text("", style).Fill(new Insets(8, 0)).Ref<Label>(out var label);
         return Kit.Picture(Panels.Well).Named("Field").Sized(width, height).With(new TextInput(label), text);
     }

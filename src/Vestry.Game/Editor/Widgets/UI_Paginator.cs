@@ -35,10 +35,13 @@ public sealed class UI_Paginator : UiComponent
         return ControllerDataList.GetRange(first, Math.Min(CountOnPages, ControllerDataList.Count - first));
     }
 
-    /// <summary>The first, the last, the current page and its neighbours; at page 1 also pages 2 and 3.</summary>
+    /// <summary>
+    /// The first, the last, the current page and its neighbours; at page 1 also pages 2 and 3. An empty list shows its one
+    /// empty page.
+    /// </summary>
     public IReadOnlyList<int> ShownPages()
     {
-        int pages = PageCount;
+        int pages = Math.Max(PageCount, 1);
         var shown = new SortedSet<int> { 1, pages, CurPage };
         if (CurPage - 1 > 0)
             shown.Add(CurPage - 1);

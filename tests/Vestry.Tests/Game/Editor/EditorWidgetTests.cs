@@ -7,6 +7,7 @@ namespace Vestry.Tests.Game.Editor;
 public sealed class EditorWidgetTests
 {
     [Theory]
+    [InlineData(0, 1, "1")]
     [InlineData(1, 1, "1")]
     [InlineData(2, 1, "1 2")]
     [InlineData(5, 1, "1 2 3 … 5")]
@@ -25,7 +26,7 @@ public sealed class EditorWidgetTests
         var buttons = Buttons(paginator);
         Assert.Equal(row, string.Join(' ', buttons.Select(button => button.Key.EndsWith("...") ? "…" : button.Key)));
         Assert.Equal([$"{current}"], buttons.Where(button => button.IsCurrent).Select(button => button.Key));
-        Assert.Equal($"{(current - 1) * 30}", grid.GetItem(0)!.Key);
+        Assert.Equal(pages == 0 ? null : $"{(current - 1) * 30}", grid.GetItem(0)?.Key);
     }
 
     [Fact]

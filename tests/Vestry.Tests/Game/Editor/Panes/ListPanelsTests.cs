@@ -1,0 +1,71 @@
+using Vestry.Game.Editor.Panes;
+using Vestry.Game.Editor.Widgets;
+
+namespace Vestry.Tests.Game.Editor.Panes;
+
+public sealed class ListPanelsTests
+{
+    private const string House = "building_cottage";
+    private const string Walker = "person_man";
+
+    [Fact]
+    public void TaskRowsOfferEveryUsedKeyAndTypedCountsMakeOneTaskPerKey()
+    {
+        using var host = EditorStage.Open();
+        // The tasks panel has never been shown: refreshes before its list exists are skipped.
+        EditorStage.Place(Walker, 3);
+        EditorStage.Spawner.Tasks.Add(new(House, 6));
+        EditorStage.Root.TopPanel!.OnClickTasks(null!);
+        host.Step();
+        var panel = host.World.Scene.Root.Find<UI_TasksPanel>()!;
+
+        Assert.Equal([(House, "6", true), (Walker, "0", false)], Rows(panel));
+        Assert.Equal("6", panel._txtAllCount!.Text);
+
+        Count(panel, Walker).Text = "3";
+        Count(panel, Walker).Text = "12";
+        Count(panel, House).Text = "0";
+        Assert.Equal([(House, 6), (Walker, 12)], EditorStage.Spawner.Tasks.Select(task => (task.Key, task.Count)));
+        Assert.Equal("18", panel._txtAllCount!.Text);
+        Assert.Equal([(House, "0", false), (Walker, "12", true)], Rows(panel));
+
+        panel.OnRemoveItem(panel._scrController!.GetItem(Walker)!);
+        Assert.Equal([(House, 6)], EditorStage.Spawner.Tasks.Select(task => (task.Key, task.Count)));
+        Assert.Equal([(House, "6", true), (Walker, "0", false)], Rows(panel));
+
+        host.Pointer.Tap(panel._scrController!.GetItem(Walker)!.RectNode);
+        Assert.Equal(3, EditorStage.Root.HighlightedEntities.Count);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void ValidationCountsEachKeyRightOnlyInThreesAndFollowsTheMapWhileShown()
+    {
+        using var host = EditorStage.Open();
+        EditorStage.Place(House, 3);
+        EditorStage.Place(Walker, 2);
+        EditorStage.Root.TopPanel!.OnClickValidation(null!);
+        host.Step();
+        var panel = host.World.Scene.Root.Find<UI_ValidaionPanel>()!;
+
+        Assert.Equal([(House, "3", true), (Walker, "2", false)], Rows(panel._scrController!));
+        Assert.Equal("5", panel._txtAllCount!.Text);
+        Assert.True(Count(panel._scrController!, House).IsReadOnly);
+
+        EditorStage.Place(Walker);
+        Assert.Equal([(House, "3", true), (Walker, "3", true)], Rows(panel._scrController!));
+
+        host.Pointer.Tap(panel._scrController!.GetItem(House)!.RectNode);
+        Assert.Equal([House, House, House], EditorStage.Root.HighlightedEntities.Select(entity => entity.Key));
+        Assert.Empty(host.Errors);
+    }
+
+    private static List<(string, string, bool)> Rows(UI_TasksPanel panel) => Rows(panel._scrController!);
+
+    private static List<(string, string, bool)> Rows(UI_ScrollItemController list) =>
+        [.. list.GetItems().Cast<UI_Validtem>().Select(row => (row.Key, row.InpCount!.Text, row.imgCorrect!.Color == DetailItemsLayout.Right))];
+
+    private static TextInput Count(UI_TasksPanel panel, string key) => Count(panel._scrController!, key);
+
+    private static TextInput Count(UI_ScrollItemController list, string key) => ((UI_Validtem)list.GetItem(key)!).InpCount!;
+}
