@@ -9,10 +9,10 @@ namespace Vestry.Game.Editor.Panes;
 public static class EditorNumbers
 {
     /// <summary>In the maker's own number format.</summary>
-    public static bool TryRead(string text, out float value) =>
+    public static bool TryRead(string? text, out float value) =>
         Finite(float.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out value), ref value);
 
-    public static bool TryReadWhole(string text, out int value) =>
+    public static bool TryReadWhole(string? text, out int value) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.CurrentCulture, out value);
 
     /// <summary>A point or a comma as the decimal separator, whatever the maker's format.</summary>
@@ -25,6 +25,8 @@ public static class EditorNumbers
     public static string Show(float value) => value.ToString(CultureInfo.CurrentCulture);
 
     public static string Show(int value) => value.ToString(CultureInfo.CurrentCulture);
+
+    public static string ShowTwoDecimals(float value) => value.ToString("F2", CultureInfo.CurrentCulture);
 
     private static bool Finite(bool read, ref float value)
     {

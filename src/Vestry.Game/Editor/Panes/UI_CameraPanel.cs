@@ -1,7 +1,6 @@
 using Vestry.Game.CityMap.Backgrounds;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Editor.Gizmos;
-using Vestry.Game.Editor.SubEditor;
 
 namespace Vestry.Game.Editor.Panes;
 
@@ -46,7 +45,7 @@ public sealed class UI_CameraPanel : UiComponent
 
     public void OnCameraZoomChanged(string value)
     {
-        if (_backgroundSpawner is null || !FieldNumber.TryReadWhole(value, out int zoom))
+        if (_backgroundSpawner is null || !EditorNumbers.TryReadWhole(value, out int zoom))
             return;
         _backgroundSpawner.CameraZoom = zoom;
         _ortographicCameraRectInZEV?.UpdateCameraParams(new Vector3(_backgroundSpawner.CameraPos, 0), zoom);
@@ -64,10 +63,10 @@ public sealed class UI_CameraPanel : UiComponent
     public void SetRectBoundsValues(Insets rect)
     {
         _backgroundSpawner?.OffsetRect = rect;
-        _inpOffsetXMin?.SetWithoutNotify(FieldNumber.ShowTwoDecimals(rect.Left));
-        _inpOffsetXMax?.SetWithoutNotify(FieldNumber.ShowTwoDecimals(rect.Right));
-        _inpOffsetYMin?.SetWithoutNotify(FieldNumber.ShowTwoDecimals(rect.Bottom));
-        _inpOffsetYMax?.SetWithoutNotify(FieldNumber.ShowTwoDecimals(rect.Top));
+        _inpOffsetXMin?.SetWithoutNotify(EditorNumbers.ShowTwoDecimals(rect.Left));
+        _inpOffsetXMax?.SetWithoutNotify(EditorNumbers.ShowTwoDecimals(rect.Right));
+        _inpOffsetYMin?.SetWithoutNotify(EditorNumbers.ShowTwoDecimals(rect.Bottom));
+        _inpOffsetYMax?.SetWithoutNotify(EditorNumbers.ShowTwoDecimals(rect.Top));
     }
 
     /// <summary>From the camera gizmo.</summary>
@@ -76,9 +75,9 @@ public sealed class UI_CameraPanel : UiComponent
         if (_backgroundSpawner is not null)
             (_backgroundSpawner.CameraPos, _backgroundSpawner.CameraZoom) = (new Vector2(pos.X, pos.Y), zoom);
         _ortographicCameraRectInZEV?.UpdateCameraParams(pos, zoom);
-        _inpCameraPosX?.SetWithoutNotify(FieldNumber.ShowTwoDecimals(pos.X));
-        _inpCameraPosY?.SetWithoutNotify(FieldNumber.ShowTwoDecimals(pos.Y));
-        _inpCameraZoom?.SetWithoutNotify(FieldNumber.Show(zoom));
+        _inpCameraPosX?.SetWithoutNotify(EditorNumbers.ShowTwoDecimals(pos.X));
+        _inpCameraPosY?.SetWithoutNotify(EditorNumbers.ShowTwoDecimals(pos.Y));
+        _inpCameraZoom?.SetWithoutNotify(EditorNumbers.Show(zoom));
     }
 
     public void SubscribeToBottomPanel(UI_BottomPanel bottomPanel) => bottomPanel.OnNeedUpdatePanel += OnChangeMap;
@@ -112,13 +111,13 @@ public sealed class UI_CameraPanel : UiComponent
         ShowGizmos(true);
         if (_backgroundSpawner is not { } background)
             return;
-        _inpCameraPosX?.SetWithoutNotify(FieldNumber.Show(background.CameraPos.X));
-        _inpCameraPosY?.SetWithoutNotify(FieldNumber.Show(background.CameraPos.Y));
-        _inpCameraZoom?.SetWithoutNotify(FieldNumber.Show(background.CameraZoom));
-        _inpOffsetXMin?.SetWithoutNotify(FieldNumber.Show(background.OffsetRect.Left));
-        _inpOffsetXMax?.SetWithoutNotify(FieldNumber.Show(background.OffsetRect.Right));
-        _inpOffsetYMin?.SetWithoutNotify(FieldNumber.Show(background.OffsetRect.Bottom));
-        _inpOffsetYMax?.SetWithoutNotify(FieldNumber.Show(background.OffsetRect.Top));
+        _inpCameraPosX?.SetWithoutNotify(EditorNumbers.Show(background.CameraPos.X));
+        _inpCameraPosY?.SetWithoutNotify(EditorNumbers.Show(background.CameraPos.Y));
+        _inpCameraZoom?.SetWithoutNotify(EditorNumbers.Show(background.CameraZoom));
+        _inpOffsetXMin?.SetWithoutNotify(EditorNumbers.Show(background.OffsetRect.Left));
+        _inpOffsetXMax?.SetWithoutNotify(EditorNumbers.Show(background.OffsetRect.Right));
+        _inpOffsetYMin?.SetWithoutNotify(EditorNumbers.Show(background.OffsetRect.Bottom));
+        _inpOffsetYMax?.SetWithoutNotify(EditorNumbers.Show(background.OffsetRect.Top));
     }
 
     /// <summary>
@@ -159,7 +158,7 @@ public sealed class UI_CameraPanel : UiComponent
 
     private void ChangeOffset(string value, Func<Insets, float, Insets> change)
     {
-        if (_backgroundSpawner is null || !FieldNumber.TryRead(value, out float number))
+        if (_backgroundSpawner is null || !EditorNumbers.TryRead(value, out float number))
             return;
         _backgroundSpawner.OffsetRect = change(_backgroundSpawner.OffsetRect, number);
         _safeAreaHandlesSpawner?.UpdateHandlesFromRect();
@@ -167,7 +166,7 @@ public sealed class UI_CameraPanel : UiComponent
 
     private void ChangeCamera(string value, Func<Vector2, float, Vector2> change)
     {
-        if (_backgroundSpawner is null || !FieldNumber.TryRead(value, out float number))
+        if (_backgroundSpawner is null || !EditorNumbers.TryRead(value, out float number))
             return;
         _backgroundSpawner.CameraPos = change(_backgroundSpawner.CameraPos, number);
         _ortographicCameraRectInZEV?.UpdateCameraParams(new Vector3(_backgroundSpawner.CameraPos, 0), _backgroundSpawner.CameraZoom);

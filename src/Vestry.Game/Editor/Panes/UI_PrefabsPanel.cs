@@ -108,6 +108,7 @@ public sealed class UI_PrefabsPanel : UiComponent
         }
 
         _manager.IsDragging = true;
+        _manager.BottomPanel?.OnSelectMapPrefabEntity(copy);
     }
 
     public void OnClickEdit()
@@ -217,6 +218,7 @@ public sealed class UI_PrefabsPanel : UiComponent
         if (Definitions.Exists(other => other != prefab && other.Key == newKey))
         {
             Log.Warning($"[UI_PrefabsPanel] The name \"{newKey}\" is taken by another combined object: \"{prefab.Key}\" keeps its own");
+            _manager?.BottomPanel?.OnFailure($"The name {newKey} is taken: {prefab.Key} keeps its own");
             return;
         }
 

@@ -1,6 +1,7 @@
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Editor.Lines;
+using Vestry.Game.Editor.Panes;
 using Vestry.Game.Editor.Thumbnails;
 using Vestry.Game.Editor.Widgets;
 
@@ -90,13 +91,13 @@ public sealed partial class EditModeZEV
 
     public void OnOffsetValueChanged(string text)
     {
-        if (PickedIndex() is { } index && FieldNumber.TryRead(text, out float offset))
+        if (PickedIndex() is { } index && EditorNumbers.TryRead(text, out float offset))
             SetAt(_selectedLine!.Offsets, index, offset, fill: 0);
     }
 
     public void OnSpeedValueChanged(string text)
     {
-        if (PickedIndex() is { } index && FieldNumber.TryRead(text, out float speed))
+        if (PickedIndex() is { } index && EditorNumbers.TryRead(text, out float speed))
             SetAt(_selectedLine!.Speeds, index, speed, fill: 1);
     }
 
@@ -121,8 +122,8 @@ public sealed partial class EditModeZEV
         RemoveCurrentLineEntity();
         _currentLineEntityIndex = _selectedLine.Objects.IndexOf(record);
         ShowObjectControls(true);
-        _inpOffset?.SetWithoutNotify(FieldNumber.Show(_selectedLine.Offsets.ElementAtOrDefault(_currentLineEntityIndex)));
-        _inpSpeed?.SetWithoutNotify(FieldNumber.Show(
+        _inpOffset?.SetWithoutNotify(EditorNumbers.Show(_selectedLine.Offsets.ElementAtOrDefault(_currentLineEntityIndex)));
+        _inpSpeed?.SetWithoutNotify(EditorNumbers.Show(
             _currentLineEntityIndex < _selectedLine.Speeds.Count ? _selectedLine.Speeds[_currentLineEntityIndex] : 1));
 
         var spawner = Spawner;
