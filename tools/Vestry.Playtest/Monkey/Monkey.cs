@@ -18,6 +18,7 @@ public sealed class Monkey
 {
     private const int RememberedMoves = 12;
     private const float Margin = 4;
+    private const double GiveUpSeconds = 0.6;
 
     private static readonly TimeSpan RescuePatience = TimeSpan.FromMinutes(20);
 
@@ -49,6 +50,7 @@ public sealed class Monkey
         [
             (16, Tap), (5, DoubleClick), (8, Drag), (18, TapAButton), (5, PressAKey), (1, TypeSomething), (2, TurnTheWheel),
             (2, LoseFocus), (4, Wait), (2, Restart), (1, ComeBackLater), (14, PlayOn), (5, WinTheLevel), (12, Answer),
+            (2, GiveUp),
         ];
     }
 
@@ -234,6 +236,20 @@ public sealed class Monkey
         {
             return $"play the level to its end, and stop: {stuck.Message}";
         }
+    }
+
+    /// <summary>Leaves the level in play by its pause, which costs a life: so lives run out.</summary>
+    private string GiveUp()
+    {
+        foreach (string button in (string[])["Pause", "pause_exit", "leave_quit"])
+        {
+            if (SceneTree.Current.Root.Subtree().Find(node => node.Name == button) is not { } found || Robot.PointOn(found) is not { } point)
+                return $"give up, but find no '{button}'";
+            Host.Pointer.Tap(point);
+            Host.Run(GiveUpSeconds);
+        }
+
+        return "give up the level";
     }
 
     private string Answer() => _rescuer.Answer() ? "answer the dialog in front" : Tap();

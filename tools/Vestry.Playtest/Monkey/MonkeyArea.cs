@@ -31,7 +31,7 @@ internal abstract class MonkeyArea
     {
         LevelsWon = levelsWon,
         Coins = dice.Next(4) switch { 0 => 0, 1 => dice.Next(1, 200), 2 => dice.Next(200, 2_000), _ => null },
-        Lives = dice.Next(3) == 0 ? dice.Next(0, 3) : null,
+        Lives = dice.Next(3) == 0 ? dice.Next(0, 2) : null,
         IsDailyRewardDue = dice.Next(2) == 0,
         IsChestDue = dice.Next(3) == 0 && levelsWon >= ContentFolder.Shipped.ReadSettings<ChestEventConfig>().LevelsToGetReward[0],
     };
