@@ -13,10 +13,11 @@ internal static class MapHands
     private const double LandingSeconds = 0.3;
     private const int MergeCount = 3;
     private const float StrokePixels = 400;
+    private const string ReturnButton = "Return";
 
     /// <summary>
-    /// One tap of an object that a task still wants: of a kind that the bar holds, else of a new kind while the bar has room
-    /// for three. One out of view is first brought nearer by a drag of the map.
+    /// One tap of an object in view that a task still wants: of a kind that the bar holds first, and of a new kind only while
+    /// the bar has room for three. With none in view, a drag of the map brings the nearest one closer.
     /// </summary>
     /// <returns>False when there was nothing to tap.</returns>
     public static bool TapLikeOnes(GameRun game)
@@ -24,6 +25,15 @@ internal static class MapHands
         if (SceneTree.Find<TaskManager>() is not { } tasks || EntitySpawner.Instance is not { } map
             || SceneTree.Find<CollectedItemsPanel>() is not { } bar)
             return false;
+        // A full bar refuses every tap until its objects go back to the map.
+        if (bar.IsBufferFull() && !bar.IsAnimatingSlots
+            && SceneTree.Current.Root.Subtree().Find(node => node.Name == ReturnButton) is { } giveBack && Robot.PointOn(giveBack) is { } press)
+        {
+            game.Host.Pointer.Tap(press);
+            game.Host.Run(LandingSeconds);
+            return true;
+        }
+
         var held = bar.GetAllItemsInBuffer().CountBy(entity => entity.Key).ToDictionary();
         bool hasRoom = bar.Slots.Count(slot => slot.IsEmpty) >= MergeCount;
         var wanted = map.GetGameplayItemsOnMap()
@@ -33,14 +43,15 @@ internal static class MapHands
             .ToList();
         if (wanted.Count == 0)
             return false;
-        string kind = wanted[0].Key;
         var missed = PerScene.Of<Missed>().Entities;
-        var ofKind = wanted.TakeWhile(entity => entity.Key == kind)
-            .Select(entity => (entity, point: Camera.WorldToScreen(entity.GetVisualCenter()))).ToList();
+        var targets = wanted.ConvertAll(entity => (entity, point: Camera.WorldToScreen(entity.GetVisualCenter())));
 
-        // What lies over an object may let the tap through to it, as a barn does a sheep; the bar tells.
-        if (ofKind.Find(target => !missed.Contains(target.entity) && Screen.Area.Contains(target.point)
-            && HitTest.At(target.point) is null or not RectNode) is { entity: not null } seen)
+        // What lies over an object may let the tap through to it, as a barn does a sheep; the bar tells. A walker may have
+        // moved on under the tap: once every one in view has been missed, each gets another try.
+        var inView = targets.FindAll(target => Screen.Area.Contains(target.point) && HitTest.At(target.point) is null or not RectNode);
+        if (inView.TrueForAll(target => missed.Contains(target.entity)))
+            missed.ExceptWith(inView.Select(target => target.entity));
+        if (inView.Find(target => !missed.Contains(target.entity)) is { entity: not null } seen)
         {
             int before = bar.GetAllItemsInBuffer().Count;
             game.Host.Pointer.Tap(seen.point);
@@ -50,7 +61,7 @@ internal static class MapHands
         else
         {
             var middle = Screen.Size / 2;
-            var nearest = ofKind.MinBy(target => Vector2.Distance(target.point, middle)).point;
+            var nearest = targets.MinBy(target => Vector2.Distance(target.point, middle)).point;
             var way = middle - nearest;
             game.Host.Pointer.Drag(middle, Screen.Area.Clamp(middle + way * Math.Min(1, StrokePixels / way.Length())), frames: 12);
         }
@@ -82,6 +93,6 @@ internal static class MapHands
     }
 
     private static int Left() => SceneTree.Find<TaskManager>() is { } tasks && EntitySpawner.Instance is { } map
-        ? map.GetGameplayItemsOnMap().Select(entity => entity.Key).Distinct().Sum(tasks.GetRemainingAmount)
+        ? map.GetAllItemsOnMap().Select(entity => entity.Key).Distinct().Sum(tasks.GetRemainingAmount)
         : 0;
 }
