@@ -2,6 +2,7 @@ using Vestry.Playtest;
 using Vestry.Playtest.Bench;
 using Vestry.Playtest.Campaign;
 using Vestry.Playtest.Maps;
+using Vestry.Playtest.Monkey;
 using Vestry.Playtest.Probe;
 using Vestry.Playtest.Sheets;
 using Vestry.Playtest.Tour;
@@ -15,6 +16,7 @@ ICommand[] commands =
     new ProbeCommand(),
     new CoachCommand(),
     new MapsCommand(),
+    new MonkeyCommand(),
 ];
 
 var command = commands.FirstOrDefault(candidate => candidate.Name == args.FirstOrDefault());

@@ -1,0 +1,42 @@
+using Vestry.Game.Player.Profile;
+using Vestry.Playtest;
+using Vestry.Playtest.Monkey;
+
+namespace Vestry.Tests.Playtest;
+
+[Trait("Category", "Long")]
+public sealed class MonkeyTests
+{
+    /// <summary>The first two play the rooms and the next two a city map.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_short_monkey_run_ends_with_a_clean_log_a_balance_that_adds_up_and_a_level_won(int seed)
+    {
+        var outcome = new Monkey(seed, minutes: 1.5).Play();
+
+        Assert.True(outcome.Failure is null, $"{outcome.Failure}\n{string.Join('\n', outcome.LastMoves)}");
+        Assert.Equal(seed % 2 == 0 ? "map" : "game", outcome.Area);
+    }
+
+    [Fact]
+    public void The_ledger_passes_what_the_game_reported_and_names_a_change_that_nobody_reported()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3, Coins = 100 });
+        var ledger = new Ledger(game);
+        Assert.Empty(ledger.Look());
+
+        long hints = game.Profile.items.hints.Amount;
+        UserManager.AddCoins(-30, "test");
+        game.Profile.items.hints.Amount += 2;
+        Assert.Equal([$"Hints went from {hints} to {hints + 2}, but the game reported 0"], ledger.Look());
+
+        game.Profile.items.coins.Amount = -5;
+        UserManager.Lives.Amount--;
+        Assert.Equal(
+            ["coins are -5", "coins went from 70 to -5, but the game reported 0", "lives went from 5 to 4, though no level ended"],
+            ledger.Look());
+    }
+}

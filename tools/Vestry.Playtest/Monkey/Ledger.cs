@@ -1,0 +1,160 @@
+using System.Text.Json;
+using Vestry.Game.Boosters;
+using Vestry.Game.Player.Profile;
+
+namespace Vestry.Playtest.Monkey;
+
+/// <summary>
+/// Holds the game to its own word. Between two looks every change of coins and boosters must be what the analytics were told
+/// it paid or charged; lives may fall only as a level ends or a reserved one is forfeited at a start, and rise only by the
+/// restore clock, a refill or unlimited lives. Nothing may go below zero, and nothing may be logged as an error.
+/// </summary>
+internal sealed class Ledger(GameRun game)
+{
+    private const string Tracked = "Analytics Track: ";
+    private const string RefillSource = "refill_lives";
+    private const string UnlimitedLives = "infiniteLives";
+
+    private static readonly BoosterType[] Kinds = [.. Enum.GetValues<BoosterType>().Where(type => type != BoosterType.None)];
+
+    /// <summary>Errors that the game logs on purpose, though nothing went wrong with it.</summary>
+    private static readonly string[] Intended =
+    [
+        "Purchase failed: ", // the store declined, or the player changed their mind
+    ];
+
+    private int _read;
+    private bool _isLifeReserved;
+    private Balance? _last;
+
+    /// <summary>The next look spans a start, which forfeits a life left reserved.</summary>
+    private bool _isRestarting;
+
+    /// <summary>What is wrong since the last look; empty when all adds up.</summary>
+    public List<string> Look()
+    {
+        List<string> faults = [];
+        var told = Read(faults);
+        var now = Balance.Of(game);
+        faults.AddRange(now.Negatives());
+        if (_last is { } last)
+            faults.AddRange(Compare(last, now, told, _isRestarting));
+        (_last, _isRestarting) = (now, false);
+        return faults;
+    }
+
+    /// <summary>A look just before the game closes; the next one then allows for what a start does.</summary>
+    public List<string> LookBeforeRestart()
+    {
+        var faults = Look();
+        _isRestarting = true;
+        return faults;
+    }
+
+    private IEnumerable<string> Compare(Balance last, Balance now, Told told, bool hasRestarted)
+    {
+        if (now.Coins - last.Coins != told.Coins)
+            yield return $"coins went from {last.Coins} to {now.Coins}, but the game reported {told.Coins:+0;-0;0}";
+        foreach (var (kind, amount) in now.Boosters)
+        {
+            long was = last.Boosters[kind], said = told.Boosters.GetValueOrDefault(kind);
+            if (amount - was != said)
+                yield return $"{kind} went from {was} to {amount}, but the game reported {said:+0;-0;0}";
+        }
+
+        int change = now.Lives - last.Lives;
+        if (change > 0 && !told.IsRefilled && change > last.LivesRestoredBy(now.At))
+            yield return $"lives went from {last.Lives} to {now.Lives} in {(now.At - last.At).TotalMinutes:0.#} min, with no refill paid";
+        int forfeits = told.LevelEnds + (hasRestarted && told.WasReservedAtStart ? 1 : 0);
+        if (change < 0 && -change > forfeits)
+            yield return $"lives went from {last.Lives} to {now.Lives}, though {(forfeits == 0 ? "no level" : $"only {forfeits}")} ended";
+    }
+
+    /// <summary>Reads the log that came since the last look.</summary>
+    private Told Read(List<string> faults)
+    {
+        var told = new Told { WasReservedAtStart = _isLifeReserved };
+        foreach (var entry in game.Host.LogEntries.Skip(_read))
+        {
+            _read++;
+            if (entry.IsError && !Intended.Any(start => entry.Message.StartsWith(start, StringComparison.Ordinal)))
+                faults.Add($"error logged: {entry}");
+            else if (entry.Message == "Lives ReserveLive")
+                _isLifeReserved = true;
+            else if (entry.Message == "Lives UnreserveLive")
+                (_isLifeReserved, told.LevelEnds) = (false, told.LevelEnds + 1);
+            else if (entry.Message.StartsWith(Tracked, StringComparison.Ordinal))
+                Note(told, entry.Message[Tracked.Length..]);
+        }
+
+        return told;
+    }
+
+    private static void Note(Told told, string record)
+    {
+        using var json = JsonDocument.Parse(record);
+        var root = json.RootElement;
+
+        // The bug tracker and the other reports share the uploader; only events have a name and data.
+        if (!root.TryGetProperty("name", out var name) || !root.TryGetProperty("data", out var data) || data.ValueKind != JsonValueKind.Object)
+            return;
+        string Text(string name) => data.TryGetProperty(name, out var value) ? value.GetString() ?? "" : "";
+        long Number(string name) => data.TryGetProperty(name, out var value) ? value.GetInt64() : 0;
+        switch (name.GetString())
+        {
+            case "getCoins":
+                told.Coins += Number("amount");
+                break;
+            case "useCoins":
+                told.Coins -= Number("amount");
+                told.IsRefilled |= Text("source") == RefillSource;
+                break;
+            case "getBooster" when Text("name") == UnlimitedLives:
+                told.IsRefilled = true;
+                break;
+            case "getBooster" when Enum.TryParse<BoosterType>(Text("name"), out var kind):
+                told.Boosters[kind] = told.Boosters.GetValueOrDefault(kind) + Number("amount");
+                break;
+            case "useBooster" when Enum.TryParse<BoosterType>(Text("name"), out var kind):
+                told.Boosters[kind] = told.Boosters.GetValueOrDefault(kind) - 1;
+                break;
+        }
+    }
+
+    /// <summary>What the game said it paid and charged.</summary>
+    private sealed class Told
+    {
+        public long Coins { get; set; }
+
+        public Dictionary<BoosterType, long> Boosters { get; } = [];
+
+        public bool IsRefilled { get; set; }
+
+        public int LevelEnds { get; set; }
+
+        public bool WasReservedAtStart { get; init; }
+    }
+
+    private sealed record Balance(long Coins, int Lives, TimeSpan ToNextLife, DateTimeOffset At, Dictionary<BoosterType, long> Boosters)
+    {
+        private static readonly TimeSpan Period = TimeSpan.FromMilliseconds(new Lives("lives").RestoreIntervalMs);
+
+        public static Balance Of(GameRun game)
+        {
+            var lives = UserManager.Lives;
+            return new(UserManager.UserCoins, (int)lives.Amount, TimeSpan.FromMilliseconds(lives.TimeToIncrease()),
+                game.Host.Clock.GetUtcNow(), Kinds.ToDictionary(kind => kind, kind => Game.Boosters.Boosters.GetItemByType(kind)!.Amount));
+        }
+
+        /// <summary>How many lives the clock gives back from this look until then.</summary>
+        public int LivesRestoredBy(DateTimeOffset then) =>
+            then - At < ToNextLife ? 0 : 1 + (int)((then - At - ToNextLife) / Period);
+
+        public IEnumerable<string> Negatives() =>
+        [
+            .. Coins < 0 ? [$"coins are {Coins}"] : (string[])[],
+            .. Lives < 0 ? [$"lives are {Lives}"] : (string[])[],
+            .. Boosters.Where(stock => stock.Value < 0).Select(stock => $"{stock.Key} is {stock.Value}"),
+        ];
+    }
+}
