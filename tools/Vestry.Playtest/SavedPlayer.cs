@@ -23,7 +23,7 @@ public sealed record SavedPlayer
     /// <summary>Otherwise the first day's reward has just been taken, and its dialog stays shut.</summary>
     public bool IsDailyRewardDue { get; init; }
 
-    /// <summary>Otherwise every chest earned so far has been opened.</summary>
+    /// <summary>The last chest earned waits to be opened; otherwise, and before the first is earned, none waits.</summary>
     public bool IsChestDue { get; init; }
 
     /// <summary>Anything else.</summary>
@@ -59,7 +59,8 @@ public sealed record SavedPlayer
             data.progress.dailyRewards.MarkRewardAsTaken(0);
 
         long earned = ChestRewardManager.GetRewardNumber(LevelsWon, ChestEventConfig.Load().LevelsToGetReward);
-        data.events.levelChestEvent.lastClaimedRewardNumber = IsChestDue ? earned - 1 : earned;
+        // Before the first chest is earned, none can be due.
+        data.events.levelChestEvent.lastClaimedRewardNumber = IsChestDue ? Math.Max(0, earned - 1) : earned;
         data.events.levelChestEvent.lastShownWidgetLevel = LevelsWon;
     }
 }
