@@ -26,6 +26,7 @@ public static class EditorLayout
     public const float TreeWidth = 320;
     public const float PaletteWidth = 440;
     public const float SidePanelGap = 12;
+    public const float ToolPanelWidth = 420;
 
     /// <summary>In front of the map, where objects are put down at depth 0.</summary>
     public const float CameraDepth = -10;
@@ -141,7 +142,8 @@ public static class EditorLayout
         (core.Root._tasksPanel, core.Root._validationPanel, core.Root._cameraPanel) = (tasks, validation, camera);
         (core.Root._prefabsPanel, core.Root._movePanel) = (prefabs, move);
         core.Scene.Add(PanelsLayout.CameraGizmos(camera, core));
-        var cameraPanel = SidePanel("Camera", camera).With(PanelsLayout.CameraPanel(camera));
+        // The camera panel may stay open beside the movement lines, so it has a column of its own.
+        var cameraPanel = SidePanel("Camera", camera, ToolPanelWidth + SidePanelGap).With(PanelsLayout.CameraPanel(camera));
         var prefabsPanel = SidePanel("Prefabs", prefabs).With(PanelsLayout.PrefabsPanel(prefabs));
         var movePanel = SidePanel("Move", move).With(PanelsLayout.MovePanel(move));
         if (core.Root._topPanel is { } top)
@@ -150,11 +152,17 @@ public static class EditorLayout
             (top._cameraPanel, top._prefabsPanel, top._movePanel) = (cameraPanel, prefabsPanel, movePanel);
         }
         return Kit.Layer("Side panels",
-            Beside(tasksPanel), Beside(validationPanel), Beside(selectionPanel), Beside(gridPanel), cameraPanel, prefabsPanel, movePanel);
+            Beside(tasksPanel), Beside(validationPanel), cameraPanel, prefabsPanel, movePanel, Settings(selectionPanel), Settings(gridPanel));
     }
 
     /// <summary>Just right of the background tree, below the top bar.</summary>
     private static RectNode Beside(RectNode panel) => panel.Pin(Anchor.TopLeft, SidePanelGap, SidePanelGap);
+
+    /// <summary>
+    /// Against the palette, and over the tool panels: the settings forms stay open beside the movement lines or combined
+    /// objects, and lie over the camera panel's right edge when that is open too.
+    /// </summary>
+    private static RectNode Settings(RectNode panel) => panel.Pin(Anchor.TopRight, SidePanelGap, SidePanelGap);
 
     /// <summary>The sub-editor's own controls, shown only while it is open.</summary>
     private static RectNode SubEditorUi(EditorParts core) => EditModeZEVLayout.Controls(core.Root.EditModeZEV!);
@@ -166,8 +174,8 @@ public static class EditorLayout
         return window.At(Anchor.Center).Inactive();
     }
 
-    private static RectNode SidePanel(string name, Component panel) =>
-        Kit.Picture(Panels.Card).Named(name).With(panel).Dock(Anchor.Left).Wide(420).Inactive();
+    private static RectNode SidePanel(string name, Component panel, float left = 0) =>
+        Kit.Picture(Panels.Card).Named(name).With(panel).Dock(Anchor.Left, left).Wide(ToolPanelWidth).Inactive();
 }
 
 /// <summary>What the panels of the editor are wired to.</summary>
