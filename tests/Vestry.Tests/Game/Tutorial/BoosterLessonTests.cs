@@ -9,6 +9,7 @@ using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
 using Vestry.Playtest.Lessons;
@@ -136,6 +137,28 @@ public sealed class BoosterLessonTests
         Assert.Null(toggle.Node.Get<Canvas>());
         Assert.Contains("Timer", Recorded());
         Assert.True(dialog.IsShown && !dialog.IsClosing);
+    }
+
+    [Fact]
+    public void A_start_dialog_that_waits_behind_another_gets_the_lesson_once_it_shows()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = PlayTest(folder, LessonsBehind.AtStartDialogLesson);
+        var overlay = FtueManager.Instance!.boostedFtueOverlay;
+        ScreenManager.Instance!.Preload(ScreenName.Main);
+        game.Host.Finish(ScreenManager.Instance.StartScreen(ScreenName.Main));
+        var dialogs = DialogManager.Instance!;
+        dialogs.AddDialogToQueue(() => dialogs.CreateDialog(MainDialogs.ComingSoonDialog));
+        var first = game.Robot.Find<ComingSoonDialog>();
+
+        // Queued, then loading once the first goes: neither has a toggle to lift, nor ends the lesson.
+        game.Robot.Find<MainScreen>().ShowStartGameDialog();
+        game.Robot.Wait(1);
+        first.Hide();
+        game.Host.RunUntil(() => overlay.pointer!.Node.IsActiveInHierarchy, what: "the hand");
+        Assert.True(game.Robot.Find<StartGameDialog>().IsShown);
+        Assert.DoesNotContain("Timer", Recorded());
+        Assert.DoesNotContain("FtueManager: Якорь с именем 'BoosterReserveBonusTime' не найден", game.Host.Messages);
     }
 
     /// <summary>The play-test of a small map, with the lessons that the given player has before them.</summary>
