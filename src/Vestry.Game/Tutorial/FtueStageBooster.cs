@@ -1,6 +1,7 @@
 using Vestry.Game.Boosters;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Screens;
 
 namespace Vestry.Game.Tutorial;
 
@@ -33,10 +34,16 @@ public abstract class FtueStageBooster(string id) : FtueStage(id)
     {
         if (!await WaitForLevelGate(RequiredLevel))
             return;
-        await WaitingLoadingGame();
+        do
+        {
+            await WaitingLoadingGame();
 
-        // A dialog lies under the dimming, where nothing could close it.
-        await Frames.WaitWhile(() => DialogManager.Instance is { } dialogs && dialogs.HasAnyDialog(), Abandoned);
+            // A dialog lies under the dimming, where nothing could close it; one that takes the player off the level
+            // leaves the lesson for the next.
+            await Frames.WaitWhile(() => DialogManager.Instance is { } dialogs && (dialogs.HasAnyDialog() || dialogs.IsLoadingDialog), Abandoned);
+        }
+        while (ScreenManager.Instance is not { IsInCoreGame: true });
+
         await StartBoosterTutorialAsync();
     }
 
@@ -133,4 +140,7 @@ public sealed class FtueStageCompass(string id) : FtueStageBooster(id)
 public sealed class FtueStageFreeze(string id) : FtueStageBooster(id)
 {
     public override BoosterType BoosterType => BoosterType.Freeze;
+
+    /// <summary>The freeze runs on under its own hold; only the lesson's is let go.</summary>
+    protected override Task ActionAfterBooster() => base.ActionAfterBooster();
 }

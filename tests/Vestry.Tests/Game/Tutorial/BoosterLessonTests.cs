@@ -81,6 +81,26 @@ public sealed class BoosterLessonTests
     }
 
     [Fact]
+    public void A_booster_lesson_waits_out_a_dialog_that_is_on_its_way_and_stays_due_when_it_takes_the_player_off_the_level()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = PlayTest(folder, LessonsBehind.Before(FtueStageId.Compass, 2), untilCamera: false);
+        var overlay = FtueManager.Instance!.boostedFtueOverlay;
+        var dialogs = DialogManager.Instance!;
+        dialogs.AddDialogToQueue(() => dialogs.CreateDialog(GameDialogs.PauseDialog));
+        var pause = game.Robot.Find<PauseDialog>();
+        game.Robot.Wait(2);
+        Assert.False(overlay.Node.IsActive);
+
+        ScreenManager.Instance!.Preload(ScreenName.Main);
+        game.Host.Finish(ScreenManager.Instance.StartScreen(ScreenName.Main));
+        pause.Hide();
+        game.Robot.Wait(2);
+        Assert.False(overlay.Node.IsActive);
+        Assert.DoesNotContain("Compass", Recorded());
+    }
+
+    [Fact]
     public void Without_its_button_a_booster_lesson_puts_up_nothing_that_would_block_the_level_and_ends()
     {
         using var game = GameRun.Start(new SavedPlayer { LevelsWon = 5 });
@@ -162,7 +182,8 @@ public sealed class BoosterLessonTests
     }
 
     /// <summary>The play-test of a small map, with the lessons that the given player has before them.</summary>
-    private static GameRun PlayTest(TemporaryFolder folder, SavedPlayer player)
+    /// <param name="untilCamera">Else only until the game screen is current, before its level has loaded.</param>
+    private static GameRun PlayTest(TemporaryFolder folder, SavedPlayer player, bool untilCamera = true)
     {
         string path = folder.PathOf("meadow.json");
         MapFile.Write(path, new LevelMapData("town", "town_canal",
@@ -177,7 +198,10 @@ public sealed class BoosterLessonTests
             Player = player,
             Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
         });
-        game.Host.RunUntil(() => CameraZoomAndPan.Instance is not null, what: "the map's camera");
+        if (untilCamera)
+            game.Host.RunUntil(() => CameraZoomAndPan.Instance is not null, what: "the map's camera");
+        else
+            game.Host.RunUntil(() => ScreenManager.Instance is { IsInCoreGame: true }, what: "the game screen");
         return game;
     }
 
