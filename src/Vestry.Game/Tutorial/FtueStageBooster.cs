@@ -1,7 +1,6 @@
 using Vestry.Game.Boosters;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui.Dialogs;
-using Vestry.Game.Ui.Screens;
 
 namespace Vestry.Game.Tutorial;
 
@@ -34,16 +33,7 @@ public abstract class FtueStageBooster(string id) : FtueStage(id)
     {
         if (!await WaitForLevelGate(RequiredLevel))
             return;
-        do
-        {
-            await WaitingLoadingGame();
-
-            // A dialog lies under the dimming, where nothing could close it; one that takes the player off the level
-            // leaves the lesson for the next.
-            await Frames.WaitWhile(() => DialogManager.Instance is { } dialogs && (dialogs.HasAnyDialog() || dialogs.IsLoadingDialog), Abandoned);
-        }
-        while (ScreenManager.Instance is not { IsInCoreGame: true });
-
+        await WaitingLevelInPlay();
         await StartBoosterTutorialAsync();
     }
 

@@ -26,7 +26,7 @@ public class FtueStageFieldLightning(string id) : FtueStage(id)
     {
         if (!await WaitForLevelGate(RequiredLevel))
             return;
-        await WaitingLoadingGame();
+        await WaitingLevelInPlay();
         await StartFieldBoosterTutorialAsync();
     }
 

@@ -17,7 +17,7 @@ public sealed class FtueStageFirstTap(string id) : FtueStage(id)
     {
         if (UserManager.Instance.User.clientData.progress.levels.Amount != 0)
             return;
-        await WaitingLoadingGame();
+        await WaitingLevelInPlay();
         await StartTapTutorialAsync();
     }
 

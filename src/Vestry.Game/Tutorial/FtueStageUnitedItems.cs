@@ -18,7 +18,7 @@ public sealed class FtueStageUnitedItems(string id) : FtueStage(id)
     {
         if (!await WaitForLevelGate(REQUIRED_LEVEL))
             return;
-        await WaitingLoadingGame();
+        await WaitingLevelInPlay();
         await StartUnitedItemsTutorialAsync();
     }
 
