@@ -49,16 +49,20 @@ public abstract partial class FtueStage(string id)
 
     /// <summary>
     /// <see cref="WaitingLoadingGame"/>, and then until no dialog is up or on its way: the dimming would lie over it, where
-    /// nothing could close it. A dialog that takes the player off the level leaves the lesson for the next one.
+    /// nothing could close it. A dialog that takes the player off the level leaves the lesson for the next one. False when
+    /// the player has meanwhile gone past <paramref name="levels"/> completed levels, and the lesson's moment with them.
     /// </summary>
-    protected async Task WaitingLevelInPlay()
+    protected async Task<bool> WaitingLevelInPlay(long levels)
     {
+        var completed = UserManager.Instance.User.clientData.progress.levels;
         do
         {
             await WaitingLoadingGame();
             await Frames.WaitWhile(() => DialogManager.Instance is { } dialogs && (dialogs.HasAnyDialog() || dialogs.IsLoadingDialog), Abandoned);
         }
         while (ScreenManager.Instance is not { IsInCoreGame: true });
+
+        return completed.Amount == levels;
     }
 
     /// <summary>

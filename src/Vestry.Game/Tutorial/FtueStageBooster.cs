@@ -33,8 +33,8 @@ public abstract class FtueStageBooster(string id) : FtueStage(id)
     {
         if (!await WaitForLevelGate(RequiredLevel))
             return;
-        await WaitingLevelInPlay();
-        await StartBoosterTutorialAsync();
+        if (await WaitingLevelInPlay(RequiredLevel))
+            await StartBoosterTutorialAsync();
     }
 
     public override void Destroy() => ftueManager.OrNull()?.boostedFtueOverlay.OrNull()?.Hide();

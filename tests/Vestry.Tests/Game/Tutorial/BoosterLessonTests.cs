@@ -101,6 +101,21 @@ public sealed class BoosterLessonTests
     }
 
     [Fact]
+    public void A_booster_lesson_whose_moment_passes_behind_a_dialog_is_recorded_unseen()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = PlayTest(folder, LessonsBehind.Before(FtueStageId.Compass, 2), untilCamera: false);
+        game.Robot.Find<EndGameManager>().ShowPauseDialog();
+        var pause = game.Robot.Find<PauseDialog>();
+        game.Robot.Wait(2);
+
+        game.Profile.progress.levels.Amount = 3;
+        pause.OnCloseButtonClicked();
+        game.Host.RunUntil(() => Recorded().Contains("Compass"), what: "the lesson recorded");
+        Assert.DoesNotContain("FtueItemsOverlay: BoosterCompass добавлен как Canvas (UI:111)", game.Host.Messages);
+    }
+
+    [Fact]
     public void Without_its_button_a_booster_lesson_puts_up_nothing_that_would_block_the_level_and_ends()
     {
         using var game = GameRun.Start(new SavedPlayer { LevelsWon = 5 });
