@@ -34,8 +34,9 @@ public static class FtueLayout
         var pointer = FtuePointerLayout.Build(SortingLayer.UI, PiecesOrder, HandSize);
         overlay = new BaseFtueOverlay { pointer = pointer, pointerAnimationRepeater = pointer.Node.Require<AnimationRepeater>() };
         overlay.ResetRepeaterInterval();
-        var arrow = Kit.Icon(Pointers.Arrow, 150).At(Anchor.Top, y: -420);
-        arrow.IsActive = false;
+        // Turned to point up at the tasks from just below their counts.
+        var arrow = Kit.Icon(Pointers.Arrow, 150).At(Anchor.Top, y: -500);
+        (arrow.LocalRotation, arrow.IsActive) = (180, false);
         overlay.arrow = arrow;
         var pieces = new RectNode("Pieces", new Canvas { OverridesSorting = true, SortingOrder = PiecesOrder, TakesHits = false },
             Hint(out overlay.hint), arrow).Fill();

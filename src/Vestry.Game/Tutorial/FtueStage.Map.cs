@@ -29,16 +29,17 @@ public abstract partial class FtueStage
         bool done = false, interrupted = false;
         void OnTap(List<MapEntity?>? hits)
         {
-            if (hits is not null && !done && !interrupted)
+            if (hits is not null && !done && !IsInterrupted())
                 done = onTap(hits);
         }
 
         void OnDialog(AbstractDialog dialog) => interrupted = true;
+        bool IsInterrupted() => interrupted || dialogs?.HasAnyDialog() == true;
         clicks.OnEntitiesClickedByBlockedLayer += OnTap;
         dialogs?.DialogShown += OnDialog;
         try
         {
-            await Frames.WaitUntil(() => done || interrupted || alsoDone?.Invoke() == true || target.IsDestroyed || !clicks.Exists(), Abandoned);
+            await Frames.WaitUntil(() => done || IsInterrupted() || alsoDone?.Invoke() == true || target.IsDestroyed || !clicks.Exists(), Abandoned);
         }
         finally
         {
@@ -48,6 +49,6 @@ public abstract partial class FtueStage
 
         if (done)
             return true;
-        return !interrupted && clicks.Exists() && !target.IsDestroyed && alsoDone?.Invoke() == true;
+        return !IsInterrupted() && clicks.Exists() && !target.IsDestroyed && alsoDone?.Invoke() == true;
     }
 }

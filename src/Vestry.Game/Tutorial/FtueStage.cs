@@ -1,6 +1,7 @@
 using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Play;
+using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Screens;
 
 namespace Vestry.Game.Tutorial;
@@ -44,6 +45,24 @@ public abstract partial class FtueStage(string id)
         // The camera is placed some frames after the data comes; a hand aimed before that misses its target.
         if (levelLoader.Node.Parent?.Find<CameraAdapter>() is { } adapter)
             await Frames.WaitUntil(() => adapter.IsCameraSet || !adapter.Exists(), Abandoned);
+    }
+
+    /// <summary>
+    /// <see cref="WaitingLoadingGame"/>, and then until no dialog is up or on its way: the dimming would lie over it, where
+    /// nothing could close it. A dialog that takes the player off the level leaves the lesson for the next one. False when
+    /// the player has meanwhile gone past <paramref name="levels"/> completed levels, and the lesson's moment with them.
+    /// </summary>
+    protected async Task<bool> WaitingLevelInPlay(long levels)
+    {
+        var completed = UserManager.Instance.User.clientData.progress.levels;
+        do
+        {
+            await WaitingLoadingGame();
+            await Frames.WaitWhile(() => DialogManager.Instance is { } dialogs && (dialogs.HasAnyDialog() || dialogs.IsLoadingDialog), Abandoned);
+        }
+        while (ScreenManager.Instance is not { IsInCoreGame: true });
+
+        return completed.Amount == levels;
     }
 
     /// <summary>

@@ -33,11 +33,8 @@ public abstract class FtueStageBooster(string id) : FtueStage(id)
     {
         if (!await WaitForLevelGate(RequiredLevel))
             return;
-        await WaitingLoadingGame();
-
-        // A dialog lies under the dimming, where nothing could close it.
-        await Frames.WaitWhile(() => DialogManager.Instance is { } dialogs && dialogs.HasAnyDialog(), Abandoned);
-        await StartBoosterTutorialAsync();
+        if (await WaitingLevelInPlay(RequiredLevel))
+            await StartBoosterTutorialAsync();
     }
 
     public override void Destroy() => ftueManager.OrNull()?.boostedFtueOverlay.OrNull()?.Hide();
@@ -133,4 +130,7 @@ public sealed class FtueStageCompass(string id) : FtueStageBooster(id)
 public sealed class FtueStageFreeze(string id) : FtueStageBooster(id)
 {
     public override BoosterType BoosterType => BoosterType.Freeze;
+
+    /// <summary>The freeze runs on under its own hold; only the lesson's is let go.</summary>
+    protected override Task ActionAfterBooster() => base.ActionAfterBooster();
 }

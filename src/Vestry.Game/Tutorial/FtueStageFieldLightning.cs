@@ -26,8 +26,8 @@ public class FtueStageFieldLightning(string id) : FtueStage(id)
     {
         if (!await WaitForLevelGate(RequiredLevel))
             return;
-        await WaitingLoadingGame();
-        await StartFieldBoosterTutorialAsync();
+        if (await WaitingLevelInPlay(RequiredLevel))
+            await StartFieldBoosterTutorialAsync();
     }
 
     public override void Destroy()

@@ -17,8 +17,8 @@ public sealed class FtueStageFirstTap(string id) : FtueStage(id)
     {
         if (UserManager.Instance.User.clientData.progress.levels.Amount != 0)
             return;
-        await WaitingLoadingGame();
-        await StartTapTutorialAsync();
+        if (await WaitingLevelInPlay(0))
+            await StartTapTutorialAsync();
     }
 
     public override void Destroy() => Log.Info(typeof(FtueStageFirstTap).FullName + " Destroy");

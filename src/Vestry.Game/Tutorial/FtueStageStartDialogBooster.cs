@@ -26,11 +26,17 @@ public abstract class FtueStageStartDialogBooster(string id) : FtueStageBooster(
     {
         if (!await WaitForLevelGate(RequiredLevel))
             return;
-        await Frames.WaitUntil(() => ScreenManager.Instance is not { IsInCoreGame: true }, Abandoned);
-        await Frames.WaitUntil(IsStartGameDialogActive, Abandoned);
+        do
+        {
+            await Frames.WaitUntil(() => ScreenManager.Instance is not { IsInCoreGame: true }, Abandoned);
+            await Frames.WaitUntil(IsStartGameDialogActive, Abandoned);
 
-        // A dialog that is still waiting or loading has no toggle to lift yet.
-        await Frames.WaitUntil(() => ShownStartGameDialog() is not null || !IsStartGameDialogActive(), Abandoned);
+            // A dialog that is still waiting or loading has no toggle to lift yet. One that leaves the queue to load, or is
+            // dropped, is waited for again.
+            await Frames.WaitUntil(() => ShownStartGameDialog() is not null || !IsStartGameDialogActive(), Abandoned);
+        }
+        while (ShownStartGameDialog() is null);
+
         await StartBoosterTutorialAsync();
     }
 

@@ -18,8 +18,8 @@ public sealed class FtueStageUnitedItems(string id) : FtueStage(id)
     {
         if (!await WaitForLevelGate(REQUIRED_LEVEL))
             return;
-        await WaitingLoadingGame();
-        await StartUnitedItemsTutorialAsync();
+        if (await WaitingLevelInPlay(REQUIRED_LEVEL))
+            await StartUnitedItemsTutorialAsync();
     }
 
     public override void Destroy()

@@ -49,6 +49,9 @@ public sealed partial class DialogManager : Singleton<DialogManager>
     /// <summary>Counts a dialog that is closing, but not one that is loading.</summary>
     public bool HasAnyDialog() => IsNotEmpty();
 
+    /// <summary>A dialog is being made, and opens once it is.</summary>
+    public bool IsLoadingDialog => _activeDialogTask is not null;
+
     /// <summary>With a filter, a dialog that is closing no longer counts.</summary>
     public bool IsNotEmpty(Func<Type, bool>? filter = null) => filter is null
         ? _activeDialog.Exists() || _dialogsQ.Count > 0 || StackedDialogs.Any()

@@ -9,6 +9,7 @@ using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
 using Vestry.Playtest.Lessons;
@@ -80,6 +81,41 @@ public sealed class BoosterLessonTests
     }
 
     [Fact]
+    public void A_booster_lesson_waits_out_a_dialog_that_is_on_its_way_and_stays_due_when_it_takes_the_player_off_the_level()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = PlayTest(folder, LessonsBehind.Before(FtueStageId.Compass, 2), untilCamera: false);
+        var overlay = FtueManager.Instance!.boostedFtueOverlay;
+        var dialogs = DialogManager.Instance!;
+        dialogs.AddDialogToQueue(() => dialogs.CreateDialog(GameDialogs.PauseDialog));
+        var pause = game.Robot.Find<PauseDialog>();
+        game.Robot.Wait(2);
+        Assert.False(overlay.Node.IsActive);
+
+        ScreenManager.Instance!.Preload(ScreenName.Main);
+        game.Host.Finish(ScreenManager.Instance.StartScreen(ScreenName.Main));
+        pause.Hide();
+        game.Robot.Wait(2);
+        Assert.False(overlay.Node.IsActive);
+        Assert.DoesNotContain("Compass", Recorded());
+    }
+
+    [Fact]
+    public void A_booster_lesson_whose_moment_passes_behind_a_dialog_is_recorded_unseen()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = PlayTest(folder, LessonsBehind.Before(FtueStageId.Compass, 2), untilCamera: false);
+        game.Robot.Find<EndGameManager>().ShowPauseDialog();
+        var pause = game.Robot.Find<PauseDialog>();
+        game.Robot.Wait(2);
+
+        game.Profile.progress.levels.Amount = 3;
+        pause.OnCloseButtonClicked();
+        game.Host.RunUntil(() => Recorded().Contains("Compass"), what: "the lesson recorded");
+        Assert.DoesNotContain("FtueItemsOverlay: BoosterCompass добавлен как Canvas (UI:111)", game.Host.Messages);
+    }
+
+    [Fact]
     public void Without_its_button_a_booster_lesson_puts_up_nothing_that_would_block_the_level_and_ends()
     {
         using var game = GameRun.Start(new SavedPlayer { LevelsWon = 5 });
@@ -138,8 +174,31 @@ public sealed class BoosterLessonTests
         Assert.True(dialog.IsShown && !dialog.IsClosing);
     }
 
+    [Fact]
+    public void A_start_dialog_that_waits_behind_another_gets_the_lesson_once_it_shows()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = PlayTest(folder, LessonsBehind.AtStartDialogLesson);
+        var overlay = FtueManager.Instance!.boostedFtueOverlay;
+        ScreenManager.Instance!.Preload(ScreenName.Main);
+        game.Host.Finish(ScreenManager.Instance.StartScreen(ScreenName.Main));
+        var dialogs = DialogManager.Instance!;
+        dialogs.AddDialogToQueue(() => dialogs.CreateDialog(MainDialogs.ComingSoonDialog));
+        var first = game.Robot.Find<ComingSoonDialog>();
+
+        // Queued, then loading once the first goes: neither has a toggle to lift, nor ends the lesson.
+        game.Robot.Find<MainScreen>().ShowStartGameDialog();
+        game.Robot.Wait(1);
+        first.Hide();
+        game.Host.RunUntil(() => overlay.pointer!.Node.IsActiveInHierarchy, what: "the hand");
+        Assert.True(game.Robot.Find<StartGameDialog>().IsShown);
+        Assert.DoesNotContain("Timer", Recorded());
+        Assert.DoesNotContain("FtueManager: Якорь с именем 'BoosterReserveBonusTime' не найден", game.Host.Messages);
+    }
+
     /// <summary>The play-test of a small map, with the lessons that the given player has before them.</summary>
-    private static GameRun PlayTest(TemporaryFolder folder, SavedPlayer player)
+    /// <param name="untilCamera">Else only until the game screen is current, before its level has loaded.</param>
+    private static GameRun PlayTest(TemporaryFolder folder, SavedPlayer player, bool untilCamera = true)
     {
         string path = folder.PathOf("meadow.json");
         MapFile.Write(path, new LevelMapData("town", "town_canal",
@@ -154,7 +213,10 @@ public sealed class BoosterLessonTests
             Player = player,
             Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
         });
-        game.Host.RunUntil(() => CameraZoomAndPan.Instance is not null, what: "the map's camera");
+        if (untilCamera)
+            game.Host.RunUntil(() => CameraZoomAndPan.Instance is not null, what: "the map's camera");
+        else
+            game.Host.RunUntil(() => ScreenManager.Instance is { IsInCoreGame: true }, what: "the game screen");
         return game;
     }
 

@@ -164,6 +164,22 @@ public sealed class FieldLessonTests
         Assert.False(!leaves && clock.Blocker.HasBlock(FtueManager.TIMER_BLOCK_REASON));
     }
 
+    [Fact]
+    public void A_dialog_up_before_the_lesson_holds_it_until_the_dialog_closes()
+    {
+        using var game = PlayTest(levelsWon: 0);
+        game.Host.RunUntil(() => ScreenManager.Instance is { IsInCoreGame: true }, what: "the game screen");
+        var (_, overlay, clock) = Lesson(game);
+        game.Robot.Find<EndGameManager>().ShowPauseDialog();
+        var pause = game.Robot.Find<PauseDialog>();
+        game.Robot.Wait(3);
+        Assert.False(overlay.Node.IsActive || clock.Blocker.HasBlock(FtueManager.TIMER_BLOCK_REASON));
+
+        pause.OnCloseButtonClicked();
+        game.Host.RunUntil(() => overlay.pointer!.Node.IsActiveInHierarchy, what: "the hand on a boat");
+        Assert.DoesNotContain("FirstTap", Recorded());
+    }
+
     private static readonly string TownMap = Path.Combine(ContentFolder.Shipped.Root, "maps", "Town.json");
 
     private static GameRun PlayTest(int levelsWon, string[]? recorded = null, string? mapPath = null) => GameRun.Start(new GameRunOptions
