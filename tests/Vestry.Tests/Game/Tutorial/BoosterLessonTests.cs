@@ -81,6 +81,23 @@ public sealed class BoosterLessonTests
     }
 
     [Fact]
+    public void Pressing_the_lifted_compass_on_the_map_uses_one_runs_it_and_ends_the_lesson()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = PlayTest(folder, LessonsBehind.Before(FtueStageId.Compass, 2));
+        var overlay = FtueManager.Instance!.boostedFtueOverlay;
+        game.Host.RunUntil(() => overlay.pointer!.Node.IsActiveInHierarchy, what: "the hand");
+        var compass = game.Robot.Find<FtueAnchor>(anchor => anchor.AnchorName == "BoosterCompass").Node;
+
+        game.Robot.Tap(compass.Find<Button>()!);
+        game.Host.RunUntil(() => !overlay.Node.IsActive, what: "the lesson's end");
+
+        Assert.Equal(3, game.Profile.items.compass.Amount);
+        Assert.Contains("Compass booster activated!", game.Host.Messages);
+        Assert.Contains("Compass", Recorded());
+    }
+
+    [Fact]
     public void A_booster_lesson_waits_out_a_dialog_that_is_on_its_way_and_stays_due_when_it_takes_the_player_off_the_level()
     {
         using var folder = new TemporaryFolder();
