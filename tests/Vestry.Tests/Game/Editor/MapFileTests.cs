@@ -35,6 +35,22 @@ public sealed class MapFileTests
         Assert.StartsWith("Map loaded: Round", bench.Status);
     }
 
+    [Fact]
+    public void A_map_loaded_with_the_camera_panel_open_joins_the_map_so_the_next_save_keeps_its_objects()
+    {
+        using var bench = new EditorBench();
+        bench.Place("street_lamp", new(1, 1));
+        Assert.True(bench.Files.SaveToJson("Lamp"));
+        bench.Root.CameraPanel!.Node.IsActive = true;
+        bench.Host.Step();
+        Assert.Equal(Vestry.Game.Editor.ZEVEditMode.CameraPanel, bench.Root.EditMode);
+
+        Assert.NotNull(bench.Files.LoadFromJson(Path.Combine(bench.MapsFolder, "Lamp.json")));
+        Assert.True(bench.Files.SaveToJson("Lamp"));
+
+        Assert.Equal(["street_lamp"], MapFile.Read(Path.Combine(bench.MapsFolder, "Lamp.json")).Objects.Select(placed => placed.ObjectKey));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("  ")]
