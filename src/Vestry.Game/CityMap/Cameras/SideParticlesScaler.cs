@@ -48,7 +48,8 @@ public sealed class SideParticlesScaler : Component
 
     private void FindSideParticles()
     {
-        List<Node> found = [];
+        // A find joins the effects that the screen set by hand.
+        List<Node> found = [.. sideParticles];
         foreach (string name in sideParticleNames)
         {
             if (Node.Subtree().FirstOrDefault(node => node.Name == name) is { } node)

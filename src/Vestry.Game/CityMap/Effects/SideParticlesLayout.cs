@@ -1,4 +1,5 @@
 using Vestry.Art.Kit;
+using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.Ui;
 using Sparkles = Vestry.Art.Ui.Effects;
 
@@ -31,7 +32,14 @@ internal static class SideParticlesLayout
         AlphaOverLife = new((0, 0), (0.3f, 1), (0.75f, 0.8f), (1, 0)),
     };
 
+    /// <summary>
+    /// The widths above are for the layout's 1080 pixels across, so that is the width from which the screen's scaling
+    /// widens them; against its own reference of a landscape screen it would narrow them to little more than half.
+    /// </summary>
+    private static readonly Vector2 LaidOutFor = new(1080, 1920);
+
     public static RectNode Build() => Kit.Layer("Side particles",
+        new SideParticlesScaler { baseResolution = LaidOutFor },
         Side("Side Particles L", new Vector2(Depth, Reach), (-25, 25)).At(Anchor.Left),
         Side("Side Particles R", new Vector2(Depth, Reach), (155, 205)).At(Anchor.Right),
         Side("Side Particles T", new Vector2(Span, Depth), (245, 295)).At(Anchor.Top, y: MapTop),

@@ -87,11 +87,12 @@ internal static class CityMapHudLayout
         var labels = Kit.Column().Named("Readings").Spaced(2).Pin(Anchor.Left, 112).With(
             Kit.Text("", TextStyle.Small).Named("Zoom").With(zoom).Tune<Label>(label => zoom._txtScale = label),
             Kit.Text("", TextStyle.Small).Named("Fps").With(fps).Tune<Label>(label => fps._txtFps = label));
-        var editor = Kit.RoundButton(Glyphs.Edit, Tone.Calm, side: 96).Named("Editor").Pin(Anchor.Left);
+        // Over the dialogs, so that a map that is won, lost or not loaded can be left for the editor at once. The readings
+        // stay below them: over a dialog they would run across its panel.
+        var overDialogs = new Canvas { OverridesSorting = true, SortingOrder = CanvasOrder.Admin };
+        var editor = Kit.RoundButton(Glyphs.Edit, Tone.Calm, side: 96).Named("Editor").Pin(Anchor.Left).With(overDialogs);
         adapter._btnGoToEditor = editor.Get<Button>();
-        // Over the dialogs, so that a map that is won, lost or not loaded can be left for the editor at once.
-        var canvas = new Canvas { OverridesSorting = true, SortingOrder = CanvasOrder.Admin };
-        return new RectNode("Makers", canvas).Sized(600, 96).Pin(Anchor.BottomLeft, 24, -120).With(editor, labels);
+        return new RectNode("Makers").Sized(600, 96).Pin(Anchor.BottomLeft, 24, -120).With(editor, labels);
     }
 
     /// <summary>A glow that swells where three meet, and fades.</summary>

@@ -35,6 +35,11 @@ public sealed class MapScreenTests
         game.Host.RunUntil(() => CameraZoomAndPan.Instance is not null, what: "the map's camera");
         game.Host.Run(1.5);
 
+        // The side effects were laid out for the screen's own width, so its scaling finds all four and keeps them as they are.
+        Assert.Contains("[SideParticlesScaler] Найден: Side Particles B", game.Host.Messages);
+        Assert.Contains("[SideParticlesScaler] Коэффициент масштабирования X: 1.00", game.Host.Messages);
+        Assert.Equal(Vector2.One, game.Robot.Find("Side Particles T").LocalScale);
+
         foreach (string button in (string[])["BoosterFreeze", "BoosterBonusTime"])
             Assert.True(game.Robot.Find(button).IsActiveInHierarchy, button);
         game.Robot.Tap("BoosterCompass");
