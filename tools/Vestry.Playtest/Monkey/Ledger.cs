@@ -1,19 +1,33 @@
 using System.Text.Json;
 using Vestry.Game.Boosters;
+using Vestry.Game.Editor;
 using Vestry.Game.Player.Profile;
+using Vestry.Game.Tutorial;
 
 namespace Vestry.Playtest.Monkey;
 
 /// <summary>
 /// Holds the game to its own word. Between two looks every change of coins and boosters must be what the analytics were told
-/// it paid or charged; lives may fall only as a level ends or a reserved one is forfeited at a start, and rise only by the
-/// restore clock, a refill or unlimited lives. Nothing may go below zero, and nothing may be logged as an error.
+/// it paid or charged, or a booster lesson's silent top-up; lives may fall only as a level ends or a reserved one is
+/// forfeited at a start, and rise only by the restore clock, a refill or unlimited lives. Nothing may go below zero, and
+/// nothing may be logged as an error.
 /// </summary>
 internal sealed class Ledger(GameRun game)
 {
     private const string Tracked = "Analytics Track: ";
     private const string RefillSource = "refill_lives";
     private const string UnlimitedLives = "infiniteLives";
+    private const string LessonStart = "[FTUE Runner] Running stage: ";
+
+    /// <summary>A booster lesson raises a stock of at most 3 to 4 without a word, so that it can spend one.</summary>
+    private const long LessonStock = 4;
+
+    private static readonly Dictionary<string, BoosterType> LessonsThatTopUp = new()
+    {
+        [nameof(FtueStageId.Compass)] = BoosterType.Compass,
+        [nameof(FtueStageId.Freeze)] = BoosterType.Freeze,
+        [nameof(FtueStageId.Timer)] = BoosterType.BonusTime,
+    };
 
     private static readonly BoosterType[] Kinds = [.. Enum.GetValues<BoosterType>().Where(type => type != BoosterType.None)];
 
@@ -35,6 +49,10 @@ internal sealed class Ledger(GameRun game)
     {
         List<string> faults = [];
         var told = Read(faults);
+
+        // The makers' editor, which the play-test's button opens, holds no player: the balance waits for the way back.
+        if (SceneTree.Current.Name == EditorLayout.SceneName)
+            return faults;
         var now = Balance.Of(game);
         faults.AddRange(now.Negatives());
         if (_last is { } last)
@@ -58,7 +76,8 @@ internal sealed class Ledger(GameRun game)
         foreach (var (kind, amount) in now.Boosters)
         {
             long was = last.Boosters[kind], said = told.Boosters.GetValueOrDefault(kind);
-            if (amount - was != said)
+            bool isToppedUp = told.TopUps.Contains(kind) && was < LessonStock && amount - LessonStock == said;
+            if (amount - was != said && !isToppedUp)
                 yield return $"{kind} went from {was} to {amount}, but the game reported {said:+0;-0;0}";
         }
 
@@ -85,6 +104,11 @@ internal sealed class Ledger(GameRun game)
                 (_isLifeReserved, told.LevelEnds) = (false, told.LevelEnds + 1);
             else if (entry.Message.StartsWith(Tracked, StringComparison.Ordinal))
                 Note(told, entry.Message[Tracked.Length..]);
+            else if (entry.Message.StartsWith(LessonStart, StringComparison.Ordinal)
+                && LessonsThatTopUp.TryGetValue(entry.Message[LessonStart.Length..], out var toppedUp))
+            {
+                told.TopUps.Add(toppedUp);
+            }
         }
 
         return told;
@@ -127,6 +151,9 @@ internal sealed class Ledger(GameRun game)
         public long Coins { get; set; }
 
         public Dictionary<BoosterType, long> Boosters { get; } = [];
+
+        /// <summary>Stocks that a booster lesson may have raised.</summary>
+        public HashSet<BoosterType> TopUps { get; } = [];
 
         public bool IsRefilled { get; set; }
 

@@ -4,6 +4,8 @@ using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.CityMap.Tasks;
 
+using Vestry.Game.Tutorial;
+
 namespace Vestry.Playtest.Monkey;
 
 /// <summary>Plays a city map by pointer: it taps what a task still wants, three alike before the next kind.</summary>
@@ -77,13 +79,30 @@ internal static class MapHands
         while (SceneTree.Find<TaskManager>() is not null && SceneTree.Find<WinDialog>() is null && Left() > 0)
         {
             betweenMoves();
-            if (!TapLikeOnes(game))
+            if (!FollowLesson(game) && !TapLikeOnes(game))
                 game.Host.Run(LandingSeconds);
             if (Left() != progress.Left)
                 progress = (Left(), Time.RealNow);
             else if (Time.RealNow - progress.At > StallSeconds)
                 throw new TimeoutException($"Stuck on the map with {progress.Left} objects still wanted.");
         }
+    }
+
+    /// <summary>
+    /// A lesson dims the map and lets through only what its hand shows, so a player taps there; a lesson without a hand
+    /// ends with a tap anywhere.
+    /// </summary>
+    /// <returns>False when no lesson is up.</returns>
+    public static bool FollowLesson(GameRun game)
+    {
+        if (FtueManager.Instance is not { } lessons || !lessons.IsOverlayActive())
+            return false;
+        var overlay = lessons.boostedFtueOverlay.IsActive() ? lessons.boostedFtueOverlay : lessons.baseFtueOverlay;
+        game.Host.Pointer.Tap(overlay.pointer is { Node.IsActiveInHierarchy: true } hand
+            ? Camera.WorldToScreen(hand.Node.Position)
+            : Screen.Size / 2);
+        game.Host.Run(LandingSeconds);
+        return true;
     }
 
     /// <summary>Objects that a tap on their middle did not take, on this screen.</summary>

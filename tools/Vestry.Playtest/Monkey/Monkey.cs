@@ -1,5 +1,7 @@
 using System.Globalization;
 using Vestry.Engine.Headless;
+using Vestry.Game.Editor;
+using Vestry.Game.Editor.Panes;
 
 namespace Vestry.Playtest.Monkey;
 
@@ -102,6 +104,8 @@ public sealed class Monkey
         _count++;
         try
         {
+            if (SceneTree.Current.Name == EditorLayout.SceneName)
+                Remember(BackToThePlayTest());
             Remember(move());
         }
         catch (SoftLock stuck)
@@ -125,6 +129,19 @@ public sealed class Monkey
         _trail.Enqueue(string.Create(CultureInfo.InvariantCulture, $"{Played.TotalSeconds,7:0.0} s  {move}"));
         if (_trail.Count > RememberedMoves)
             _trail.Dequeue();
+    }
+
+    /// <summary>
+    /// The play-test's editor button leads into the makers' editor, which has moves of its own to come; until then the
+    /// monkey goes back by the editor's play-test button, which saves the map it was handed and plays it again.
+    /// </summary>
+    private string BackToThePlayTest()
+    {
+        var button = _game.Robot.Find<UI_TopPanel>()._btnInGame!;
+        _game.Robot.Tap(button);
+        Host.RunUntil(() => SceneTree.Current.Name != EditorLayout.SceneName, what: "the play-test again");
+        _game.AcceptConsentUntil(() => _game.IsOpen);
+        return "back from the editor by its play-test button";
     }
 
     private Vector2 AnyPoint() => new(
