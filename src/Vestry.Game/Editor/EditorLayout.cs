@@ -141,7 +141,8 @@ public static class EditorLayout
         (core.Root._tasksPanel, core.Root._validationPanel, core.Root._cameraPanel) = (tasks, validation, camera);
         (core.Root._prefabsPanel, core.Root._movePanel) = (prefabs, move);
         core.Scene.Add(PanelsLayout.CameraGizmos(camera, core));
-        var cameraPanel = SidePanel("Camera", camera).With(PanelsLayout.CameraPanel(camera));
+        // The lines panel may stay open beside it, so the camera's stands on the other side of the map.
+        var cameraPanel = SidePanel("Camera", camera, Anchor.Right).With(PanelsLayout.CameraPanel(camera));
         var prefabsPanel = SidePanel("Prefabs", prefabs).With(PanelsLayout.PrefabsPanel(prefabs));
         var movePanel = SidePanel("Move", move).With(PanelsLayout.MovePanel(move));
         if (core.Root._topPanel is { } top)
@@ -166,8 +167,8 @@ public static class EditorLayout
         return window.At(Anchor.Center).Inactive();
     }
 
-    private static RectNode SidePanel(string name, Component panel) =>
-        Kit.Picture(Panels.Card).Named(name).With(panel).Dock(Anchor.Left).Wide(420).Inactive();
+    private static RectNode SidePanel(string name, Component panel, Vector2? side = null) =>
+        Kit.Picture(Panels.Card).Named(name).With(panel).Dock(side ?? Anchor.Left).Wide(420).Inactive();
 }
 
 /// <summary>What the panels of the editor are wired to.</summary>

@@ -102,6 +102,7 @@ public sealed class MovementLinesPanelTests
         stage.Show(stage.Root.CameraPanel!);
         Assert.Equal(ZEVEditMode.CameraPanel, stage.Root.EditMode);
         stage.Show(move);
+        Assert.True(move.RectNode.Bounds.Max.X <= stage.Root.CameraPanel!.RectNode.Bounds.Min.X, "The two panels overlap");
 
         stage.TapAdd(move._scrGridController);
         Assert.Equal(ZEVEditMode.EditLines, stage.Root.EditMode);
