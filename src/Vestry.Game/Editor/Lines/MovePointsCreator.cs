@@ -154,8 +154,11 @@ public sealed class MovePointsCreator : Component
             UpdateVisualsColor();
         }
 
-        if (Mouse.IsHeld() && selectedPointIndex >= 0 && !ScreenUtils.IsPointerOverUI(Mouse.Position))
+        if (Mouse.IsHeld() && selectedPointIndex >= 0)
         {
+            // A point held over a panel stays where it was, and the frame ends there.
+            if (ScreenUtils.IsPointerOverUI(Mouse.Position))
+                return;
             var point = PointerWorldPoint();
             movePoints[selectedPointIndex] = point;
             pointVisuals[selectedPointIndex].PositionAndZ = point;

@@ -172,11 +172,14 @@ public sealed class UI_MovePanel : UiComponent
 
     protected override void OnEnable() => Showing();
 
-    /// <summary>Hidden with the main canvas as the sub-editor opens, the mode is EditLines by then and nothing is rebuilt.</summary>
+    /// <summary>
+    /// Hidden with the main canvas as the sub-editor opens, the mode is EditLines by then and nothing is rebuilt. The camera
+    /// panel's mode is the main map's too: closing this panel beside it shows the edits as well.
+    /// </summary>
     protected override void OnDisable()
     {
         DestroyPreview();
-        if (_manager is { EditMode: ZEVEditMode.PlayCanvas })
+        if (_manager is { EditMode: ZEVEditMode.PlayCanvas or ZEVEditMode.CameraPanel })
             _characterSpawner?.ReSpawnMovenets();
         _manager?.DestroyDraggedObjectAndClearSelection();
     }

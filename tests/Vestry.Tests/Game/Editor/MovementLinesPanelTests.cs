@@ -95,14 +95,16 @@ public sealed class MovementLinesPanelTests
     }
 
     [Fact]
-    public void Opening_the_line_editor_with_the_camera_panel_open_keeps_the_line_mode()
+    public void Beside_the_camera_panel_the_line_editor_keeps_its_mode_and_an_applied_car_drives_once_the_panel_closes()
     {
         using var stage = new EditorStage();
+        var move = stage.Root.MovePanel!;
         stage.Show(stage.Root.CameraPanel!);
         Assert.Equal(ZEVEditMode.CameraPanel, stage.Root.EditMode);
-        stage.Show(stage.Root.MovePanel!);
+        stage.Show(move);
+        Assert.True(move.RectNode.Bounds.Max.X <= stage.Root.CameraPanel!.RectNode.Bounds.Min.X, "The two panels overlap");
 
-        stage.TapAdd(stage.Root.MovePanel!._scrGridController);
+        stage.TapAdd(move._scrGridController);
         Assert.Equal(ZEVEditMode.EditLines, stage.Root.EditMode);
         stage.Host.Pointer.Tap(EditorStage.MapPoints[0]);
         Assert.Single(stage.SubEditor._movePointsCreator!.GetPoints());
@@ -110,5 +112,16 @@ public sealed class MovementLinesPanelTests
         stage.Tap(stage.SubEditor._btnClose!.Node);
         Assert.Equal(ZEVEditMode.CameraPanel, stage.Root.EditMode);
         Assert.Empty(stage.Spawner.Movements);
+
+        stage.TapAdd(move._scrGridController);
+        foreach (var point in EditorStage.MapPoints)
+            stage.Host.Pointer.Tap(point);
+        stage.SubEditor.AddLineObject(new LevelMapObject(stage.KeyOf(ContentObjectsType.Transport), Vector3.Zero, Vector2.One,
+            false, false, 30, 0));
+        stage.Tap(stage.SubEditor._btnApply!.Node);
+        stage.Show(move, false);
+
+        Assert.Equal(ZEVEditMode.CameraPanel, stage.Root.EditMode);
+        Assert.Single(Assert.Single(stage.Spawner.MoveSpanwedControllers).GetActiveMovingEntities());
     }
 }
