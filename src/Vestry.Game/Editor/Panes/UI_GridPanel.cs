@@ -63,6 +63,13 @@ public sealed class UI_GridPanel : UiComponent
 
     protected override void OnDestroy()
     {
+        _inpTileWidth?.TextChanged -= OnTileWidthChanged;
+        _inpTileHeight?.TextChanged -= OnTileHeightChanged;
+        _inpGridOffset?.TextChanged -= OnGridOffsetChanged;
+        _inpIsometricAngle?.TextChanged -= OnIsometricAngleChanged;
+        _inpDrawXCount?.TextChanged -= OnDrawXCountChanged;
+        _inpDrawYCount?.TextChanged -= OnDrawYCountChanged;
+        _inpLineWidth?.TextChanged -= OnLineWidthChanged;
         _btnClose?.RemoveAllListeners();
         _btnGridColor?.RemoveAllListeners();
         _chkDrawGrid?.ClearActions();

@@ -48,6 +48,7 @@ public sealed class UI_SelectionPanel : UiComponent
     {
         foreach (var button in new[] { _btnClose, _btnSelectionColor, _btnHighlightColor })
             button?.RemoveAllListeners();
+        _inpLineWidth?.TextChanged -= OnLineWidthChanged;
         _chkSelection?.ClearActions();
         _chkHighlight?.ClearActions();
     }

@@ -1,3 +1,5 @@
+using Vestry.Game.CityMap.Data;
+using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Editor.Panes;
 using Vestry.Game.Editor.Widgets;
 
@@ -57,6 +59,37 @@ public sealed class ListPanelsTests
 
         host.Pointer.Tap(panel._scrController!.GetItem(House)!.RectNode);
         Assert.Equal([House, House, House], EditorStage.Root.HighlightedEntities.Select(entity => entity.Key));
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void LinesAndCombinedObjectsCountTowardsTheirPartsAndATaskOfAnUnknownKeyStillCountsInTheTotal()
+    {
+        using var host = EditorStage.Open();
+        var spawner = EditorStage.Spawner;
+        LevelMapObject Part(string key, float x) => new(key, new Vector3(x, 0, 0), Vector2.One, false, false, 0, 0);
+        var line = new MapMovement("Road");
+        line.AddObject(Part(House, 0));
+        spawner.Movements.Add(line);
+        var placed = new MapPrefabData("Hut") { Objects = [Part(House, -1), Part(House, 1)] };
+        spawner.Prefabs.Add(placed);
+        spawner.PrefabSpawnedEntities.Add(MapEntityFactory.CreatePrefabEntityFromMapPrefab(
+            true, placed, Vector2.One, spawner.ContentObjectsDataBase, spawner.SelectedContentName));
+        // Never put on the map: its parts still want tasks, but are not on the map to be counted.
+        spawner.Prefabs.Add(new MapPrefabData("Crowd") { Objects = [Part(Walker, 0)] });
+        spawner.Tasks.Add(new("tree_9", 4));
+
+        EditorStage.Root.TopPanel!.OnClickValidation(null!);
+        host.Step();
+        var validation = host.World.Scene.Root.Find<UI_ValidaionPanel>()!;
+        Assert.Equal([(House, "3", true)], Rows(validation._scrController!));
+        Assert.Equal("0", validation._txtAllCount!.Text);
+
+        EditorStage.Root.TopPanel.OnClickTasks(null!);
+        host.Step();
+        var tasks = host.World.Scene.Root.Find<UI_TasksPanel>()!;
+        Assert.Equal([(House, "0", false), (Walker, "0", false)], Rows(tasks));
+        Assert.Equal("4", tasks._txtAllCount!.Text);
         Assert.Empty(host.Errors);
     }
 

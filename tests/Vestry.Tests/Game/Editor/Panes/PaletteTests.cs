@@ -62,6 +62,13 @@ public sealed class PaletteTests
             Assert.False(cell.Selected);
             Assert.Empty(list.SelectedItems);
         }
+
+        // With the camera panel open a press only chooses the cell.
+        root.EditMode = ZEVEditMode.CameraPanel;
+        host.Pointer.Tap(cell.RectNode);
+        Assert.True(cell.Selected);
+        Assert.Equal([cell], list.SelectedItems);
+        Assert.Null(root.DraggedObject);
         Assert.Empty(host.Errors);
     }
 

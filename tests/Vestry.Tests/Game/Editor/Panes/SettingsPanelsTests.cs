@@ -1,3 +1,4 @@
+using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Editor.Outlines;
 using Vestry.Game.Editor.Panes;
 
@@ -53,6 +54,36 @@ public sealed class SettingsPanelsTests
         Assert.Equal(chosen, pool.selectColor);
         Assert.Equal(chosen, EditorKit.Swatch(panel._btnSelectionColor)!.Color);
         Assert.Null(host.World.Scene.Root.Find<ColorPicker>());
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void TheStatusLineSaysWhatHappenedInItsColourAndOnlyChangesOfTheMapRefreshThePanels()
+    {
+        using var host = EditorStage.Open();
+        var (root, status) = (EditorStage.Root, EditorStage.Root.BottomPanel!);
+        const string house = "building_cottage";
+        var refreshes = new List<MapEntity?>();
+        status.OnNeedUpdatePanel += refreshes.Add;
+        MapEntity Taken() => root.DraggedObject!;
+
+        var reports = new (Action Report, string Text, Color Colour, bool Refreshes)[]
+        {
+            (() => root.RightPanel!.SpawnObject(root.LeftPanel!.GetCurrentContentName(), house), house + " is selected", SidePanelsLayout.Neutral, true),
+            (() => status.OnSelectMapPrefabEntity(Taken()), house + "combine prefab is selected", SidePanelsLayout.Neutral, false),
+            (() => root.DestroyEntity(Taken()), house + " is removed", SidePanelsLayout.Negative, true),
+            (() => status.OnRemoveMapEntity("Hut", true), "Hut is removed", SidePanelsLayout.Negative, false),
+            (status.OnClearSelectedEntity, "no selected entity", SidePanelsLayout.Neutral, false),
+            (() => status.OnSaveMap("Round"), "Map saved: Round", SidePanelsLayout.Positive, false),
+            (root.ResetLevel, "Map loaded: New Map", SidePanelsLayout.Positive, true),
+        };
+        foreach (var (report, text, colour, refreshesPanels) in reports)
+        {
+            refreshes.Clear();
+            report();
+            Assert.Equal((text, colour, refreshesPanels ? 1 : 0), (status.InfoText, status.InfoColor, refreshes.Count));
+        }
+        Assert.Equal(("Editor Version: 1.2.0", "Map Version: 1.2.0"), (status._txtEditorVersion!.Text, status._txtMapVersion!.Text));
         Assert.Empty(host.Errors);
     }
 
