@@ -8,9 +8,12 @@ namespace Vestry.Game.Scenes;
 /// <summary>The scenes that a host can start.</summary>
 public static class GameScenes
 {
-    /// <summary>The game as players get it.</summary>
-    public static SceneDefinition First { get; } =
-        new("Game", SceneDefinition.Portrait, () => GameLayout.Build(GameScreenLayout.Register));
+    /// <summary>The game as players get it, even when it is loaded again after a play-test.</summary>
+    public static SceneDefinition First { get; } = new("Game", SceneDefinition.Portrait, () =>
+    {
+        SaveLoadManagerGame.ForgetPlayTestResolution();
+        return GameLayout.Build(GameScreenLayout.Register);
+    });
 
     /// <summary>The play-test of a city map: the first scene again, opening the map of the next level, with the map's lessons.</summary>
     public static SceneDefinition Debug { get; } =

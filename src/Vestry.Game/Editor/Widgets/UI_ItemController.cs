@@ -92,9 +92,16 @@ public abstract class UI_ItemController : UiComponent
         };
 
     /// <summary>Binds a new row and keeps the selection list honest when the row lets go of itself.</summary>
-    private protected void Bind(UI_ScrollAbstractItem row, IUI_ScrollItem_Data data, Action<UI_ScrollAbstractItem>? press)
+    /// <param name="afterRemove">Told of a row that its own remove handler has taken out of the list.</param>
+    private protected void Bind(
+        UI_ScrollAbstractItem row, IUI_ScrollItem_Data data, Action<UI_ScrollAbstractItem>? press,
+        Action<UI_ScrollAbstractItem>? afterRemove = null)
     {
-        row.SetData(data, press, item => Remove(item, true));
+        row.SetData(data, press, item =>
+        {
+            Remove(item, true);
+            afterRemove?.Invoke(item);
+        });
         row.LeftSelection += item => _selectedItems.Remove(item);
     }
 

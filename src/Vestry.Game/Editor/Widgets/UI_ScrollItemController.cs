@@ -133,6 +133,12 @@ public class UI_ScrollItemController : UI_ItemController
             return;
         _items = [.. Scroller.Content.Children.Select(child => child.Get<UI_ScrollItem>()).OfType<UI_ScrollItem>()];
         _items.ForEach(item => item.SetContentVisibility(false));
+        if (!auttoHide || _items.Count == 0)
+            return;
+        ClearData();
+        Scroller.InitScroller();
+        ClusteringData();
+        Scroller.Value = 0;
     }
 }
 

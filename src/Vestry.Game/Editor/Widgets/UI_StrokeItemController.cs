@@ -30,7 +30,7 @@ public class UI_StrokeItemController : UI_ItemController
         foreach (var data in dataList)
         {
             var row = AddItem(newPref ?? Template);
-            Bind(row, data, press);
+            Bind(row, data, press, removeAction);
             _items.Add(row);
         }
         AfterFill();
@@ -43,7 +43,7 @@ public class UI_StrokeItemController : UI_ItemController
     {
         var row = AddItem(newPref ?? Template);
         row.Node.SiblingIndex = idx;
-        Bind(row, data, HandlerFor(clickAction));
+        Bind(row, data, HandlerFor(clickAction), removeAction);
         _items.Insert(idx, row);
     }
 

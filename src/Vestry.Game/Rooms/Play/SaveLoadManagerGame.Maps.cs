@@ -31,6 +31,9 @@ public sealed partial class SaveLoadManagerGame
 
     public static bool IsEditorMode() => LoadHeightResolution > 0;
 
+    /// <summary>The players' game begins again: whatever a play-test left in the statics, the screen is the player's own.</summary>
+    public static void ForgetPlayTestResolution() => (LoadWidthResolution, LoadHeightResolution) = (-1, -1);
+
     /// <exception cref="ArgumentException">The name could lead out of the maps folder.</exception>
     public static string GetSavePath(string mapName) => MapPath(Checked(mapName));
 

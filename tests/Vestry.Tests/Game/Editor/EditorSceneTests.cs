@@ -2,6 +2,8 @@ using Vestry.Desktop;
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.Editor;
 using Vestry.Game.Rooms.Play;
+using Vestry.Game.Scenes;
+using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.Editor;
 
@@ -33,6 +35,23 @@ public sealed class EditorSceneTests
 
         Assert.Equal(status, bench.Status);
         Assert.Equal(exists ? "Handed" : "", bench.Root.TopPanel!.MapName);
+    }
+
+    [Fact]
+    public void The_players_game_loaded_again_after_a_play_test_plays_on_the_players_screen()
+    {
+        using var game = GameRun.Start(new SavedPlayer());
+        (SaveLoadManagerGame.LoadWidthResolution, SaveLoadManagerGame.LoadHeightResolution) = (1080, 1920);
+        App.LoadScene(GameScenes.Debug.Name);
+        game.Host.Step(2);
+        Assert.True(SaveLoadManagerGame.IsEditorMode());
+
+        App.LoadScene(GameScenes.First.Name);
+        game.Host.Step(2);
+
+        Assert.Equal(GameScenes.First.Name, SceneTree.Current.Definition.Name);
+        Assert.Equal((-1, -1), (SaveLoadManagerGame.LoadWidthResolution, SaveLoadManagerGame.LoadHeightResolution));
+        Assert.False(SaveLoadManagerGame.IsEditorMode());
     }
 
     [Fact]

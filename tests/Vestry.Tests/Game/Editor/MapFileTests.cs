@@ -107,14 +107,21 @@ public sealed class MapFileTests
         string broken = Path.Combine(bench.MapsFolder, "Broken.json");
         SafeFile.Write(broken, text);
 
-        Assert.Null(bench.Files.LoadFromJson(broken));
-        bench.Root.InitScroller();
+        bench.Root.Load();
+        bench.Host.Step();
+        Pick(bench, "Broken");
 
         Assert.True(lamp.Exists());
         Assert.Equal([lamp], bench.Spawner.SimpleSpawnedEntities);
         Assert.Equal("Mine", bench.Root.TopPanel.MapName);
         Assert.StartsWith("Map not loaded: Broken", bench.Status);
+
+        Pick(bench, MakersMaps.DemoMap);
+        Assert.Equal(MakersMaps.DemoMap, bench.Root.TopPanel.MapName);
     }
+
+    /// <summary>As a press on the explorer's entry would.</summary>
+    private static void Pick(EditorBench bench, string map) => bench.Root.Explorer!.scrollerController!.GetItem(map)!.Select();
 
     [Theory]
     [InlineData("", "")]

@@ -31,7 +31,11 @@ public sealed class ListPanelsTests
         Assert.Equal("18", panel._txtAllCount!.Text);
         Assert.Equal([(House, "0", false), (Walker, "12", true)], Rows(panel));
 
-        panel.OnRemoveItem(panel._scrController!.GetItem(Walker)!);
+        // The remove button's own press refills the list, and with it the row that holds the button.
+        var walker = (UI_Validtem)panel._scrController!.GetItem(Walker)!;
+        host.Pointer.Tap(walker.RectNode);
+        host.Pointer.Tap(walker.btnRemove!.RectNode);
+        Assert.True(walker.IsDestroyed || walker.Node.IsDestroyed);
         Assert.Equal([(House, 6)], EditorStage.Spawner.Tasks.Select(task => (task.Key, task.Count)));
         Assert.Equal([(House, "6", true), (Walker, "0", false)], Rows(panel));
 
