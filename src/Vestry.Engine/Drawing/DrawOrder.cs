@@ -9,11 +9,13 @@ internal sealed class DrawOrder
     private readonly List<Block> _blocks = [];
     private readonly List<DrawItem> _items = [];
     private int _blocksInUse;
+    private int _collection;
 
     /// <returns>A list that is valid until the next call.</returns>
     public List<DrawItem> Collect(Node? branch = null)
     {
         _blocksInUse = 0;
+        _collection++;
         _items.Clear();
         var top = TakeBlock();
         Visit(branch ?? SceneTree.Current.Root, DrawContext.Top, top, canvas: null);
@@ -83,6 +85,7 @@ internal sealed class DrawOrder
     {
         var block = TakeBlock();
         block.Rank = (layer, order, nearness, _blocksInUse);
+        (block.Outer, block.Collection) = (outer, _collection);
         outer.Inner.Add(block);
         return block;
     }
@@ -101,9 +104,59 @@ internal sealed class DrawOrder
     {
         _items.AddRange(block.Items);
         if (!IsSorted(block.Inner))
-            block.Inner.Sort(BackToFront);
+            Sort(block);
         foreach (var inner in block.Inner)
             Flatten(inner);
+    }
+
+    /// <summary>
+    /// A crowded map changes little from frame to frame: the last frame's order of the same blocks is then put right by a few
+    /// moves, rather than sorted afresh.
+    /// </summary>
+    private void Sort(Block block)
+    {
+        var (inner, last) = (block.Inner, block.LastSorted);
+        if (last.Count == inner.Count && AreAllIn(last, block) && TrySortFew(last, mostMoves: 8 * last.Count))
+        {
+            inner.Clear();
+            inner.AddRange(last);
+            return;
+        }
+
+        inner.Sort(BackToFront);
+        last.Clear();
+        last.AddRange(inner);
+    }
+
+    private bool AreAllIn(List<Block> blocks, Block outer)
+    {
+        foreach (var each in blocks)
+        {
+            if (each.Outer != outer || each.Collection != _collection)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>An insertion sort, which gives up once it has made that many moves.</summary>
+    private static bool TrySortFew(List<Block> blocks, int mostMoves)
+    {
+        for (int i = 1; i < blocks.Count; i++)
+        {
+            var moving = blocks[i];
+            int j = i;
+            for (; j > 0 && BackToFront(blocks[j - 1], moving) > 0; j--)
+            {
+                if (--mostMoves < 0)
+                    return false;
+                blocks[j] = blocks[j - 1];
+            }
+
+            blocks[j] = moving;
+        }
+
+        return true;
     }
 
     private static bool IsSorted(List<Block> blocks)
@@ -121,6 +174,14 @@ internal sealed class DrawOrder
     private sealed class Block
     {
         public (int Layer, int Order, float Nearness, int Sequence) Rank { get; set; }
+
+        /// <summary>The block that this one was entered into, at which collection.</summary>
+        public Block? Outer { get; set; }
+
+        public int Collection { get; set; }
+
+        /// <summary>The inner blocks in the order of the last sort.</summary>
+        public List<Block> LastSorted { get; } = [];
 
         public List<DrawItem> Items { get; } = [];
 

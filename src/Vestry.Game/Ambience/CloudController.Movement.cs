@@ -9,6 +9,14 @@ public sealed partial class CloudController
     private bool matchLeaderSpeed = true;
     private float baseSpeed;
     private float currentSpeed;
+    private Leg _leg;
+    private long _waitedFrame;
+    private float _fadeSeconds;
+    private float _fadeFrom;
+    private float _travelled;
+    private float _length;
+    private RectNode? _page;
+    private Rect _pageBounds;
 
     public bool IsInConvoy() => isInConvoy && convoyLeader is not null;
 
@@ -31,44 +39,117 @@ public sealed partial class CloudController
         currentSpeed = baseSpeed;
     }
 
-    /// <summary>Fades in, travels, drifts off the page and fades out; a cloud placed part-way skips the fade-in.</summary>
-    private async Task MoveAsync(CancellationToken token)
+    /// <summary>The stretches of a journey, in order.</summary>
+    private enum Leg
+    {
+        None,
+        FadeIn,
+        Travel,
+        Leave,
+        FadeOut,
+    }
+
+    /// <summary>
+    /// Fades in, travels, drifts off the page and fades out; a cloud placed part-way skips the fade-in. The journey moves on
+    /// once a frame after the updates, without a task of its own, so that a sky of clouds allocates nothing as it drifts.
+    /// </summary>
+    private void BeginJourney()
     {
         isMoving = true;
         if (currentProgress <= 0)
-            await FadeInAsync(token);
-        if (!_isPastTarget)
-            await TravelAsync(token);
-        await LeaveScreenAsync(token);
-        await FadeOutAsync(token);
-        isCompleted = true;
-        isMoving = false;
-        manager?.OnCloudCompleted(this);
+            (_leg, _fadeSeconds) = (Leg.FadeIn, 0);
+        else if (!_isPastTarget)
+            BeginTravel();
+        else
+            BeginLeaving();
+        Continue(resumed: false);
     }
 
-    private async Task FadeInAsync(CancellationToken token)
-    {
-        for (float elapsed = 0; elapsed < fadeInDuration; await Frames.Next(token))
-        {
-            elapsed += Time.Delta;
-            SetAlpha(originalAlpha * Math.Clamp(elapsed / fadeInDuration, 0, 1));
-        }
+    private void StopJourney() => _leg = Leg.None;
 
-        SetAlpha(originalAlpha);
+    /// <summary>Runs the journey up to the point where it waits for the next frame. A stretch begun on the way starts afresh.</summary>
+    private void Continue(bool resumed)
+    {
+        for (; ; resumed = false)
+        {
+            switch (_leg)
+            {
+                case Leg.FadeIn:
+                    if (_fadeSeconds < fadeInDuration)
+                    {
+                        _fadeSeconds += Time.Delta;
+                        SetAlpha(originalAlpha * Math.Clamp(_fadeSeconds / fadeInDuration, 0, 1));
+                        WaitForNextFrame();
+                        return;
+                    }
+
+                    SetAlpha(originalAlpha);
+                    if (!_isPastTarget)
+                        BeginTravel();
+                    else
+                        BeginLeaving();
+                    break;
+                case Leg.Travel:
+                    if (resumed)
+                    {
+                        _travelled += currentSpeed * Time.Delta;
+                        currentProgress = _travelled / _length;
+                        PlaceAtProgress();
+                    }
+
+                    if (_travelled < _length)
+                    {
+                        WaitForNextFrame();
+                        return;
+                    }
+
+                    EndTravel();
+                    BeginLeaving();
+                    break;
+                case Leg.Leave:
+                    if (!isCompleted && !IsOffScreen(_page, _pageBounds))
+                    {
+                        Node.Position += movementDirection * currentSpeed * Time.Delta;
+                        WaitForNextFrame();
+                        return;
+                    }
+
+                    if (HasOwnerAndKey)
+                        Log.Info($"[CloudController] {Node.Name} moved off-screen to {Node.Position}");
+                    (_leg, _fadeSeconds, _fadeFrom) = (Leg.FadeOut, 0, GetAlpha());
+                    break;
+                case Leg.FadeOut:
+                    if (_fadeSeconds < fadeOutDuration)
+                    {
+                        _fadeSeconds += Time.Delta;
+                        SetAlpha(_fadeFrom * (1 - Math.Clamp(_fadeSeconds / fadeOutDuration, 0, 1)));
+                        WaitForNextFrame();
+                        return;
+                    }
+
+                    SetAlpha(0);
+                    _leg = Leg.None;
+                    isCompleted = true;
+                    isMoving = false;
+                    manager?.OnCloudCompleted(this);
+                    return;
+                default:
+                    return;
+            }
+        }
     }
 
-    private async Task TravelAsync(CancellationToken token)
-    {
-        float length = Vector2.Distance(startPosition, targetPosition);
-        float travelled = currentProgress * length;
-        while (travelled < length)
-        {
-            await Frames.Next(token);
-            travelled += currentSpeed * Time.Delta;
-            currentProgress = travelled / length;
-            PlaceAtProgress();
-        }
+    private void WaitForNextFrame() => _waitedFrame = Time.FrameCount;
 
+    private void BeginTravel()
+    {
+        _leg = Leg.Travel;
+        _length = Vector2.Distance(startPosition, targetPosition);
+        _travelled = currentProgress * _length;
+    }
+
+    private void EndTravel()
+    {
         currentProgress = 1;
         Node.Position = targetPosition;
         _isPastTarget = true;
@@ -80,20 +161,13 @@ public sealed partial class CloudController
     /// The page that carries the clouds is their screen: its rectangle is measured in the manager's own space, so a page
     /// that slides aside does not leave the clouds on it drifting for ever.
     /// </summary>
-    private async Task LeaveScreenAsync(CancellationToken token)
+    private void BeginLeaving()
     {
-        var frame = Node.Parent as RectNode;
-        var bounds = frame?.Rect ?? Screen.Area;
+        _leg = Leg.Leave;
+        _page = Node.Parent as RectNode;
+        _pageBounds = _page?.Rect ?? Screen.Area;
         if (HasOwnerAndKey)
             Log.Info($"[CloudController] {Node.Name} starting off-screen movement from {Node.Position}");
-        while (!isCompleted && !IsOffScreen(frame, bounds))
-        {
-            Node.Position += movementDirection * currentSpeed * Time.Delta;
-            await Frames.Next(token);
-        }
-
-        if (HasOwnerAndKey)
-            Log.Info($"[CloudController] {Node.Name} moved off-screen to {Node.Position}");
     }
 
     private bool IsOffScreen(RectNode? frame, Rect bounds)
@@ -101,18 +175,6 @@ public sealed partial class CloudController
         var place = frame?.ToLocal(Node.Position) ?? Node.Position;
         return place.X < bounds.Min.X - OffScreenMargin || place.X > bounds.Max.X + OffScreenMargin
             || place.Y < bounds.Min.Y - OffScreenMargin || place.Y > bounds.Max.Y + OffScreenMargin;
-    }
-
-    private async Task FadeOutAsync(CancellationToken token)
-    {
-        float from = GetAlpha();
-        for (float elapsed = 0; elapsed < fadeOutDuration; await Frames.Next(token))
-        {
-            elapsed += Time.Delta;
-            SetAlpha(from * (1 - Math.Clamp(elapsed / fadeOutDuration, 0, 1)));
-        }
-
-        SetAlpha(0);
     }
 
     private void UpdateConvoySpeed()

@@ -92,13 +92,20 @@ public sealed partial class CloudController
 
         if (imageComponents.Count > 0)
         {
-            foreach (var image in imageComponents.Where(image => image.Exists()))
-                image.Alpha = alpha;
+            foreach (var image in imageComponents)
+            {
+                if (image.Exists())
+                    image.Alpha = alpha;
+            }
+
             return;
         }
 
-        foreach (var renderer in spriteRenderers.Where(renderer => renderer.Exists()))
-            renderer.Alpha = alpha;
+        foreach (var renderer in spriteRenderers)
+        {
+            if (renderer.Exists())
+                renderer.Alpha = alpha;
+        }
     }
 
     private float GetAlpha() => canvasGroup?.Alpha ?? imageComponents.FirstOrDefault()?.Alpha ?? spriteRenderers.FirstOrDefault()?.Alpha ?? 1;

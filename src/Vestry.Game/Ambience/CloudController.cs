@@ -16,7 +16,6 @@ public sealed partial class CloudController : Component
     private float speed;
     private CloudSystemManager? manager;
     private string? trajectoryKey;
-    private Routine? movementSequence;
     private bool isCompleted;
     private bool isMoving;
     private float fadeInDuration = 0.5f;
@@ -97,17 +96,18 @@ public sealed partial class CloudController : Component
         movementDirection = DirectionOf(startPosition, targetPosition);
     }
 
+    /// <summary>A cloud on a node that is switched off does not set out.</summary>
     public void StartMovement()
     {
-        movementSequence?.Stop();
+        StopJourney();
         _wasInterrupted = false;
-        movementSequence = StartRoutine(MoveAsync);
+        if (!IsDestroyed && Node.IsActiveInHierarchy)
+            BeginJourney();
     }
 
     public void StopMovement()
     {
-        movementSequence?.Stop();
-        movementSequence = null;
+        StopJourney();
         isMoving = false;
     }
 
@@ -117,7 +117,7 @@ public sealed partial class CloudController : Component
             ExitConvoy();
         isCompleted = true;
         isMoving = false;
-        movementSequence?.Stop();
+        StopJourney();
         manager?.OnCloudCompleted(this);
     }
 
@@ -167,8 +167,15 @@ public sealed partial class CloudController : Component
         CheckStuck();
     }
 
+    protected override void OnLateUpdate()
+    {
+        if (_leg != Leg.None && Time.FrameCount > _waitedFrame)
+            Continue(resumed: true);
+    }
+
     protected override void OnDisable()
     {
+        StopJourney();
         if (!isMoving)
             return;
         _wasInterrupted = true;

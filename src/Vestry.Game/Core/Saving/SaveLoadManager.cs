@@ -19,6 +19,8 @@ public sealed class SaveLoadManager<T> : ISaveLoadManager, IDisposable where T :
     private readonly bool _alwaysCreateNewData;
     private CancellationTokenSource? _disposedCts = new();
     private bool _isDirty;
+    private bool _isStarted;
+    private bool _isWritePending;
 
     public SaveLoadManager(
         string dataId,
@@ -38,8 +40,12 @@ public sealed class SaveLoadManager<T> : ISaveLoadManager, IDisposable where T :
 
     public T Data { get; set; } = null!;
 
-    /// <summary>Deferred saves are written only from here on.</summary>
-    public void Start() => SaveCycleAsync(_disposedCts!.Token).Forget();
+    /// <summary>Deferred saves are written only from here on, each at the end of the frame that asked for it.</summary>
+    public void Start()
+    {
+        _isStarted = true;
+        WriteAtEndOfFrame();
+    }
 
     public void ChooseData(int dataIndex)
     {
@@ -60,6 +66,7 @@ public sealed class SaveLoadManager<T> : ISaveLoadManager, IDisposable where T :
 
         _isDirty = !immediately;
         _onAfterSave?.Invoke(immediately);
+        WriteAtEndOfFrame();
     }
 
     /// <summary>A deferred save that is still pending stays unwritten.</summary>
@@ -93,9 +100,20 @@ public sealed class SaveLoadManager<T> : ISaveLoadManager, IDisposable where T :
         return RecordJson.Read<T>(RecordJson.Write(Data));
     }
 
-    private async Task SaveCycleAsync(CancellationToken token)
+    /// <summary>
+    /// Waits only while a deferred save is pending, so that a frame without one allocates nothing. A save that is vetoed or
+    /// fails is tried again at the end of each frame until it is written.
+    /// </summary>
+    private void WriteAtEndOfFrame()
     {
-        while (true)
+        if (_isDirty && _isStarted && !_isWritePending && _disposedCts is { } disposed)
+            WriteDeferredAsync(disposed.Token).Forget();
+    }
+
+    private async Task WriteDeferredAsync(CancellationToken token)
+    {
+        _isWritePending = true;
+        do
         {
             await Frames.End(token);
             try
@@ -108,5 +126,8 @@ public sealed class SaveLoadManager<T> : ISaveLoadManager, IDisposable where T :
                 Log.Error(error.ToString());
             }
         }
+        while (_isDirty);
+
+        _isWritePending = false;
     }
 }

@@ -33,6 +33,29 @@ public sealed class CloudControllerTests
         Assert.DoesNotContain(sky.Errors, error => error.Contains(slow.Node.Name));
     }
 
+    /// <summary>The clouds drift on every frame of the main screen, which must not feed the collector.</summary>
+    [Fact]
+    public void AJourneyFadesInTravelsLeavesAndFadesOutOnceAFrameWithoutAllocating()
+    {
+        using var sky = new CloudSky(manager => manager.autoStart = false);
+        var cloud = Place(sky, new(-200, 0), new(200, 0), speed: 400);
+        cloud.SetFadeDurations(0.25f, 0.25f);
+        cloud.StartMovement();
+        sky.Host.Step();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int frames = 1;
+        for (; cloud.IsMoving && frames < 600; frames++)
+            sky.Host.Step();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(cloud.IsCompleted);
+
+        // A quarter second of fading each way, a second to the target and the drift past the page's edge, each stretch
+        // waiting a frame before it moves: as many frames as the journey has always taken.
+        Assert.Equal(159, frames);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4.5)]
