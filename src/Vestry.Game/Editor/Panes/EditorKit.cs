@@ -20,6 +20,16 @@ public static class EditorKit
             Kit.Text(text, TextStyle.On(tone, 22) with { Alignment = Anchor.Center }).Fill(new Insets(8, 2, 8, 6)))
             .Sized(width, height);
 
+    /// <summary>Gives a <see cref="TextButton"/> another tone, its words included.</summary>
+    public static void Tint(Button button, Tone tone)
+    {
+        button.Node.Find<Image>(includeInactive: true)?.Sprite = Buttons.Of(tone);
+        if (button.Node.Find<Label>(includeInactive: true) is not { } caption)
+            return;
+        var style = TextStyle.On(tone, caption.FontSize).NewLabel();
+        (caption.Color, caption.OutlineColor, caption.OutlineWidth) = (style.Color, style.OutlineColor, style.OutlineWidth);
+    }
+
     public static RectNode GlyphButton(Sprite glyph, Tone tone = Tone.Cream, float side = BarHeight) =>
         Kit.IconButton(glyph, tone, side: side);
 

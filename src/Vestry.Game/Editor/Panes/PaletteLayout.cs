@@ -10,7 +10,10 @@ public static class PaletteLayout
     public const float Width = 420;
     public const int PackButtons = 5;
     public const int Columns = 5;
-    public static readonly Vector2 CellSize = new(78, 96);
+    public static readonly Vector2 CellSize = new(78, 102);
+
+    /// <summary>A caption shrinks no further than this share of its size; three lines of it fit under the picture.</summary>
+    public const float CaptionFloor = 0.8f;
     public const float CellGap = 4;
 
     /// <summary>Between the top bar and the status line, along the left edge.</summary>
@@ -27,7 +30,7 @@ public static class PaletteLayout
     public static RectNode RightPanel(out UI_RightPanel panel)
     {
         panel = new UI_RightPanel();
-        var packs = new List<SceneObject> { EditorKit.TextButton("All", 124, Tone.Calm).Ref(out panel._btnAll) };
+        var packs = new List<SceneObject> { EditorKit.TextButton("All", 124, UI_RightPanel.ChosenTone, height: 40).Ref(out panel._btnAll) };
         for (int i = 0; i < PackButtons; i++)
         {
             packs.Add(EditorKit.TextButton($"Pack {i + 1}", 124, height: 40).Ref<Button>(out var button));
@@ -51,13 +54,15 @@ public static class PaletteLayout
         var cell = new UI_GridItem { spriteNormal = Panels.Well, spriteSelected = Panels.Well, spriteActivated = Panels.Well };
         new RectNode("Cell", cell, new Image(Panels.Well), new Button().As(out cell.btn),
             Kit.Layer("Decor", new CanvasGroup { Alpha = UI_MarkedItem.DimmedAlpha }.As(out cell.decorAlpaha)),
-            new RectNode("Picture", new Image().As(out cell.img)).Fill(new Insets(9, 4, 9, 34)),
-            Kit.Text("", EditorKit.SmallWords with { Size = 15, Alignment = Anchor.Center, Wraps = true }).Dock(Anchor.Bottom, 2, 3).Tall(32)
+            new RectNode("Picture", new Image().As(out cell.img)).Fill(new Insets(9, 4, 9, 48)),
+            Kit.Text("", EditorKit.SmallWords with { Size = 15, Alignment = Anchor.Center, Wraps = true }).Dock(Anchor.Bottom, 2, 3).Tall(46)
                 .Ref(out cell.txtName),
             Kit.IconButton(Glyphs.Plus, Tone.Go, side: 48).At(Anchor.Center).Named("Add").Inactive().Ref(out cell.btnAdd),
             new RectNode("Selected", new Image(Panels.Rounded) { Color = ListItemLayout.Accent.WithAlpha(0.45f) }).Fill().Inactive()
                 .As(out cell.imgSelected))
         { Size = CellSize };
+        // Long keys break at their underscores rather than shrink out of reading.
+        cell.txtName!.MinScale = CaptionFloor;
         return cell;
     }
 

@@ -1,3 +1,4 @@
+using Vestry.Art.Ui;
 using Vestry.Game.Editor.Maps;
 using Vestry.Game.CityMap.Catalogue;
 using Vestry.Game.CityMap.Data;
@@ -16,6 +17,8 @@ public sealed class UI_RightPanel : UiComponent
     public const int PlacedOrder = 30;
     public const int SubEditorOrder = 1030;
     public const int PlaceholderOrder = 2000;
+    public const Tone ChosenTone = Tone.Calm;
+    public const Tone OtherTone = Tone.Cream;
 
     internal ManagerZEVCreator? _manager;
     internal Button? _btnAll;
@@ -53,9 +56,15 @@ public sealed class UI_RightPanel : UiComponent
         _inpFindStroke?.TextChanged -= OnSearchChanged;
     }
 
-    /// <summary>Fills the grid from one pack or all of them; with <paramref name="resetLvl"/> also starts a new map.</summary>
+    /// <summary>
+    /// Fills the grid from one pack or all of them; with <paramref name="resetLvl"/> also starts a new map. The pack
+    /// buttons and the search field are set to say what the grid shows.
+    /// </summary>
     public void FillFullGrid(ContentObjectsDataPack? dp, bool resetLvl, string searchText)
     {
+        btnIndex = dp is null ? -1 : Group?.ContentObjectPacks.IndexOf(dp) ?? -1;
+        if (_inpFindStroke is { } field && field.Text != searchText)
+            field.SetWithoutNotify(searchText);
         var packs = dp is not null ? [dp] : Group?.ContentObjectPacks ?? [];
         var cells = new List<IUI_ScrollItem_Data>();
         foreach (var entry in packs.SelectMany(pack => pack.ContentDataList))
@@ -146,13 +155,11 @@ public sealed class UI_RightPanel : UiComponent
 
     private void OnClickAll()
     {
-        btnIndex = -1;
         FillFullGrid(null, false, SearchText);
     }
 
     private void OnClickPack(int index)
     {
-        btnIndex = index;
         if (Group?.ContentObjectPacks.ElementAtOrDefault(index) is { } pack)
             FillFullGrid(pack, false, SearchText);
     }
@@ -166,13 +173,16 @@ public sealed class UI_RightPanel : UiComponent
             FillFullGrid(pack, false, text);
     }
 
-    /// <summary>Button i stands for pack i of whichever set is chosen, and says so.</summary>
+    /// <summary>Button i stands for pack i of whichever set is chosen, and says so; the chosen one, or All, stands out.</summary>
     private void ShowPackCaptions()
     {
         var packs = Group?.ContentObjectPacks ?? [];
+        if (_btnAll is not null)
+            EditorKit.Tint(_btnAll, btnIndex < 0 ? ChosenTone : OtherTone);
         for (int i = 0; i < _btnList.Count; i++)
         {
             var button = _btnList[i];
+            EditorKit.Tint(button, i == btnIndex ? ChosenTone : OtherTone);
             button.Node.IsActive = i < packs.Count;
             if (i < packs.Count && button.Node.Find<Label>(includeInactive: true) is { } caption)
                 caption.Text = packs[i].Title;

@@ -1,3 +1,4 @@
+using Vestry.Art.Ui;
 using Vestry.Game.Editor;
 using Vestry.Game.Editor.Panes;
 using Vestry.Game.Editor.Widgets;
@@ -14,6 +15,7 @@ public sealed class PaletteTests
         var group = EditorStage.Spawner.ContentObjectsDataBase.GetContentGroupByName(EditorStage.Spawner.SelectedContentName)!;
         var all = group.ContentObjectPacks.SelectMany(pack => pack.ContentDataList).Select(entry => entry.Key).ToList();
         Assert.Equal("All", palette._txtLabel!.Text);
+        Assert.Equal(-1, LitButton(palette));
         Assert.Equal(all.Take(30), Cells(palette));
         Assert.Equal(MathF.Ceiling(all.Count / 30f), palette.paginator!.PageCount);
 
@@ -22,6 +24,7 @@ public sealed class PaletteTests
         host.Pointer.Tap(palette._btnList[1].RectNode);
         palette._inpFindStroke!.Text = part;
         Assert.Equal(second.Title, palette._txtLabel!.Text);
+        Assert.Equal(1, LitButton(palette));
         Assert.Equal(second.ContentDataList.Select(entry => entry.Key).Where(key => key.Contains(part, StringComparison.Ordinal)), Cells(palette));
 
         palette._inpFindStroke.Text = "";
@@ -31,6 +34,7 @@ public sealed class PaletteTests
         palette._inpFindStroke.Text = "";
         host.Pointer.Tap(palette._btnAll!.RectNode);
         Assert.Equal("All", palette._txtLabel!.Text);
+        Assert.Equal(-1, LitButton(palette));
         Assert.Equal(all.Take(30), Cells(palette));
         Assert.Empty(host.Errors);
     }
@@ -80,14 +84,50 @@ public sealed class PaletteTests
         var tree = EditorStage.Root.LeftPanel!.scrControllerLeft!;
         var group = (KV_UI_ExpandListItem)tree.GetItem(0)!;
         var other = group.Children!.GetItems().First(child => child.Key != EditorStage.Spawner.SelectedBackgroundName);
+        var palette = EditorStage.Root.RightPanel!;
+        host.Pointer.Tap(palette._btnList[1].RectNode);
+        palette._inpFindStroke!.Text = "no such key";
 
         host.Pointer.Tap(other.RectNode);
+
+        // The palette starts over on all packs, and its field says so rather than keep a search the grid ignores.
+        Assert.Equal(("", -1), (palette._inpFindStroke.Text, LitButton(palette)));
 
         Assert.Equal(other.Key, EditorStage.Spawner.SelectedBackgroundName);
         Assert.Empty(EditorStage.Spawner.SimpleSpawnedEntities);
         Assert.Equal("Map loaded: New Map", EditorStage.Root.BottomPanel!.InfoText);
         Assert.NotEmpty(Cells(EditorStage.Root.RightPanel!));
         Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void EveryKeyReadsWholeInItsCellAtLeastAtTheCaptionFloor()
+    {
+        using var host = EditorStage.Open();
+        var palette = EditorStage.Root.RightPanel!;
+        foreach (var group in EditorStage.Spawner.ContentObjectsDataBase.ContentObjectPacks)
+        {
+            EditorStage.Spawner.SelectedContentName = group.ContentName;
+            foreach (string key in group.ContentObjectPacks.SelectMany(pack => pack.ContentDataList).Select(entry => entry.Key))
+            {
+                palette.FillFullGrid(null, false, key);
+                var caption = ((UI_GridItem)palette.ScrControllerRight!.GetItem(key)!).txtName!;
+                Assert.False(caption.IsClipped, key);
+                Assert.True(caption.FittedScale >= PaletteLayout.CaptionFloor, key);
+            }
+        }
+        Assert.Empty(host.Errors);
+    }
+
+    /// <summary>The pack button in the chosen tone, -1 for All, failing if more than one is.</summary>
+    private static int LitButton(UI_RightPanel palette)
+    {
+        var lit = new[] { palette._btnAll! }.Concat(palette._btnList).Select((button, i) => (Lit: IsLit(button), Index: i - 1))
+            .Where(button => button.Lit).ToList();
+        Assert.Single(lit);
+        return lit[0].Index;
+
+        static bool IsLit(Button button) => button.Node.Find<Image>(includeInactive: true)!.Sprite == Buttons.Of(UI_RightPanel.ChosenTone);
     }
 
     private static List<string> Cells(UI_RightPanel palette) =>
