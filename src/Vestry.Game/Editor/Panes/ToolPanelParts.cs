@@ -10,7 +10,10 @@ internal static class ToolPanelParts
     public const float Width = 396;
     public const float ButtonHeight = 48;
 
-    /// <summary>Room under a cell's picture for its key, broken after its underscores: two lines, or three at the least scale.</summary>
+    /// <summary>
+    /// Room under a cell's picture for its key, broken after its underscores: two lines, or three at the least scale. A
+    /// short key sits at the bottom, clear of the plus that an adding cell shows in its middle.
+    /// </summary>
     public const float CellCaptionHeight = 38;
 
     /// <summary>A key too long for its cell shrinks no smaller than this share of its size, and stays legible.</summary>
@@ -59,7 +62,7 @@ internal static class ToolPanelParts
         var cell = new UI_GridItem();
         new RectNode("Cell", cell, new Image(Panels.Card), new Button().As(out cell.btn),
             new RectNode("Picture", new Image().As(out cell.img)).Fill(new Insets(6, 6, 6, CellCaptionHeight + 4)),
-            Kit.Text("", ListItemLayout.RowText with { Size = 14, Alignment = Anchor.Center, Wraps = true })
+            Kit.Text("", ListItemLayout.RowText with { Size = 14, Alignment = Anchor.Bottom, Wraps = true })
                 .Tune<Label>(label => label.MinScale = CellCaptionLeastScale).Dock(Anchor.Bottom, 2, 3).Tall(CellCaptionHeight)
                 .Ref(out cell.txtName),
             Kit.IconButton(Glyphs.Plus, Tone.Go, side: side * 0.6f).At(Anchor.Center).Inactive().Ref(out cell.btnAdd),
