@@ -27,6 +27,7 @@ public static class EditorLayout
     public const float PaletteWidth = 440;
     public const float SidePanelGap = 12;
     public const float ToolPanelWidth = 420;
+    public const float CameraPanelWidth = PanelsLayout.CameraWidth + 24;
 
     /// <summary>In front of the map, where objects are put down at depth 0.</summary>
     public const float CameraDepth = -10;
@@ -142,8 +143,8 @@ public static class EditorLayout
         (core.Root._tasksPanel, core.Root._validationPanel, core.Root._cameraPanel) = (tasks, validation, camera);
         (core.Root._prefabsPanel, core.Root._movePanel) = (prefabs, move);
         core.Scene.Add(PanelsLayout.CameraGizmos(camera, core));
-        // The camera panel may stay open beside the movement lines, so it has a column of its own.
-        var cameraPanel = SidePanel("Camera", camera, ToolPanelWidth + SidePanelGap).With(PanelsLayout.CameraPanel(camera));
+        // The camera panel may stay open beside the movement lines, so it has a narrower column of its own.
+        var cameraPanel = SidePanel("Camera", camera, ToolPanelWidth + SidePanelGap, CameraPanelWidth).With(PanelsLayout.CameraPanel(camera));
         var prefabsPanel = SidePanel("Prefabs", prefabs).With(PanelsLayout.PrefabsPanel(prefabs));
         var movePanel = SidePanel("Move", move).With(PanelsLayout.MovePanel(move));
         if (core.Root._topPanel is { } top)
@@ -159,8 +160,8 @@ public static class EditorLayout
     private static RectNode Beside(RectNode panel) => panel.Pin(Anchor.TopLeft, SidePanelGap, SidePanelGap);
 
     /// <summary>
-    /// Against the palette, and over the tool panels: the settings forms stay open beside the movement lines or combined
-    /// objects, and lie over the camera panel's right edge when that is open too.
+    /// Against the palette: a settings form stays open beside the movement lines or combined objects and the camera panel,
+    /// and covers neither at 1920 wide.
     /// </summary>
     private static RectNode Settings(RectNode panel) => panel.Pin(Anchor.TopRight, SidePanelGap, SidePanelGap);
 
@@ -174,8 +175,8 @@ public static class EditorLayout
         return window.At(Anchor.Center).Inactive();
     }
 
-    private static RectNode SidePanel(string name, Component panel, float left = 0) =>
-        Kit.Picture(Panels.Card).Named(name).With(panel).Dock(Anchor.Left, left).Wide(ToolPanelWidth).Inactive();
+    private static RectNode SidePanel(string name, Component panel, float left = 0, float width = ToolPanelWidth) =>
+        Kit.Picture(Panels.Card).Named(name).With(panel).Dock(Anchor.Left, left).Wide(width).Inactive();
 }
 
 /// <summary>What the panels of the editor are wired to.</summary>

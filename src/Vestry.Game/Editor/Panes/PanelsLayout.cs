@@ -14,15 +14,21 @@ public static class PanelsLayout
 
     public const float GizmoLineWidth = 0.1f;
 
+    /// <summary>Three lines and four objects to a row, wide enough for names such as "MapLine 12 b" and their keys.</summary>
+    public const float LineCell = 116, ObjectCell = 86;
+
+    /// <summary>Narrower than the other tool panels, so that it and a settings form fit beside the movement lines.</summary>
+    public const float CameraWidth = 316;
+
     public static RectNode MovePanel(UI_MovePanel panel) => Column(panel,
         Title("Movement lines"),
         Caption("Lines"),
-        GridList(84, Width, 212, out panel._scrGridController),
+        GridList(LineCell, Width, 212, out panel._scrGridController),
         DetailItemsLayout.Field(Width, 40).Tune<TextInput>(input => input.IsReadOnly = true).Ref(out panel._inpMovementName),
         Caption("Points"),
         ScrollerLayout.ScrollList(DetailItemsLayout.MovementRow, out panel._scrController).Sized(Width, 230),
         Caption("Travelling on it"),
-        GridList(60, Width, 150, out panel._scrGridContentController),
+        GridList(ObjectCell, Width, 150, out panel._scrGridContentController),
         Kit.Row(TextButton("Edit", Tone.Go).Ref(out panel._btnEdit), TextButton("Remove", Tone.Warn).Ref(out panel._btnRemove))
             .Spaced(16))
         .With(Close().Ref(out panel._btnClose));
@@ -37,20 +43,20 @@ public static class PanelsLayout
         .With(Close().Ref(out panel._btnClose));
 
     public static RectNode CameraPanel(UI_CameraPanel panel) => Column(panel,
-        Title("Camera and safe area"),
-        Caption("Where the game's camera starts"),
-        Labelled("X", NumberField().Ref(out panel._inpCameraPosX)),
-        Labelled("Y", NumberField().Ref(out panel._inpCameraPosY)),
-        Labelled("Half-height", NumberField().Ref(out panel._inpCameraZoom)),
+        Title("Camera and safe area", CameraWidth),
+        Caption("Where the game's camera starts", CameraWidth),
+        CameraLine("X", out panel._inpCameraPosX),
+        CameraLine("Y", out panel._inpCameraPosY),
+        CameraLine("Half-height", out panel._inpCameraZoom),
         TextButton("Reset camera", Tone.Calm, 260).Ref(out panel._btnResetCamera),
-        Caption("Safe area, in from each edge"),
-        Labelled("Left", NumberField().Ref(out panel._inpOffsetXMin)),
-        Labelled("Right", NumberField().Ref(out panel._inpOffsetXMax)),
-        Labelled("Bottom", NumberField().Ref(out panel._inpOffsetYMin)),
-        Labelled("Top", NumberField().Ref(out panel._inpOffsetYMax)),
+        Caption("Safe area, in from each edge", CameraWidth),
+        CameraLine("Left", out panel._inpOffsetXMin),
+        CameraLine("Right", out panel._inpOffsetXMax),
+        CameraLine("Bottom", out panel._inpOffsetYMin),
+        CameraLine("Top", out panel._inpOffsetYMax),
         TextButton("Reset bounds", Tone.Calm, 260).Ref(out panel._btnResetBounds),
         Kit.Text("Drag the yellow rings on the map to move the camera's start and the sides of the safe area.",
-            Note with { Wraps = true }).Sized(Width, 60))
+            Note with { Wraps = true }).Sized(CameraWidth, 84))
         .With(Close().Ref(out panel._btnClose));
 
     /// <summary>The two gizmos on the map, hidden until the camera panel shows.</summary>
@@ -71,7 +77,8 @@ public static class PanelsLayout
             new Node("Safe area", safeArea).Inactive());
     }
 
-    private static RectNode NumberField() => DetailItemsLayout.Field(200, 40);
+    private static RectNode CameraLine(string caption, out TextInput? input) =>
+        Labelled(caption, DetailItemsLayout.Field(170, 40).Ref(out input), captionWidth: 130);
 
     /// <summary>The panel's component stays on its card, which the Panels menu shows and hides.</summary>
     private static RectNode Column(UiComponent panel, params ReadOnlySpan<SceneObject> parts) =>

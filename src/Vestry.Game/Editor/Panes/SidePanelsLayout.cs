@@ -10,7 +10,8 @@ public static class SidePanelsLayout
 {
     public const float StatusHeight = 40;
     public static readonly Vector2 ListPanelSize = new(440, 620);
-    public static readonly Vector2 FormPanelSize = new(440, 470);
+    /// <summary>Narrow enough to stand beside the movement lines and the camera panel.</summary>
+    public static readonly Vector2 FormPanelSize = new(364, 470);
 
     public static readonly Color Negative = Palette.Coral.Darker(0.2);
     public static readonly Color Positive = Palette.Leaf.Darker(0.3);
@@ -65,13 +66,13 @@ public static class SidePanelsLayout
     {
         panel = new UI_SelectionPanel { _colorPickerPref = ColorPickerLayout.Picker };
         var form = Kit.Column(
-            CheckBoxLayout.CheckBox("Outline the selected", true).RectNode.Wide(340).Ref(out panel._chkSelection),
+            CheckBoxLayout.CheckBox("Outline the selected", true).RectNode.Wide(FormPanelSize.X - 32).Ref(out panel._chkSelection),
             ColourLine("Selected colour", out panel._btnSelectionColor),
-            CheckBoxLayout.CheckBox("Outline under the pointer", true).RectNode.Wide(340).Ref(out panel._chkHighlight),
+            CheckBoxLayout.CheckBox("Outline under the pointer", true).RectNode.Wide(FormPanelSize.X - 32).Ref(out panel._chkHighlight),
             ColourLine("Pointer colour", out panel._btnHighlightColor),
             NumberLine("Line width", out panel._inpLineWidth))
             .Spaced(14).Aligned(Anchor.TopLeft).Fill();
-        return EditorKit.SidePanel("SelectionPanel", "Selection", new Vector2(440, 360), out panel._btnClose, form).With(panel);
+        return EditorKit.SidePanel("SelectionPanel", "Selection", FormPanelSize with { Y = 360 }, out panel._btnClose, form).With(panel);
     }
 
     private static RectNode Total(string caption, out Label count) =>

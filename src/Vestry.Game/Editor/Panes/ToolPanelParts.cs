@@ -10,13 +10,22 @@ internal static class ToolPanelParts
     public const float Width = 396;
     public const float ButtonHeight = 48;
 
+    /// <summary>
+    /// Room under a cell's picture for its key, broken after its underscores: two lines, or three at the least scale. A
+    /// short key sits at the bottom, clear of the plus that an adding cell shows in its middle.
+    /// </summary>
+    public const float CellCaptionHeight = 38;
+
+    /// <summary>A key too long for its cell shrinks no smaller than this share of its size, and stays legible.</summary>
+    public const float CellCaptionLeastScale = 0.7f;
+
     public static TextStyle Heading => ListItemLayout.RowText with { Size = 30 };
 
     public static TextStyle Note => ListItemLayout.RowText with { Size = 20 };
 
-    public static RectNode Title(string text) => Kit.Text(text, Heading).Sized(Width - 60, 44);
+    public static RectNode Title(string text, float width = Width) => Kit.Text(text, Heading).Sized(width - 60, 44);
 
-    public static RectNode Caption(string text) => Kit.Text(text, ListItemLayout.RowText).Sized(Width, 32);
+    public static RectNode Caption(string text, float width = Width) => Kit.Text(text, ListItemLayout.RowText).Sized(width, 32);
 
     public static RectNode Close() => Kit.RoundButton(Glyphs.Close, Tone.Warn, side: 44).Pin(Anchor.TopRight, 10, 10);
 
@@ -52,8 +61,9 @@ internal static class ToolPanelParts
     {
         var cell = new UI_GridItem();
         new RectNode("Cell", cell, new Image(Panels.Card), new Button().As(out cell.btn),
-            new RectNode("Picture", new Image().As(out cell.img)).Fill(new Insets(6, 6, 6, 22)),
-            Kit.Text("", ListItemLayout.RowText with { Size = 14, Alignment = Anchor.Center }).Dock(Anchor.Bottom, 2).Tall(18)
+            new RectNode("Picture", new Image().As(out cell.img)).Fill(new Insets(6, 6, 6, CellCaptionHeight + 4)),
+            Kit.Text("", ListItemLayout.RowText with { Size = 14, Alignment = Anchor.Bottom, Wraps = true })
+                .Tune<Label>(label => label.MinScale = CellCaptionLeastScale).Dock(Anchor.Bottom, 2, 3).Tall(CellCaptionHeight)
                 .Ref(out cell.txtName),
             Kit.IconButton(Glyphs.Plus, Tone.Go, side: side * 0.6f).At(Anchor.Center).Inactive().Ref(out cell.btnAdd),
             ListItemLayout.Mark().As(out cell.imgSelected))

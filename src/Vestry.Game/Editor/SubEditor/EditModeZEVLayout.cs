@@ -15,9 +15,12 @@ public static class EditModeZEVLayout
     private const float ColumnWidth = 420;
     private const float CanvasWidth = 1920;
 
+    /// <summary>Four to a row, wide enough for keys such as vehicle_car_red.</summary>
+    private const float ObjectCell = 92;
+
     public static RectNode Controls(EditModeZEV editor)
     {
-        var objects = new UI_StrokeItemController { itemPrefab = () => GridCell(72) };
+        var objects = new UI_StrokeItemController { itemPrefab = () => GridCell(ObjectCell) };
         var bar = Kit.Picture(Panels.Card).Named("Sub-editor bar").With(
             Kit.Row(
                 Kit.Text("Name", ListItemLayout.RowText).Sized(80, 40),
@@ -41,7 +44,7 @@ public static class EditModeZEVLayout
                 CheckBoxLayout.CheckBox("Back and forth").RectNode.Wide(Width).Ref(out editor._chbIsPingPong),
                 Caption("Travelling on it (palette adds)"),
                 new RectNode("Objects", objects,
-                    new GridLayout { CellSize = new Vector2(72), Spacing = new Vector2(8), Alignment = Anchor.TopLeft }.As(out objects.contentGroup))
+                    new GridLayout { CellSize = new Vector2(ObjectCell), Spacing = new Vector2(8), Alignment = Anchor.TopLeft }.As(out objects.contentGroup))
                 { Size = new Vector2(Width, 240) },
                 picked)
             .Spaced(10).Aligned(Anchor.TopLeft).Dock(Anchor.Top, 12, 12))

@@ -124,4 +124,49 @@ public sealed class MovementLinesPanelTests
         Assert.Equal(ZEVEditMode.CameraPanel, stage.Root.EditMode);
         Assert.Single(Assert.Single(stage.Spawner.MoveSpanwedControllers).GetActiveMovingEntities());
     }
+
+    [Fact]
+    public void Beside_the_lines_and_the_camera_panel_a_settings_form_covers_neither_and_every_cell_shows_its_whole_name()
+    {
+        using var stage = new EditorStage();
+        var (move, top) = (stage.Root.MovePanel!, stage.Root.TopPanel!);
+        stage.Show(move);
+        stage.Show(stage.Root.CameraPanel!);
+        foreach (var form in new[] { top._gridPanel!, top._selectionPanel! })
+        {
+            form.IsActive = true;
+            stage.Host.Step();
+            var (lines, camera, settings) = (move.RectNode.Bounds, stage.Root.CameraPanel!.RectNode.Bounds, ((RectNode)form).Bounds);
+            Assert.True(lines.Max.X <= camera.Min.X && camera.Max.X <= settings.Min.X, $"{form.Name} overlaps a tool panel");
+            Assert.True(settings.Max.X <= stage.Root.RightPanel!.RectNode.Bounds.Min.X, $"{form.Name} covers the palette");
+            form.IsActive = false;
+        }
+
+        // The longest walker's key of the map's group, on a line the sub-editor names.
+        var longest = stage.Spawner.ContentObjectsDataBase.GetContentGroupByName(stage.Spawner.SelectedContentName)!.ContentObjectPacks
+            .SelectMany(pack => pack.ContentDataList).Where(entry => entry.ContentObjectsType == ContentObjectsType.Transport)
+            .MaxBy(entry => entry.Key.Length)!.Key;
+        stage.TapAdd(move._scrGridController);
+        foreach (var point in EditorStage.MapPoints)
+            stage.Host.Pointer.Tap(point);
+        stage.SubEditor.AddLineObject(new LevelMapObject(longest, Vector3.Zero, Vector2.One, false, false, 30, 0));
+        stage.Host.Step();
+        AssertWholeNames(stage.SubEditor._strEntites!.Node, longest);
+        stage.Tap(stage.SubEditor._btnApply!.Node);
+        string line = stage.Spawner.Movements.Single().Key!;
+        stage.TapCell(move._scrGridController, line);
+        stage.Host.Step();
+
+        AssertWholeNames(move._scrGridController!.Node, line);
+        AssertWholeNames(move._scrGridContentController!.Node, longest);
+    }
+
+    private static void AssertWholeNames(Node grid, string name)
+    {
+        var labels = grid.FindAll<Label>().Where(label => label.Node.IsActiveInHierarchy && label.Text != "").ToList();
+        Assert.Contains(labels, label => label.Text == name);
+        Assert.All(labels, label =>
+            Assert.True(!label.IsClipped && label.FittedScale >= Vestry.Game.Editor.Panes.ToolPanelParts.CellCaptionLeastScale - 0.001f,
+                $"{label.Text} at {label.FittedScale:F2}"));
+    }
 }
