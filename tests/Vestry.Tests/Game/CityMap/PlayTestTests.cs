@@ -1,7 +1,6 @@
 using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Cameras;
-using Vestry.Game.CityMap.Data;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Playtest;
@@ -14,21 +13,7 @@ public sealed class PlayTestTests
     public void The_play_test_opens_the_next_level_on_its_map_where_a_tap_collects_and_starts_the_clock()
     {
         using var folder = new TemporaryFolder();
-        string path = folder.PathOf("meadow.json");
-        MapFile.Write(path, new LevelMapData("town", "town_canal",
-            [new LevelMapObject("vehicle_van", new(0, 0, 0), Vector2.One, false, false, 10, 0)])
-        {
-            Prefabs = [],
-            Tasks = [new MapTask("vehicle_van", 3)],
-        });
-        using var game = GameRun.Start(new GameRunOptions
-        {
-            StartScene = "SceneDebug",
-            Player = new SavedPlayer { LevelsWon = 5 },
-            Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
-        });
-
-        game.Host.RunUntil(() => CameraZoomAndPan.Instance is not null, what: "the map's camera");
+        using var game = PlayTests.Start(folder, PlayTests.OneVan());
         game.Host.Run(0.5);
         var van = EntitySpawner.Instance!.SimpleSpawnedEntities.Find(entity => entity.Key == "vehicle_van" && !entity.HasOriginalMapTransform)!;
         game.Host.Pointer.Tap(Camera.WorldToScreen(van.GetVisualCenter()));

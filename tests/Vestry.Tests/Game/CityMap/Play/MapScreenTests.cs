@@ -3,13 +3,9 @@ using Vestry.Game.Boosters.Compass;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Bar;
-using Vestry.Game.CityMap.Cameras;
-using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Rooms.Hud;
-using Vestry.Game.Rooms.Play;
-using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.CityMap.Play;
 
@@ -19,20 +15,7 @@ public sealed class MapScreenTests
     public void The_map_has_its_compass_freeze_and_bonus_time_below_the_bar_and_a_time_out_speaks_of_its_tasks()
     {
         using var folder = new TemporaryFolder();
-        string path = folder.PathOf("meadow.json");
-        MapFile.Write(path, new LevelMapData("town", "town_canal",
-            [new LevelMapObject("vehicle_van", new(0, 0, 0), Vector2.One, false, false, 10, 0)])
-        {
-            Prefabs = [],
-            Tasks = [new MapTask("vehicle_van", 3)],
-        });
-        using var game = GameRun.Start(new GameRunOptions
-        {
-            StartScene = "SceneDebug",
-            Player = new SavedPlayer { LevelsWon = 5 },
-            Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
-        });
-        game.Host.RunUntil(() => CameraZoomAndPan.Instance is not null, what: "the map's camera");
+        using var game = PlayTests.Start(folder, PlayTests.OneVan());
         game.Host.Run(1.5);
 
         // The side effects were laid out for the screen's own width, so its scaling finds all four and keeps them as they are.
@@ -57,21 +40,9 @@ public sealed class MapScreenTests
     public void A_timer_picked_up_on_the_map_merges_alone_and_adds_ten_seconds()
     {
         using var folder = new TemporaryFolder();
-        string path = folder.PathOf("meadow.json");
-        MapFile.Write(path, new LevelMapData("town", "town_canal",
-            [new LevelMapObject("vehicle_van", new(0, 0, 0), Vector2.One, false, false, 10, 0)])
-        {
-            Prefabs = [],
-            Tasks = [new MapTask("vehicle_van", 3)],
-            SpecialObjectSpawnPoints = [new(2, 1)],
-        });
-        using var game = GameRun.Start(new GameRunOptions
-        {
-            StartScene = "SceneDebug",
-            Player = new SavedPlayer { LevelsWon = 5 },
-            Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
-        });
-        game.Host.RunUntil(() => CameraZoomAndPan.Instance is not null, what: "the map's camera");
+        var map = PlayTests.OneVan();
+        map.SpecialObjectSpawnPoints = [new(2, 1)];
+        using var game = PlayTests.Start(folder, map);
         game.Host.Run(1.5);
         var clock = SceneTree.Find<LevelInfoPanel>()!;
         int limit = clock.LevelTimeLimit;
