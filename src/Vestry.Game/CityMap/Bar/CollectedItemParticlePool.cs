@@ -15,7 +15,7 @@ public sealed class CollectedItemParticlePool : IDisposable
     private readonly Queue<DropItemFx> _pool = [];
     private readonly List<DropItemFx> _inUse = [];
     private readonly int _poolSize;
-    private CancellationTokenSource? _warmupCts;
+    private readonly PoolWarmup _warmup = new();
 
     public CollectedItemParticlePool(Template<DropItemFx> prefab, Node parent, int poolSize)
     {
@@ -45,8 +45,7 @@ public sealed class CollectedItemParticlePool : IDisposable
     /// <summary>Plays every effect once, one after the other.</summary>
     public async Task WarmupAsync(float warmupDelay)
     {
-        CancelWarmup();
-        var warmup = _warmupCts = new CancellationTokenSource();
+        var warmup = _warmup.Begin();
         try
         {
             foreach (var effect in _pool.ToList().Concat(_inUse.ToList()).Where(effect => effect.Exists()))
@@ -70,20 +69,11 @@ public sealed class CollectedItemParticlePool : IDisposable
         }
         finally
         {
-            warmup.Dispose();
-            if (_warmupCts == warmup)
-                _warmupCts = null;
+            _warmup.End(warmup);
         }
     }
 
-    public void CancelWarmup()
-    {
-        if (_warmupCts is not { IsCancellationRequested: false } warmup)
-            return;
-        warmup.Cancel();
-        warmup.Dispose();
-        _warmupCts = null;
-    }
+    public void CancelWarmup() => _warmup.Cancel();
 
     public void Dispose() => CancelWarmup();
 

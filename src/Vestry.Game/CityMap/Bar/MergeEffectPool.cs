@@ -16,7 +16,7 @@ public sealed class MergeEffectPool : IDisposable
     /// <summary>Which play of each copy is the latest; only that one puts the copy away.</summary>
     private readonly Dictionary<ClipPlayer, int> _plays = [];
     private readonly int _poolSize;
-    private CancellationTokenSource? _warmupCts;
+    private readonly PoolWarmup _warmup = new();
 
     public MergeEffectPool(Template<ClipPlayer> prefab, Node parent, int poolSize)
     {
@@ -60,8 +60,7 @@ public sealed class MergeEffectPool : IDisposable
     /// <summary>Plays every copy for a moment, one after the other.</summary>
     public async Task WarmupAsync(float warmupDelay)
     {
-        CancelWarmup();
-        var warmup = _warmupCts = new CancellationTokenSource();
+        var warmup = _warmup.Begin();
         try
         {
             foreach (var effect in _pool.ToList().Concat(_inUse.ToList()).Where(effect => effect.Exists()))
@@ -88,20 +87,11 @@ public sealed class MergeEffectPool : IDisposable
         }
         finally
         {
-            warmup.Dispose();
-            if (_warmupCts == warmup)
-                _warmupCts = null;
+            _warmup.End(warmup);
         }
     }
 
-    public void CancelWarmup()
-    {
-        if (_warmupCts is not { IsCancellationRequested: false } warmup)
-            return;
-        warmup.Cancel();
-        warmup.Dispose();
-        _warmupCts = null;
-    }
+    public void CancelWarmup() => _warmup.Cancel();
 
     public void Dispose() => CancelWarmup();
 
