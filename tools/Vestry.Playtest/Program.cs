@@ -1,6 +1,7 @@
 using Vestry.Playtest;
 using Vestry.Playtest.Bench;
 using Vestry.Playtest.Campaign;
+using Vestry.Playtest.Faults;
 using Vestry.Playtest.Maps;
 using Vestry.Playtest.Monkey;
 using Vestry.Playtest.Probe;
@@ -17,6 +18,7 @@ ICommand[] commands =
     new CoachCommand(),
     new MapsCommand(),
     new MonkeyCommand(),
+    new FaultsCommand(),
 ];
 
 var command = commands.FirstOrDefault(candidate => candidate.Name == args.FirstOrDefault());
