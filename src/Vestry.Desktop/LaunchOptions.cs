@@ -14,7 +14,7 @@ public sealed record LaunchOptions
                             A makers' example scene. The first two keep their data apart from the player's.
           ./play editor     The level editor.
           ./play map [NAME] Play-test a city map: NAME.json of the makers' Maps folder, or a map file's path;
-                            without NAME the first map there.
+                            without NAME Town, the demo map.
                             The editor and the play-test keep a makers' profile apart from the player's; the
                             Maps folder in it starts as a copy of the shipped maps.
 
@@ -38,7 +38,7 @@ public sealed record LaunchOptions
     /// <summary>Opens the play-test of a city map in place of the game.</summary>
     public bool PlaysMap { get; init; }
 
-    /// <summary>Of the map to play-test; null for the first of the maps folder.</summary>
+    /// <summary>Of the map to play-test; null for the demo map.</summary>
     public string? MapName { get; init; }
 
     public string DataFolder { get; init; } = Path.Combine(

@@ -34,6 +34,7 @@ public sealed record OutsideServices
     public required ISocialNetwork Social { get; init; }
 
     public required IStore Store { get; init; }
+
     public required ILocalNotifications Notifications { get; init; }
 
     /// <summary>Puts each into <see cref="PerRun"/>, where the game looks for it.</summary>
