@@ -1,3 +1,4 @@
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Ui.Dialogs;
 
 namespace Vestry.Game.Rooms.Chapters;
@@ -6,6 +7,7 @@ namespace Vestry.Game.Rooms.Chapters;
 public sealed class LevelPreview : Component
 {
     internal const string ChangeTrigger = "changeLevel";
+
 
     private const double ChangeDelaySeconds = 1;
 
@@ -32,8 +34,11 @@ public sealed class LevelPreview : Component
         }
 
         _previewImage.SetNativeSize();
-        _levelText.Text = $"Lvl. {progressData.CurrentGlobalLevelIndex + 1}";
+        _levelText.Text = LevelLabel(progressData.CurrentGlobalLevelIndex + 1);
     }
+
+    /// <summary>"Lvl. {0}", in the player's language as on the level's own plate.</summary>
+    internal static string LevelLabel(long number) => Loc.Str("hud_level", number) ?? $"Lvl. {number}";
 
     /// <summary>The change animation calls this at the moment when the old picture is out of sight.</summary>
     public void UpdatePreviewImage()

@@ -1,5 +1,6 @@
 using Vestry.Game.Core;
 using Vestry.Game.Player.Profile;
+using Vestry.Game.Rooms.Chapters;
 
 namespace Vestry.Game.Ui.Main;
 
@@ -36,7 +37,7 @@ public sealed class CurrentProgress : Component
 
         long lastShown = Progress.lastShownLevelProgress;
         _lastLevelText.Text = $"{lastShown}";
-        _newLevelText.Text = lastShown == level ? $"Lvl. {level}" : $"{level}";
+        _newLevelText.Text = lastShown == level ? LevelPreview.LevelLabel(level) : $"{level}";
         if (lastShown != level)
             await _animation.PlayAsync(ChangeClip, _animationCancellationTokenSource.Token);
 

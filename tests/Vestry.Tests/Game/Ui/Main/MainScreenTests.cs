@@ -1,6 +1,7 @@
 using Vestry.Art.Ui;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Chapters;
 using Vestry.Game.Ui.Dialogs;
@@ -38,6 +39,15 @@ public sealed class MainScreenTests
 
         progress = game.Robot.Find<CurrentProgress>();
         Assert.Equal((false, "Lvl. 5"), (progress._animation.IsPlaying, progress._newLevelText.Text));
+    }
+
+    [Fact]
+    public void TheNextLevelIsNamedInThePlayersLanguage()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 4, Language = Locale.ru });
+
+        Assert.Equal(("Ур. 5", "Ур. 5"),
+            (game.Robot.Find<CurrentProgress>()._newLevelText.Text, game.Robot.Find<LevelPreview>()._levelText.Text));
     }
 
     [Fact]
