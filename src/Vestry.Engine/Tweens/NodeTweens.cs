@@ -8,9 +8,6 @@ public static class NodeTweens
         public ValueTween<Vector2> MoveTo(Vector2 end, float seconds) =>
             Tweening.To(node, () => node.Position, value => node.Position = value, end, seconds);
 
-        public ValueTween<Vector2> MoveLocalTo(Vector2 end, float seconds) =>
-            Tweening.To(node, () => node.LocalPosition, value => node.LocalPosition = value, end, seconds);
-
         public ValueTween<Vector2> ScaleTo(Vector2 end, float seconds) =>
             Tweening.To(node, () => node.LocalScale, value => node.LocalScale = value, end, seconds);
 

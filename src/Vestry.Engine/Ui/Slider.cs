@@ -27,8 +27,6 @@ public sealed class Slider : Control, IDragHandler
 
     public float MaxValue { get; set => Change(ref field, value); } = 1;
 
-    public bool TakesWholeNumbers { get; set; }
-
     public float Value
     {
         get => _value;
@@ -56,8 +54,7 @@ public sealed class Slider : Control, IDragHandler
 
     public void SetWithoutNotify(float value)
     {
-        value = float.MaxNumber(MinValue, Math.Min(value, MaxValue));
-        _value = TakesWholeNumbers ? MathF.Round(value) : value;
+        _value = float.MaxNumber(MinValue, Math.Min(value, MaxValue));
         float place = RunsBackwards ? 1 - Share : Share;
         Span(Fill, RunsBackwards ? place : 0, RunsBackwards ? 1 : place);
         Span(Handle, place, place);

@@ -1,6 +1,8 @@
+using Vestry.Art.City;
 using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
+using Vestry.Game.Editor.Panes;
 
 namespace Vestry.Game.Editor.Maps;
 
@@ -10,8 +12,7 @@ namespace Vestry.Game.Editor.Maps;
 /// </summary>
 public sealed class EntitySpawnerZEVCreator : LevelMapInGameController
 {
-    public const string PlaceholderKey = "placeholder";
-    private const int PlaceholderOrder = 2000;
+    public const string PlaceholderKey = Markers.PlaceholderKey;
 
     internal ManagerZEVCreator? _manager;
 
@@ -108,7 +109,7 @@ public sealed class EntitySpawnerZEVCreator : LevelMapInGameController
     public override void ReplacePlaceholders(LevelMapData data, Dictionary<string, int>? boosters)
     {
         foreach (var point in data.SpecialObjectSpawnPoints)
-            data.Objects.Add(new LevelMapObject(PlaceholderKey, new Vector3(point.x, point.y, 0), Vector2.One, false, false, PlaceholderOrder, 0));
+            data.Objects.Add(new LevelMapObject(PlaceholderKey, new Vector3(point.x, point.y, 0), Vector2.One, false, false, UI_RightPanel.PlaceholderOrder, 0));
     }
 
     /// <summary>Spawns a map record onto the map, even while the camera panel is open.</summary>
