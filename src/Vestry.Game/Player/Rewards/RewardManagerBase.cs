@@ -31,12 +31,12 @@ public class RewardManagerBase : IEntryPoint
         (_serverRewardManager, _userProfileManager) = (serverRewardManager, userProfileManager);
         Logger.LogTrace("Инициализация RewardsManager");
         serverRewardManager.NewRewardsFetched += rewards => NewRewardsFetched?.Invoke(rewards);
-        Logger.LogTrace("Менеджер наград готов к работе");
+        Logger.Log("Менеджер наград готов к работе");
     }
 
     public void Start()
     {
-        Logger.LogTrace("Запуск асинхронной инициализации");
+        Logger.Log("Запуск асинхронной инициализации");
         StartAsync().Forget();
     }
 
@@ -58,7 +58,7 @@ public class RewardManagerBase : IEntryPoint
 
     public void ClaimRewards(IEnumerable<Reward> rewards, string source)
     {
-        Logger.LogTrace($"Обработка получения наград из источника '{source}'");
+        Logger.Log($"Обработка получения наград из источника '{source}'");
         var byClaim = rewards.ToLookup(reward => reward.IsClaimed());
         if (byClaim[true].Any())
             Logger.LogWarning("Rewards are already claimed: " + string.Join(", ", byClaim[true]));
@@ -66,21 +66,21 @@ public class RewardManagerBase : IEntryPoint
         Reward[] due = [.. byClaim[false].Distinct()];
         if (due.Length == 0)
         {
-            Logger.LogTrace("Все награды уже получены, нечего обрабатывать");
+            Logger.Log("Все награды уже получены, нечего обрабатывать");
             return;
         }
 
-        Logger.LogTrace($"Обработка {due.Length} неполученных наград");
+        Logger.Log($"Обработка {due.Length} неполученных наград");
         foreach (var reward in due)
             Pay(reward, source);
         _serverRewardManager.OnClaimRewards(due.Where(reward => reward.owner == RewardOwner.Server));
         RewardsClaimed?.Invoke(due);
-        Logger.LogTrace($"Успешно обработано {due.Length} наград");
+        Logger.Log($"Успешно обработано {due.Length} наград");
     }
 
     public void AddGuaranteedReward(Reward reward)
     {
-        Logger.LogTrace($"Добавление награды {reward} в список гарантированных");
+        Logger.Log($"Добавление награды {reward} в список гарантированных");
         if (Guaranteed.Exists(stored => stored._id == reward._id))
         {
             Logger.LogError($"Награда уже существует среди гарантированных: {reward}");
@@ -89,21 +89,21 @@ public class RewardManagerBase : IEntryPoint
 
         using var change = _userProfileManager.BeginDataChange();
         Guaranteed.Add(reward.Clone());
-        Logger.LogTrace("Награда успешно добавлена в гарантированные");
+        Logger.Log("Награда успешно добавлена в гарантированные");
     }
 
     public void RemoveGuaranteedReward(string id)
     {
-        Logger.LogTrace($"Попытка удаления награды {id} из гарантированных");
+        Logger.Log($"Попытка удаления награды {id} из гарантированных");
         if (string.IsNullOrEmpty(id))
         {
-            Logger.LogTrace("Невозможно удалить награду без _id");
+            Logger.Log("Невозможно удалить награду без _id");
             return;
         }
 
         using var change = _userProfileManager.BeginDataChange(markAsDirty: false);
         change.IsDirty = Guaranteed.Find(stored => stored._id == id) is { } found && Guaranteed.Remove(found);
-        Logger.LogTrace(change.IsDirty ? "Награда успешно удалена из гарантированных" : "Награда не найдена в списке гарантированных");
+        Logger.Log(change.IsDirty ? "Награда успешно удалена из гарантированных" : "Награда не найдена в списке гарантированных");
     }
 
     public bool HasGuaranteedReward(string rewardType) => Guaranteed.Exists(stored => stored.type == rewardType);
@@ -111,12 +111,12 @@ public class RewardManagerBase : IEntryPoint
     /// <returns>The stored object itself; of several, the one added last.</returns>
     public Reward? GetGuaranteedReward(string rewardType)
     {
-        Logger.LogTrace("Получение гарантированной награды " + rewardType);
+        Logger.Log("Получение гарантированной награды " + rewardType);
         if (string.IsNullOrEmpty(rewardType))
             return null;
         var found = Guaranteed.FindLast(stored => stored.type == rewardType);
         if (found is null)
-            Logger.LogTrace("Награда не найдена среди гарантированных");
+            Logger.Log("Награда не найдена среди гарантированных");
         return found;
     }
 
@@ -126,46 +126,46 @@ public class RewardManagerBase : IEntryPoint
     public async Task<List<Reward>> GetUnclaimedRewards(IReadOnlyCollection<string>? types)
     {
         string asked = types is null ? "<все типы>" : string.Join(", ", types);
-        Logger.LogTrace($"Запрос неполученных наград типов '{asked}'");
+        Logger.Log($"Запрос неполученных наград типов '{asked}'");
         await FirstFetch;
         List<Reward> found = [.. _serverRewardManager.GetUnclaimedRewards().Where(reward => types?.Contains(reward.type) != false)];
-        Logger.LogTrace($"Найдено {found.Count} неполученных наград типов '{asked}'");
+        Logger.Log($"Найдено {found.Count} неполученных наград типов '{asked}'");
         return found;
     }
 
     public async Task ForceFetch()
     {
-        Logger.LogTrace("Принудительный запрос наград с сервера");
+        Logger.Log("Принудительный запрос наград с сервера");
         await _serverRewardManager.FetchRewards();
-        Logger.LogTrace("Принудительный запрос наград завершен");
+        Logger.Log("Принудительный запрос наград завершен");
     }
 
     public void RequestPollingInterval(TimeSpan interval, object owner, bool sendFetchBugReports)
     {
-        Logger.LogTrace($"Установка интервала опроса {interval} для {owner}");
+        Logger.Log($"Установка интервала опроса {interval} для {owner}");
         _serverRewardManager.RequestPollingInterval(interval, owner, sendFetchBugReports);
     }
 
     public void CancelPollingInterval(object owner)
     {
-        Logger.LogTrace($"Удаление интервала опроса для {owner}");
+        Logger.Log($"Удаление интервала опроса для {owner}");
         _serverRewardManager.RemoveInterval(owner);
     }
 
     public void EmulateNewServerReward(string type, string orderId, RewardItemsData itemsData)
     {
-        Logger.LogTrace($"Эмуляция новой серверной награды типа '{type}' с orderId '{orderId}'");
+        Logger.Log($"Эмуляция новой серверной награды типа '{type}' с orderId '{orderId}'");
         _serverRewardManager.EmulateServerReward(type, orderId, itemsData);
     }
 
     private async Task StartAsync()
     {
-        Logger.LogTrace("Ожидание синхронизации данных");
+        Logger.Log("Ожидание синхронизации данных");
         await _userProfileManager.WhenFirstSynced;
-        Logger.LogTrace("Синхронизация данных завершена, запуск опроса наград");
+        Logger.Log("Синхронизация данных завершена, запуск опроса наград");
         _serverRewardManager.Start();
         _initedTcs.TrySetResult();
-        Logger.LogTrace("Менеджер наград полностью инициализирован");
+        Logger.Log("Менеджер наград полностью инициализирован");
     }
 
     /// <summary>Both changes go into the one save at the end of the frame, so a kill keeps either the promise or the pay.</summary>

@@ -86,6 +86,7 @@ public sealed partial class Loader
     private void OnLoginStatusChanged(LoginStatusInfo statusInfo)
     {
         Log.Info($"Loader: Login status changed: {statusInfo.status} - {statusInfo.message}");
-        _view.SetLoadingProgress(_view.GetCurrentPercent(), TextOf(statusInfo.status));
+        // The bar may still be gliding to the login's step: caught there, it would stay short of it and lower the figure.
+        _view.SetLoadingProgress(_view.TargetPercent, TextOf(statusInfo.status));
     }
 }

@@ -15,6 +15,9 @@ public sealed class LoaderView : Component
 
     public bool IsAnimating => _smoothCoroutine is { IsRunning: true };
 
+    /// <summary>Where the bar is gliding to, which it shows once it has arrived.</summary>
+    internal float TargetPercent { get; private set; }
+
     public void SetData(string buildVersion)
     {
         _loadingProgressSlider.SetWithoutNotify(0);
@@ -26,6 +29,7 @@ public sealed class LoaderView : Component
     {
         _currentStepDescription.Text = $"{stepDescription}...";
         _loadingPercentText.Text = FormattableString.Invariant($"{percent * 100:0}%");
+        TargetPercent = percent;
         _smoothCoroutine?.Stop();
         _smoothCoroutine = StartRoutine(token => SmoothAsync(percent, token));
     }

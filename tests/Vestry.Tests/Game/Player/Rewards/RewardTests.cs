@@ -55,6 +55,20 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void TheRewardLogKeepsItsStepsAtInfoAndTheDetailOfAClaimAtTrace()
+    {
+        using var player = new ScriptedPlayer().LogIn();
+        var chest = new Reward("LevelChest") { itemsData = { items = [new RewardItem("coins", new RewardItemData(5))] } };
+        Rewards.AddGuaranteedReward(chest);
+        Rewards.ClaimReward(chest, "test");
+
+        string[] written = [.. player.Host.Messages.Where(line => line.StartsWith("[Rewards] ", StringComparison.Ordinal))];
+        Assert.Contains("[Rewards] Награда успешно добавлена в гарантированные", written);
+        Assert.Contains("[Rewards] Награда успешно удалена из гарантированных", written);
+        Assert.DoesNotContain("[Rewards] Награда успешно обработана", written);
+    }
+
+    [Fact]
     public void AServerRewardIsAnnouncedOncePaidOnceAndItsLostClaimIsSentAgain()
     {
         using var player = new ScriptedPlayer { RewardStorage = new(200, OneGift) };

@@ -102,7 +102,7 @@ public sealed class StartupTests
         game.AcceptConsentUntil(() => StepText == "Trying to connect again...");
         game.Host.Run(20);
         Assert.Equal("Please check your network connection...", StepText);
-        Assert.InRange(View.GetCurrentPercent(), 0.01f, 0.1f);
+        Assert.Equal((0.1f, "10%"), (View.GetCurrentPercent(), View._loadingPercentText.Text));
 
         game.Server.Faults.Clear();
         game.Host.RunUntil(() => game.IsOpen, limitSeconds: 12);
