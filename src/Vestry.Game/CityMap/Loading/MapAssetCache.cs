@@ -100,10 +100,18 @@ internal sealed class MapAssetCache
             return;
         }
 
-        Log.Warning($"{Tag} Failed to load asset for key: {key}");
-        if (load.Error is InvalidKeyException invalid)
-            Log.Warning($"{Tag} Invalid key '{key}' skipped during cache loading: {invalid.Message}");
-        else
-            Log.Error($"{Tag} Error loading key '{key}' into cache: {load.Error?.Message}");
+        // One line for each key that is left out: a template that throws is a fault, a key of another kind a slip.
+        switch (load.Error)
+        {
+            case InvalidKeyException invalid:
+                Log.Warning($"{Tag} Invalid key '{key}' skipped during cache loading: {invalid.Message}");
+                break;
+            case { } error:
+                Log.Error($"{Tag} Error loading key '{key}' into cache: {error.Message}");
+                break;
+            default:
+                Log.Warning($"{Tag} Failed to load asset for key: {key}");
+                break;
+        }
     }
 }

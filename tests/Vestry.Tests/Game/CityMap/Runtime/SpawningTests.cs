@@ -1,3 +1,4 @@
+using Vestry.Engine.Assets;
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.CityMap.Loading;
@@ -62,6 +63,22 @@ public sealed class SpawningTests
         Assert.Contains(bench.Host.Messages, message => message.Contains("No template for 'nowhere'"));
         Assert.Contains(bench.Host.Messages, message => message.Contains("needs two points"));
         Assert.DoesNotContain(bench.Host.Errors, error => !error.Message.Contains("Location not found"));
+    }
+
+    [Fact]
+    public void A_template_that_cannot_be_had_is_named_once_in_the_log_and_only_a_faulty_one_is_an_error()
+    {
+        using var bench = new MapBench();
+        AssetStore.Add("sky", () => "not an object");
+        AssetStore.Add<Template<MapEntity>>("boom", () => throw new InvalidOperationException("the kiln cracked"));
+
+        bench.Load(MapOf(Placed("block", 0, 0), Placed("sky", 1, 0), Placed("boom", 2, 0)));
+
+        Assert.Equal(["block"], bench.Spawner.SimpleSpawnedEntities.Select(entity => entity.Key));
+        var error = Assert.Single(bench.Host.Errors);
+        Assert.Equal("[LevelMapInGameController] Error loading key 'boom' into cache: the kiln cracked", error.Message);
+        string[] skipped = [.. bench.Host.Messages.Where(message => message.Contains("'sky'") || message.Contains("key: sky"))];
+        Assert.StartsWith("[LevelMapInGameController] Invalid key 'sky' skipped during cache loading:", Assert.Single(skipped));
     }
 
     [Fact]
