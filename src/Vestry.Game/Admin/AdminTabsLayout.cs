@@ -93,16 +93,17 @@ internal static class AdminTabsLayout
         Actions(Action("Update", tab.UpdateStats)),
     ];
 
+    /// <summary>The buttons come first, so that texts that grow with the service's state never move them under the pointer.</summary>
     private static RectNode[] Adverts(AdsAdminTab tab) =>
     [
-        Info(out tab._statusText),
-        Info(out tab._adUnitIdsText),
-        Info(out tab._resultText),
         Actions(
             Action("Update status", tab.UpdateStatus), Action("Ad unit ids", tab.ShowAdUnitIds),
             Action("Debugger", tab.ShowMediationDebugger), Action("Cancel current", tab.CancelCurrentAd, Tone.Warn),
             Action("Banner on", tab.RequestBanner, Tone.Go), Action("Banner off", tab.CancelBanner, Tone.Warn),
             Action("Test interstitial", tab.ShowInterstitialAd, Tone.Go), Action("Test rewarded", tab.ShowRewardedAd, Tone.Go)),
+        Info(out tab._resultText),
+        Info(out tab._statusText),
+        Info(out tab._adUnitIdsText),
     ];
 
     private static RectNode[] Haptics(HapticsAdminTab tab)

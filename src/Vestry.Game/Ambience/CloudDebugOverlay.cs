@@ -11,6 +11,7 @@ public sealed class CloudDebugOverlay : Component
     internal CloudSystemManager _manager = null!;
     internal Label _lines = null!;
     internal RectNode _panel = null!;
+    internal ScrollView _scroll = null!;
     internal readonly List<(Label Label, Func<string> Text)> _buttonLabels = [];
 
     private readonly StringBuilder _text = new();
@@ -22,9 +23,24 @@ public sealed class CloudDebugOverlay : Component
             _panel.IsActive = isShown;
         if (!isShown)
             return;
-        _lines.Text = Describe();
+        ShowLines(Describe());
         foreach (var (label, text) in _buttonLabels)
             label.Text = text();
+    }
+
+    /// <summary>
+    /// The quick controls stay under the pointer while the lines above them grow or shrink: the column moves by as much as
+    /// the lines change, so that a press lands on the button that was aimed at.
+    /// </summary>
+    private void ShowLines(string text)
+    {
+        if (text == _lines.Text)
+            return;
+        float before = _lines.RectNode.Size.Y;
+        _lines.Text = text;
+        Layout.RebuildNow(_scroll.Content);
+        var content = _scroll.Content;
+        content.LocalPosition = content.LocalPosition with { Y = content.LocalPosition.Y + _lines.RectNode.Size.Y - before };
     }
 
     /// <summary>"Dense Mode" and "Normal Mode" set the manager's own break, which a config may outrank.</summary>

@@ -36,8 +36,10 @@ internal static class CloudDebugOverlayLayout
                 (() => "Flip All", m.FlipAllActiveCloud),
                 (() => "Reset Flip", m.ResetAllCloudsFlip))).Spaced(8).Aligned(Anchor.TopLeft);
         var column = Kit.Column(lines, controls).Spaced(10).Aligned(Anchor.TopLeft).Padded(new Insets(14, 10, 14, 14));
+        var scroll = Kit.Scroll(column).Fill();
+        overlay._scroll = scroll.Get<ScrollView>()!;
         var panel = new RectNode("CloudDebug", new Image { Color = Palette.Ink.WithAlpha(220), IsHitTarget = true }, new RectMask(),
-            Kit.Scroll(column).Fill()).Sized(Side, Side).Pin(Anchor.TopLeft, Corner, Corner);
+            scroll).Sized(Side, Side).Pin(Anchor.TopLeft, Corner, Corner);
         overlay._panel = panel;
         return new RectNode("CloudDebugOverlay", new Canvas { OverridesSorting = true, SortingOrder = CanvasOrder.Screen + 1 }, overlay, panel)
             .Fill();

@@ -73,11 +73,16 @@ public sealed class PlayTabsTests
         var tab = SceneTree.Find<AdsAdminTab>()!;
         var units = AdsFeatureConfig.From(Vestry.Game.Monetisation.OutsideServiceSettings.Load());
         Assert.Contains($"• Rewarded: {units.RewardedAdUnitId}\n", tab._adUnitIdsText!.Text);
+        var button = (RectNode)game.Robot.Find("Test rewarded", tab.Node);
+        float below = ((RectNode)tab.Node).Bounds.Max.Y - button.Bounds.Center.Y;
 
         game.Robot.PressAdmin("Test rewarded");
         game.Robot.WatchAdvert();
         game.Robot.Wait(1);
         Assert.EndsWith("Rewarded ad result: Success", tab._resultText!.Text);
+
+        // The result line and the grown status come after the buttons, which stay where the pointer left them.
+        Assert.Equal(below, ((RectNode)tab.Node).Bounds.Max.Y - button.Bounds.Center.Y, 0.5f);
         Assert.Equal(100, UserManager.UserCoins);
         Assert.False(AdsFacade.Instance!.AdminCasesEnabled);
 

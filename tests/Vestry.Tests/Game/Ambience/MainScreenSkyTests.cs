@@ -51,4 +51,24 @@ public sealed class MainScreenSkyTests
         game.Robot.Wait(2);
         Assert.Empty(game.Host.Errors);
     }
+
+    [Fact]
+    public void TheDebugOverlaysButtonsHoldStillUnderThePointerWhileTheLinesAboveThemChange()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3 });
+        Manager.showDebugInfo = true;
+        game.Robot.Wait(0.5);
+        SceneTree.Find<CloudDebugOverlay>()!._scroll.NormalizedPosition = 0;
+        game.Robot.Tap("Save States");
+        game.Robot.Wait(0.5);
+        Assert.Empty(Manager.ActiveClouds);
+
+        // The saved states' lines go, and the buttons under them must not move up.
+        var save = game.Robot.Find("Save States");
+        var aim = game.Robot.Reach(save);
+        game.Robot.Tap("Clear Saved");
+        game.Robot.Wait(0.5);
+        Assert.False(Manager.HasSavedStates());
+        Assert.InRange(Vector2.Distance(aim, game.Robot.Reach(save)), 0, 1);
+    }
 }
