@@ -6,6 +6,8 @@ using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Player.Rewards;
 using Vestry.Game.Player.Startup;
+using Vestry.Game.Rooms;
+using Vestry.Playtest.Rooms;
 using Vestry.Game.Ui.Rewards;
 using Vestry.StandIns.Dialogs;
 using Vestry.StandIns.Store;
@@ -23,6 +25,7 @@ internal sealed partial class ServerCheck : IFaultCheck
     private const long GiftCoins = 100;
     private const long PackCoins = 300;
     private const string Pack = "coins_small";
+    private const string OneLevelWon = """{"id":"levels","amount":1}""";
 
     /// <summary>How long the game is given, in its own seconds, to come back once the server has.</summary>
     private const double Recovery = 40;
@@ -38,16 +41,17 @@ internal sealed partial class ServerCheck : IFaultCheck
     public IReadOnlyList<string> Run(FaultOptions options)
     {
         var dice = new Random(options.Seed);
-        Func<Random, TroubleKind, string?>[] moments = [StartUp, Claim, Purchase, Telemetry];
+        Func<Random, TroubleKind, string?>[] moments = [StartUp, Claim, Purchase, Level, Telemetry];
         int rounds = options.IsQuick ? 1 : 6;
         List<string> failures = [];
         int count = 0;
+        int turn = dice.Next(moments.Length);
         for (int round = 0; round < rounds; round++)
         {
             foreach (var kind in Kinds)
             {
-                // The short form takes each kind once, at a moment that the seed picks; the long one every moment.
-                var chosen = options.IsQuick ? [moments[dice.Next(moments.Length)]] : moments;
+                // The short form takes each kind once, the moments in turn from one that the seed picks; the long one every moment.
+                var chosen = options.IsQuick ? [moments[turn++ % moments.Length]] : moments;
                 foreach (var moment in chosen)
                 {
                     count++;
@@ -68,7 +72,7 @@ internal sealed partial class ServerCheck : IFaultCheck
             }
         }
 
-        options.Log.WriteLine($"  server: {count} troubles at start-up, claims, purchases and uploads");
+        options.Log.WriteLine($"  server: {count} troubles at start-up, claims, purchases, levels and uploads");
         return failures;
     }
 
@@ -125,9 +129,13 @@ internal sealed partial class ServerCheck : IFaultCheck
         long before = UserManager.UserCoins;
         string gift = game.Server.Rewards.Give(UserManager.Instance.User._id, new Gift(("coins", GiftCoins)));
         game.Host.Run(dice.NextDouble() * 2);
-        trouble.Start(game.Server);
 
-        ClaimWhatWaits(game);
+        // The trouble meets the fetch, or only the claim of a gift that the game has already seen.
+        bool isSeen = dice.Next(2) == 0;
+        if (isSeen)
+            game.Host.Finish(RewardManager.Instance.ForceFetch(), Recovery);
+        trouble.Start(game.Server);
+        ClaimWhatWaits(game, isFetching: !isSeen);
         game.Host.Run(dice.Next(1, 10));
         EndTrouble(game);
         game.Host.Run(1);
@@ -175,6 +183,25 @@ internal sealed partial class ServerCheck : IFaultCheck
         return Settled(game, StartCoins + PackCoins);
     }
 
+    /// <summary>The first level is played and won while the server misbehaves; the win is kept, and reaches the server later.</summary>
+    private static string? Level(Random dice, TroubleKind kind)
+    {
+        using var game = GameRun.Start();
+        var trouble = new Trouble(kind, Pick(dice, "/user/data", "/analytics", "/"), dice);
+        game.Host.Step();
+        trouble.Start(game.Server);
+        new RoomPlayer(game.Robot).Solve(game.Robot.Find<Level>());
+        game.Host.RunUntil(() => game.Profile.progress.levels.Amount == 1, Recovery, "the level to count as won");
+        game.Host.Run(dice.Next(0, 5));
+        EndTrouble(game);
+
+        if (Settled(game, coins: null) is { } failure)
+            return failure;
+        if (game.Profile.progress.levels.Amount != 1 || game.Server.Players.All().Single().ClientData?.Contains(OneLevelWon, StringComparison.Ordinal) != true)
+            return $"{trouble}: the level won is lost, in the profile or on the server";
+        return null;
+    }
+
     /// <summary>Events and reports go out while the server misbehaves; each reaches it once it is back.</summary>
     private static string? Telemetry(Random dice, TroubleKind kind)
     {
@@ -204,15 +231,16 @@ internal sealed partial class ServerCheck : IFaultCheck
         if (coins is { } expected && UserManager.UserCoins != expected)
             return $"{UserManager.UserCoins} coins where {expected} were confirmed";
 
-        // Every change since the login has been uploaded: a new start finds the same on the server and in the profile.
+        // A start uploads what the server missed: from then on the server and the profile agree, and so do two starts.
+        long before = UserManager.UserCoins;
+        game.Restart();
         game.Host.Run(2);
+        if (UserManager.UserCoins != before)
+            return $"{UserManager.UserCoins} coins after a restart, where {before} were saved";
         string? stored = game.Server.Players.All().SingleOrDefault()?.ClientData;
         long? onServer = stored is null ? null : CoinsIn(stored);
         if (onServer != UserManager.UserCoins)
-            return $"the server holds {onServer?.ToString() ?? "no profile"} coins, the game {UserManager.UserCoins}";
-        game.Restart();
-        if (UserManager.UserCoins != onServer)
-            return $"{UserManager.UserCoins} coins after a restart, where {onServer} were saved";
+            return $"the server holds {onServer?.ToString(CultureInfo.InvariantCulture) ?? "no profile"} coins, the game {UserManager.UserCoins}";
 
         string[] unhandled = [.. game.Host.LogEntries.Where(IsUnhandled).Select(entry => entry.ToString())];
         return unhandled.Length == 0 ? null : "unhandled: " + string.Join("\n    ", unhandled.Distinct());
@@ -254,9 +282,10 @@ internal sealed partial class ServerCheck : IFaultCheck
 
     private static string StepText() => Loader.Instance?.View._currentStepDescription.Text ?? "";
 
-    private static void ClaimWhatWaits(GameRun game)
+    private static void ClaimWhatWaits(GameRun game, bool isFetching = true)
     {
-        game.Host.Finish(RewardManager.Instance.ForceFetch(), Recovery);
+        if (isFetching)
+            game.Host.Finish(RewardManager.Instance.ForceFetch(), Recovery);
         foreach (var reward in game.Host.Finish(RewardManager.Instance.GetUnclaimedRewards("gift"), Recovery))
             RewardManager.Instance.ClaimReward(reward, "gift");
     }

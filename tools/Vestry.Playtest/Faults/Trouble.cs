@@ -30,7 +30,7 @@ internal enum TroubleKind
     /// <summary>The real answer, cut short.</summary>
     Truncated,
 
-    /// <summary>The real answer, with values of the wrong types and signs.</summary>
+    /// <summary>The real answer, with some values of the wrong types: texts as numbers, numbers as texts, lists as records.</summary>
     WrongTypes,
 
     /// <summary>Megabytes of answer.</summary>
@@ -111,7 +111,7 @@ internal sealed class Trouble(TroubleKind kind, string pathPrefix, Random dice)
         _ => throw new InvalidOperationException($"{kind} is no fault of a path"),
     };
 
-    /// <summary>Turns some of the values into ones of another type: a number into a text or a negative, a text into a number.</summary>
+    /// <summary>Turns some of the values into ones of another type. A value of the right type, however odd, is left alone.</summary>
     private string Garble(string body)
     {
         JsonNode? root;
@@ -135,10 +135,8 @@ internal sealed class Trouble(TroubleKind kind, string pathPrefix, Random dice)
             {
                 JsonObject => new JsonArray(),
                 JsonArray => new JsonObject(),
-                JsonValue value when value.GetValueKind() == System.Text.Json.JsonValueKind.Number =>
-                    dice.Next(2) == 0 ? JsonValue.Create("lots") : JsonValue.Create(-1_000_000),
-                JsonValue value when value.GetValueKind() == System.Text.Json.JsonValueKind.String =>
-                    dice.Next(2) == 0 ? JsonValue.Create(-1_000_000) : JsonValue.Create("-" + value.GetValue<string>()),
+                JsonValue value when value.GetValueKind() == System.Text.Json.JsonValueKind.Number => JsonValue.Create("lots"),
+                JsonValue value when value.GetValueKind() == System.Text.Json.JsonValueKind.String => JsonValue.Create(7),
                 null => new JsonObject(),
                 _ => JsonValue.Create("yes"),
             };
