@@ -64,17 +64,17 @@ internal sealed class BackendCheck : IFaultCheck
                 Count++;
                 var (status, text) = Send(request);
                 if (status is < 400 or >= 500)
-                    _failures.Add($"{request} was answered {status}: {Shorten(text)}");
+                    _failures.Add($"{Describe(request)} was answered {status}: {Shorten(text)}");
                 if (Send(new Request("HEAD", "/", "", null)).Status != 200)
                 {
-                    _failures.Add($"the server no longer answers after {request}");
+                    _failures.Add($"the server no longer answers after {Describe(request)}");
                     break;
                 }
 
                 string after = Stored();
                 if (after != before)
                 {
-                    _failures.Add($"{request} changed what the server holds");
+                    _failures.Add($"{Describe(request)} changed what the server holds");
                     before = after;
                 }
             }
@@ -261,16 +261,27 @@ internal sealed class BackendCheck : IFaultCheck
             ]);
         }
 
+        /// <summary>The request, with the credential named by whose it is.</summary>
+        private string Describe(Request request)
+        {
+            string who = request.Authorization switch
+            {
+                "" => "no credential",
+                var header when header == _adaBearer => "Ada's token",
+                var header when header == _expiredBearer => "Ada's expired token",
+                var header when header == _bobBearer => "Bob's token",
+                var header when header == Basic => "the reporter's credential",
+                var header => header.Length <= 24 ? $"\"{header}\"" : $"\"{header[..24]}…\"",
+            };
+            string body = request.Body is null ? ""
+                : request.Body.Length <= 60 ? $" {request.Body}"
+                : string.Create(CultureInfo.InvariantCulture, $" ({request.Body.Length} characters)");
+            string path = request.Path.Replace(_bob, "<Bob>", StringComparison.Ordinal).Replace(_ada, "<Ada>", StringComparison.Ordinal);
+            return $"{request.Method} {path} with {who} as {request.ContentType}{body}";
+        }
+
         private static string Shorten(string text) => text.Length <= 120 ? text : text[..120] + "…";
     }
 
-    private sealed record Request(string Method, string Path, string Authorization, string? Body, string ContentType = "application/json")
-    {
-        public override string ToString()
-        {
-            string body = Body is null ? "" : Body.Length <= 60 ? $" {Body}" : string.Create(CultureInfo.InvariantCulture, $" ({Body.Length} characters)");
-            string who = Authorization.Length <= 24 ? Authorization : Authorization[..24] + "…";
-            return $"{Method} {Path} [{who}] [{ContentType}]{body}";
-        }
-    }
+    private sealed record Request(string Method, string Path, string Authorization, string? Body, string ContentType = "application/json");
 }

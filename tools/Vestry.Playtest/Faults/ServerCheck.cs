@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Vestry.Backend;
 using Vestry.Engine.Headless;
+using Vestry.Game.Core.Composition;
 using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Player.Rewards;
@@ -34,7 +35,10 @@ internal sealed partial class ServerCheck : IFaultCheck
 
     /// <summary>What the game says while the login waits for the server: each tells the player what is going on.</summary>
     private static readonly string[] WaitingTexts =
-        ["Logging in...", "Trying to connect again...", "Please check your network connection...", "Login successful..."];
+        ["Logging in...", "Trying to connect again...", "Please check your network connection...", "Login failed..."];
+
+    /// <summary>The login's first tries and the waits between them, after which it has something to say.</summary>
+    private static readonly TimeSpan FirstTries = TimeSpan.FromSeconds(10);
 
     public string Name => "server";
 
@@ -83,12 +87,18 @@ internal sealed partial class ServerCheck : IFaultCheck
         var trouble = new Trouble(kind, Pick(dice, "/", "/auth", "/config"), dice);
         double lasts = dice.Next(1, 25);
         using var game = new GameRun(Options(isReturning, trouble));
-        var ends = game.Host.Clock.GetUtcNow() + TimeSpan.FromSeconds(lasts);
+        var began = game.Host.Clock.GetUtcNow();
         bool isOver = false;
+        HashSet<string> shown = [];
         game.Host.BeforeStep = () =>
         {
-            if (!isOver && game.Host.Clock.GetUtcNow() > ends)
+            var now = game.Host.Clock.GetUtcNow();
+            if (!isOver && now - began > TimeSpan.FromSeconds(lasts))
                 (isOver, _) = (true, EndTrouble(game));
+
+            // Once the first tries have failed, the loading view must say what it waits for.
+            if (!isOver && now - began > FirstTries && GameScope.Auth is { AuthData.Success: false } && !game.IsOpen)
+                shown.Add(StepText());
         };
 
         string? said = null;
@@ -105,6 +115,8 @@ internal sealed partial class ServerCheck : IFaultCheck
             return $"{trouble}: the game did not open {Recovery} s after the server came back, on \"{StepText()}\"";
         }
 
+        if (shown.Except(WaitingTexts).FirstOrDefault() is { } unclear)
+            return $"{trouble}: while the login waited, the loading view said \"{unclear}\"";
         if (said is not null)
         {
             // The version refused: a dialog says so, and a later start, with the server mended, opens.
