@@ -138,8 +138,8 @@ internal sealed partial class ServerCheck : IFaultCheck
         // What the server leaves for everyone at the login is taken first, while all is well.
         ClaimWhatWaits(game);
         game.Host.Run(1);
-        long before = UserManager.UserCoins;
-        string gift = game.Server.Rewards.Give(UserManager.Instance.User._id, new Gift(("coins", GiftCoins)));
+        long before = UserManager.UserCoins, hints = game.Profile.items.hints.Amount;
+        string gift = game.Server.Rewards.Give(UserManager.Instance.User._id, new Gift(("coins", GiftCoins), ("hints", 1)));
         game.Host.Run(dice.NextDouble() * 2);
 
         // The trouble meets the fetch, or only the claim of a gift that the game has already seen.
@@ -158,9 +158,9 @@ internal sealed partial class ServerCheck : IFaultCheck
         game.Restart();
         game.Host.Run(2);
         bool isWaiting = game.Server.Rewards.Waiting(UserManager.Instance.User._id).Any(reward => (string?)reward!["_id"] == gift);
-        if (UserManager.UserCoins != before + GiftCoins || isWaiting)
+        if (UserManager.UserCoins != before + GiftCoins || game.Profile.items.hints.Amount != hints + 1 || isWaiting)
         {
-            return $"{trouble}: {UserManager.UserCoins} coins for a gift of {GiftCoins} on {before}"
+            return $"{trouble}: {UserManager.UserCoins} coins and {game.Profile.items.hints.Amount} hints for a gift of {GiftCoins} and 1 on {before} and {hints}"
                 + (isWaiting ? ", and the gift still waits on the server" : "");
         }
 
