@@ -8,8 +8,8 @@ using Vestry.Game.Player.Profile;
 using Vestry.Game.Player.Rewards;
 using Vestry.Game.Player.Startup;
 using Vestry.Game.Rooms;
-using Vestry.Playtest.Rooms;
 using Vestry.Game.Ui.Rewards;
+using Vestry.Playtest.Rooms;
 using Vestry.StandIns.Dialogs;
 using Vestry.StandIns.Store;
 
@@ -17,7 +17,7 @@ namespace Vestry.Playtest.Faults;
 
 /// <summary>
 /// Plays the game while its server misbehaves: at start-up and login, while a reward is claimed and the profile uploaded, while
-/// a pack is bought, and while telemetry goes out. The game must open or say why not, come back when the server does, keep
+/// a pack is bought, while a level is won, and while telemetry goes out. The game must open or say why not, come back when the server does, keep
 /// all that it saved and pay nothing twice, and log no exception of its own.
 /// </summary>
 internal sealed partial class ServerCheck : IFaultCheck
@@ -36,6 +36,10 @@ internal sealed partial class ServerCheck : IFaultCheck
     /// <summary>What the game says while the login waits for the server: each tells the player what is going on.</summary>
     private static readonly string[] WaitingTexts =
         ["Logging in...", "Trying to connect again...", "Please check your network connection...", "Login failed..."];
+
+    /// <summary>Where the server's clients log whatever they did not expect.</summary>
+    private static readonly string[] CatchAlls =
+        ["Ошибка при запросе наград с сервера: ", "Exception in ProcessPurchaseAfterInit: ", "Failed to initialize shop: "];
 
     /// <summary>The login's first tries and the waits between them, after which it has something to say.</summary>
     private static readonly TimeSpan FirstTries = TimeSpan.FromSeconds(10);
@@ -85,7 +89,8 @@ internal sealed partial class ServerCheck : IFaultCheck
     {
         bool isReturning = dice.Next(2) == 0;
         var trouble = new Trouble(kind, Pick(dice, "/", "/auth", "/config"), dice);
-        double lasts = dice.Next(1, 25);
+        // Short enough that the start, which waits half a minute, sees the end of it.
+        double lasts = dice.Next(1, 20);
         using var game = new GameRun(Options(isReturning, trouble));
         var began = game.Host.Clock.GetUtcNow();
         bool isOver = false;
@@ -112,7 +117,7 @@ internal sealed partial class ServerCheck : IFaultCheck
         }
         catch (TimeoutException)
         {
-            return $"{trouble}: the game did not open {Recovery} s after the server came back, on \"{StepText()}\"";
+            return $"{trouble} for {lasts} s: the game did not open soon after the server came back, on \"{StepText()}\"";
         }
 
         if (shown.Except(WaitingTexts).FirstOrDefault() is { } unclear)
@@ -270,9 +275,6 @@ internal sealed partial class ServerCheck : IFaultCheck
         _ => false,
     };
 
-    private static readonly string[] CatchAlls =
-        ["Ошибка при запросе наград с сервера: ", "Exception in ProcessPurchaseAfterInit: ", "Failed to initialize shop: "];
-
     private static GameRunOptions Options(bool isReturning, Trouble? fromTheStart = null) => new()
     {
         Player = isReturning ? new SavedPlayer { LevelsWon = 3, Coins = StartCoins } : null,
@@ -309,7 +311,8 @@ internal sealed partial class ServerCheck : IFaultCheck
         game.Host.Run(2);
         if (SceneTree.Find<ShopDialog>()?.Node.Subtree().Find(node => node.Name == Pack) is not { } pack)
         {
-            SceneTree.Find<ShopDialog>()?.Hide();
+            if (SceneTree.Find<ShopDialog>() is { _closeButton: { } shut })
+                game.Robot.Tap(shut);
             return false;
         }
 
@@ -324,8 +327,8 @@ internal sealed partial class ServerCheck : IFaultCheck
         {
             if (SceneTree.Find<CommonRewardDialog>() is { IsClosing: false } reward)
                 game.Robot.Tap("common_claim", reward.Node);
-            else if (SceneTree.Find<FailedPurchaseDialog>() is { IsClosing: false } failed)
-                failed.Hide();
+            else if (SceneTree.Find<FailedPurchaseDialog>() is { IsClosing: false, _continueButton: { } shut })
+                game.Robot.Tap(shut);
             game.Host.Step();
         }
     }
