@@ -14,7 +14,12 @@ namespace Vestry.Backend;
 public sealed class LocalBackend : IDisposable
 {
     private readonly Database _database;
-    private readonly WebApplication _server;
+    private readonly Lock _lock = new();
+    private readonly Action<WebApplication> _map;
+    private WebApplication? _server;
+
+    /// <summary>Taken at the first start, and kept when the server comes back after <see cref="Vanish"/>.</summary>
+    private int _port;
 
     private LocalBackend(BackendOptions options)
     {
@@ -26,18 +31,18 @@ public sealed class LocalBackend : IDisposable
         ReportCredential = Secrets.InstallationCredential(_database);
         Behave(options.Off, options.RefuseVersion);
 
-        // The empty builder reads no settings files and logs nothing: it starts sooner, and no token can reach a log.
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Listen(IPAddress.Loopback, options.Port));
-        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
-        _server = builder.Build();
-        _server.Use(ServeAsync);
-
         var tokens = new Tokens(_database);
         var gate = new Gate(tokens, ReportCredential);
-        configuration.Map(_server);
-        new PlayerRoutes(gate, tokens, Players, Rewards, options.SeedRewards).Map(_server);
-        new TelemetryRoutes(gate, Journals).Map(_server);
+        var players = new PlayerRoutes(gate, tokens, Players, Rewards, options.SeedRewards);
+        var telemetry = new TelemetryRoutes(gate, Journals);
+        _map = server =>
+        {
+            server.Use(ServeAsync);
+            configuration.Map(server);
+            players.Map(server);
+            telemetry.Map(server);
+        };
+        _port = options.Port;
     }
 
     /// <summary>Raised on a server thread with the method and the path of each request, such as "POST /auth/login".</summary>
@@ -58,13 +63,12 @@ public sealed class LocalBackend : IDisposable
     public Journals Journals { get; }
 
     /// <summary>Starts on another thread, so that the caller can open its window meanwhile.</summary>
-    public static Task<LocalBackend> StartAsync(BackendOptions options) => Task.Run(async () =>
+    public static Task<LocalBackend> StartAsync(BackendOptions options) => Task.Run(() =>
     {
         var backend = new LocalBackend(options);
         try
         {
-            await backend._server.StartAsync();
-            backend.Url = backend._server.Urls.Single();
+            backend.Listen();
             return backend;
         }
         catch
@@ -73,6 +77,24 @@ public sealed class LocalBackend : IDisposable
             throw;
         }
     });
+
+    /// <summary>
+    /// Stops listening, as a server that has crashed or lost its network: open connections are cut and new ones refused,
+    /// until <see cref="Return"/>. What it has stored stays.
+    /// </summary>
+    public void Vanish()
+    {
+        lock (_lock)
+        {
+            var server = _server;
+            _server = null;
+            if (server is not null)
+                Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>Listens again at the same address after <see cref="Vanish"/>; nothing when it listens already.</summary>
+    public void Return() => Task.Run(Listen).GetAwaiter().GetResult();
 
     /// <summary>Switches the server off and on, or makes it refuse the client's version, while it runs.</summary>
     /// <remarks>Clears every other fault.</remarks>
@@ -88,8 +110,37 @@ public sealed class LocalBackend : IDisposable
     /// <summary>Cuts open connections instead of waiting for them: a silent one would never end.</summary>
     public void Dispose()
     {
-        Task.Run(() => _server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        Vanish();
         _database.Dispose();
+    }
+
+    private void Listen()
+    {
+        lock (_lock)
+        {
+            if (_server is not null)
+                return;
+
+            // The empty builder reads no settings files and logs nothing: it starts sooner, and no token can reach a log.
+            var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+            builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Listen(IPAddress.Loopback, _port));
+            builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+            var server = builder.Build();
+            _map(server);
+            try
+            {
+                server.StartAsync().GetAwaiter().GetResult();
+            }
+            catch
+            {
+                server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+                throw;
+            }
+
+            Url = server.Urls.Single();
+            _port = new Uri(Url).Port;
+            _server = server;
+        }
     }
 
     private async Task ServeAsync(HttpContext context, RequestDelegate route)
@@ -98,7 +149,7 @@ public sealed class LocalBackend : IDisposable
         Requested?.Invoke($"{context.Request.Method} {path}");
         try
         {
-            await (Faults.Take(path)?.Act ?? route)(context);
+            await (Faults.Take(path) is { } fault ? fault.Act(context, route) : route(context));
 
             // The router leaves the body out when it knows no such path or method.
             if (context.Response is { HasStarted: false, StatusCode: >= StatusCodes.Status400BadRequest and var status })

@@ -117,7 +117,9 @@ public sealed class GameRun : IDisposable
 
         StandIns = new StandInServices();
         StandIns.Ads.Interstitials.ClosesItself = !_options.StopsAtInterstitials;
-        StandIns.With(_server.Connect()).Install();
+        var server = _server.Connect();
+        server._timeoutSeconds = _options.ServerTimeoutSeconds ?? server._timeoutSeconds;
+        StandIns.With(server).Install();
         _options.Prepare?.Invoke(StandIns, Server);
     }
 }

@@ -18,6 +18,9 @@ public sealed record GameRunOptions
 
     public int Seed { get; init; }
 
+    /// <summary>How long the game waits for an answer of its server; the game's own setting when null.</summary>
+    public int? ServerTimeoutSeconds { get; init; }
+
     /// <summary>Runs at every start, before the first scene is built: the place to make a service misbehave.</summary>
     public Action<StandInServices, LocalBackend>? Prepare { get; init; }
 }

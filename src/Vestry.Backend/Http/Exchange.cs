@@ -12,6 +12,10 @@ internal static class Exchange
 
     public static async Task<JsonObject> ReadObjectAsync(this HttpContext context)
     {
+        // A form or a text may look like JSON by chance; what a client did not mean as JSON is not read as JSON.
+        if (!context.Request.HasJsonContentType())
+            throw new BadHttpRequestException("The body must be sent as application/json", StatusCodes.Status415UnsupportedMediaType);
+
         using var reader = new StreamReader(context.Request.Body);
         string text = await reader.ReadToEndAsync(context.RequestAborted);
         try

@@ -27,6 +27,18 @@ public static class RecordJson
     /// <exception cref="JsonException">The text is not one JSON object of the record's shape. No hook has run.</exception>
     public static T Read<T>(string json) => Read<T>(json, NewSerializer());
 
+    /// <summary>
+    /// As <see cref="Read{T}(string)"/>, for what comes from outside: a text field takes only a JSON text, where the lenient
+    /// reading would turn a number or a truth value into one. An id or an amount of the wrong type is no id or amount.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not one JSON object of the record's shape, or a text field holds another type.</exception>
+    public static T ReadStrict<T>(string json)
+    {
+        var serializer = NewSerializer();
+        serializer.Converters.Add(new TextsOnly());
+        return Read<T>(json, serializer);
+    }
+
     internal static T Read<T>(string json, JsonSerializer serializer)
     {
         serializer.NullValueHandling = NullValueHandling.Ignore;
@@ -63,5 +75,20 @@ public static class RecordJson
 
         if (value is IRecordHooks hooks)
             hooked.Add(hooks);
+    }
+
+    private sealed class TextsOnly : JsonConverter<string>
+    {
+        public override bool CanWrite => false;
+
+        public override string? ReadJson(JsonReader reader, Type objectType, string? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+            reader.TokenType switch
+            {
+                JsonToken.String => (string?)reader.Value,
+                JsonToken.Null => existingValue,
+                _ => throw new JsonSerializationException($"A text was expected at {reader.Path}, not {reader.TokenType}."),
+            };
+
+        public override void WriteJson(JsonWriter writer, string? value, JsonSerializer serializer) => throw new NotSupportedException();
     }
 }

@@ -54,6 +54,55 @@ public sealed class LocalBackendTests
     }
 
     [Fact]
+    public async Task A_body_that_reads_as_JSON_but_is_not_sent_as_JSON_is_refused_and_not_kept()
+    {
+        using var backend = new TestBackend();
+        var (id, bearer, _) = await backend.LogIn();
+        const string Save = """{"clientData":{"lastUpdate":1},"socialData":{}}""";
+
+        foreach (string type in (string[])["text/plain", "application/x-www-form-urlencoded"])
+        {
+            Assert.Equal(415, (await backend.Ask($"POST /user/data/{id}", Save, bearer, type)).Status);
+            Assert.Equal(415, (await backend.Ask("POST /auth/login", """{"socialId":"bob"}""", contentType: type)).Status);
+        }
+
+        Assert.Null(Assert.Single(backend.Server.Players.All()).ClientData);
+        Assert.Equal(200, (await backend.Ask($"POST /user/data/{id}", Save, bearer)).Status);
+    }
+
+    [Fact]
+    public async Task A_vanished_server_refuses_connections_and_comes_back_at_its_address_with_all_it_kept()
+    {
+        using var backend = new TestBackend();
+        var (id, _, _) = await backend.LogIn();
+        string url = backend.Server.Url;
+
+        backend.Server.Vanish();
+        var refused = await Assert.ThrowsAsync<HttpRequestException>(() => backend.Ask("HEAD /"));
+        Assert.Equal(System.Net.Sockets.SocketError.ConnectionRefused, (refused.InnerException as System.Net.Sockets.SocketException)?.SocketErrorCode);
+        backend.Server.Return();
+
+        Assert.Equal(url, backend.Server.Url);
+        Assert.Equal(id, (await backend.LogIn()).Id);
+    }
+
+    [Fact]
+    public async Task A_late_or_garbled_answer_comes_after_the_work_is_done()
+    {
+        using var backend = new TestBackend(options => options with { SeedRewards = [new Gift(("coins", 5))] });
+        var (id, bearer, _) = await backend.LogIn();
+        string reward = (string)backend.Server.Rewards.Waiting(id)[0]!["_id"]!;
+        backend.Server.Faults.Set("/reward_storage", Fault.Reshaped((answer, body) => $"{answer.StatusCode} {body}"[..6]));
+        backend.Server.Faults.Set("/user", Fault.Late(TimeSpan.FromMilliseconds(50)));
+
+        var claim = await backend.AskText($"PUT /reward_storage/{id}", $$"""{"rewardsIds":["{{reward}}"]}""", bearer);
+        Assert.Equal((200, "200 {}"), claim);
+        Assert.Empty(backend.Server.Rewards.Waiting(id));
+        Assert.Equal(200, (await backend.Ask($"POST /user/data/{id}", """{"clientData":{"lastUpdate":1},"socialData":{}}""", bearer)).Status);
+        Assert.NotNull(Assert.Single(backend.Server.Players.All()).ClientData);
+    }
+
+    [Fact]
     public async Task Reports_need_the_installations_credential_and_each_journal_keeps_its_newest()
     {
         using var other = new TestBackend();

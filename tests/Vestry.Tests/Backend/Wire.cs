@@ -10,15 +10,21 @@ internal static class Wire
 
     /// <param name="line">Method and path, such as "GET /config".</param>
     public static async Task<(int Status, JsonNode Body)> Ask(
-        this TestBackend backend, string line, string? body = null, string? authorization = null)
+        this TestBackend backend, string line, string? body = null, string? authorization = null, string contentType = "application/json")
+    {
+        var (status, text) = await backend.AskText(line, body, authorization, contentType);
+        return (status, text == "" ? new JsonObject() : JsonNode.Parse(text)!);
+    }
+
+    public static async Task<(int Status, string Body)> AskText(
+        this TestBackend backend, string line, string? body = null, string? authorization = null, string contentType = "application/json")
     {
         string[] words = line.Split(' ');
         using var request = new HttpRequestMessage(HttpMethod.Parse(words[0]), backend.Server.Url + words[1]);
-        request.Content = body is null ? null : new StringContent(body);
+        request.Content = body is null ? null : new StringContent(body, Encoding.UTF8, contentType);
         request.Headers.TryAddWithoutValidation("Authorization", authorization);
         using var answer = await Client.SendAsync(request);
-        string text = await answer.Content.ReadAsStringAsync();
-        return ((int)answer.StatusCode, text == "" ? new JsonObject() : JsonNode.Parse(text)!);
+        return ((int)answer.StatusCode, await answer.Content.ReadAsStringAsync());
     }
 
     public static async Task<(string Id, string Bearer, JsonNode User)> LogIn(this TestBackend backend, string socialId = "ada")

@@ -8,6 +8,8 @@ internal sealed class FaultsCommand : ICommand
     /// <summary>Every family of knocks, in the order they run.</summary>
     private static readonly IFaultCheck[] Checks =
     [
+        new ServerCheck(),
+        new BackendCheck(),
     ];
 
     public string Name => "faults";

@@ -41,7 +41,7 @@ public sealed class AuthAPI(IDeviceInfo deviceInfo, AuthData authData) : APIBase
 
     private void TakeAnswer(WebCall request)
     {
-        var response = RecordJson.Read<LoginResponse>(request.ResponseText);
+        var response = RecordJson.ReadStrict<LoginResponse>(request.ResponseText);
         authData.InitByLoginResponse(response);
         if (authData.Token == "")
             Fail(Auth.RequestError.NoToken, "Failed to authorize: token was not received");

@@ -176,7 +176,7 @@ public sealed class ServerRewardManager
         {
             string? text = await _rewardsAPI.GetRewards(noCache: true, sendBugReport);
             Logger.Log("Получение наград " + text);
-            return [.. JsonListParser.FromJson<Reward>(text ?? "")];
+            return [.. JsonListParser.FromServerJson<Reward>(text ?? "")];
         }
         catch (JsonException error)
         {

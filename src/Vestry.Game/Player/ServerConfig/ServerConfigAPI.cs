@@ -11,7 +11,7 @@ public sealed class ServerConfigAPI : APIBase
     {
         try
         {
-            var config = RecordJson.Read<ServerStaticConfig>(await Config());
+            var config = RecordJson.ReadStrict<ServerStaticConfig>(await Config());
             Log.Info($"Parsed server config: serverTime = {config.serverTime}");
             return config;
         }

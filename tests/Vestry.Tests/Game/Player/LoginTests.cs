@@ -78,6 +78,8 @@ public sealed class LoginTests
     [InlineData("""{"token":"t"}""", 1001)]
     [InlineData("""{"token":"t","user":{}}""", 1001)]
     [InlineData("<html>", 1002)]
+    [InlineData("""{"token":7,"user":{"_id":"a"}}""", 1002)]
+    [InlineData("""{"token":"t","user":{"_id":7}}""", 1002)]
     public void An_incomplete_answer_is_a_failed_attempt_and_the_next_one_counts(string answer, long code)
     {
         using var client = new ConnectedClient();

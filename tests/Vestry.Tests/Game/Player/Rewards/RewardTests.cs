@@ -105,6 +105,17 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void ARewardWhoseIdIsNoTextIsNeitherAnnouncedNorPaid()
+    {
+        using var player = new ScriptedPlayer { RewardStorage = new(200, OneGift.Replace("\"g1\"", "71", StringComparison.Ordinal)) }.LogIn();
+
+        player.Host.Run(2);
+
+        Assert.False(Rewards.FirstFetch.IsCompleted);
+        Assert.Empty(ScriptedPlayer.Data.rewards.fetchedRewardUids);
+    }
+
+    [Fact]
     public void AnEmulatedRewardArrivesWithAFasterPollAndIsNeverReported()
     {
         using var player = new ScriptedPlayer().LogIn();
