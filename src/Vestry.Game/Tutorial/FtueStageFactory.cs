@@ -16,8 +16,8 @@ public sealed class FtueStageFactory
     public FtueStage? GetNextStage(FtueStageId fromId) => GetNextStageId(fromId) is { } next ? CreateStage(next) : null;
 
     /// <summary>
-    /// A new object each time. The lessons of the city map that are not written yet give none: the runner then leaves
-    /// them unrecorded, so they are still due once they exist.
+    /// A new object each time. A value that names no lesson gives none: the runner then leaves it unrecorded, so it is
+    /// still due once a lesson exists for it.
     /// </summary>
     public static FtueStage? CreateStage(FtueStageId stageId)
     {

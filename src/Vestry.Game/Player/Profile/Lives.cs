@@ -45,11 +45,19 @@ public sealed class Lives(string id) : Item(id)
     public override void OnAfterDeserialize()
     {
         int restored = CountLivesToIncrease();
-        int lost = isLiveReserved && infiniteFinalTimestamp <= GetNowMs() ? 1 : 0;
+        bool isLost = isLiveReserved && infiniteFinalTimestamp <= GetNowMs();
         isLiveReserved = false;
-        amount = Math.Clamp(amount + restored - lost, 0, maxAmount);
+        amount = Math.Clamp(amount + restored, 0, maxAmount);
         if (amount < maxAmount)
             lastIncreaseTimestamp += restored * increaseInterval;
+
+        // The abandoned level is paid for after the time away has been counted, or full lives would pay for nothing.
+        if (isLost && amount > 0)
+        {
+            if (amount == maxAmount)
+                UpdateIncreaseTimestamp();
+            amount--;
+        }
 
         InfiniteFinalTimestampReactive.SyncWith(infiniteFinalTimestamp, value => infiniteFinalTimestamp = value, vornSave: true);
         base.OnAfterDeserialize();

@@ -11,9 +11,9 @@ public sealed class LivesTests
     [InlineData(1, 40, false, 0, 2, 20)]
     [InlineData(3, 10, true, 0, 2, 20)]
     [InlineData(0, 10, true, 0, 0, 20)]
-    [InlineData(5, 180, true, 0, 5, 0)]
+    [InlineData(5, 180, true, 0, 4, 30)]
     [InlineData(5, 10, true, 1, 5, 20)]
-    [InlineData(5, 10, true, -1, 4, 20)]
+    [InlineData(5, 10, true, -1, 4, 30)]
     [InlineData(2, -100, false, 0, 2, 30)]
     [InlineData(99, 0, false, 0, 5, 30)]
     public void ReadingCountsTheTimeAwayAndAnAbandonedLevel(
@@ -61,16 +61,20 @@ public sealed class LivesTests
         Assert.Equal((4, 0), (lives.Amount, lives.InfiniteFinalTimestampReactive.Value));
     }
 
-    [Fact]
-    public void QuittingInALevelCostsItsLifeOnce()
+    /// <param name="lostBefore">With none, the restore clock has never run: the time since then must restore nothing.</param>
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(1, 3)]
+    public void QuittingInALevelCostsItsLifeOnce(int lostBefore, long left)
     {
         using var player = new ScriptedPlayer().LogIn();
-        UserManager.Lives.Decrease();
+        if (lostBefore > 0)
+            UserManager.Lives.Decrease(lostBefore);
         UserManager.Lives.ReserveLive();
 
         player.Restart();
         player.Restart();
 
-        Assert.Equal(3, UserManager.Lives.Amount);
+        Assert.Equal(left, UserManager.Lives.Amount);
     }
 }
