@@ -311,7 +311,7 @@ internal sealed partial class ServerCheck : IFaultCheck
         game.Host.Run(2);
         if (SceneTree.Find<ShopDialog>()?.Node.Subtree().Find(node => node.Name == Pack) is not { } pack)
         {
-            if (SceneTree.Find<ShopDialog>() is { _closeButton: { } shut })
+            if (SceneTree.Find<ShopDialog>() is { closeButton: { } shut })
                 game.Robot.Tap(shut);
             return false;
         }
