@@ -8,6 +8,9 @@ internal sealed class FaultsCommand : ICommand
     /// <summary>Every family of knocks, in the order they run.</summary>
     private static readonly IFaultCheck[] Checks =
     [
+        new ProcessKills(),
+        new DamagedFiles(),
+        new UnwritableFolder(),
     ];
 
     public string Name => "faults";
@@ -18,6 +21,12 @@ internal sealed class FaultsCommand : ICommand
 
     public int Run(string[] arguments)
     {
+        if (arguments is [KilledGamePlay.ChildFlag, var folder, var seedText, var runText, var isLast])
+        {
+            return KilledGamePlay.Run(
+                folder, int.Parse(seedText, CultureInfo.InvariantCulture), int.Parse(runText, CultureInfo.InvariantCulture), isLast == "last");
+        }
+
         var (seed, isQuick, only) = (0, false, (string?)null);
         for (int index = 0; index < arguments.Length; index++)
         {
