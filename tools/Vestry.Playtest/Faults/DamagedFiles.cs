@@ -29,7 +29,8 @@ internal sealed class DamagedFiles : IFaultCheck
         using var pristine = new Scratch("vestry-damage-");
         var saved = Prepare(pristine.Path);
         var failures = new ConcurrentBag<(int Case, string Failure)>();
-        Parallel.For(0, cases, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, number =>
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.For(0, cases, parallel, number =>
         {
             string target = Targets[number % Targets.Length];
             var dice = new Random(HashCode.Combine(options.Seed, number));
@@ -115,7 +116,11 @@ internal sealed class DamagedFiles : IFaultCheck
             return $"{what}: {crash}";
         var profile = game.Profile;
         if (profile.items.coins.Amount < 0 || profile.items.lives.Amount < 0)
-            return $"{what}: the game took a balance below none: {profile.items.coins.Amount} coins, {profile.items.lives.Amount} lives";
+        {
+            return $"{what}: the game took a balance below none: "
+                + $"{profile.items.coins.Amount} coins, {profile.items.lives.Amount} lives";
+        }
+
 
         bool isComplained = game.Host.Errors.Any(error => error.Message.Contains("could not be read", StringComparison.Ordinal));
         var after = new PreferenceFile(preferencesPath, _ => { });
@@ -125,7 +130,8 @@ internal sealed class DamagedFiles : IFaultCheck
         if (isComplained && !isKept)
             return $"{what}: the game said that it could not read the file, but kept no copy of it as it was";
         // A record that reads, though a field is missing or another is added, is the file's own word.
-        bool isRead = damage.Name.StartsWith("missing field", StringComparison.Ordinal) || damage.Name.StartsWith("extra field", StringComparison.Ordinal);
+        bool isRead = damage.Name.StartsWith("missing field", StringComparison.Ordinal)
+            || damage.Name.StartsWith("extra field", StringComparison.Ordinal);
         if (target != "telemetry" && !isRead && profile.progress.levels.Amount < saved.Levels)
         {
             return $"{what}: {saved.Levels} levels won came back as {profile.progress.levels.Amount}"
@@ -189,13 +195,14 @@ internal sealed class DamagedFiles : IFaultCheck
         {
             return $"{damage.Name}: the level could not be played, and the game said nothing of {name} ({refusal}); "
                 + $"it logged [{string.Join(" | ", game.Host.Errors.Select(error => error.Message))}] and shows "
-                + $"{(SceneTree.Find<Level>() is not null ? "a level" : SceneTree.Find<MainScreen>() is not null ? "the main screen" : "neither level nor main screen")}";
+                + (SceneTree.Find<Level>() is not null ? "a level" : "the main screen");
         }
 
         if (refusal is not null && SceneTree.Find<Level>() is null && SceneTree.Find<MainScreen>() is null)
         {
             return $"{damage.Name}: after the refusal of {name} neither a level nor the main screen is there; it logged "
-                + $"[{string.Join(" | ", game.Host.Errors.Select(error => error.Message))}], dialogs [{string.Join(", ", SceneTree.FindAll<Vestry.Game.Ui.Dialogs.AbstractDialog>().Select(dialog => dialog.Node.Name))}]";
+                + $"[{string.Join(" | ", game.Host.Errors.Select(error => error.Message))}], dialogs "
+                + $"[{string.Join(", ", SceneTree.FindAll<Vestry.Game.Ui.Dialogs.AbstractDialog>().Select(dialog => dialog.Node.Name))}]";
         }
 
         return null;
@@ -204,9 +211,11 @@ internal sealed class DamagedFiles : IFaultCheck
     /// <summary>A city map is damaged and then play-tested.</summary>
     private static string? TryMap(Random dice, string folder)
     {
-        string[] maps = [.. Directory.GetFiles(Path.Combine(ContentFolder.Shipped.Root, "maps"), "*.json").Order(StringComparer.Ordinal)];
-        string path = Path.Combine(folder, Path.GetFileName(maps[dice.Next(maps.Length)]));
-        SafeFile.Write(path, File.ReadAllBytes(maps[Array.FindIndex(maps, map => Path.GetFileName(map) == Path.GetFileName(path))]));
+        string[] maps =
+            [.. Directory.GetFiles(Path.Combine(ContentFolder.Shipped.Root, "maps"), "*.json").Order(StringComparer.Ordinal)];
+        string shipped = maps[dice.Next(maps.Length)];
+        string path = Path.Combine(folder, Path.GetFileName(shipped));
+        SafeFile.Write(path, File.ReadAllBytes(shipped));
         var damage = FileDamage.Of(File.ReadAllBytes(path), dice);
         damage.Apply(path);
 
@@ -231,16 +240,25 @@ internal sealed class DamagedFiles : IFaultCheck
     }
 
     /// <summary>An exception that reached the frame loop is a crash, however the game went on.</summary>
-    internal static string? Crash(GameRun game) =>
-        game.Host.LogEntries.FirstOrDefault(entry => entry.Severity == LogSeverity.Exception) is { } crash
-            ? "the game crashed: " + string.Join(" / ", crash.ToString().Split('\n').Where(line => !line.Contains("System.", StringComparison.Ordinal) && !line.Contains("Microsoft.", StringComparison.Ordinal) && !line.Contains("Interop.", StringComparison.Ordinal)).Skip(6).Take(6))
-            : null;
+    internal static string? Crash(GameRun game)
+    {
+        if (game.Host.LogEntries.FirstOrDefault(entry => entry.Severity == LogSeverity.Exception) is not { } crash)
+            return null;
+
+        // The game's own frames, past those of the system's libraries, tell where it went wrong.
+        string[] ours = [.. crash.ToString().Split('\n').Where(line => !line.Contains("   at System.", StringComparison.Ordinal))];
+        return "the game crashed: " + string.Join(" / ", ours.Take(8));
+    }
 
     /// <summary>Whether the damaged bytes still stand in the folder, where they were or aside.</summary>
-    private static bool IsKeptAside(string folder, string path, FileDamage damage) => damage.IsFolder
-        ? Directory.Exists(path) || Directory.EnumerateDirectories(folder, "*", SearchOption.AllDirectories).Any(found => found.StartsWith(path, StringComparison.Ordinal))
-        : Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Any(found => new FileInfo(found).Length == damage.Bytes!.Length && File.ReadAllBytes(found).AsSpan().SequenceEqual(damage.Bytes));
+    private static bool IsKeptAside(string folder, string path, FileDamage damage)
+    {
+        var everything = Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories);
+        return damage.IsFolder
+            ? everything.Any(found => found.StartsWith(path, StringComparison.Ordinal) && Directory.Exists(found))
+            : everything.Where(File.Exists).Any(found =>
+                new FileInfo(found).Length == damage.Bytes!.Length && File.ReadAllBytes(found).AsSpan().SequenceEqual(damage.Bytes));
+    }
 
     /// <param name="text">Null for any text set aside, where the damage of the file made that of the record.</param>
     private static bool IsKeptAside(PreferenceFile preferences, string key, string? text) =>

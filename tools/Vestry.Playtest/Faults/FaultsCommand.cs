@@ -23,8 +23,8 @@ internal sealed class FaultsCommand : ICommand
     {
         if (arguments is [KilledGamePlay.ChildFlag, var folder, var seedText, var runText, var isLast])
         {
-            return KilledGamePlay.Run(
-                folder, int.Parse(seedText, CultureInfo.InvariantCulture), int.Parse(runText, CultureInfo.InvariantCulture), isLast == "last");
+            var invariant = CultureInfo.InvariantCulture;
+            return KilledGamePlay.Run(folder, int.Parse(seedText, invariant), int.Parse(runText, invariant), isLast == "last");
         }
 
         var (seed, isQuick, only) = (0, false, (string?)null);

@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 
 namespace Vestry.Playtest.Faults;
 
-/// <summary>One way to damage a file: its name for the report, and the bytes that it leaves, or none for a folder in its place.</summary>
+/// <summary>
+/// One way to damage a file: its name for the report, and the bytes that it leaves, or none for a folder in its place.
+/// </summary>
 internal sealed record FileDamage(string Name, byte[]? Bytes)
 {
     private const int DeepNesting = 20_000;
@@ -85,7 +87,8 @@ internal sealed record FileDamage(string Name, byte[]? Bytes)
         switch (kind)
         {
             case "wrong type":
-                JsonNode?[] others = [JsonValue.Create("text"), JsonValue.Create(7), new JsonArray(), new JsonObject(), null, JsonValue.Create(true)];
+                JsonNode?[] others =
+                    [JsonValue.Create("text"), JsonValue.Create(7), new JsonArray(), new JsonObject(), null, JsonValue.Create(true)];
                 Set(parent, key, others[dice.Next(others.Length)]?.DeepClone());
                 break;
             case "missing field":
@@ -101,7 +104,8 @@ internal sealed record FileDamage(string Name, byte[]? Bytes)
                     ((JsonArray)parent).Add(new JsonObject { ["unexpected"] = 1 });
                 break;
             case "huge number":
-                rawValue = dice.Next(3) switch { 0 => "1e308", 1 => "9223372036854775807", _ => "123456789012345678901234567890" };
+                string[] huge = ["1e308", "9223372036854775807", "123456789012345678901234567890"];
+                rawValue = huge[dice.Next(huge.Length)];
                 break;
             case "negative number":
                 rawValue = dice.Next(2) == 0 ? "-1" : "-9223372036854775808";
@@ -110,7 +114,7 @@ internal sealed record FileDamage(string Name, byte[]? Bytes)
                 rawValue = "NaN";
                 break;
             default:
-                rawValue = string.Concat(Enumerable.Repeat("[", DeepNesting)) + string.Concat(Enumerable.Repeat("]", DeepNesting));
+                rawValue = new string('[', DeepNesting) + new string(']', DeepNesting);
                 break;
         }
 

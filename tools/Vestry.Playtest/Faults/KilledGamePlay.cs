@@ -29,8 +29,8 @@ internal static class KilledGamePlay
     public const string Claim = "claim";
     public const string Pack = "coins_small";
 
-    /// <summary>A first start finds this player; the coins are counted from here.</summary>
-    public static readonly SavedPlayer Player = new() { LevelsWon = 3, Coins = 40 };
+    /// <summary>A first start finds this player, a win short of a chest; the coins are counted from here.</summary>
+    public static readonly SavedPlayer Player = new() { LevelsWon = 5, Coins = 40 };
 
     /// <summary>Between two starts on one folder, so that every save is stamped later than those of the run before.</summary>
     public static readonly TimeSpan RunSpacing = TimeSpan.FromMinutes(15);
@@ -104,13 +104,10 @@ internal static class KilledGamePlay
         {
             case Save:
                 long won = game.Profile.progress.levels.Amount;
-                var level = RoomFiguresEntry(game);
+                var level = Bench.RoomFigures.EnterLevel(game);
                 new RoomPlayer(game.Robot) { BetweenMoves = () => campaign.AnswerWhatIsInFront() }.Solve(level);
-                game.Host.RunUntil(
-                    () => (game.Profile.progress.levels.Amount > won && IsAtRest())
-                        || !(campaign.AnswerWhatIsInFront() || true),
-                    limitSeconds: 120,
-                    what: "the win's way back to the main screen");
+                Answer(game, () => game.Profile.progress.levels.Amount > won && IsAtRest(), campaign.AnswerWhatIsInFront,
+                    "the win's way back to the main screen");
                 break;
             case Purchase:
                 ClaimWhatWaits(game, campaign);
@@ -134,12 +131,25 @@ internal static class KilledGamePlay
     private static void ClaimWhatWaits(GameRun game, RoomCampaign campaign)
     {
         game.Robot.Wait(1);
-        game.Host.RunUntil(
-            () => SceneTree.Find<AbstractDialog>() is null && game.Profile.rewards.guaranteedRewards.Count == 0
-                || !(campaign.AnswerWhatIsInFront() || ShowWaitingPack() || true),
-            limitSeconds: 60,
-            what: "the rewards that wait to be claimed");
+        Answer(
+            game,
+            () => SceneTree.Find<AbstractDialog>() is null && game.Profile.rewards.guaranteedRewards.Count == 0,
+            () => campaign.AnswerWhatIsInFront() || ShowWaitingPack(),
+            "the rewards that wait to be claimed");
     }
+
+    /// <summary>Steps until it is done, answering what stands in the way at each frame.</summary>
+    private static void Answer(GameRun game, Func<bool> isDone, Func<bool> answer, string what) =>
+        game.Host.RunUntil(
+            () =>
+            {
+                if (isDone())
+                    return true;
+                answer();
+                return false;
+            },
+            limitSeconds: 120,
+            what: what);
 
     /// <summary>On the main screen, or in the next level, with no dialog in front.</summary>
     private static bool IsAtRest() => SceneTree.Find<AbstractDialog>() is null
@@ -147,20 +157,20 @@ internal static class KilledGamePlay
 
     private static bool ShowWaitingPack() =>
         SceneTree.Find<ShopManager>() is { } shop && shop.TryShowUnclaimedPurchaseReward();
-
-    private static Level RoomFiguresEntry(GameRun game) => Bench.RoomFigures.EnterLevel(game);
 }
 
-/// <summary>What the last finished save left in a data folder: the profile as it stands in the preferences, and the store's file.</summary>
+/// <summary>
+/// What the last finished save left in a data folder: the profile as it stands in the preferences, and the store's file.
+/// </summary>
 internal sealed record SavedState(
     long Coins, long Lives, long Levels, long Chests, Dictionary<string, long> Boosters, string[] Waiting, string[] Unconfirmed)
 {
     public static SavedState Read(string folder)
     {
-        var preferences = new PreferenceFile(Path.Combine(folder, Preferences.FileName), complaint => throw new InvalidDataException(complaint));
+        var preferences = new PreferenceFile(Path.Combine(folder, Preferences.FileName), Refuse);
         var profile = RecordJson.Read<UserProfile>(
             preferences.GetString(SavedPlayer.ProfileKey[..^1] + preferences.GetInt("profileIndex")));
-        var store = new PreferenceFile(Path.Combine(folder, "stand-ins", "store.json"), complaint => throw new InvalidDataException(complaint));
+        var store = new PreferenceFile(Path.Combine(folder, "stand-ins", "store.json"), Refuse);
         var items = profile.clientData.items;
         return new(
             items.coins.Amount,
@@ -171,6 +181,8 @@ internal sealed record SavedState(
             [.. profile.clientData.rewards.guaranteedRewards.Select(reward => reward._id)],
             [.. UnconfirmedIn(store)]);
     }
+
+    private static void Refuse(string complaint) => throw new InvalidDataException(complaint);
 
     private static IEnumerable<string> UnconfirmedIn(PreferenceFile store)
     {

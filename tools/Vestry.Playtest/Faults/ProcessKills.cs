@@ -32,8 +32,8 @@ internal sealed class ProcessKills : IFaultCheck
             .ToArray();
         Task.WaitAll(stories);
         var outcomes = stories.Select(story => story.Result).ToList();
-        options.Log.WriteLine(
-            $"kills: {outcomes.Sum(outcome => outcome.Kills)} kills ({outcomes.Sum(outcome => outcome.Missed)} missed their moment) on {lanes} folders");
+        var (made, missed) = (outcomes.Sum(outcome => outcome.Kills), outcomes.Sum(outcome => outcome.Missed));
+        options.Log.WriteLine($"kills: {made} kills ({missed} missed their moment) on {lanes} folders");
         return [.. outcomes.SelectMany(outcome => outcome.Failures)];
     }
 
@@ -66,7 +66,8 @@ internal sealed class ProcessKills : IFaultCheck
                     string where = $"folder {lane}, run {run}";
                     if (ran.Opened is null)
                     {
-                        _failures.Add($"{where}: the game did not start again after a kill in {killedIn}: {ran.Failure ?? "no word"}");
+                        _failures.Add(
+                            $"{where}: the game did not start again after a kill in {killedIn}: {ran.Failure ?? "no word"}");
                         break;
                     }
 
@@ -119,7 +120,7 @@ internal sealed class ProcessKills : IFaultCheck
             }
         }
 
-        /// <summary>After the clean run, the coins are the start's, each paid pack's once and each claimed chest's once.</summary>
+        /// <summary>After the clean run the coins are the start's, each paid pack's once and each claimed chest's once.</summary>
         private void Account(string where, SavedState last)
         {
             var chests = ContentFolder.Shipped.ReadSettings<ChestEventConfig>();
@@ -140,7 +141,11 @@ internal sealed class ProcessKills : IFaultCheck
 
         private ChildRun RunChild(string folder, int run, bool isLast, int? victim, double delayMilliseconds)
         {
-            var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
+            var start = new ProcessStartInfo(Environment.ProcessPath!)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
             string self = typeof(ProcessKills).Assembly.Location;
             if (!Environment.ProcessPath!.EndsWith(Path.GetFileNameWithoutExtension(self), StringComparison.Ordinal))
                 start.ArgumentList.Add(self);
@@ -179,7 +184,7 @@ internal sealed class ProcessKills : IFaultCheck
             return ran;
         }
 
-        /// <summary>A purchase that the store wrote down just before the kill is learnt from the folder, not from the word of it.</summary>
+        /// <summary>A purchase that the store wrote down just before the kill is learnt from the folder.</summary>
         private SavedState Parse(string json)
         {
             var state = JsonSerializer.Deserialize<SavedState>(json)!;

@@ -65,10 +65,14 @@ internal sealed class UnwritableFolder : IFaultCheck
     /// </summary>
     private static IEnumerable<(string Name, Func<string, bool> Make, Action<string> Undo)> Cases()
     {
-        yield return ("a read-only folder", folder => Run("chattr", "-R", "+i", folder), folder => Run("chattr", "-R", "-i", folder));
+        yield return (
+            "a read-only folder", folder => Run("chattr", "-R", "+i", folder), folder => Run("chattr", "-R", "-i", folder));
 
         // The game's own files cannot be written, while the backend, in its folder of its own, can still start.
-        yield return ("a read-only folder round a writable backend", folder => Run("chattr", "+i", folder), folder => Run("chattr", "-i", folder));
+        yield return (
+            "a read-only folder round a writable backend",
+            folder => Run("chattr", "+i", folder),
+            folder => Run("chattr", "-i", folder));
         yield return ("a file where the folder should be", FileInPlace, PutBack);
         yield return ("a full disk", FullDisk, EmptyDisk);
     }
@@ -83,7 +87,8 @@ internal sealed class UnwritableFolder : IFaultCheck
         }
         catch (StorageException refusal)
         {
-            return (refusal.Message.Contains(folder, StringComparison.Ordinal) ? null : "refused to start without naming the folder",
+            bool isNamed = refusal.Message.Contains(folder, StringComparison.Ordinal);
+            return (isNamed ? null : "refused to start without naming the folder",
                 "refused to start: " + refusal.Message);
         }
 
@@ -142,7 +147,8 @@ internal sealed class UnwritableFolder : IFaultCheck
     {
         Directory.Move(folder, folder + ".moved");
         Directory.CreateDirectory(folder);
-        long size = Directory.EnumerateFiles(folder + ".moved", "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length);
+        long size = Directory.EnumerateFiles(folder + ".moved", "*", SearchOption.AllDirectories)
+            .Sum(file => new FileInfo(file).Length);
         if (!Run("mount", "-t", "tmpfs", "-o", $"size={size + (256 * 1024)}", "tmpfs", folder))
         {
             Directory.Delete(folder);
@@ -183,7 +189,8 @@ internal sealed class UnwritableFolder : IFaultCheck
     {
         try
         {
-            using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true })!;
+            var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+            using var process = Process.Start(start)!;
             process.WaitForExit();
             return process.ExitCode == 0;
         }
