@@ -66,7 +66,8 @@ public sealed class PreferenceFileTests : IDisposable
 
         Assert.Equal("device_1", Open().GetString("id"));
         Assert.Contains("copy of the last start", Assert.Single(_complaints));
-        Assert.True(damage == "folder" ? Directory.Exists(FilePath + ".unreadable") : File.ReadAllText(FilePath + ".unreadable") == text[..^3]);
+        string aside = FilePath + ".unreadable";
+        Assert.True(damage == "folder" ? Directory.Exists(aside) : File.ReadAllText(aside) == text[..^3]);
     }
 
     [Fact]
