@@ -16,7 +16,7 @@ namespace Vestry.Playtest;
 /// </summary>
 public sealed class GameRun : IDisposable
 {
-    private readonly DirectoryInfo _serverFolder = Directory.CreateTempSubdirectory("vestry-server-");
+    private readonly DirectoryInfo? _serverFolder;
     private readonly GameRunOptions _options;
     private GameServer _server = null!;
     private bool _hasRunBefore;
@@ -25,11 +25,14 @@ public sealed class GameRun : IDisposable
     public GameRun(GameRunOptions? options = null)
     {
         _options = options ?? new GameRunOptions();
+        if (_options.DataFolder is null)
+            _serverFolder = Directory.CreateTempSubdirectory("vestry-server-");
         Host = new HeadlessHost(setup =>
         {
-            _server = new GameServer(_serverFolder.FullName, ContentFolder.Shipped, setup.Clock);
+            _server = new GameServer(_options.DataFolder ?? _serverFolder!.FullName, ContentFolder.Shipped, setup.Clock);
             return setup with
             {
+                DataFolder = _options.DataFolder ?? setup.DataFolder,
                 Scenes = GameScenes.All,
                 StartScene = _options.StartScene,
                 Seed = _options.Seed,
@@ -102,7 +105,7 @@ public sealed class GameRun : IDisposable
     {
         Host.Dispose();
         _server.Dispose();
-        _serverFolder.Delete(recursive: true);
+        _serverFolder?.Delete(recursive: true);
     }
 
     internal static Node? ConsentButton() =>

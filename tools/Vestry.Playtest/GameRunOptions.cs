@@ -21,6 +21,12 @@ public sealed record GameRunOptions
     /// <summary>How long the game waits for an answer of its server; the game's own setting when null.</summary>
     public int? ServerTimeoutSeconds { get; init; }
 
+    /// <summary>
+    /// Where the game keeps its data, with the backend's beneath it as the launcher has them, and leaves them afterwards.
+    /// Null for folders of their own that are deleted.
+    /// </summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Runs at every start, before the first scene is built: the place to make a service misbehave.</summary>
     public Action<StandInServices, LocalBackend>? Prepare { get; init; }
 }

@@ -10,22 +10,32 @@ public sealed class PreferenceFile
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
     private bool _isChanged;
 
-    /// <param name="onUnreadable">Told why a damaged file was set aside; the preferences then start empty.</param>
+    /// <param name="onUnreadable">
+    /// Told why a damaged file was set aside; the preferences then start from the copy that the last start read, or else empty.
+    /// </param>
     public PreferenceFile(string path, Action<string> onUnreadable)
     {
         _path = path;
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path))
             return;
 
         try
         {
-            _values = new(Parse(File.ReadAllText(path)), StringComparer.Ordinal);
+            string text = File.ReadAllText(path);
+            _values = new(Parse(text), StringComparer.Ordinal);
+            KeepGoodCopy(text);
         }
         catch (Exception error) when (error is JsonException || StorageException.IsFileError(error))
         {
-            onUnreadable($"The preferences could not be read and were kept as {SafeFile.SetAside(path)}: {error.Message}");
+            string aside = SafeFile.SetAside(path);
+            bool isRecovered = TryReadGoodCopy();
+            onUnreadable($"The preferences could not be read and were kept as {aside}: {error.Message}"
+                + (isRecovered ? $" The copy of the last start, {GoodCopyPath}, was taken instead." : ""));
         }
     }
+
+    /// <summary>The file as the last start read it: what a damaged file falls back to, the player's identity among it.</summary>
+    private string GoodCopyPath => _path + ".previous";
 
     public bool Has(string key) => Get(key) is not null;
 
@@ -69,6 +79,36 @@ public sealed class PreferenceFile
         return values is not null && values.Values.All(value => value is string or long)
             ? values
             : throw new JsonSerializationException("Expected an object of whole numbers and texts.");
+    }
+
+    private void KeepGoodCopy(string text)
+    {
+        try
+        {
+            if (!File.Exists(GoodCopyPath) || File.ReadAllText(GoodCopyPath) != text)
+                SafeFile.Write(GoodCopyPath, text);
+        }
+        catch (Exception error) when (StorageException.IsFileError(error))
+        {
+            // A folder that cannot be written says so at the first flush.
+        }
+    }
+
+    private bool TryReadGoodCopy()
+    {
+        try
+        {
+            if (!File.Exists(GoodCopyPath))
+                return false;
+            foreach (var (key, value) in Parse(File.ReadAllText(GoodCopyPath)))
+                _values[key] = value;
+            _isChanged = true;
+            return true;
+        }
+        catch (Exception error) when (error is JsonException || StorageException.IsFileError(error))
+        {
+            return false;
+        }
     }
 
     private object? Get(string key)

@@ -21,8 +21,12 @@ public static class Preferences
 
     public static void DeleteAll() => File.DeleteAll();
 
-    /// <inheritdoc cref="PreferenceFile.Flush"/>
-    public static void Flush() => File.Flush();
+    /// <summary>
+    /// Writes the changes out. A folder that cannot be written does not stop the game: the changes wait for the next flush,
+    /// and the log says once, until one gets through, that the game cannot save.
+    /// </summary>
+    /// <returns>Whether the changes are on disk.</returns>
+    public static bool Flush() => PerRun.Of<OpenFile>().Flush();
 
     /// <summary>Copies a text that cannot be read to a side key that nothing overwrites, and returns that key.</summary>
     public static string SetAside(string key)
@@ -39,6 +43,35 @@ public static class Preferences
         public PreferenceFile File { get; } =
             new(Path.Combine(App.DataFolder, FileName), complaint => Frames.Post(() => Log.Error(complaint)));
 
-        public void Dispose() => File.Flush();
+        private bool _isUnsaved;
+
+        public bool Flush()
+        {
+            try
+            {
+                File.Flush();
+                _isUnsaved = false;
+                return true;
+            }
+            catch (StorageException error)
+            {
+                if (!_isUnsaved)
+                    Frames.Post(() => Log.Error($"The game cannot save, and keeps what changed until it can: {error.Message}"));
+                _isUnsaved = true;
+                return false;
+            }
+        }
+
+        /// <summary>At quit there is nobody left to tell.</summary>
+        public void Dispose()
+        {
+            try
+            {
+                File.Flush();
+            }
+            catch (StorageException)
+            {
+            }
+        }
     }
 }

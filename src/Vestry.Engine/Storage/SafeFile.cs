@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Vestry.Engine.Storage;
@@ -5,6 +6,8 @@ namespace Vestry.Engine.Storage;
 /// <summary>The one way to write a file: whenever the process dies, the old content or the new is there, never half.</summary>
 public static class SafeFile
 {
+    private const int ReadOnly = 0;
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
@@ -29,13 +32,39 @@ public static class SafeFile
             File.Delete(temporary);
             throw;
         }
+
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
-    /// <summary>Moves a file that cannot be read out of the way of the next write, and returns where it went.</summary>
+    /// <summary>
+    /// A rename lives in the folder, which the system may hold in memory after the file's own bytes have reached the disk:
+    /// until the folder is flushed too, a power cut can bring back the old file. Windows keeps no such gap to close.
+    /// </summary>
+    /// <returns>False where the system cannot flush a folder; the rename stands all the same.</returns>
+    internal static bool FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return true;
+
+        int handle = OpenFolder(folder, ReadOnly);
+        if (handle < 0)
+            return false;
+        bool isFlushed = FlushToDisk(handle) == 0;
+        _ = Close(handle);
+        return isFlushed;
+    }
+
+    /// <summary>
+    /// Moves a file that cannot be read, or a folder where the file should be, out of the way of the next write, and returns
+    /// where it went.
+    /// </summary>
     public static string SetAside(string path)
     {
-        string aside = AsideName(path, File.Exists);
-        File.Move(path, aside);
+        string aside = AsideName(path, name => File.Exists(name) || Directory.Exists(name));
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         return aside;
     }
 
@@ -46,4 +75,13 @@ public static class SafeFile
             aside = $"{name}.unreadable{copy}";
         return aside;
     }
+
+    [DllImport("libc", EntryPoint = "open")]
+    private static extern int OpenFolder([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync")]
+    private static extern int FlushToDisk(int handle);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int handle);
 }

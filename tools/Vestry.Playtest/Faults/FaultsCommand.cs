@@ -8,6 +8,9 @@ internal sealed class FaultsCommand : ICommand
     /// <summary>Every family of knocks, in the order they run.</summary>
     private static readonly IFaultCheck[] Checks =
     [
+        new ProcessKills(),
+        new DamagedFiles(),
+        new UnwritableFolder(),
         new ServerCheck(),
         new BackendCheck(),
     ];
@@ -20,6 +23,12 @@ internal sealed class FaultsCommand : ICommand
 
     public int Run(string[] arguments)
     {
+        if (arguments is [KilledGamePlay.ChildFlag, var folder, var seedText, var runText, var isLast])
+        {
+            var invariant = CultureInfo.InvariantCulture;
+            return KilledGamePlay.Run(folder, int.Parse(seedText, invariant), int.Parse(runText, invariant), isLast == "last");
+        }
+
         var (seed, isQuick, only) = (0, false, (string?)null);
         for (int index = 0; index < arguments.Length; index++)
         {

@@ -7,7 +7,7 @@ namespace Vestry.Game.Boosters.Outcome;
 // The ways off the game screen. Each outlives the manager, which the switch destroys.
 public sealed partial class EndGameManager
 {
-    private static async Task ExitLevel()
+    internal static async Task ExitLevel()
     {
         UserManager.IsRepeatLevel = false;
         var screens = ScreenManager.Instance!;

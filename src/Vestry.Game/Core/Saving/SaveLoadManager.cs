@@ -58,13 +58,15 @@ public sealed class SaveLoadManager<T> : ISaveLoadManager, IDisposable where T :
         if (_onBeforeSave?.Invoke(immediately, wasJustCreated) == false)
             return;
 
+        // A save that cannot reach the disk is tried again at the end of each frame.
+        bool isWritten = false;
         if (immediately)
         {
             Preferences.SetString(SlotKey(Preferences.GetInt(_dataIndexKey)), RecordJson.Write(Data));
-            Preferences.Flush();
+            isWritten = Preferences.Flush();
         }
 
-        _isDirty = !immediately;
+        _isDirty = !isWritten;
         _onAfterSave?.Invoke(immediately);
         WriteAtEndOfFrame();
     }

@@ -15,8 +15,11 @@ public sealed partial class ShopManager
     /// <summary>The packs whose reward dialog is open or on its way, by the store's transaction id.</summary>
     private readonly HashSet<string> _shownRewards = [];
 
-    /// <summary>The packs claimed in this run, by the store's transaction id: once claimed, a pack is gone from the profile.</summary>
-    private readonly HashSet<string> _claimedRewards = [];
+    /// <summary>
+    /// The packs claimed on this device, by the store's transaction id, one a line: once claimed, a pack is gone from the
+    /// profile, and a store may deliver its purchase again at any later start.
+    /// </summary>
+    internal const string ClaimedKey = "ClaimedShopTransactions";
 
     public bool HasUnclaimedPurchaseRewards()
     {
@@ -134,7 +137,7 @@ public sealed partial class ShopManager
     /// <returns>False for a purchase whose pack is stored already: the store has delivered it again.</returns>
     private bool StoreReward(Reward reward)
     {
-        if (_claimedRewards.Contains(reward._id))
+        if (IsClaimed(reward._id))
         {
             Log.Info("Purchase reward is claimed already: " + reward._id);
             return false;
@@ -187,11 +190,15 @@ public sealed partial class ShopManager
             return;
         }
 
-        _claimedRewards.Add(stored._id);
+        // Written by the claim's own save, so that the pay and the note of it reach the disk together.
+        Preferences.SetString(ClaimedKey, $"{Preferences.GetString(ClaimedKey)}{stored._id}\n");
         RewardManager.Instance.ClaimReward(stored, RewardType);
         Log.Info($"Shop reward claimed: {stored.itemsData.items.Count} items");
         _isProcessingPurchaseReward = false;
     }
+
+    private static bool IsClaimed(string id) =>
+        Preferences.GetString(ClaimedKey).Split('\n', StringSplitOptions.RemoveEmptyEntries).Contains(id);
 
     private static Reward? StoredReward(string id) => UserManager.InstanceOrNull?.User.clientData.rewards.guaranteedRewards
         .Find(stored => stored._id == id && stored.type == RewardType);

@@ -60,8 +60,16 @@ public sealed class ChestRewardManager : IMainScreenRedirectProvider, IDisposabl
     /// <summary>Runs inside the change, so that the win dialog finds the chest waiting.</summary>
     private void OnLevelChangeHandler(long levels)
     {
+        var record = ChestProgress.Record;
+        if (record.lastClaimedRewardNumber < 0)
+        {
+            // Chests are counted from the first: fewer than none claimed comes only of a damaged save, and means none.
+            Log.Warning($"The profile counts {record.lastClaimedRewardNumber} chests claimed; counting none");
+            record.lastClaimedRewardNumber = 0;
+        }
+
         long earned = GetRewardNumber(levels, _chestEventConfig.LevelsToGetReward);
-        if (ChestProgress.Record.lastClaimedRewardNumber < earned && !ChestProgress.IsChestWaiting)
+        if (record.lastClaimedRewardNumber < earned && !ChestProgress.IsChestWaiting)
             RewardManager.Instance.AddGuaranteedReward(_chestEventConfig.GetReward(earned - 1));
     }
 }

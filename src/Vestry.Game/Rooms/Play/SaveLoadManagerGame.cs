@@ -1,6 +1,10 @@
 using Vestry.Engine.Assets;
+using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.CityMap.Data;
+using Vestry.Game.Core.Localization;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Player.Startup;
+using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Screens;
 
 namespace Vestry.Game.Rooms.Play;
@@ -50,12 +54,27 @@ public sealed partial class SaveLoadManagerGame : Component
         if (handle.Result?.Invoke().Node.Get<Level>() is not { } level)
         {
             Log.Error($"Failed to load level {name} from the asset store: {handle.Error?.Message ?? "the asset is no level"}");
+            OfferWayBack();
             return;
         }
 
         Node.Parent!.Add(level.Node);
         OnLevelLoaded?.Invoke(level);
         Log.Info("Vestry level loaded successfully");
+    }
+
+    /// <summary>A level that cannot be played costs no life: the player is told so, and goes back to the main screen.</summary>
+    private static void OfferWayBack()
+    {
+        UserManager.Lives.UnreserveLive();
+        DialogManager.Instance?.AddDialogToQueue(CommonDialogs.SimpleDialog.With(dialog => dialog.SetData(
+            new SimpleDialogData
+            {
+                Header = Loc.Str("level_unplayable_title") ?? "",
+                Description = Loc.Str("level_unplayable") ?? "",
+                OkButton = Loc.Str("common_ok") ?? "",
+            },
+            okAction: () => EndGameManager.ExitLevel().Forget())));
     }
 
     private void Publish(LevelMapData data)

@@ -44,6 +44,32 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(damaged.Length, _complaints.Count);
     }
 
+    /// <summary>The player's identity lives in the preferences: a damaged file must not make a stranger of them.</summary>
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("folder")]
+    public void A_damaged_file_is_kept_aside_and_the_copy_of_the_last_start_taken_instead(string damage)
+    {
+        var first = Open();
+        first.SetString("id", "device_1");
+        first.Flush();
+        Open().SetInt("late", 1);
+        string text = File.ReadAllText(FilePath);
+
+        File.Delete(FilePath);
+        if (damage == "folder")
+            Directory.CreateDirectory(FilePath);
+        else
+            SafeFile.Write(FilePath, text[..^3]);
+        var recovered = Open();
+        recovered.Flush();
+
+        Assert.Equal("device_1", Open().GetString("id"));
+        Assert.Contains("copy of the last start", Assert.Single(_complaints));
+        string aside = FilePath + ".unreadable";
+        Assert.True(damage == "folder" ? Directory.Exists(aside) : File.ReadAllText(aside) == text[..^3]);
+    }
+
     [Fact]
     public void A_failed_flush_names_the_file_and_keeps_the_changes()
     {

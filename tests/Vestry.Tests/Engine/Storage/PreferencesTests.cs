@@ -12,9 +12,29 @@ public sealed class PreferencesTests
         host.Restart();
         Assert.Equal("fr", Preferences.GetString("LOCALE"));
 
+        // The copy that the last start read stands in for the damaged file.
         host.Restart(whileClosed: () => SafeFile.Write(path, "{"));
-        Assert.False(Preferences.Has("LOCALE"));
+        Assert.Equal("fr", Preferences.GetString("LOCALE"));
         host.Step();
         Assert.Contains(path + ".unreadable", Assert.Single(host.Errors).Message);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_told_once_and_the_changes_wait_for_the_flush_that_gets_through()
+    {
+        using var host = new HeadlessHost();
+        string blocker = Path.Combine(App.DataFolder, Preferences.FileName + ".tmp");
+        Directory.CreateDirectory(blocker);
+
+        Preferences.SetString("LOCALE", "de");
+        Preferences.Flush();
+        Preferences.Flush();
+        host.Step();
+        Assert.Contains("cannot save", Assert.Single(host.Errors).Message);
+
+        Directory.Delete(blocker);
+        Preferences.Flush();
+        host.Restart();
+        Assert.Equal("de", Preferences.GetString("LOCALE"));
     }
 }

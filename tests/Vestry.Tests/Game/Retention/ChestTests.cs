@@ -150,6 +150,23 @@ public sealed class ChestTests
         Assert.Empty(game.Host.Errors);
     }
 
+    /// <summary>A count below none comes only of a damaged save: it is read as no chest claimed, and the game starts.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(FirstGoal, true)]
+    public void ASavedCountOfClaimedChestsBelowNoneStartsAsNone(int levels, bool isChestWaiting)
+    {
+        using var game = GameRun.Start(new SavedPlayer
+        {
+            LevelsWon = levels,
+            Edit = data => data.events.levelChestEvent.lastClaimedRewardNumber = -1,
+        });
+        game.Robot.Wait(1);
+
+        Assert.Equal((0, isChestWaiting), (ChestProgress.Record.lastClaimedRewardNumber, ChestProgress.IsChestWaiting));
+        Assert.DoesNotContain(game.Host.Errors, error => error.Severity == LogSeverity.Exception);
+    }
+
     [Fact]
     public void EveryShippedChestCanBeFoundClaimedAndShown()
     {

@@ -69,6 +69,26 @@ public sealed class KilledPurchaseTests
         Assert.Equal(StartCoins + PackCoins, UserManager.UserCoins);
     }
 
+    [Fact]
+    public void APackClaimedBeforeARestartIsNotPaidAgainWhenTheStoreDeliversItThen()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3, Coins = StartCoins });
+        ShopDialogManager.OpenAsStack();
+        PurchaseTests.Buy(game.Robot, "coins_small", game.Robot.Find<ShopDialog>());
+        var reward = game.Robot.Find<CommonRewardDialog>();
+        string transactionId = Assert.Single(game.Profile.rewards.guaranteedRewards)._id;
+        game.Robot.Tap("common_claim", reward.Node);
+        game.Robot.Wait(2);
+
+        game.Restart();
+        game.Robot.Find<ShopManager>().OnPurchaseComplete(new Product { Id = "coins_small", TransactionId = transactionId });
+        game.Robot.Wait(2);
+
+        Assert.Empty(SceneTree.FindAll<CommonRewardDialog>());
+        Assert.Empty(game.Profile.rewards.guaranteedRewards);
+        Assert.Equal(StartCoins + PackCoins, UserManager.UserCoins);
+    }
+
     /// <summary>
     /// Buys a pack and claims it, and stops at the given change of the game's data on disk: at the end of a frame, or just
     /// after the store has written in the middle of one.

@@ -6,6 +6,7 @@ using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Screens;
 
 namespace Vestry.Tests.Game.Rooms.Play;
@@ -62,18 +63,17 @@ public sealed class GameScreenTests
     [Theory]
     [InlineData("Unknown")]
     [InlineData("NoLevel")]
-    public void A_level_that_cannot_be_loaded_leaves_a_screen_that_can_be_left(string name)
+    public void A_level_that_cannot_be_loaded_says_so_and_leads_back_to_the_main_screen(string name)
     {
         using var run = new ScreenRun();
         AssetStore.AddTemplate("NoLevel", () => new Node("NoLevel").Add(new BoxCollider()));
 
         run.Open(name);
-        run.Game.Robot.Tap("Pause");
-        run.Host.Run(1);
+        run.Game.Robot.Tap(run.Game.Robot.Find<SimpleDialog>()._okButton);
+        run.Host.RunUntil(() => SceneTree.Find<MainScreen>() is not null);
 
         Assert.Contains(name, Assert.Single(run.Host.Errors).Message);
         Assert.Null(SceneTree.Find<Level>());
-        Assert.Equal("PauseDialog", DialogManager.Instance!.ActiveDialogName);
     }
 
     [Fact]

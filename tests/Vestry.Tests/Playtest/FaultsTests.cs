@@ -1,0 +1,21 @@
+using Vestry.Playtest.Faults;
+
+namespace Vestry.Tests.Playtest;
+
+public sealed class FaultsTests
+{
+    /// <summary>The short form of each family of knocks that the game's process and files must take.</summary>
+    [Theory]
+    [InlineData("kills")]
+    [InlineData("damage")]
+    [InlineData("unwritable")]
+    public void The_game_comes_through_the_quick_drills_of_its_process_and_files(string check)
+    {
+        var log = new StringWriter();
+
+        bool isPassed = FaultsCommand.RunChecks(new FaultOptions(Seed: 1, IsQuick: true, log), only: check);
+
+        Assert.True(isPassed, log.ToString());
+        Assert.Contains($"passed {check}", log.ToString());
+    }
+}

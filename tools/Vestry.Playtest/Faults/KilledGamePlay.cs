@@ -1,0 +1,197 @@
+using System.Text.Json;
+using Vestry.Game.Monetisation.Shop;
+using Vestry.Game.Player.Profile;
+using Vestry.Game.Rooms;
+using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Main;
+using Vestry.Playtest.Campaign;
+using Vestry.Playtest.Rooms;
+using Vestry.StandIns.Store;
+
+namespace Vestry.Playtest.Faults;
+
+/// <summary>
+/// What the process that is killed does: it opens the game on a data folder of the parent's, says what the last finished
+/// save left on disk, and then wins levels, buys packs and claims what waits, saying when each begins and what it saved.
+/// </summary>
+internal static class KilledGamePlay
+{
+    public const string ChildFlag = "--killed-child";
+    public const string Opened = "open ";
+    public const string Begins = "begin ";
+    public const string Confirmed = "confirmed ";
+    public const string Paid = "paid ";
+    public const string Failed = "failed ";
+    public const string Done = "done";
+
+    public const string Save = "save";
+    public const string Purchase = "purchase";
+    public const string Claim = "claim";
+    public const string Pack = "coins_small";
+
+    /// <summary>A first start finds this player, a win short of a chest; the coins are counted from here.</summary>
+    public static readonly SavedPlayer Player = new() { LevelsWon = 5, Coins = 40 };
+
+    /// <summary>Between two starts on one folder, so that every save is stamped later than those of the run before.</summary>
+    public static readonly TimeSpan RunSpacing = TimeSpan.FromMinutes(15);
+
+    private const double SettleSeconds = 2;
+
+    /// <summary>The moves of one run, chosen by the parent's seed; a last run only claims.</summary>
+    public static string[] MovesOf(int seed, int run, bool isLast) => isLast
+        ? [Claim]
+        : [Claim, .. Enumerable.Range(0, 3).Select(move => new Random(HashCode.Combine(seed, run, move)).Next(3) switch
+        {
+            0 => Save,
+            1 => Purchase,
+            _ => Claim,
+        })];
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string folder, int seed, int run, bool isLast)
+    {
+        try
+        {
+            using var game = new GameRun(new GameRunOptions
+            {
+                DataFolder = folder,
+                Player = run == 0 ? Player : null,
+
+                // As every launch of the real game, each run has a chance of its own, and the store new transaction ids.
+                Seed = HashCode.Combine(seed, run),
+            });
+            game.Host.Clock.Advance(RunSpacing * run);
+            game.Open();
+            game.StandIns.Store.Remembered += () =>
+            {
+                foreach (string transaction in game.StandIns.Store.Unconfirmed)
+                    Console.WriteLine(Paid + transaction);
+            };
+            game.Host.RunUntil(() => SceneTree.Find<MainScreen>() is not null, what: "the main screen");
+            Console.WriteLine(Opened + JsonSerializer.Serialize(SavedState.Read(folder)));
+            ReportErrors(game);
+
+            foreach (string move in MovesOf(seed, run, isLast))
+            {
+                Console.WriteLine(Begins + move);
+                Play(game, move);
+                game.Robot.Wait(SettleSeconds);
+                Console.WriteLine(Confirmed + JsonSerializer.Serialize(SavedState.Read(folder)));
+                ReportErrors(game);
+            }
+        }
+        catch (Exception error)
+        {
+            Console.WriteLine(Failed + error.Message.ReplaceLineEndings(" / "));
+            return 1;
+        }
+
+        Console.WriteLine(Done);
+        return 0;
+    }
+
+    private static void ReportErrors(GameRun game)
+    {
+        var errors = game.Host.Errors.ToList();
+        if (errors.Count > 0)
+            throw new InvalidOperationException($"The game logged {errors.Count} errors, the first: {errors[0]}");
+    }
+
+    private static void Play(GameRun game, string move)
+    {
+        var campaign = new RoomCampaign(game);
+        switch (move)
+        {
+            case Save:
+                long won = game.Profile.progress.levels.Amount;
+                var level = Bench.RoomFigures.EnterLevel(game);
+                new RoomPlayer(game.Robot) { BetweenMoves = () => campaign.AnswerWhatIsInFront() }.Solve(level);
+                Answer(game, () => game.Profile.progress.levels.Amount > won && IsAtRest(), campaign.AnswerWhatIsInFront,
+                    "the win's way back to the main screen");
+                break;
+            case Purchase:
+                ClaimWhatWaits(game, campaign);
+                ShopDialogManager.OpenAsStack();
+                var shop = game.Robot.Find<ShopDialog>();
+                game.Robot.Tap("Buy", game.Robot.Find(Pack, shop.Node));
+                game.Robot.Tap("store_buy", game.Robot.Find(StoreSheetLayout.Name));
+                var reward = game.Robot.Find<Vestry.Game.Ui.Rewards.CommonRewardDialog>();
+                game.Robot.Tap("common_claim", reward.Node);
+                game.Host.RunUntil(() => reward.IsDestroyed, what: "the pack's dialog to close");
+                game.Robot.Tap(game.Robot.Find<ShopDialog>().closeButton!);
+                game.Host.RunUntil(() => SceneTree.Find<ShopDialog>() is null, what: "the shop to close");
+                break;
+            default:
+                ClaimWhatWaits(game, campaign);
+                break;
+        }
+    }
+
+    /// <summary>Answers the dialogs in front, which at the main screen are a chest or a pack, until none is left.</summary>
+    private static void ClaimWhatWaits(GameRun game, RoomCampaign campaign)
+    {
+        game.Robot.Wait(1);
+        Answer(
+            game,
+            () => SceneTree.Find<AbstractDialog>() is null && game.Profile.rewards.guaranteedRewards.Count == 0,
+            () => campaign.AnswerWhatIsInFront() || ShowWaitingPack(),
+            "the rewards that wait to be claimed");
+    }
+
+    /// <summary>Steps until it is done, answering what stands in the way at each frame.</summary>
+    private static void Answer(GameRun game, Func<bool> isDone, Func<bool> answer, string what) =>
+        game.Host.RunUntil(
+            () =>
+            {
+                if (isDone())
+                    return true;
+                answer();
+                return false;
+            },
+            limitSeconds: 120,
+            what: what);
+
+    /// <summary>On the main screen, or in the next level, with no dialog in front.</summary>
+    private static bool IsAtRest() => SceneTree.Find<AbstractDialog>() is null
+        && (SceneTree.Find<Level>() is { } level ? RoomPlayer.SlotsLeft(level) > 0 : SceneTree.Find<MainScreen>() is not null);
+
+    private static bool ShowWaitingPack() =>
+        SceneTree.Find<ShopManager>() is { } shop && shop.TryShowUnclaimedPurchaseReward();
+}
+
+/// <summary>
+/// What the last finished save left in a data folder: the profile as it stands in the preferences, and the store's file.
+/// </summary>
+internal sealed record SavedState(
+    long Coins, long Lives, long Levels, long Chests, Dictionary<string, long> Boosters, string[] Waiting, string[] Unconfirmed)
+{
+    public static SavedState Read(string folder)
+    {
+        var preferences = new PreferenceFile(Path.Combine(folder, Preferences.FileName), Refuse);
+        var profile = RecordJson.Read<UserProfile>(
+            preferences.GetString(SavedPlayer.ProfileKey[..^1] + preferences.GetInt("profileIndex")));
+        var store = new PreferenceFile(Path.Combine(folder, "stand-ins", "store.json"), Refuse);
+        var items = profile.clientData.items;
+        return new(
+            items.coins.Amount,
+            items.lives.Amount,
+            profile.clientData.progress.levels.Amount,
+            profile.clientData.events.levelChestEvent.lastClaimedRewardNumber,
+            new[] { items.hints, items.magicWand, items.freeze, items.timer }.ToDictionary(item => item.id, item => item.Amount),
+            [.. profile.clientData.rewards.guaranteedRewards.Select(reward => reward._id)],
+            [.. UnconfirmedIn(store)]);
+    }
+
+    private static void Refuse(string complaint) => throw new InvalidDataException(complaint);
+
+    private static IEnumerable<string> UnconfirmedIn(PreferenceFile store)
+    {
+        string text = store.GetString("unconfirmed", "[]");
+        using var document = JsonDocument.Parse(text);
+        foreach (var purchase in document.RootElement.EnumerateArray())
+        {
+            if (purchase.TryGetProperty("TransactionId", out var id))
+                yield return id.GetString() ?? "";
+        }
+    }
+}
