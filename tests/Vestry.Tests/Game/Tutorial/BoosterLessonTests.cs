@@ -7,6 +7,7 @@ using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
+using Vestry.Game.Scenes;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Main;
@@ -226,7 +227,7 @@ public sealed class BoosterLessonTests
         });
         var game = GameRun.Start(new GameRunOptions
         {
-            StartScene = "SceneDebug",
+            StartScene = GameScenes.Debug.Name,
             Player = player,
             Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
         });

@@ -6,6 +6,7 @@ using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
+using Vestry.Game.Scenes;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
@@ -184,7 +185,7 @@ public sealed class FieldLessonTests
 
     private static GameRun PlayTest(int levelsWon, string[]? recorded = null, string? mapPath = null) => GameRun.Start(new GameRunOptions
     {
-        StartScene = "SceneDebug",
+        StartScene = GameScenes.Debug.Name,
         Player = new SavedPlayer
         {
             LevelsWon = levelsWon,
