@@ -68,6 +68,13 @@ public sealed class Robot(HeadlessHost host)
 
     public void Tap(Component target) => Tap(target.Node);
 
+    /// <summary>Taps the target in this frame if the pointer reaches it now, without waiting; else does nothing.</summary>
+    public void TapIfWithinReach(Node? target)
+    {
+        if (target is not null && PointOn(target) is { } point)
+            host.Pointer.Tap(point);
+    }
+
     public void Tap(string name, Node? within = null) => Tap(Find(name, within));
 
     /// <param name="to">In design pixels.</param>

@@ -3,21 +3,17 @@ namespace Vestry.Game.Ambience;
 /// <summary>Shared cloud tuning. A manager takes its values while it does not override them.</summary>
 public sealed class CloudConfig
 {
-    // Spawn Settings
     public float spawnRandomDelay = 1;
     public float iterationBreakTime = 5;
     public float startDelay;
 
-    // Movement Settings
     public float cloudSpeed = 2;
     public bool useLinearMovement = true;
     public CloudCurve? customMovementCurve = CloudCurve.EaseInOut();
 
-    // Direction Settings
     public bool useRandomDirection;
     public CloudSystemManager.Direction defaultDirection = CloudSystemManager.Direction.LeftToRight;
 
-    // Spawn Patterns
     public bool useCustomPatterns;
     public List<CloudSystemManager.SpawnPattern>? spawnPatterns =
     [
@@ -28,7 +24,7 @@ public sealed class CloudConfig
 
     public bool randomizePatterns;
 
-    // Visual Settings: carried, but the clouds take their fades from their own settings.
+    // Carried, but the clouds take their fades from their own settings.
     public float fadeInTime = 0.5f;
     public float fadeOutTime = 0.5f;
 

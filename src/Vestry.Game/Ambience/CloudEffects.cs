@@ -6,22 +6,18 @@ namespace Vestry.Game.Ambience;
 /// </summary>
 public sealed class CloudEffects : Component
 {
-    // Wind Effect
     public bool enableWindSway = true;
     public float windStrength = 0.1f;
     public float windSpeed = 1;
     public Vector2 windDirection = new(1, 0);
 
-    // Scale Animation
     public bool enableScaleAnimation = true;
     public float scaleAmount = 0.05f;
     public float scaleSpeed = 0.8f;
 
-    // Rotation
     public bool enableRotation;
     public float rotationSpeed = 5;
 
-    // Color Variation
     public bool enableColorVariation = true;
     public List<Color> colorVariations = [];
     public float colorTransitionSpeed = 0.5f;

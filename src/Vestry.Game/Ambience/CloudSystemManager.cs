@@ -6,7 +6,6 @@ namespace Vestry.Game.Ambience;
 /// </summary>
 public sealed partial class CloudSystemManager : Component
 {
-    // Configuration
     public CloudConfig? config;
 
     // Waypoints: the scene points on either side of the page.
@@ -16,7 +15,7 @@ public sealed partial class CloudSystemManager : Component
     public List<Node?> rightTargetPoints = [];
     public List<CloudTemplate?> cloudTemplates = [];
 
-    // Runtime Settings (Override Config)
+    // The manager's own values, which a config's replace unless useOverrideSettings is on.
     public bool useOverrideSettings;
     public float spawnRandomDelay = 1;
     public float iterationBreakTime = 5;
@@ -24,17 +23,15 @@ public sealed partial class CloudSystemManager : Component
     public bool useRandomDirection;
     public Direction forcedDirection = Direction.LeftToRight;
 
-    // Advanced Cloud Density
     public bool waitForPreviousClouds;
     public int maxCloudsOnScreen = 15;
     public bool enableDensityMode = true;
 
-    // Trajectory Settings
     public bool allowMultipleCloudsPerTrajectory = true;
     public int maxCloudsPerTrajectory = 3;
     public float minDistanceBetweenClouds = 200;
 
-    // Cloud Convoy System (Паровозик)
+    // A cloud sent along a path that is already in use follows the last one on it, about the convoy distance behind.
     public bool enableCloudConvoy = true;
     public float convoyBaseDistance = 150;
     public float convoyDistanceRandomOffset = 50;
@@ -43,11 +40,10 @@ public sealed partial class CloudSystemManager : Component
     public bool convoyMatchLeaderSpeed = true;
     public int maxConvoySize = 5;
 
-    // Waypoint Backup System
+    // Where a side has no spawn points, points are made twice screenBoundary either side of the manager.
     public bool useHardcodedWaypoints = true;
     public float screenBoundary = 100;
 
-    // Spawn Patterns
     public bool useCustomPatterns;
     public List<SpawnPattern> spawnPatterns =
     [
@@ -61,34 +57,30 @@ public sealed partial class CloudSystemManager : Component
 
     public bool randomizePatterns;
 
-    // Movement
     public bool useLinearMovement = true;
     public CloudCurve customMovementCurve = CloudCurve.EaseInOut();
 
-    // Visual Settings
     public bool enableRandomSpriteFlip = true;
     public float flipChance = 0.5f;
     public bool flipX = true;
     public bool flipY;
 
-    // Prewarm System
+    // The sky starts with clouds already under way.
     public bool enablePrewarm = true;
     public float prewarmTime = 10;
     public int prewarmCloudsCount = 5;
     public bool prewarmUseRandomPositions = true;
 
-    // Parent Tracking
+    // The page slides under the clouds: a path is kept less its movement, and each cloud is given it as an offset.
     public bool trackParentMovement = true;
     public bool useRelativePositioning = true;
 
-    // Auto Start
     public bool autoStart = true;
     public float startDelay;
 
-    // Debug
     public bool showDebugInfo;
 
-    // State Persistence
+    // The clouds on their way are kept when the system is switched off, and come back where they were.
     public bool enableStatePersistence = true;
     public bool autoSaveOnSwitchOff = true;
     public bool autoRestoreOnSwitchOn = true;

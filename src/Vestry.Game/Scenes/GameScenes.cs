@@ -1,5 +1,6 @@
 using Vestry.Game.CityMap.Play;
 using Vestry.Game.Editor;
+using Vestry.Game.Editor.Panes;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Scenes.Examples;
 
@@ -17,7 +18,7 @@ public static class GameScenes
 
     /// <summary>The play-test of a city map: the first scene again, opening the map of the next level, with the map's lessons.</summary>
     public static SceneDefinition Debug { get; } =
-        new("SceneDebug", SceneDefinition.Portrait,
+        new(UI_TopPanel.PlayTestScene, SceneDefinition.Portrait,
             () => GameLayout.Build(CityMapGameScreenLayout.Register, alwaysStartsGame: true, teachesMap: true));
 
     /// <summary>The makers' level editor, in landscape.</summary>

@@ -87,7 +87,7 @@ internal sealed class MapCampaign(GameRun game)
         {
             // The win of the map before leads on to the next level, which reads the file anew.
             if (SceneTree.Find<WinDialog>() is { } won)
-                TapIfWithinReach(won._continueButton.Node);
+                Robot.TapIfWithinReach(won._continueButton.Node);
             AnswerWhatIsInFront(name);
             spawner = EntitySpawner.Instance;
             return spawner is { SimpleSpawnedEntities.Count: > 0 } && spawner != before && SceneTree.Find<WinDialog>() is null
@@ -179,19 +179,13 @@ internal sealed class MapCampaign(GameRun game)
             case LoseDialog:
                 throw new TimeoutException($"{name}: the time ran out.");
             case StartGameDialog start:
-                TapIfWithinReach(start.acceptButton.Node);
+                Robot.TapIfWithinReach(start.acceptButton.Node);
                 break;
             case { } dialog:
-                TapIfWithinReach(dialog.Node.FindAll<Button>().Select(button => button.Node).LastOrDefault(node => Robot.PointOn(node) is not null));
+                Robot.TapIfWithinReach(dialog.Node.FindAll<Button>().Select(button => button.Node).LastOrDefault(node => Robot.PointOn(node) is not null));
                 break;
         }
 
         Robot.Wait(GlanceSeconds);
-    }
-
-    private void TapIfWithinReach(Node? button)
-    {
-        if (button is not null && Robot.PointOn(button) is { } point)
-            game.Host.Pointer.Tap(point);
     }
 }

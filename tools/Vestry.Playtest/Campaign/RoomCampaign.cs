@@ -47,7 +47,7 @@ internal sealed class RoomCampaign(GameRun game)
         if (SceneTree.Find<Level>() is { } level)
             player.Solve(level);
         else if (SceneTree.Find<MainScreen>() is { } screen)
-            TapIfWithinReach(Robot.Find("common_play", screen.Node));
+            Robot.TapIfWithinReach(Robot.Find("common_play", screen.Node));
     }
 
     /// <returns>False when nothing covers the screen.</returns>
@@ -63,7 +63,7 @@ internal sealed class RoomCampaign(GameRun game)
 
         if (SceneTree.Find<AbstractDialog>() is not { } dialog)
             return false;
-        TapIfWithinReach(dialog switch
+        Robot.TapIfWithinReach(dialog switch
         {
             LoseDialog => throw new TimeoutException($"The time ran out after {Wins} wins."),
             StartGameDialog start => start.acceptButton.Node,
@@ -88,11 +88,5 @@ internal sealed class RoomCampaign(GameRun game)
         if (next is not null)
             _tried.Tapped.Add(next);
         return next;
-    }
-
-    private void TapIfWithinReach(Node? button)
-    {
-        if (button is not null && Robot.PointOn(button) is { } point)
-            game.Host.Pointer.Tap(point);
     }
 }

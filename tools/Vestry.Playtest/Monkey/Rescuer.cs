@@ -84,9 +84,9 @@ internal sealed class Rescuer(GameRun game, MonkeyArea area, Action<TimeSpan> cl
             if (IsOutOfLives)
                 closeFor(TimeSpan.FromMilliseconds(UserManager.Lives.TimeToIncrease() + 1_000));
             else if (screen.Node.Subtree().Find(node => node.Name == "common_play") is { } play && Robot.PointOn(play) is not null)
-                TapIfWithinReach(play);
+                game.Robot.TapIfWithinReach(play);
             else
-                TapIfWithinReach(screen.Node.Subtree().Find(node => node.Name == "main_screen_tab_home"));
+                game.Robot.TapIfWithinReach(screen.Node.Subtree().Find(node => node.Name == "main_screen_tab_home"));
         }
 
         game.Host.Run(GlanceSeconds);
@@ -97,7 +97,7 @@ internal sealed class Rescuer(GameRun game, MonkeyArea area, Action<TimeSpan> cl
     {
         if (SceneTree.Find<Placard>() is { } advert)
         {
-            TapIfWithinReach(advert.ContinueButton);
+            game.Robot.TapIfWithinReach(advert.ContinueButton);
             game.Host.Run(GlanceSeconds);
             return true;
         }
@@ -105,7 +105,7 @@ internal sealed class Rescuer(GameRun game, MonkeyArea area, Action<TimeSpan> cl
         // The store's own sheet, over everything: it sells for play money.
         if (SceneTree.Current.Root.Subtree().Find(node => node.Name == StoreSheet) is { } sheet)
         {
-            TapIfWithinReach(sheet.Subtree().Find(node => node.Name == "store_buy"));
+            game.Robot.TapIfWithinReach(sheet.Subtree().Find(node => node.Name == "store_buy"));
             game.Host.Run(GlanceSeconds);
             return true;
         }
@@ -118,7 +118,7 @@ internal sealed class Rescuer(GameRun game, MonkeyArea area, Action<TimeSpan> cl
             return true;
         }
 
-        TapIfWithinReach(dialog switch
+        game.Robot.TapIfWithinReach(dialog switch
         {
             StartGameDialog start => start.acceptButton.Node,
             WinDialog win => win._continueButton.Node,
@@ -143,11 +143,5 @@ internal sealed class Rescuer(GameRun game, MonkeyArea area, Action<TimeSpan> cl
         if (next is not null)
             tapped.Add(next);
         return next;
-    }
-
-    private void TapIfWithinReach(Node? button)
-    {
-        if (button is not null && Robot.PointOn(button) is { } point)
-            game.Host.Pointer.Tap(point);
     }
 }

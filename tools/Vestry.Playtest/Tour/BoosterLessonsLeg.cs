@@ -1,4 +1,5 @@
 using Vestry.Game.Rooms.Play;
+using Vestry.Game.Scenes;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Screens;
 using Vestry.Playtest.Lessons;
@@ -28,7 +29,7 @@ internal sealed class BoosterLessonsLeg : ITourLeg
         string map = Directory.EnumerateFiles(Path.Combine(ContentFolder.Shipped.Root, "maps"), "*.json").Order(StringComparer.Ordinal).First();
         guide.Launch(new GameRunOptions
         {
-            StartScene = "SceneDebug",
+            StartScene = GameScenes.Debug.Name,
             Player = player,
             Prepare = (_, _) => SaveLoadManagerGame.LoadPath = map,
         }).Open();

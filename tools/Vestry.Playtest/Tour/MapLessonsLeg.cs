@@ -1,4 +1,5 @@
 using Vestry.Game.Rooms.Play;
+using Vestry.Game.Scenes;
 using Vestry.Game.Tutorial;
 
 namespace Vestry.Playtest.Tour;
@@ -41,7 +42,7 @@ internal sealed class MapLessonsLeg : ITourLeg
 
     private static void PlayTest(TourGuide guide, int levelsWon, params string[] recorded) => guide.Launch(new GameRunOptions
     {
-        StartScene = "SceneDebug",
+        StartScene = GameScenes.Debug.Name,
         Player = new SavedPlayer { LevelsWon = levelsWon, Edit = data => Array.ForEach(recorded, data.progress.ftueProgress.CompleteStage) },
         Prepare = (_, _) => SaveLoadManagerGame.LoadPath = Path.Combine(ContentFolder.Shipped.Root, "maps", "Town.json"),
     }).Open();

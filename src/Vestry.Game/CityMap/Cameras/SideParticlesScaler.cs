@@ -14,16 +14,16 @@ public sealed class SideParticlesScaler : Component
         if (sideParticles.Length == 0 || originalScales.Length == 0)
             return;
         float factor = Screen.Size.X / baseResolution.X;
-        Log.Info(Invariant($"[SideParticlesScaler] Текущее разрешение: {Screen.Size.X}x{Screen.Size.Y}"));
-        Log.Info(Invariant($"[SideParticlesScaler] Базовое разрешение: {baseResolution.X}x{baseResolution.Y}"));
-        Log.Info(Invariant($"[SideParticlesScaler] Коэффициент масштабирования X: {factor:F2}"));
+        Log.Info(FormattableString.Invariant($"[SideParticlesScaler] Текущее разрешение: {Screen.Size.X}x{Screen.Size.Y}"));
+        Log.Info(FormattableString.Invariant($"[SideParticlesScaler] Базовое разрешение: {baseResolution.X}x{baseResolution.Y}"));
+        Log.Info(FormattableString.Invariant($"[SideParticlesScaler] Коэффициент масштабирования X: {factor:F2}"));
         for (int i = 0; i < Math.Min(sideParticles.Length, originalScales.Length); i++)
         {
             if (!sideParticles[i].Exists())
                 continue;
             var recorded = originalScales[i];
             sideParticles[i].LocalScale = new Vector2(factor * recorded.X, recorded.Y);
-            Log.Info(Invariant($"[SideParticlesScaler] {sideParticles[i].Name} масштабирован: X = {factor * recorded.X} (коэффициент: {factor:F2})"));
+            Log.Info(FormattableString.Invariant($"[SideParticlesScaler] {sideParticles[i].Name} масштабирован: X = {factor * recorded.X} (коэффициент: {factor:F2})"));
         }
     }
 
@@ -43,8 +43,6 @@ public sealed class SideParticlesScaler : Component
         originalScales = [.. sideParticles.Select(node => node.Exists() ? new Vector3(node.LocalScale, 1) : Vector3.One)];
         ReapplyScaling();
     }
-
-    private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
 
     private void FindSideParticles()
     {

@@ -55,7 +55,7 @@ public sealed class IsometricPathMover : Component
             while (Vector3.Distance(Node.PositionAndZ, targetPosition) > ArrivalDistance)
             {
                 Node.PositionAndZ = MoveTowards(Node.PositionAndZ, targetPosition, moveSpeed * Time.Delta);
-                Node.Rotation = Lerp(Node.Rotation, targetRotation, Math.Clamp(rotationSpeed * Time.Delta, 0, 1));
+                Node.Rotation = LerpAngle(Node.Rotation, targetRotation, Math.Clamp(rotationSpeed * Time.Delta, 0, 1));
                 await Frames.Next(token);
             }
 
@@ -87,7 +87,7 @@ public sealed class IsometricPathMover : Component
     private static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
         Vector3.Distance(from, to) <= step ? to : from + Vector3.Normalize(to - from) * step;
 
-    /// <summary>The short way round.</summary>
-    private static float Lerp(float from, float to, float share) =>
+    /// <summary>Turns the short way round, in degrees.</summary>
+    private static float LerpAngle(float from, float to, float share) =>
         from + (((to - from) % 360 + 540) % 360 - 180) * share;
 }

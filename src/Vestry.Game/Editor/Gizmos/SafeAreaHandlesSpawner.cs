@@ -98,10 +98,10 @@ public sealed class SafeAreaHandlesSpawner : Component
         Draw(leftLine, rightLine, left, right, top, bottom);
         _cameraPanel?.SetRectBoundsValues(offsets);
 
-        Log.Info(Invariant($"Left line pos: {left}, Right line pos: {right}"));
-        Log.Info(Invariant($"Bounds: min.x={bounds.Min.X}, max.x={bounds.Max.X}"));
-        Log.Info(Invariant($"Calculated offsets: left={offsets.Left}, right={offsets.Right}"));
-        Log.Info(Invariant($"Will save as Rect: x={offsets.Left}, width={offsets.Right}"));
+        Log.Info(FormattableString.Invariant($"Left line pos: {left}, Right line pos: {right}"));
+        Log.Info(FormattableString.Invariant($"Bounds: min.x={bounds.Min.X}, max.x={bounds.Max.X}"));
+        Log.Info(FormattableString.Invariant($"Calculated offsets: left={offsets.Left}, right={offsets.Right}"));
+        Log.Info(FormattableString.Invariant($"Will save as Rect: x={offsets.Left}, width={offsets.Right}"));
     }
 
     internal LineRenderer LineOf(SafeAreaLineHandle.Side side) => side switch
@@ -179,6 +179,4 @@ public sealed class SafeAreaHandlesSpawner : Component
             new SafeAreaCircleHandle { spawner = this, circleIndex = index }));
         return circle;
     }
-
-    private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
 }

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Vestry.Game.Player.Profile;
+using static Vestry.Game.Retention.Notifications.NotificationLogFormat;
 
 namespace Vestry.Game.Retention.Notifications;
 
@@ -14,7 +14,6 @@ public sealed class GameNotificationIntegrator : Component
 
     private const string Prefix = "[GameNotificationIntegrator] ";
     private const string Detail = Prefix + "   ";
-    private const string TimeFormat = "{0:yyyy-MM-dd HH:mm:ss}";
     private const string ManagerMissing = "⚠️ Cannot schedule notifications - manager not available or disabled";
     private const string ManagerNull = "⚠️ Cannot clear notifications - manager is null";
 
@@ -263,7 +262,4 @@ public sealed class GameNotificationIntegrator : Component
 
         await OnLivesRestoreStartedAsync(minutes);
     }
-
-    private static string Invariant(string format, params object[] values) =>
-        string.Format(CultureInfo.InvariantCulture, format, values);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vestry.Game.Retention.Notifications.Platforms;
+using static Vestry.Game.Retention.Notifications.NotificationLogFormat;
 
 namespace Vestry.Game.Retention.Notifications;
 
@@ -10,7 +11,6 @@ namespace Vestry.Game.Retention.Notifications;
 public sealed class PushNotificationManager : Component
 {
     private const string Prefix = "[PushNotificationManager] ";
-    private const string TimeFormat = "{0:yyyy-MM-dd HH:mm:ss}";
 
     /// <summary>Off: nothing is initialised, scheduled or cleared.</summary>
     internal bool enableNotifications = true;
@@ -278,7 +278,4 @@ public sealed class PushNotificationManager : Component
         if (enableLogging)
             Log.Error(Prefix + message);
     }
-
-    private static string Invariant(string format, params object[] values) =>
-        string.Format(CultureInfo.InvariantCulture, format, values);
 }

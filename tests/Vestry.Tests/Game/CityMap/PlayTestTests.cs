@@ -3,6 +3,7 @@ using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
+using Vestry.Game.Scenes;
 using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.CityMap;
@@ -31,7 +32,7 @@ public sealed class PlayTestTests
         SafeFile.Write(path, """{"Objects":[null]}""");
         using var game = GameRun.Start(new GameRunOptions
         {
-            StartScene = "SceneDebug",
+            StartScene = GameScenes.Debug.Name,
             Player = new SavedPlayer { LevelsWon = 5 },
             Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
         });

@@ -1,6 +1,7 @@
 using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.Rooms.Play;
+using Vestry.Game.Scenes;
 using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.CityMap;
@@ -22,7 +23,7 @@ internal static class PlayTests
         MapFile.Write(path, map);
         var game = GameRun.Start(new GameRunOptions
         {
-            StartScene = "SceneDebug",
+            StartScene = GameScenes.Debug.Name,
             Player = new SavedPlayer { LevelsWon = 5 },
             Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
         });

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Controls;
 using Vestry.Game.Boosters.Outcome;
@@ -7,6 +6,7 @@ using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
+using Vestry.Game.Scenes;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Main;
@@ -45,7 +45,7 @@ public sealed class BoosterLessonTests
         Assert.False(overlay.Node.IsActive || overlay.dialogShadow.IsShown);
         Assert.Equal([TimerBlocker.BOOSTER_FREEZE], clock.Blocker.ActiveBlocks);
         Assert.Null(view.Node.Get<Canvas>());
-        Assert.Contains("Freeze", Recorded());
+        Assert.Contains("Freeze", TutorialFixture.SavedLessons());
     }
 
     [Theory]
@@ -77,7 +77,7 @@ public sealed class BoosterLessonTests
         game.Host.Step();
         Assert.False(overlay.Node.IsActive || game.Robot.Find<LevelInfoPanel>().Blocker.HasBlock(TimerBlocker.TUTORIAL));
         Assert.Null(compass.Get<Canvas>());
-        Assert.Contains("Compass", Recorded());
+        Assert.Contains("Compass", TutorialFixture.SavedLessons());
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public sealed class BoosterLessonTests
 
         Assert.Equal(3, game.Profile.items.compass.Amount);
         Assert.Contains("Compass booster activated!", game.Host.Messages);
-        Assert.Contains("Compass", Recorded());
+        Assert.Contains("Compass", TutorialFixture.SavedLessons());
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public sealed class BoosterLessonTests
         pause.Hide();
         game.Robot.Wait(2);
         Assert.False(overlay.Node.IsActive);
-        Assert.DoesNotContain("Compass", Recorded());
+        Assert.DoesNotContain("Compass", TutorialFixture.SavedLessons());
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public sealed class BoosterLessonTests
 
         game.Profile.progress.levels.Amount = 3;
         pause.OnCloseButtonClicked();
-        game.Host.RunUntil(() => Recorded().Contains("Compass"), what: "the lesson recorded");
+        game.Host.RunUntil(() => TutorialFixture.SavedLessons().Contains("Compass"), what: "the lesson recorded");
         Assert.DoesNotContain("FtueItemsOverlay: BoosterCompass добавлен как Canvas (UI:111)", game.Host.Messages);
     }
 
@@ -187,7 +187,7 @@ public sealed class BoosterLessonTests
         Assert.Equal(new Vector2(0, -480), place);
         Assert.Equal((place, hint.Size with { Y = hint.Size.Y * 1.2f }), (hint.AnchoredPosition, enlarged));
         Assert.Null(toggle.Node.Get<Canvas>());
-        Assert.Contains("Timer", Recorded());
+        Assert.Contains("Timer", TutorialFixture.SavedLessons());
         Assert.True(dialog.IsShown && !dialog.IsClosing);
     }
 
@@ -209,7 +209,7 @@ public sealed class BoosterLessonTests
         first.Hide();
         game.Host.RunUntil(() => overlay.pointer!.Node.IsActiveInHierarchy, what: "the hand");
         Assert.True(game.Robot.Find<StartGameDialog>().IsShown);
-        Assert.DoesNotContain("Timer", Recorded());
+        Assert.DoesNotContain("Timer", TutorialFixture.SavedLessons());
         Assert.DoesNotContain("FtueManager: Якорь с именем 'BoosterReserveBonusTime' не найден", game.Host.Messages);
     }
 
@@ -226,7 +226,7 @@ public sealed class BoosterLessonTests
         });
         var game = GameRun.Start(new GameRunOptions
         {
-            StartScene = "SceneDebug",
+            StartScene = GameScenes.Debug.Name,
             Player = player,
             Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
         });
@@ -236,8 +236,4 @@ public sealed class BoosterLessonTests
             game.Host.RunUntil(() => ScreenManager.Instance is { IsInCoreGame: true }, what: "the game screen");
         return game;
     }
-
-    private static IEnumerable<string> Recorded() =>
-        JsonNode.Parse(Preferences.GetString(SavedPlayer.ProfileKey)!)!["clientData"]!["progress"]!["ftueProgress"]!["completedStages"]!
-            .AsArray().Select(name => (string)name!);
 }

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Bar;
@@ -6,6 +5,7 @@ using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
+using Vestry.Game.Scenes;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
@@ -50,7 +50,7 @@ public sealed class FieldLessonTests
         Assert.False(overlay.Node.IsActive || clock.Blocker.HasBlock(FtueManager.TIMER_BLOCK_REASON));
         Assert.Equal(0, manager.itemsOverlay.Count);
         Assert.Null(manager.GetFtueElementGameObject("TasksPanel")!.Get<Canvas>());
-        Assert.Contains("FirstTap", Recorded());
+        Assert.Contains("FirstTap", TutorialFixture.SavedLessons());
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class FieldLessonTests
         game.Robot.Wait(1.5);
         Assert.False(overlay.Node.IsActive || clock.Blocker.HasBlock(FtueManager.TIMER_BLOCK_REASON));
         Assert.Equal(0, manager.itemsOverlay.Count);
-        Assert.Contains("UnitedItems", Recorded());
+        Assert.Contains("UnitedItems", TutorialFixture.SavedLessons());
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class FieldLessonTests
 
         game.Robot.Wait(1.5);
         Assert.False(overlay.Node.IsActive || clock.Blocker.HasBlock(FtueManager.TIMER_BLOCK_REASON));
-        Assert.Contains("UnitedItems", Recorded());
+        Assert.Contains("UnitedItems", TutorialFixture.SavedLessons());
     }
 
     [Theory]
@@ -115,7 +115,7 @@ public sealed class FieldLessonTests
         game.Robot.Wait(4);
         Assert.InRange(Remaining(clock) - before, addedSeconds - 5, addedSeconds);
         Assert.Equal(0, manager.itemsOverlay.Count);
-        Assert.Contains(stage, Recorded());
+        Assert.Contains(stage, TutorialFixture.SavedLessons());
         Assert.Contains(game.Host.Messages, line => line.StartsWith("Player clicked on booster: ", StringComparison.Ordinal));
     }
 
@@ -130,7 +130,7 @@ public sealed class FieldLessonTests
         using var game = PlayTest(levelsWon: 22, [.. EarlierThanGroups, "UnitedItems"], path);
         var (manager, overlay, _) = Lesson(game);
 
-        game.Host.RunUntil(() => Recorded().Contains("FieldLightning"), what: "the lesson recorded");
+        game.Host.RunUntil(() => TutorialFixture.SavedLessons().Contains("FieldLightning"), what: "the lesson recorded");
         Assert.Contains("FtueStageFieldLightning: No BoosterEntity found on map", game.Host.Messages);
         Assert.NotNull(EntitySpawner.Instance!.GetAllItemsOnMap().Find(item => item.Key == "booster_lightning"));
         game.Robot.Wait(1.5);
@@ -177,14 +177,14 @@ public sealed class FieldLessonTests
 
         pause.OnCloseButtonClicked();
         game.Host.RunUntil(() => overlay.pointer!.Node.IsActiveInHierarchy, what: "the hand on a boat");
-        Assert.DoesNotContain("FirstTap", Recorded());
+        Assert.DoesNotContain("FirstTap", TutorialFixture.SavedLessons());
     }
 
     private static readonly string TownMap = Path.Combine(ContentFolder.Shipped.Root, "maps", "Town.json");
 
     private static GameRun PlayTest(int levelsWon, string[]? recorded = null, string? mapPath = null) => GameRun.Start(new GameRunOptions
     {
-        StartScene = "SceneDebug",
+        StartScene = GameScenes.Debug.Name,
         Player = new SavedPlayer
         {
             LevelsWon = levelsWon,
@@ -204,8 +204,4 @@ public sealed class FieldLessonTests
     private static CollectedItemsPanel Bar => SceneTree.Find<CollectedItemsPanel>()!;
 
     private static void TapOn(GameRun game, MapEntity entity) => game.Host.Pointer.Tap(Camera.WorldToScreen(entity.GetVisualCenter()));
-
-    private static IEnumerable<string> Recorded() =>
-        JsonNode.Parse(Preferences.GetString(SavedPlayer.ProfileKey)!)!["clientData"]!["progress"]!["ftueProgress"]!["completedStages"]!
-            .AsArray().Select(name => (string)name!);
 }

@@ -31,10 +31,10 @@ public sealed class TutorialChainTests
         Assert.Equal(undo, Lines(game).SkipWhile(line => line != undo[0]).Take(3));
         // Past their moments, the booster lessons are recorded unseen, at once.
         Assert.Equal(["FirstTap", "Magnet", "Lightning", "Timer", "UnitedItems", "FieldLightning", "FieldTimer", "FirstSwipe", "Undo", "Compass", "Freeze"],
-            Stored()["completedStages"]!.AsArray().Select(name => (string)name!));
+            TutorialFixture.SavedLessons());
 
         game.Host.RunUntil(() => !manager.Exists());
-        Assert.True((bool)Stored()["isCompleted"]!);
+        Assert.True((bool)TutorialFixture.SavedProgress()["isCompleted"]!);
         Assert.Equal([Runner + "All stages completed", Runner + "Disposed"], game.Host.Messages.Where(line => line.StartsWith(Runner)).TakeLast(2));
         Assert.Null(FtueManager.Instance);
 
@@ -58,7 +58,7 @@ public sealed class TutorialChainTests
                 data.progress.ftueProgress.CompleteFtue();
             },
         });
-        var stored = Stored();
+        var stored = TutorialFixture.SavedProgress();
         stored["version"] = 1;
         Preferences.SetString(SavedPlayer.ProfileKey, StoredProfileWith(stored));
         game.Restart();
@@ -93,7 +93,7 @@ public sealed class TutorialChainTests
         Assert.Equal((SortingLayer.Default, 5), (lifted.Require<Canvas>().SortingLayer, lifted.Require<Canvas>().SortingOrder));
         game.Robot.Wait(11);
         Assert.DoesNotContain("FtueStageDummy Magnet finished", game.Host.Messages);
-        Assert.DoesNotContain(Stored()["completedStages"]!.AsArray(), name => (string)name! == "Magnet");
+        Assert.DoesNotContain("Magnet", TutorialFixture.SavedLessons());
     }
 
     [Fact]
@@ -140,9 +140,6 @@ public sealed class TutorialChainTests
                 data.progress.ftueProgress.CompleteStage(stage);
         },
     };
-
-    private static JsonObject Stored() =>
-        JsonNode.Parse(Preferences.GetString(SavedPlayer.ProfileKey)!)!["clientData"]!["progress"]!["ftueProgress"]!.AsObject();
 
     private static string StoredProfileWith(JsonObject ftue)
     {

@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Vestry.Game.Tutorial;
+using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.Tutorial;
 
@@ -11,4 +13,12 @@ internal static class TutorialFixture
         SceneTree.Add(root);
         return manager;
     }
+
+    /// <summary>The lessons' progress as the profile was last saved.</summary>
+    public static JsonObject SavedProgress() =>
+        JsonNode.Parse(Preferences.GetString(SavedPlayer.ProfileKey)!)!["clientData"]!["progress"]!["ftueProgress"]!.AsObject();
+
+    /// <summary>The lessons that the saved profile counts as done, in its order.</summary>
+    public static IEnumerable<string> SavedLessons() =>
+        SavedProgress()["completedStages"]!.AsArray().Select(name => (string)name!);
 }

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
@@ -37,7 +36,7 @@ public sealed class ZoomLessonTests
         Assert.False(overlay.Node.IsActive || overlay.ignoreActive);
         Assert.True(attempt.Clock.IsTimerRunning);
         Assert.Equal((0.75f, FtuePointer.ANIMATION_TAP), (overlay.pointerAnimationRepeater.intervalSeconds, pointer.GetCurrentAnimationName()));
-        Assert.Contains("FirstSwipe", Recorded());
+        Assert.Contains("FirstSwipe", TutorialFixture.SavedLessons());
     }
 
     [Fact]
@@ -53,7 +52,7 @@ public sealed class ZoomLessonTests
         attempt.Game.Host.Step();
         Assert.False(overlay.ignoreActive || attempt.Clock.Blocker.HasBlock(FtueManager.TIMER_BLOCK_REASON));
         Assert.True(attempt.Clock.IsTimerRunning);
-        Assert.DoesNotContain("FirstSwipe", Recorded());
+        Assert.DoesNotContain("FirstSwipe", TutorialFixture.SavedLessons());
     }
 
     [Fact]
@@ -68,11 +67,11 @@ public sealed class ZoomLessonTests
         using (var change = UserManager.Instance.BeginDataChange())
             change.ClientData.progress.levels.Amount = 2;
         game.Robot.Wait(1);
-        Assert.DoesNotContain("FirstSwipe", Recorded());
+        Assert.DoesNotContain("FirstSwipe", TutorialFixture.SavedLessons());
 
         ScreenManager.Instance!.Preload(ScreenName.Main);
         game.Host.Finish(ScreenManager.Instance.StartScreen(ScreenName.Main));
-        game.Host.RunUntil(() => Recorded().Contains("FirstSwipe"));
+        game.Host.RunUntil(() => TutorialFixture.SavedLessons().Contains("FirstSwipe"));
         Assert.Contains("FtueStageDummy Magnet started", game.Host.Messages);
         Assert.False(manager.baseFtueOverlay.dialogShadow.IsShown);
     }
@@ -89,7 +88,7 @@ public sealed class ZoomLessonTests
         Assert.Contains("FtueManager: Якорь с именем 'LevelLoader' не найден", attempt.Game.Host.Messages);
         Assert.Contains(attempt.Game.Host.Errors, error => error.Message.Contains("no level loader"));
         Assert.True(manager.Exists() && attempt.Clock.IsTimerRunning);
-        Assert.DoesNotContain("FirstSwipe", Recorded());
+        Assert.DoesNotContain("FirstSwipe", TutorialFixture.SavedLessons());
     }
 
     /// <summary>The anchors that the city-map screen carries, on the room screen's own loader and clock.</summary>
@@ -99,8 +98,4 @@ public sealed class ZoomLessonTests
         attempt.Robot.Find<LevelInfoPanel>().Node.Add(new FtueAnchor("GameTimer"));
         return TutorialFixture.Place();
     }
-
-    private static IEnumerable<string> Recorded() =>
-        JsonNode.Parse(Preferences.GetString(SavedPlayer.ProfileKey)!)!["clientData"]!["progress"]!["ftueProgress"]!["completedStages"]!
-            .AsArray().Select(name => (string)name!);
 }

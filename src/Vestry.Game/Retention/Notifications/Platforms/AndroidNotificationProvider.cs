@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Vestry.Game.Retention.Notifications.NotificationLogFormat;
 
 namespace Vestry.Game.Retention.Notifications.Platforms;
 
@@ -68,8 +68,8 @@ public sealed class AndroidNotificationProvider : IPlatformNotificationProvider
             Log.Info(Prefix + "📱 ANDROID NOTIFICATION DETAILS:");
             Log.Info(Prefix + "   Title: '" + config.title + "'");
             Log.Info(Prefix + "   Message: '" + config.message + "'");
-            Log.Info(Prefix + Invariant("   Current time: {0:yyyy-MM-dd HH:mm:ss}", now));
-            Log.Info(Prefix + Invariant("   Fire time: {0:yyyy-MM-dd HH:mm:ss}", fireTime));
+            Log.Info(Prefix + Invariant("   Current time: " + TimeFormat, now));
+            Log.Info(Prefix + Invariant("   Fire time: " + TimeFormat, fireTime));
             Log.Info(Prefix + Invariant("   Time until fire: {0}d {1}h {2}m", timeUntil.Days, timeUntil.Hours, timeUntil.Minutes));
             Log.Info(Prefix + "   Channel: " + DEFAULT_CHANNEL_ID);
             Log.Info(Prefix + "   Group: " + config.tag);
@@ -161,7 +161,4 @@ public sealed class AndroidNotificationProvider : IPlatformNotificationProvider
             return null;
         }
     }
-
-    private static string Invariant(string format, params object[] values) =>
-        string.Format(CultureInfo.InvariantCulture, format, values);
 }

@@ -1,5 +1,6 @@
 using Vestry.Game.Editor;
 using Vestry.Game.Editor.Maps;
+using Vestry.Game.Editor.Panes;
 
 namespace Vestry.Tests.Game.Editor.Panes;
 
@@ -8,7 +9,7 @@ internal static class EditorStage
 {
     public static HeadlessHost Open()
     {
-        var playTest = new SceneDefinition("SceneDebug", SceneDefinition.Portrait, () => new Node("Content"));
+        var playTest = new SceneDefinition(UI_TopPanel.PlayTestScene, SceneDefinition.Portrait, () => new Node("Content"));
         var host = new HeadlessHost(setup => setup with { Scenes = [EditorLayout.Scene, playTest], StartScene = EditorLayout.SceneName });
         host.Step(2);
         return host;
