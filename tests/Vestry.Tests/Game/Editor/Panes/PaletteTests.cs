@@ -31,6 +31,14 @@ public sealed class PaletteTests
         Assert.Equal(second.ContentDataList.Select(entry => entry.Key).Take(30), Cells(palette));
         palette._inpFindStroke.Text = "no such key";
         Assert.Empty(Cells(palette));
+
+        // A rebuild of the whole set, as a load makes, keeps the pack button last pressed: the next search narrows it.
+        palette.FillFullGrid(null, false, "");
+        Assert.Equal(-1, LitButton(palette));
+        Assert.Equal(all.Take(30), Cells(palette));
+        palette._inpFindStroke.Text = part;
+        Assert.Equal(1, LitButton(palette));
+        Assert.Equal(second.ContentDataList.Select(entry => entry.Key).Where(key => key.Contains(part, StringComparison.Ordinal)), Cells(palette));
         palette._inpFindStroke.Text = "";
         host.Pointer.Tap(palette._btnAll!.RectNode);
         Assert.Equal("All", palette._txtLabel!.Text);
