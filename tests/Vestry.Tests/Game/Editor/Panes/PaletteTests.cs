@@ -122,9 +122,23 @@ public sealed class PaletteTests
                 var caption = ((UI_GridItem)palette.ScrControllerRight!.GetItem(key)!).txtName!;
                 Assert.False(caption.IsClipped, key);
                 Assert.True(caption.FittedScale >= PaletteLayout.CaptionFloor, key);
+                Assert.True(BreaksOnlyAtUnderscores(caption), key);
             }
         }
         Assert.Empty(host.Errors);
+    }
+
+    /// <summary>A caption's lines, each starting back at the left, begin after an underscore, never inside a word.</summary>
+    private static bool BreaksOnlyAtUnderscores(Label caption)
+    {
+        var letters = caption.Letters;
+        for (int i = 1; i < letters.Length; i++)
+        {
+            if (letters[i].BottomLeft.X < letters[i - 1].BottomLeft.X && letters[i - 1].Code != '_')
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The pack button in the chosen tone, -1 for All, failing if more than one is.</summary>
