@@ -1,6 +1,6 @@
-using System.Globalization;
 using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Entities;
+using Vestry.Game.Editor.Panes;
 using Vestry.Game.Editor.Thumbnails;
 using Vestry.Game.Editor.Widgets;
 
@@ -56,8 +56,8 @@ public sealed class HintBase : Hint
         _vectorZ?.SetWithoutNotify(Shown(at.Z));
         _scaleX?.SetWithoutNotify(Shown(size.X));
         _scaleY?.SetWithoutNotify(Shown(size.Y));
-        _sortOrder?.SetWithoutNotify(entity.GetSortingOrder().ToString(CultureInfo.CurrentCulture));
-        _clickIndex?.SetWithoutNotify(entity.ClickIndex.ToString(CultureInfo.CurrentCulture));
+        _sortOrder?.SetWithoutNotify(EditorNumbers.Show(entity.GetSortingOrder()));
+        _clickIndex?.SetWithoutNotify(EditorNumbers.Show(entity.ClickIndex));
         _checkBoxFlipX?.SetState(entity.GetFlipX());
         _checkBoxFlipY?.SetState(entity.GetFlipY());
         _name?.Text = entity.Key;
@@ -84,11 +84,10 @@ public sealed class HintBase : Hint
             field?.TextChanged -= handler;
     }
 
-    private static string Shown(float value) => value.ToString("F2", CultureInfo.CurrentCulture);
+    private static string Shown(float value) => EditorNumbers.ShowTwoDecimals(value);
 
     /// <summary>Empty text, a lone sign, NaN and infinity are not numbers: they change nothing.</summary>
-    private static bool TryRead(string text, out float value) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out value) && float.IsFinite(value);
+    private static bool TryRead(string text, out float value) => EditorNumbers.TryRead(text, out value);
 
     private void Place(string text, Func<Vector3, float, Vector3> change)
     {
@@ -104,7 +103,7 @@ public sealed class HintBase : Hint
 
     private void Whole(string text, Action<int> apply)
     {
-        if (_entity.Exists() && int.TryParse(text, NumberStyles.Integer, CultureInfo.CurrentCulture, out int value))
+        if (_entity.Exists() && EditorNumbers.TryReadWhole(text, out int value))
             apply(value);
     }
 

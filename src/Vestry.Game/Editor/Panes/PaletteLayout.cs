@@ -12,8 +12,11 @@ public static class PaletteLayout
     public const int Columns = 5;
     public static readonly Vector2 CellSize = new(78, 102);
 
-    /// <summary>A caption shrinks no further than this share of its size; three lines of it fit under the picture.</summary>
-    public const float CaptionFloor = 0.8f;
+    /// <summary>
+    /// A caption shrinks no further than this share of its size; three lines of it fit under the picture, and a long key
+    /// without an underscore, such as the spawn point's, still fits on one line rather than breaking inside the word.
+    /// </summary>
+    public const float CaptionFloor = 0.7f;
     public const float CellGap = 4;
 
     /// <summary>Between the top bar and the status line, along the left edge.</summary>

@@ -58,11 +58,11 @@ public sealed class UI_RightPanel : UiComponent
 
     /// <summary>
     /// Fills the grid from one pack or all of them; with <paramref name="resetLvl"/> also starts a new map. The pack
-    /// buttons and the search field are set to say what the grid shows.
+    /// buttons and the search field are set to say what the grid shows. The last pack button pressed is kept, so that a
+    /// search after a change of set narrows that pack of the new set, until All is pressed.
     /// </summary>
     public void FillFullGrid(ContentObjectsDataPack? dp, bool resetLvl, string searchText)
     {
-        btnIndex = dp is null ? -1 : Group?.ContentObjectPacks.IndexOf(dp) ?? -1;
         if (_inpFindStroke is { } field && field.Text != searchText)
             field.SetWithoutNotify(searchText);
         var packs = dp is not null ? [dp] : Group?.ContentObjectPacks ?? [];
@@ -74,7 +74,7 @@ public sealed class UI_RightPanel : UiComponent
             cells.Add(new UI_GridData(entry.Key, entry.Key, _manager, PanelThumbnails.Of(entry), OnPressCell, null));
         }
         _txtLabel?.Text = packs.Count == 1 ? packs[0].Title : "All";
-        ShowPackCaptions();
+        ShowPackCaptions(dp is null ? -1 : Group?.ContentObjectPacks.IndexOf(dp) ?? -1);
         if (paginator is not null && scrControllerRight is not null)
             paginator.FillPaginator(cells, scrControllerRight, CellsOnPage, 1);
         if (resetLvl)
@@ -155,11 +155,13 @@ public sealed class UI_RightPanel : UiComponent
 
     private void OnClickAll()
     {
+        btnIndex = -1;
         FillFullGrid(null, false, SearchText);
     }
 
     private void OnClickPack(int index)
     {
+        btnIndex = index;
         if (Group?.ContentObjectPacks.ElementAtOrDefault(index) is { } pack)
             FillFullGrid(pack, false, SearchText);
     }
@@ -173,16 +175,16 @@ public sealed class UI_RightPanel : UiComponent
             FillFullGrid(pack, false, text);
     }
 
-    /// <summary>Button i stands for pack i of whichever set is chosen, and says so; the chosen one, or All, stands out.</summary>
-    private void ShowPackCaptions()
+    /// <summary>Button i stands for pack i of whichever set is chosen, and says so; the pack shown, or All, stands out.</summary>
+    private void ShowPackCaptions(int shown)
     {
         var packs = Group?.ContentObjectPacks ?? [];
         if (_btnAll is not null)
-            EditorKit.Tint(_btnAll, btnIndex < 0 ? ChosenTone : OtherTone);
+            EditorKit.Tint(_btnAll, shown < 0 ? ChosenTone : OtherTone);
         for (int i = 0; i < _btnList.Count; i++)
         {
             var button = _btnList[i];
-            EditorKit.Tint(button, i == btnIndex ? ChosenTone : OtherTone);
+            EditorKit.Tint(button, i == shown ? ChosenTone : OtherTone);
             button.Node.IsActive = i < packs.Count;
             if (i < packs.Count && button.Node.Find<Label>(includeInactive: true) is { } caption)
                 caption.Text = packs[i].Title;

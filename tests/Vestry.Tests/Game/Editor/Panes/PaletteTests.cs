@@ -31,6 +31,14 @@ public sealed class PaletteTests
         Assert.Equal(second.ContentDataList.Select(entry => entry.Key).Take(30), Cells(palette));
         palette._inpFindStroke.Text = "no such key";
         Assert.Empty(Cells(palette));
+
+        // A rebuild of the whole set, as a load makes, keeps the pack button last pressed: the next search narrows it.
+        palette.FillFullGrid(null, false, "");
+        Assert.Equal(-1, LitButton(palette));
+        Assert.Equal(all.Take(30), Cells(palette));
+        palette._inpFindStroke.Text = part;
+        Assert.Equal(1, LitButton(palette));
+        Assert.Equal(second.ContentDataList.Select(entry => entry.Key).Where(key => key.Contains(part, StringComparison.Ordinal)), Cells(palette));
         palette._inpFindStroke.Text = "";
         host.Pointer.Tap(palette._btnAll!.RectNode);
         Assert.Equal("All", palette._txtLabel!.Text);
@@ -114,9 +122,23 @@ public sealed class PaletteTests
                 var caption = ((UI_GridItem)palette.ScrControllerRight!.GetItem(key)!).txtName!;
                 Assert.False(caption.IsClipped, key);
                 Assert.True(caption.FittedScale >= PaletteLayout.CaptionFloor, key);
+                Assert.True(BreaksOnlyAtUnderscores(caption), key);
             }
         }
         Assert.Empty(host.Errors);
+    }
+
+    /// <summary>A caption's lines, each starting back at the left, begin after an underscore, never inside a word.</summary>
+    private static bool BreaksOnlyAtUnderscores(Label caption)
+    {
+        var letters = caption.Letters;
+        for (int i = 1; i < letters.Length; i++)
+        {
+            if (letters[i].BottomLeft.X < letters[i - 1].BottomLeft.X && letters[i - 1].Code != '_')
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The pack button in the chosen tone, -1 for All, failing if more than one is.</summary>
