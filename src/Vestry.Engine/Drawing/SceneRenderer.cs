@@ -68,7 +68,8 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// A frame never shows a hole, so it waits for a sprite that is new. Before it does, it asks for all that the rest of
-    /// the frame lacks: a new screen's sprites are then rasterised side by side rather than one after the other.
+    /// the frame lacks: a new screen's sprites are then rasterised side by side rather than one after the other, and put on
+    /// their pages together.
     /// </summary>
     private void ScoutAhead()
     {
@@ -79,5 +80,6 @@ public sealed class SceneRenderer : IDisposable
         for (int i = _index + 1; i < _items.Count; i++)
             _scout.Paint(_items[i], _projection);
         _scout.End();
+        _atlas.FinishAwaited();
     }
 }

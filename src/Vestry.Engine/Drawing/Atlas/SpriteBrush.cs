@@ -118,7 +118,8 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
         if (tile.Page is null)
         {
             beforeWaiting();
-            atlas.Finish(tile);
+            if (tile.Page is null)
+                atlas.Finish(tile);
         }
 
         _batch.Add(tile, piece, toSurface, tint);
