@@ -20,6 +20,8 @@ public sealed class Painter : IDisposable
     };
 
     private readonly SpriteBrush _brush;
+    private readonly MaskedPictures? _pictures;
+    private readonly List<(Sprite Shape, Matrix3x2 ShapeToLocal)> _masks = [];
     private SKCanvas _canvas = null!;
     private Matrix3x2 _localToSurface;
     private int _outerSave;
@@ -27,7 +29,8 @@ public sealed class Painter : IDisposable
     // Set once the renderer holds the canvas: it may then clip or draw at any moment, so its sprites cannot wait.
     private int? _rendererSave;
 
-    internal Painter(SpriteBrush brush) => _brush = brush;
+    /// <param name="pictures">Without them, a masked sprite is composed on the canvas itself, in every frame.</param>
+    internal Painter(SpriteBrush brush, MaskedPictures? pictures = null) => (_brush, _pictures) = (brush, pictures);
 
     /// <summary>Inherited from canvas groups. The sprite calls apply it; free drawing must do so itself.</summary>
     public float Alpha { get; private set; }
@@ -127,18 +130,84 @@ public sealed class Painter : IDisposable
         _canvas.RestoreToCount(_outerSave);
     }
 
-    /// <summary>What the renderer draws from here on shows only inside the masks that serve it.</summary>
-    internal void MaskFor(Renderer renderer, Rect area)
+    /// <summary>Draws the sprite only inside the masks that serve the renderer; with none, not at all.</summary>
+    /// <param name="area">In local space, all that the sprite may cover.</param>
+    internal void DrawMasked(Renderer renderer, Sprite sprite, in Matrix3x2 artToLocal, Color tint, SpriteEffect effect, Rect area)
+    {
+        _masks.Clear();
+        foreach (var mask in SpriteMask.AllRunning)
+        {
+            if (mask.Serves(renderer) is { } serving)
+                _masks.Add(serving);
+        }
+
+        if (_pictures is null)
+        {
+            ComposeHere(area, sprite, artToLocal, tint, effect);
+            return;
+        }
+
+        var bounds = area.Transformed(_localToSurface);
+        var seen = SKRect.Intersect(_brush.Clip, new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y));
+        var box = new SKRectI(
+            (int)MathF.Floor(seen.Left), (int)MathF.Floor(seen.Top), (int)MathF.Ceiling(seen.Right), (int)MathF.Ceiling(seen.Bottom));
+        if (_masks.Count == 0 || box.Width <= 0 || box.Height <= 0)
+            return;
+
+        var picture = _pictures.For(renderer);
+        var inputs = (sprite, effect, artToLocal, _localToSurface * Matrix3x2.CreateTranslation(-box.Left, -box.Top), Faded(tint));
+        if (picture.IsProvisional || picture.Size != box.Size || picture.Inputs != inputs || !picture.Masks.SequenceEqual(_masks))
+        {
+            Compose(picture, box.Size, inputs);
+        }
+        else
+        {
+            foreach (var (shape, shapeToLocal) in _masks)
+                _pictures.Keep(shape, SpriteEffect.None, shapeToLocal * _localToSurface, box);
+            _pictures.Keep(sprite, effect, artToLocal * _localToSurface, box);
+        }
+
+        _brush.Flush();
+        _canvas.Save();
+        _canvas.ResetMatrix();
+        _canvas.DrawImage(picture.TakeImage(), box.Left, box.Top, SKSamplingOptions.Default);
+        _canvas.Restore();
+        Census?.Add(box);
+    }
+
+    private void Compose(
+        MaskedPicture picture,
+        SKSizeI size,
+        (Sprite Sprite, SpriteEffect Effect, Matrix3x2 ArtToLocal, Matrix3x2 LocalToPicture, SKColor Tint) inputs)
+    {
+        var canvas = _pictures!.Clear(picture, size);
+        var (outer, clip, census) = (_brush.Canvas, _brush.Clip, Census);
+        (_brush.Canvas, _brush.Clip, Census) = (canvas, SKRect.Create(size.Width, size.Height), null);
+        foreach (var (shape, shapeToLocal) in _masks)
+            _brush.Draw(shape, SpriteEffect.None, shapeToLocal * inputs.LocalToPicture, SKColors.White);
+        _brush.Flush();
+        canvas.SaveLayer(_insideMask);
+        _brush.Draw(inputs.Sprite, inputs.Effect, inputs.ArtToLocal * inputs.LocalToPicture, inputs.Tint);
+        _brush.Flush();
+        canvas.Restore();
+        (_brush.Canvas, _brush.Clip, Census) = (outer, clip, census);
+
+        picture.Inputs = inputs;
+        picture.Masks.Clear();
+        picture.Masks.AddRange(_masks);
+        picture.IsProvisional = _brush.IsBaking;
+    }
+
+    /// <summary>Two layers on the canvas: the masks, and over them the sprite, kept only where they are.</summary>
+    private void ComposeHere(Rect area, Sprite sprite, in Matrix3x2 artToLocal, Color tint, SpriteEffect effect)
     {
         var bounds = new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
         Free(Matrix3x2.Identity).SaveLayer(bounds, null);
-        foreach (var mask in SpriteMask.AllRunning)
-            mask.DrawFor(renderer, this);
+        foreach (var (shape, shapeToLocal) in _masks)
+            _brush.Draw(shape, SpriteEffect.None, shapeToLocal * _localToSurface, SKColors.White);
         Free(Matrix3x2.Identity).SaveLayer(bounds, _insideMask);
+        DrawSprite(sprite, artToLocal, tint, effect);
     }
-
-    internal void DrawStencil(Sprite shape, in Matrix3x2 artToLocal) =>
-        _brush.Draw(shape, SpriteEffect.None, artToLocal * _localToSurface, SKColors.White);
 
     private SKColor Faded(Color color) => color.WithAlpha(color.A * Alpha).ToSkia();
 

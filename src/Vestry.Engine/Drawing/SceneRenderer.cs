@@ -10,6 +10,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly SpriteAtlas _atlas;
     private readonly Painter _painter;
     private readonly Painter _scout;
+    private readonly MaskedPictures _maskedPictures;
     private List<DrawItem> _items = [];
     private Projection _projection;
     private int _index;
@@ -22,11 +23,13 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(GRContext? gpu)
     {
         _atlas = new SpriteAtlas(gpu);
-        _painter = new Painter(new SpriteBrush(_atlas, ScoutAhead));
+        _maskedPictures = new MaskedPictures(gpu, new SpriteBrush(_atlas, beforeWaiting: null));
+        _painter = new Painter(new SpriteBrush(_atlas, ScoutAhead), _maskedPictures);
         _scout = new Painter(new SpriteBrush(_atlas, beforeWaiting: null));
     }
 
-    public long AtlasBytes => _atlas.Bytes;
+    /// <summary>The sprites' pixels, and the pictures kept of masked sprites.</summary>
+    public long AtlasBytes => _atlas.Bytes + _maskedPictures.Bytes;
 
     /// <summary>While set, the surface rectangle of every sprite quad that a frame draws is added to it.</summary>
     public List<SKRect>? Census { get => _painter.Census; set => _painter.Census = value; }
@@ -47,6 +50,7 @@ public sealed class SceneRenderer : IDisposable
     {
         _painter.Dispose();
         _scout.Dispose();
+        _maskedPictures.Dispose();
         _atlas.Dispose();
         _nowhere.Dispose();
     }
@@ -55,6 +59,7 @@ public sealed class SceneRenderer : IDisposable
     {
         (_items, _projection, _hasScouted) = (items, projection, false);
         _atlas.BeginFrame();
+        _maskedPictures.BeginFrame();
         _painter.Begin(canvas);
         for (_index = 0; _index < items.Count; _index++)
             _painter.Paint(items[_index], projection);
@@ -63,7 +68,8 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// A frame never shows a hole, so it waits for a sprite that is new. Before it does, it asks for all that the rest of
-    /// the frame lacks: a new screen's sprites are then rasterised side by side rather than one after the other.
+    /// the frame lacks: a new screen's sprites are then rasterised side by side rather than one after the other, and put on
+    /// their pages together.
     /// </summary>
     private void ScoutAhead()
     {
@@ -74,5 +80,6 @@ public sealed class SceneRenderer : IDisposable
         for (int i = _index + 1; i < _items.Count; i++)
             _scout.Paint(_items[i], _projection);
         _scout.End();
+        _atlas.FinishAwaited();
     }
 }

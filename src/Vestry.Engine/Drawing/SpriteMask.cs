@@ -12,14 +12,12 @@ public sealed class SpriteMask(Sprite? sprite = null) : Component
 
     internal static List<SpriteMask> AllRunning => PerScene.Of<Registry>().Running;
 
-    internal void DrawFor(Renderer masked, Painter painter)
-    {
-        if (Sprite is { } shape && masked.SortingOrder > BackOrder && masked.SortingOrder <= FrontOrder
-            && Matrix3x2.Invert(masked.Node.LocalToWorld, out var worldToMasked))
-        {
-            painter.DrawStencil(shape, shape.ArtToUnits * Node.LocalToWorld * worldToMasked);
-        }
-    }
+    /// <summary>The mask's shape in the masked renderer's local space, if it serves that renderer.</summary>
+    internal (Sprite Shape, Matrix3x2 ShapeToMasked)? Serves(Renderer masked) =>
+        Sprite is { } shape && masked.SortingOrder > BackOrder && masked.SortingOrder <= FrontOrder
+            && Matrix3x2.Invert(masked.Node.LocalToWorld, out var worldToMasked)
+            ? (shape, shape.ArtToUnits * Node.LocalToWorld * worldToMasked)
+            : null;
 
     protected override void OnEnable() => AllRunning.Add(this);
 

@@ -22,8 +22,10 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     {
         if (Sprite is not { } shown)
             return;
+        var artToLocal = shown.ArtToUnits * Matrix3x2.CreateScale(Flip);
         if (IsMasked)
-            painter.MaskFor(this, LocalBounds.Grown(Atlas.TileBaker.OutlineReach / shown.PixelsPerUnit));
-        painter.DrawSprite(shown, shown.ArtToUnits * Matrix3x2.CreateScale(Flip), Color, Effect);
+            painter.DrawMasked(this, shown, artToLocal, Color, Effect, LocalBounds.Grown(Atlas.TileBaker.OutlineReach / shown.PixelsPerUnit));
+        else
+            painter.DrawSprite(shown, artToLocal, Color, Effect);
     }
 }

@@ -16,8 +16,8 @@ internal sealed class BenchCommand : ICommand
 
     public int Run(string[] arguments) => Launcher.ReportingFailure(() =>
     {
-        if (arguments is [LaunchFigures.ChildFlag, var kind])
-            return LaunchFigures.RunAsChild(kind);
+        if (arguments is [LaunchFigures.ChildFlag, var kind, .. var rest])
+            return LaunchFigures.RunAsChild(kind, rest);
         var scratch = Directory.CreateTempSubdirectory("vestry-");
         try
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Vestry.Desktop.Window;
 
 namespace Vestry.Playtest.Bench;
@@ -22,8 +23,9 @@ internal static class LaunchFigures
 
     public static Figure[] Measure()
     {
+        // Which level that is, the child is told: finding it reads every level, which no player's launch does.
         var bare = RunChild(Bare);
-        var game = RunChild(Game);
+        var game = RunChild(Game, RoomFigures.LargestRoomLevel().ToString(CultureInfo.InvariantCulture));
         return
         [
             new("start_ms", game.ReadyMilliseconds),
@@ -34,25 +36,23 @@ internal static class LaunchFigures
     }
 
     /// <summary>What a child process does: the game or the bare loop, in a window of its own.</summary>
-    public static int RunAsChild(string kind)
+    /// <param name="arguments">For the game, the number of levels that the player has won.</param>
+    public static int RunAsChild(string kind, string[] arguments)
     {
         using var window = new GlWindow();
         window.Show(BenchCommand.WindowSize);
         window.WaitForDisplay(false);
         if (kind == Game)
-            PlayAsReturningPlayer(window);
+            PlayAsReturningPlayer(window, int.Parse(arguments[0], CultureInfo.InvariantCulture));
         else
             DrawBareFrames(window);
         Console.WriteLine($"{Peak}{Process.GetCurrentProcess().PeakWorkingSet64}");
         return 0;
     }
 
-    private static void PlayAsReturningPlayer(GlWindow window)
+    private static void PlayAsReturningPlayer(GlWindow window, int levelsWon)
     {
-        using var watched = new WatchedGame(window, new GameRunOptions
-        {
-            Player = new SavedPlayer { LevelsWon = RoomFigures.LargestRoomLevel() },
-        });
+        using var watched = new WatchedGame(window, new GameRunOptions { Player = new SavedPlayer { LevelsWon = levelsWon } });
         watched.Game.Open();
         Console.WriteLine(Ready);
         RoomFigures.EnterLevel(watched.Game);
@@ -70,7 +70,7 @@ internal static class LaunchFigures
             bare.RunFrame(quads);
     }
 
-    private static (double ReadyMilliseconds, long PeakBytes) RunChild(string kind)
+    private static (double ReadyMilliseconds, long PeakBytes) RunChild(string kind, params string[] arguments)
     {
         string self = typeof(LaunchFigures).Assembly.Location;
         var start = new ProcessStartInfo(Environment.ProcessPath!)
@@ -80,7 +80,7 @@ internal static class LaunchFigures
         };
         if (!Environment.ProcessPath!.EndsWith(Path.GetFileNameWithoutExtension(self), StringComparison.Ordinal))
             start.ArgumentList.Add(self);
-        foreach (string argument in (string[])["bench", ChildFlag, kind])
+        foreach (string argument in (string[])["bench", ChildFlag, kind, .. arguments])
             start.ArgumentList.Add(argument);
 
 #pragma warning disable RS0030 // A benchmark measures the real time that the frame loop keeps apart.
@@ -94,7 +94,7 @@ internal static class LaunchFigures
             if (line == Ready)
                 readyMilliseconds = Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
             else if (line.StartsWith(Peak, StringComparison.Ordinal))
-                peak = long.Parse(line[Peak.Length..], System.Globalization.CultureInfo.InvariantCulture);
+                peak = long.Parse(line[Peak.Length..], CultureInfo.InvariantCulture);
         }
 
         child.WaitForExit();

@@ -13,6 +13,7 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
 
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     private readonly List<Tile> _baking = [];
+    private readonly List<Tile> _awaited = [];
     private readonly PageStore _pages = new(gpu);
     private long _frame;
 
@@ -26,6 +27,7 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     public void BeginFrame()
     {
         _frame++;
+        ForgetAwaited();
         for (int i = _baking.Count - 1; i >= 0; i--)
         {
             if (_baking[i].Baking!.IsCompleted)
@@ -74,11 +76,32 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     }
 
     /// <summary>Keeps the tile in the atlas, and starts baking it if it is absent.</summary>
+    /// <param name="isUrgent">The frame will wait for it.</param>
     public void Request(Tile tile, bool isUrgent)
     {
         tile.LastUsed = tile.Raster.LastUsed = _frame;
         if (tile is { Page: null, Baking: null } && (isUrgent || _baking.Count < MostBakesAhead))
             StartBaking(tile);
+        if (isUrgent && tile is { Page: null, IsAwaited: false })
+        {
+            tile.IsAwaited = true;
+            _awaited.Add(tile);
+        }
+    }
+
+    /// <summary>
+    /// Waits for all the tiles that the frame will wait for, and puts them on their pages together: each write to a page
+    /// between two draws from it makes the window switch targets twice.
+    /// </summary>
+    public void FinishAwaited()
+    {
+        foreach (var tile in _awaited)
+        {
+            if (tile.Baking is not null)
+                Finish(tile);
+        }
+
+        ForgetAwaited();
     }
 
     /// <summary>Waits for a requested tile, and puts it on a page.</summary>
@@ -94,6 +117,12 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     {
         _baking.ForEach(tile => tile.Baking!.Result.Dispose());
         _pages.Dispose();
+    }
+
+    private void ForgetAwaited()
+    {
+        _awaited.ForEach(tile => tile.IsAwaited = false);
+        _awaited.Clear();
     }
 
     private void StartBaking(Tile tile)

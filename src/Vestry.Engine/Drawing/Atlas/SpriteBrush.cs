@@ -18,6 +18,17 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
 
     public List<SKRect>? Census { get => _batch.Census; set => _batch.Census = value; }
 
+    /// <summary>What the quads go onto. Changing it sends out those gathered so far.</summary>
+    public SKCanvas Canvas
+    {
+        get => _batch.Canvas;
+        set
+        {
+            _batch.Flush();
+            _batch.Canvas = value;
+        }
+    }
+
     public void Begin(SKCanvas canvas) => (_batch.Canvas, Clip) = (canvas, SKRect.Empty);
 
     public void Flush() => _batch.Flush();
@@ -107,7 +118,8 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
         if (tile.Page is null)
         {
             beforeWaiting();
-            atlas.Finish(tile);
+            if (tile.Page is null)
+                atlas.Finish(tile);
         }
 
         _batch.Add(tile, piece, toSurface, tint);

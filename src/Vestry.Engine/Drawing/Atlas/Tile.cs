@@ -19,6 +19,9 @@ internal sealed class Tile(Raster raster, SKRectI area)
 
     public AtlasPage? Page { get; set; }
 
+    /// <summary>A frame has asked for it, and is to wait for it.</summary>
+    public bool IsAwaited { get; set; }
+
     /// <summary>On the page, rim included.</summary>
     public SKRectI Place { get; set; }
 

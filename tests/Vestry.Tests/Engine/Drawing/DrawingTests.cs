@@ -37,6 +37,50 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(["#ff000000", "#ffff0000"], ColoursRightOfMiddle(0, 300));
     }
 
+    [Theory]
+    [InlineData("mask moved", "#ff000000", "#ffff0000")]
+    [InlineData("mask gone", "#ff000000", "#ff000000")]
+    [InlineData("second mask", "#ffff0000", "#ffff0000")]
+    [InlineData("sprite moved", "#ff000000", "#ff000000")]
+    [InlineData("sprite tinted", "#ff400000", "#ff000000")]
+    [InlineData("sprite faded", "#ff800000", "#ff000000")]
+    [InlineData("sprite replaced", "#ff0000ff", "#ff000000")]
+    public void A_masked_sprite_that_has_been_shown_follows_every_change_of_itself_and_its_masks(
+        string change, string atMiddle, string rightOfMiddle)
+    {
+        var masked = Place(new SpriteRenderer(RedDisc) { IsMasked = true }, scale: 8);
+        var mask = Place(new SpriteMask(RedDisc));
+        Assert.Equal(["#ffff0000", "#ff000000"], ColoursRightOfMiddle(0, 150));
+        Assert.Equal(["#ffff0000", "#ff000000"], ColoursRightOfMiddle(0, 150));
+
+        switch (change)
+        {
+            case "mask moved":
+                mask.Node.Position += new Vector2(150, 0);
+                break;
+            case "mask gone":
+                mask.IsEnabled = false;
+                break;
+            case "second mask":
+                Place(new SpriteMask(RedDisc)).Node.Position += new Vector2(150, 0);
+                break;
+            case "sprite moved":
+                masked.Node.Position -= new Vector2(600, 0);
+                break;
+            case "sprite tinted":
+                masked.Color = new Color(0.25f, 1, 1);
+                break;
+            case "sprite faded":
+                masked.Alpha = 0.5f;
+                break;
+            case "sprite replaced":
+                masked.Sprite = Disc(SKColors.Blue);
+                break;
+        }
+
+        Assert.Equal([atMiddle, rightOfMiddle], ColoursRightOfMiddle(0, 150));
+    }
+
     [Fact]
     public void A_sprite_far_larger_than_the_screen_is_sharp_and_only_its_visible_part_takes_memory()
     {

@@ -1,0 +1,121 @@
+using SkiaSharp;
+using Vestry.Engine.Drawing.Atlas;
+
+namespace Vestry.Engine.Drawing;
+
+/// <summary>
+/// What each masked sprite showed inside its masks, kept as a picture of its own. A window switches to another target for
+/// every layer, and most masked things stand still, so a sprite is composed anew only when something that it is made of has
+/// changed: its art, colour, place on the surface, or its masks.
+/// </summary>
+internal sealed class MaskedPictures(GRContext? gpu, SpriteBrush keeper) : IDisposable
+{
+    /// <summary>A picture that no frame has drawn for this long is let go.</summary>
+    private const int FramesKeptUnseen = 120;
+
+    private readonly Dictionary<Renderer, MaskedPicture> _pictures = [];
+    private readonly List<Renderer> _gone = [];
+    private long _frame;
+
+    public long Bytes { get; private set; }
+
+    public void BeginFrame()
+    {
+        if (++_frame % FramesKeptUnseen != 0)
+            return;
+        foreach (var (renderer, picture) in _pictures)
+        {
+            if (picture.LastDrawn < _frame - FramesKeptUnseen)
+                _gone.Add(renderer);
+        }
+
+        foreach (var renderer in _gone)
+        {
+            Bytes -= _pictures[renderer].Bytes;
+            _pictures[renderer].Dispose();
+            _pictures.Remove(renderer);
+        }
+
+        _gone.Clear();
+    }
+
+    public MaskedPicture For(Renderer renderer)
+    {
+        if (!_pictures.TryGetValue(renderer, out var picture))
+            _pictures[renderer] = picture = new MaskedPicture();
+        picture.LastDrawn = _frame;
+        return picture;
+    }
+
+    /// <summary>Makes the surface ready for a picture of this size, cleared.</summary>
+    public SKCanvas Clear(MaskedPicture picture, SKSizeI size)
+    {
+        picture.DropImage();
+        if (picture.Surface is null || picture.Size != size)
+        {
+            Bytes -= picture.Bytes;
+            picture.Surface?.Dispose();
+            var format = Pixels.Format(size.Width, size.Height);
+            picture.Surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, true, format);
+            picture.Size = size;
+            Bytes += picture.Bytes;
+        }
+
+        picture.Surface.Canvas.Clear(SKColors.Transparent);
+        return picture.Surface.Canvas;
+    }
+
+    /// <summary>
+    /// Keeps the atlas's pixels of what a picture is made of, without drawing them, so that composing it again after a
+    /// change never waits for them.
+    /// </summary>
+    public void Keep(Sprite sprite, SpriteEffect effect, in Matrix3x2 artToSurface, SKRect box)
+    {
+        keeper.Clip = box;
+        keeper.Draw(sprite, effect, artToSurface, SKColors.White);
+    }
+
+    public void Dispose()
+    {
+        foreach (var picture in _pictures.Values)
+            picture.Dispose();
+        _pictures.Clear();
+    }
+}
+
+/// <summary>One masked sprite's picture, and what it was composed of.</summary>
+internal sealed class MaskedPicture : IDisposable
+{
+    public long LastDrawn { get; set; }
+
+    public SKSurface? Surface { get; set; }
+
+    public SKSizeI Size { get; set; }
+
+    public long Bytes => Surface is null ? 0 : 4L * Size.Width * Size.Height;
+
+    /// <summary>Of the last composition: the masks' shapes and where they stood, in the sprite's local space.</summary>
+    public List<(Sprite Shape, Matrix3x2 ShapeToLocal)> Masks { get; } = [];
+
+    public (Sprite Sprite, SpriteEffect Effect, Matrix3x2 ArtToLocal, Matrix3x2 LocalToPicture, SKColor Tint) Inputs { get; set; }
+
+    /// <summary>It was composed while the atlas was still baking, perhaps from another density's pixels.</summary>
+    public bool IsProvisional { get; set; }
+
+    public SKImage? Image { get; private set; }
+
+    public SKImage TakeImage() => Image ??= Surface!.Snapshot();
+
+    /// <summary>While a snapshot is held, drawing on the surface would copy it first.</summary>
+    public void DropImage()
+    {
+        Image?.Dispose();
+        Image = null;
+    }
+
+    public void Dispose()
+    {
+        DropImage();
+        Surface?.Dispose();
+    }
+}
