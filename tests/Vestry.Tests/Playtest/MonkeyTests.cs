@@ -7,18 +7,18 @@ namespace Vestry.Tests.Playtest;
 [Trait("Category", "Long")]
 public sealed class MonkeyTests
 {
-    /// <summary>The first two play the rooms and the next two a city map.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    [InlineData(2)]
-    [InlineData(4)]
-    public void A_short_monkey_run_ends_with_a_clean_log_a_balance_that_adds_up_and_a_level_won(int seed)
+    [InlineData(1, "game")]
+    [InlineData(3, "game")]
+    [InlineData(5, "map")]
+    [InlineData(7, "map")]
+    [InlineData(2, "editor")]
+    public void A_short_monkey_run_ends_with_a_clean_log_a_balance_that_adds_up_and_a_level_won(int seed, string area)
     {
         var outcome = new Monkey(seed, minutes: 1.5).Play();
 
         Assert.True(outcome.Failure is null, $"{outcome.Failure}\n{string.Join('\n', outcome.LastMoves)}");
-        Assert.Equal(seed % 2 == 0 ? "map" : "game", outcome.Area);
+        Assert.Equal(area, outcome.Area);
     }
 
     [Fact]

@@ -50,9 +50,14 @@ internal sealed class Ledger(GameRun game)
         List<string> faults = [];
         var told = Read(faults);
 
-        // The makers' editor, which the play-test's button opens, holds no player: the balance waits for the way back.
+        // The makers' editor, which the play-test's button opens, holds no player: the balance waits for the way back, which
+        // starts the game's first scene again and so forfeits a life left reserved, as a restart does.
         if (SceneTree.Current.Name == EditorLayout.SceneName)
+        {
+            _isRestarting = true;
             return faults;
+        }
+
         var now = Balance.Of(game);
         faults.AddRange(now.Negatives());
         if (_last is { } last)
