@@ -1,3 +1,4 @@
+using Vestry.Game.Boosters;
 using Vestry.Game.Player.Profile;
 using Vestry.Playtest;
 using Vestry.Playtest.Monkey;
@@ -38,5 +39,25 @@ public sealed class MonkeyTests
         Assert.Equal(
             ["coins are -5", "coins went from 70 to -5, but the game reported 0", "lives went from 5 to 4, though no level ended"],
             ledger.Look());
+    }
+
+    /// <summary>A lesson may raise its stock after a restart or a dialog, looks after it began; it does so once.</summary>
+    [Fact]
+    public void The_ledger_lets_a_booster_lesson_top_up_its_stock_once_whenever_it_comes()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3 });
+        var ledger = new Ledger(game);
+        var freeze = Boosters.GetItemByType(BoosterType.Freeze)!;
+        freeze.Amount = 3;
+        ledger.Look();
+
+        Log.Info("[FTUE Runner] Running stage: Freeze");
+        Assert.Empty(ledger.Look());
+        freeze.Amount = 4;
+        Assert.Empty(ledger.Look());
+        freeze.Amount = 3;
+        Assert.Single(ledger.Look());
+        freeze.Amount = 4;
+        Assert.Equal(["Freeze went from 3 to 4, but the game reported 0"], ledger.Look());
     }
 }

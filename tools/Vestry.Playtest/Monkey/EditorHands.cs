@@ -3,6 +3,7 @@ using Vestry.Engine.Headless;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Editor;
 using Vestry.Game.Editor.Explorer;
+using Vestry.Game.Editor.Gizmos;
 using Vestry.Game.Editor.Inspector;
 using Vestry.Game.Editor.Panes;
 using Vestry.Game.Editor.Widgets;
@@ -27,14 +28,17 @@ internal sealed class EditorHands(GameRun game, Random dice)
     private const string OwnMaps = "Monkey ";
     private const int LevelSize = 3;
 
-    private static readonly string[] PanelRows = ["Validation", "Tasks", "Prefabs", "Move", "Camera"];
-    private static readonly string[] SettingsRows = ["Selection", "Grid"];
+    /// <summary>Long enough for a scene to replace the play-test.</summary>
+    private const double OpeningSeconds = 1;
 
     /// <summary>Tries at a point of the map that no panel covers.</summary>
     private const int Looks = 30;
 
     /// <summary>Of the background's size on each side, left clear so that a play-test camera sees whatever stands there.</summary>
     private const float Edge = 0.15f;
+
+    private static readonly string[] PanelRows = ["Validation", "Tasks", "Prefabs", "Move", "Camera"];
+    private static readonly string[] SettingsRows = ["Selection", "Grid"];
 
     private HeadlessHost Host => game.Host;
 
@@ -47,7 +51,7 @@ internal sealed class EditorHands(GameRun game, Random dice)
     [
         (6, () => InEditor(Stamp)), (3, () => InEditor(SetATask)), (2, () => InEditor(MakeALine)), (2, () => InEditor(SaveByName)),
         (2, () => InEditor(LoadByName)), (4, () => InEditor(OpenAPanel)), (2, () => InEditor(PlayTest)),
-        (2, () => InEditor(BuildALevel)), (3, () => InEditor(Hover)),
+        (2, () => InEditor(BuildALevel)), (3, () => InEditor(Hover)), (2, () => InEditor(DragAGizmo)),
     ];
 
     /// <summary>By the play-test's own button, from wherever the play-test stands.</summary>
@@ -61,6 +65,9 @@ internal sealed class EditorHands(GameRun game, Random dice)
         if (Robot.PointOn(button) is not { } point)
             return $"the '{EditorButton}' button is out of reach";
         Host.Pointer.Tap(point);
+        Host.Run(OpeningSeconds);
+        if (!IsInTheEditor)
+            return $"a press on the '{EditorButton}' button left the play-test open";
         Host.RunUntil(() => ManagerZEVCreator.Instance?.BottomPanel?.InfoText.StartsWith(Loaded, StringComparison.Ordinal) == true,
             what: "the editor with a map");
         return null;
@@ -143,9 +150,9 @@ internal sealed class EditorHands(GameRun game, Random dice)
         if (applies)
             Type(subEditor._inpPrefabName, name);
         var button = applies ? subEditor._btnApply : subEditor._btnClose;
-        if (button is null || Robot.PointOn(button.Node) is not { } point2)
+        if (button is null || Robot.PointOn(button.Node) is not { } exit)
             return $"make a line of {points} points, but find no way out of the sub-editor";
-        Host.Pointer.Tap(point2);
+        Host.Pointer.Tap(exit);
         return applies ? $"make a line '{name}' of {points} points with a car" : $"draw a line of {points} points, and close it";
     }
 
@@ -205,6 +212,27 @@ internal sealed class EditorHands(GameRun game, Random dice)
         return $"over '{target.Key}', {act}";
 
         static bool Exists(MapEntity entity) => entity.Exists() && entity.Node.IsActiveInHierarchy;
+    }
+
+    /// <summary>In the camera panel: a safe-area handle or the camera's frame dragged a little, and the panel shut now and then.</summary>
+    private string DragAGizmo()
+    {
+        var camera = Open<UI_CameraPanel>("Camera");
+        if (camera is null)
+            return "drag a gizmo, but the camera panel did not open";
+        var handles = SceneTree.FindAll<SafeAreaCircleHandle>().Select(handle => (handle.Node, Name: "safe-area corner"))
+            .Concat(SceneTree.FindAll<SafeAreaLineHandle>().Select(handle => (handle.Node, Name: "safe-area edge"))).ToList();
+        var centre = camera.OrtographicCameraRectInZEV?.cameraCenter ?? Vector3.Zero;
+        var (at, what) = handles.Count > 0 && dice.Next(3) != 0
+            ? handles[dice.Next(handles.Count)]
+            : (default(Node), "camera frame");
+        var from = Camera.WorldToScreen(at?.Position ?? new Vector2(centre.X, centre.Y));
+        var to = from + new Vector2(dice.Next(-150, 151), dice.Next(-150, 151));
+        Host.Pointer.Drag(from, to, frames: dice.Next(4, 16));
+        bool closes = dice.Next(2) == 0;
+        if (closes)
+            TapIfWithinReach(camera._btnClose);
+        return $"drag the {what} by {to - from}{(closes ? ", and shut the camera panel" : "")}";
     }
 
     private string PlayTest() => $"play-test '{Root.TopPanel!.MapName}', {SaveAndPlay(null)}";
@@ -295,7 +323,10 @@ internal sealed class EditorHands(GameRun game, Random dice)
     /// <summary>A maker shuts the explorer before working on the map that it covers.</summary>
     private void CloseTheExplorer() => TapIfWithinReach(Root.Explorer?._btnClose);
 
-    /// <summary>Shuts what lies over the main editor: inspectors, the colour picker, the explorer and the sub-editor.</summary>
+    /// <summary>
+    /// Shuts what lies over the main editor or holds it in another mode: inspectors, the colour picker, the explorer, the
+    /// sub-editor and the camera panel.
+    /// </summary>
     private void Unclutter()
     {
         foreach (var hint in SceneTree.FindAll<HintBase>())
@@ -305,6 +336,10 @@ internal sealed class EditorHands(GameRun game, Random dice)
         CloseTheExplorer();
         if (Root.EditMode is ZEVEditMode.EditPrefabs or ZEVEditMode.EditLines)
             TapIfWithinReach(Root.EditModeZEV?._btnClose);
+
+        // While the camera panel is open the palette's cells put nothing on the map.
+        if (Root.EditMode is ZEVEditMode.CameraPanel)
+            TapIfWithinReach(Root.CameraPanel?._btnClose);
     }
 
     private void TapIfWithinReach(Button? button)

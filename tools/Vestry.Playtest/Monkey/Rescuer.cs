@@ -19,6 +19,8 @@ internal sealed class Rescuer(GameRun game, MonkeyArea area, Random dice, Action
     private const double GlanceSeconds = 0.2;
     private const string StoreSheet = "StoreSheet";
 
+    private static readonly TimeSpan AnotherWayAfter = TimeSpan.FromMinutes(5);
+
     private static readonly int RefillPrice = GameEconomyConfig.Load().refillLivePrice;
 
     /// <summary>
@@ -51,6 +53,7 @@ internal sealed class Rescuer(GameRun game, MonkeyArea area, Random dice, Action
     {
         long wins = Wins;
         var until = game.Host.Clock.GetUtcNow() + patience;
+        var turn = game.Host.Clock.GetUtcNow() + AnotherWayAfter;
         string? stall = null;
         while (Wins == wins)
         {
@@ -58,6 +61,13 @@ internal sealed class Rescuer(GameRun game, MonkeyArea area, Random dice, Action
                 return $"no level was won in {patience.TotalMinutes} min {Whereabouts()}{(stall is null ? "" : $"; last: {stall}")}";
             try
             {
+                // A level that is lost again and again may be one that nobody can win, such as a maker's first try.
+                if (game.Host.Clock.GetUtcNow() > turn)
+                {
+                    turn = game.Host.Clock.GetUtcNow() + AnotherWayAfter;
+                    stall = area.TryAnotherWay(game, dice) ?? stall;
+                }
+
                 if (EditorHands.IsInTheEditor)
                 {
                     stall = area.TryAnotherWay(game, dice) ?? throw new InvalidOperationException("The editor is no place for this area.");
