@@ -1,3 +1,4 @@
+using Vestry.Game.Boosters;
 using Vestry.Game.Player.Profile;
 using Vestry.Playtest;
 using Vestry.Playtest.Monkey;
@@ -7,18 +8,18 @@ namespace Vestry.Tests.Playtest;
 [Trait("Category", "Long")]
 public sealed class MonkeyTests
 {
-    /// <summary>The first two play the rooms and the next two a city map.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    [InlineData(2)]
-    [InlineData(4)]
-    public void A_short_monkey_run_ends_with_a_clean_log_a_balance_that_adds_up_and_a_level_won(int seed)
+    [InlineData(1, "game")]
+    [InlineData(3, "game")]
+    [InlineData(5, "map")]
+    [InlineData(7, "map")]
+    [InlineData(2, "editor")]
+    public void A_short_monkey_run_ends_with_a_clean_log_a_balance_that_adds_up_and_a_level_won(int seed, string area)
     {
         var outcome = new Monkey(seed, minutes: 1.5).Play();
 
         Assert.True(outcome.Failure is null, $"{outcome.Failure}\n{string.Join('\n', outcome.LastMoves)}");
-        Assert.Equal(seed % 2 == 0 ? "map" : "game", outcome.Area);
+        Assert.Equal(area, outcome.Area);
     }
 
     [Fact]
@@ -38,5 +39,25 @@ public sealed class MonkeyTests
         Assert.Equal(
             ["coins are -5", "coins went from 70 to -5, but the game reported 0", "lives went from 5 to 4, though no level ended"],
             ledger.Look());
+    }
+
+    /// <summary>A lesson may raise its stock after a restart or a dialog, looks after it began; it does so once.</summary>
+    [Fact]
+    public void The_ledger_lets_a_booster_lesson_top_up_its_stock_once_whenever_it_comes()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3 });
+        var ledger = new Ledger(game);
+        var freeze = Boosters.GetItemByType(BoosterType.Freeze)!;
+        freeze.Amount = 3;
+        ledger.Look();
+
+        Log.Info("[FTUE Runner] Running stage: Freeze");
+        Assert.Empty(ledger.Look());
+        freeze.Amount = 4;
+        Assert.Empty(ledger.Look());
+        freeze.Amount = 3;
+        Assert.Single(ledger.Look());
+        freeze.Amount = 4;
+        Assert.Equal(["Freeze went from 3 to 4, but the game reported 0"], ledger.Look());
     }
 }

@@ -39,6 +39,12 @@ internal sealed class Ledger(GameRun game)
 
     private int _read;
     private bool _isLifeReserved;
+
+    /// <summary>
+    /// Stocks that a booster lesson which has started may still raise: it may do so a few looks later, after a restart
+    /// or a dialog, so each waits for the change that it explains.
+    /// </summary>
+    private readonly HashSet<BoosterType> _topUps = [];
     private Balance? _last;
 
     /// <summary>The next look spans a start, which forfeits a life left reserved.</summary>
@@ -50,9 +56,14 @@ internal sealed class Ledger(GameRun game)
         List<string> faults = [];
         var told = Read(faults);
 
-        // The makers' editor, which the play-test's button opens, holds no player: the balance waits for the way back.
+        // The makers' editor, which the play-test's button opens, holds no player: the balance waits for the way back, which
+        // starts the game's first scene again and so forfeits a life left reserved, as a restart does.
         if (SceneTree.Current.Name == EditorLayout.SceneName)
+        {
+            _isRestarting = true;
             return faults;
+        }
+
         var now = Balance.Of(game);
         faults.AddRange(now.Negatives());
         if (_last is { } last)
@@ -76,8 +87,11 @@ internal sealed class Ledger(GameRun game)
         foreach (var (kind, amount) in now.Boosters)
         {
             long was = last.Boosters[kind], said = told.Boosters.GetValueOrDefault(kind);
-            bool isToppedUp = told.TopUps.Contains(kind) && was < LessonStock && amount - LessonStock == said;
-            if (amount - was != said && !isToppedUp)
+            if (amount - was == said)
+                continue;
+            if (_topUps.Contains(kind) && was < LessonStock && amount - LessonStock == said)
+                _topUps.Remove(kind);
+            else
                 yield return $"{kind} went from {was} to {amount}, but the game reported {said:+0;-0;0}";
         }
 
@@ -107,7 +121,7 @@ internal sealed class Ledger(GameRun game)
             else if (entry.Message.StartsWith(LessonStart, StringComparison.Ordinal)
                 && LessonsThatTopUp.TryGetValue(entry.Message[LessonStart.Length..], out var toppedUp))
             {
-                told.TopUps.Add(toppedUp);
+                _topUps.Add(toppedUp);
             }
         }
 
@@ -151,9 +165,6 @@ internal sealed class Ledger(GameRun game)
         public long Coins { get; set; }
 
         public Dictionary<BoosterType, long> Boosters { get; } = [];
-
-        /// <summary>Stocks that a booster lesson may have raised.</summary>
-        public HashSet<BoosterType> TopUps { get; } = [];
 
         public bool IsRefilled { get; set; }
 

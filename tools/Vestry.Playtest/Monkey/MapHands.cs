@@ -89,8 +89,9 @@ internal static class MapHands
     }
 
     /// <summary>
-    /// A lesson dims the map and lets through only what its hand shows, so a player taps there; a lesson without a hand
-    /// ends with a tap anywhere.
+    /// A lesson dims the map and lets through only what its hand shows, so a player taps there. The lesson of groups takes
+    /// its hand away after the first part and waits for a tap on one of the parts left; any other lesson without a
+    /// hand ends with a tap anywhere.
     /// </summary>
     /// <returns>False when no lesson is up.</returns>
     public static bool FollowLesson(GameRun game)
@@ -98,8 +99,10 @@ internal static class MapHands
         if (FtueManager.Instance is not { } lessons || !lessons.IsOverlayActive())
             return false;
         var overlay = lessons.boostedFtueOverlay.IsActive() ? lessons.boostedFtueOverlay : lessons.baseFtueOverlay;
-        game.Host.Pointer.Tap(overlay.pointer is { Node.IsActiveInHierarchy: true } hand
-            ? Camera.WorldToScreen(hand.Node.Position)
+        var lifted = EntitySpawner.Instance?.GetPrefabItemsOnMap()
+            .Find(group => group.childrens.Count > 0 && lessons.itemsOverlay.Contains(group.Node));
+        game.Host.Pointer.Tap(overlay.pointer is { Node.IsActiveInHierarchy: true } hand ? Camera.WorldToScreen(hand.Node.Position)
+            : lifted is not null ? Camera.WorldToScreen(lifted.childrens[0].GetVisualCenter())
             : Screen.Size / 2);
         game.Host.Run(LandingSeconds);
         return true;

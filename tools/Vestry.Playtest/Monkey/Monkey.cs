@@ -31,7 +31,7 @@ public sealed class Monkey
     private readonly Random _dice;
     private readonly MonkeyArea _area;
     private readonly Queue<string> _trail = [];
-    private readonly (int Weight, Func<string> Move)[] _moves;
+    private (int Weight, Func<string> Move)[] _moves;
 
     /// <summary>What the ledger found at a restart within a move.</summary>
     private readonly List<string> _faults = [];
@@ -74,12 +74,13 @@ public sealed class Monkey
 
         using (_game)
         {
-            (_ledger, _rescuer, _began) = (new Ledger(_game), new Rescuer(_game, _area, CloseFor), Host.Clock.GetUtcNow());
-            failure = Fault(_ledger.Look());
+            (_ledger, _rescuer, _began) = (new Ledger(_game), new Rescuer(_game, _area, _dice, CloseFor), Host.Clock.GetUtcNow());
+            _moves = [.. _moves, .. _area.Moves(_game, _dice, _rescuer)];
+            failure = Fault(_ledger.Look()) ?? Step(Begin);
             while (failure is null && Played.TotalMinutes < _minutes)
                 failure = Step(_moves[Pick()].Move);
             failure ??= Step(() => _rescuer.WinALevel(RescuePatience) is { } stuck ? throw new SoftLock(stuck) : "win a level from here");
-            _wins = _rescuer.Wins;
+            failure ??= Step(() => _area.WayBack(_game) is { } away ? throw new SoftLock(away) : "and find the way back");
         }
 
         return Outcome(failure);
@@ -104,9 +105,15 @@ public sealed class Monkey
         _count++;
         try
         {
-            if (SceneTree.Current.Name == EditorLayout.SceneName)
+            if (SceneTree.Current.Name == EditorLayout.SceneName && !_area.StaysInTheEditor)
                 Remember(BackToThePlayTest());
             Remember(move());
+            if (Host.World.WantsToQuit)
+            {
+                // The editor's Quit button closes the window; the player starts the game again.
+                CloseFor(TimeSpan.Zero);
+                Remember("the game quit, and starts again");
+            }
         }
         catch (SoftLock stuck)
         {
@@ -119,6 +126,7 @@ public sealed class Monkey
         }
 
         _faults.AddRange(_ledger.Look());
+        _wins = _rescuer.Wins;
         return Fault(_faults);
     }
 
@@ -132,9 +140,15 @@ public sealed class Monkey
     }
 
     /// <summary>
-    /// The play-test's editor button leads into the makers' editor, which has moves of its own to come; until then the
-    /// monkey goes back by the editor's play-test button, which saves the map it was handed and plays it again.
+    /// The play-test's editor button leads into the makers' editor, which has an area of its own; elsewhere the monkey goes
+    /// back by the editor's play-test button, which saves the map it was handed and plays it again.
     /// </summary>
+    private string Begin()
+    {
+        _area.Begin(_game);
+        return $"begin in scene {SceneTree.Current.Name}";
+    }
+
     private string BackToThePlayTest()
     {
         var button = _game.Robot.Find<UI_TopPanel>()._btnInGame!;

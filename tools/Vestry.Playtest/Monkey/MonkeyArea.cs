@@ -9,13 +9,13 @@ namespace Vestry.Playtest.Monkey;
 /// <summary>A part of the game that the monkey plays: where it starts, who the player is, and the moves that lead on there.</summary>
 internal abstract class MonkeyArea
 {
-    /// <summary>
-    /// Every area, one of which a seed picks. The editor's scene joins this list as an area of its own, with the start scene
-    /// and the real moves of a maker; the random taps, keys and restarts come with every area.
-    /// </summary>
-    public static readonly MonkeyArea[] All = [new GameArea(), new MapArea()];
+    /// <summary>Every area, one of which a seed picks; the random taps, keys and restarts come with every area.</summary>
+    public static readonly MonkeyArea[] All = [new GameArea(), new MapArea(), new EditorArea()];
 
     public abstract string Name { get; }
+
+    /// <summary>The editor is a place to play in, rather than one to leave at once by its play-test button.</summary>
+    public virtual bool StaysInTheEditor => false;
 
     public abstract GameRunOptions Options(Random dice, int seed);
 
@@ -24,6 +24,20 @@ internal abstract class MonkeyArea
 
     /// <summary>Plays the level in front until it is won, or until the player gets nowhere.</summary>
     public abstract void WinLevel(GameRun game, Action betweenMoves);
+
+    /// <summary>The real moves that belong to this area, with their weights.</summary>
+    public virtual (int Weight, Func<string> Move)[] Moves(GameRun game, Random dice, Rescuer rescuer) => [];
+
+    /// <summary>What a player does first, once the game has opened.</summary>
+    public virtual void Begin(GameRun game) { }
+
+    /// <summary>A way on when the level in front got nowhere.</summary>
+    /// <returns>What it did; null when this area has no other way.</returns>
+    public virtual string? TryAnotherWay(GameRun game, Random dice) => null;
+
+    /// <summary>After the last win: what else must still be within reach.</summary>
+    /// <returns>Null when it is; else why not.</returns>
+    public virtual string? WayBack(GameRun game) => null;
 
     protected static SavedPlayer? SomePlayer(Random dice) => dice.Next(4) == 0 ? null : SomePlayer(dice, dice.Next(1, 23));
 
@@ -59,7 +73,7 @@ internal sealed class GameArea : MonkeyArea
 }
 
 /// <summary>The city map's play-test: the first scene again, where every level is played on one of the shipped maps.</summary>
-internal sealed class MapArea : MonkeyArea
+internal class MapArea : MonkeyArea
 {
     public override string Name => "map";
 
@@ -80,4 +94,29 @@ internal sealed class MapArea : MonkeyArea
     public override void PlayLevel(GameRun game) => MapHands.TapLikeOnes(game);
 
     public override void WinLevel(GameRun game, Action betweenMoves) => MapHands.Win(game, betweenMoves);
+}
+
+/// <summary>
+/// The makers' editor, entered by the map play-test's button: the map, palette, panels, gizmos and explorer, with a maker's
+/// real moves, and the play-test of what was built, from the editor's button and back by the play-test's.
+/// </summary>
+internal sealed class EditorArea : MapArea
+{
+    public override string Name => "editor";
+
+    public override bool StaysInTheEditor => true;
+
+    public override (int Weight, Func<string> Move)[] Moves(GameRun game, Random dice, Rescuer rescuer) =>
+        new EditorHands(game, dice).Moves();
+
+    public override void Begin(GameRun game) => new EditorHands(game, new Random(0)).IntoTheEditor();
+
+    /// <summary>A map of the monkey's own may not be won: the editor makes one that can be.</summary>
+    public override string? TryAnotherWay(GameRun game, Random dice)
+    {
+        var hands = new EditorHands(game, dice);
+        return hands.IntoTheEditor() is { } why ? $"into the editor, but {why}" : hands.BuildALevel();
+    }
+
+    public override string? WayBack(GameRun game) => new EditorHands(game, new Random(0)).IntoTheEditor();
 }

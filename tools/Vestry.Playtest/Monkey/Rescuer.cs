@@ -14,10 +14,12 @@ namespace Vestry.Playtest.Monkey;
 /// A player who means to get on: it answers what is in front, goes into the next level and plays it, buys lives when it can
 /// and otherwise closes the game and comes back when one has returned. From wherever the game stands it must win a level.
 /// </summary>
-internal sealed class Rescuer(GameRun game, MonkeyArea area, Action<TimeSpan> closeFor)
+internal sealed class Rescuer(GameRun game, MonkeyArea area, Random dice, Action<TimeSpan> closeFor)
 {
     private const double GlanceSeconds = 0.2;
     private const string StoreSheet = "StoreSheet";
+
+    private static readonly TimeSpan AnotherWayAfter = TimeSpan.FromMinutes(5);
 
     private static readonly int RefillPrice = GameEconomyConfig.Load().refillLivePrice;
 
@@ -27,7 +29,10 @@ internal sealed class Rescuer(GameRun game, MonkeyArea area, Action<TimeSpan> cl
     /// </summary>
     private readonly ConditionalWeakTable<AbstractDialog, HashSet<Node>> _tried = [];
 
-    public long Wins => game.Profile.progress.levels.Amount + game.Profile.progress.replays.Amount;
+    private long _wins;
+
+    /// <summary>The editor holds no player: there it is the count that was last seen.</summary>
+    public long Wins => _wins = EditorHands.IsInTheEditor ? _wins : game.Profile.progress.levels.Amount + game.Profile.progress.replays.Amount;
 
     /// <summary>The game stands at a start with no life to play and none to buy.</summary>
     private static bool IsOutOfLives =>
@@ -39,7 +44,8 @@ internal sealed class Rescuer(GameRun game, MonkeyArea area, Action<TimeSpan> cl
         string dialogs = string.Join(", ", SceneTree.FindAll<AbstractDialog>().Select(dialog => dialog.GetType().Name));
         string place = SceneTree.Find<Level>() is { } level ? $"in {level.Node.Name}"
             : SceneTree.Find<MainScreen>() is not null ? "on the main screen" : $"in scene {SceneTree.Current.Name}";
-        return $"{place}{(dialogs == "" ? "" : $" under {dialogs}")}, {UserManager.Lives.Amount} lives, {UserManager.UserCoins} coins";
+        string player = EditorHands.IsInTheEditor ? "" : $", {UserManager.Lives.Amount} lives, {UserManager.UserCoins} coins";
+        return $"{place}{(dialogs == "" ? "" : $" under {dialogs}")}{player}";
     }
 
     /// <returns>Null once a level is won; else why not, within that much of the world's time.</returns>
@@ -47,6 +53,7 @@ internal sealed class Rescuer(GameRun game, MonkeyArea area, Action<TimeSpan> cl
     {
         long wins = Wins;
         var until = game.Host.Clock.GetUtcNow() + patience;
+        var turn = game.Host.Clock.GetUtcNow() + AnotherWayAfter;
         string? stall = null;
         while (Wins == wins)
         {
@@ -54,12 +61,26 @@ internal sealed class Rescuer(GameRun game, MonkeyArea area, Action<TimeSpan> cl
                 return $"no level was won in {patience.TotalMinutes} min {Whereabouts()}{(stall is null ? "" : $"; last: {stall}")}";
             try
             {
-                if (!Answer())
+                // A level that is lost again and again may be one that nobody can win, such as a maker's first try.
+                if (game.Host.Clock.GetUtcNow() > turn)
+                {
+                    turn = game.Host.Clock.GetUtcNow() + AnotherWayAfter;
+                    stall = area.TryAnotherWay(game, dice) ?? stall;
+                }
+
+                if (EditorHands.IsInTheEditor)
+                {
+                    stall = area.TryAnotherWay(game, dice) ?? throw new InvalidOperationException("The editor is no place for this area.");
+                    game.Host.Run(GlanceSeconds);
+                }
+                else if (!Answer())
+                {
                     GoOn(win: true);
+                }
             }
             catch (TimeoutException stuck)
             {
-                stall = stuck.Message;
+                stall = $"{stuck.Message}; then {area.TryAnotherWay(game, dice) ?? "nothing else"}";
             }
         }
 

@@ -63,7 +63,8 @@ public sealed class SaveLoadManagerZEVCreator : Component
         }
         catch (StorageException error)
         {
-            Log.Error($"[SaveLoadManagerZEVCreator] Failed to load the map: {error.Message}");
+            // The maker's pick, which the status line answers: no fault of the editor to report.
+            Log.Warning($"[SaveLoadManagerZEVCreator] Failed to load the map: {error.Message}");
             _manager?.BottomPanel?.OnLoadFailed(name, error.Message);
             return null;
         }

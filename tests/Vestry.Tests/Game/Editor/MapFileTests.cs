@@ -115,6 +115,7 @@ public sealed class MapFileTests
         Assert.Equal([lamp], bench.Spawner.SimpleSpawnedEntities);
         Assert.Equal("Mine", bench.Root.TopPanel.MapName);
         Assert.StartsWith("Map not loaded: Broken", bench.Status);
+        Assert.Empty(bench.Host.Errors);
 
         Pick(bench, MakersMaps.DemoMap);
         Assert.Equal(MakersMaps.DemoMap, bench.Root.TopPanel.MapName);

@@ -1,5 +1,7 @@
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Monetisation.Ads;
+using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms;
 using Vestry.Game.Ui.Dialogs;
@@ -38,6 +40,24 @@ public sealed class LossTests
 
         attempt.GoOn(() => attempt.DoubleClick(retry.acceptButton.Node));
         Assert.Equal((1, true, true), (attempt.LevelNumber, UserManager.IsRepeatLevel, LevelAttempt.IsLifeAtStake));
+    }
+
+    /// <summary>A second time-out, then the shop over the offer and back: each opening reports the advert once.</summary>
+    [Fact]
+    public void The_lose_dialog_reports_its_advert_offer_once_each_time_that_it_opens()
+    {
+        using var attempt = new LevelAttempt(new SavedPlayer { Coins = 100 });
+        attempt.Furnish(leaving: 5);
+        attempt.Robot.Tap(attempt.RunOutOfTime()._payButtonCanvas);
+        attempt.Game.Host.RunUntil(() => attempt.Clock.IsTimerRunning);
+
+        var again = attempt.RunOutOfTime();
+        attempt.Robot.Tap(again._payButtonCanvas);
+        attempt.Close(attempt.Dialog<ShopDialog>());
+        Assert.Same(again, attempt.Dialog<LoseDialog>());
+
+        var offers = attempt.Events("adInit").FindAll(data => (string?)data["case_id"] == AdCases.Rewarded_ExtraTimeOnLoss);
+        Assert.Equal(["Rewarded", "Rewarded"], offers.Select(data => (string?)data["ad_type"]));
     }
 
     [Fact]
