@@ -184,8 +184,10 @@ internal static class RoomFigures
         }, limitSeconds: 60, what: "what follows the win");
     }
 
+    /// <summary>A screen or the game on its way, behind a loading view: the frame that builds the level lifts the view.</summary>
     private static bool IsLoading() =>
-        AddressableScreenManager.Instance.IsNextScreenLoading || SceneTree.Find<Loader>() is { View.Node.IsActive: true };
+        AddressableScreenManager.Instance.IsNextScreenLoading || ScreenManager.Instance is { ScreenLoaderView.IsActive: true }
+        || SceneTree.Find<Loader>() is { View.Node.IsActive: true };
 
     public static double Median(List<double> values) => Percentile(values, 0.5);
 

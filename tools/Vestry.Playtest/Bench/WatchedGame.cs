@@ -12,7 +12,7 @@ internal sealed class WatchedGame : IDisposable
 {
     private readonly GlWindow _window;
     private readonly SceneRenderer _renderer;
-    private (long Start, long Bytes) _frame;
+    private (long Start, long Bytes, bool IsSkipped) _frame;
 
     public WatchedGame(GlWindow window, GameRunOptions options)
     {
@@ -32,7 +32,7 @@ internal sealed class WatchedGame : IDisposable
     /// <summary>While set, each frame is added to it.</summary>
     public List<FrameCost>? Recording { get; set; }
 
-    /// <summary>Frames of which it says true are left out of the recording.</summary>
+    /// <summary>Frames of which it says true, as they begin or as they end, are left out of the recording.</summary>
     public Func<bool>? Skips { get; set; }
 
     /// <summary>What the sprites of one frame cover, in the window's pixels.</summary>
@@ -59,7 +59,7 @@ internal sealed class WatchedGame : IDisposable
 #pragma warning restore RS0030
     }
 
-    private void BeginFrame() => _frame = (Now(), GC.GetAllocatedBytesForCurrentThread());
+    private void BeginFrame() => _frame = (Now(), GC.GetAllocatedBytesForCurrentThread(), Skips?.Invoke() == true);
 
     private void EndFrame()
     {
@@ -71,7 +71,7 @@ internal sealed class WatchedGame : IDisposable
         _window.Present();
         long presented = Now();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - _frame.Bytes;
-        if (Recording is not null && Skips?.Invoke() != true)
+        if (Recording is not null && !_frame.IsSkipped && Skips?.Invoke() != true)
             Recording.Add(new FrameCost(Milliseconds(presented - _frame.Start), Milliseconds(drawn - _frame.Start), bytes));
     }
 
