@@ -143,7 +143,7 @@ internal sealed class EditorHands(GameRun game, Random dice)
         int points = dice.Next(2, 5);
         for (int point = 0; point < points; point++)
             TapOnTheMap(SomewhereOpen() ?? AnyPoint());
-        if (Type(Root.RightPanel!._inpFindStroke, Car) is null && Cells(Root.RightPanel.ScrControllerRight) is [var car, ..])
+        if (SearchAllPacks(Car) is null && Cells(Root.RightPanel!.ScrControllerRight) is [var car, ..])
             Host.Pointer.Tap(Robot.PointOn(car.btn!.Node)!.Value);
         bool applies = dice.Next(4) != 0;
         string name = Name();
@@ -274,10 +274,23 @@ internal sealed class EditorHands(GameRun game, Random dice)
         return Root.EntitySpawner!.SimpleSpawnedEntities.Count == 0 ? null : "the map is not empty after a background was picked";
     }
 
+    /// <summary>Types a key into the palette's search after pressing All, since a search narrows the pack last chosen.</summary>
+    private string? SearchAllPacks(string key)
+    {
+        var palette = Root.RightPanel!;
+        if (palette._btnAll is { } all && Robot.PointOn(all.Node) is { } press)
+        {
+            Host.Pointer.Tap(press);
+            Host.Step();
+        }
+
+        return Type(palette._inpFindStroke, key);
+    }
+
     private string? StampSome(string key, int count)
     {
         var palette = Root.RightPanel!;
-        if (Type(palette._inpFindStroke, key) is { } refused)
+        if (SearchAllPacks(key) is { } refused)
             return refused;
         if (palette.ScrControllerRight?.GetItem(key) is not UI_GridItem { btn: { } cell } || Robot.PointOn(cell.Node) is not { } press)
             return $"the palette shows no '{key}'";
