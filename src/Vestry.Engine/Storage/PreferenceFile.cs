@@ -1,10 +1,18 @@
+using System.Security.Cryptography;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Vestry.Engine.Storage;
 
-/// <summary>Numbers and texts by key, held in memory until <see cref="Flush"/>. Any thread may use it.</summary>
+/// <summary>
+/// Numbers and texts by key, held in memory until <see cref="Flush"/>. Any thread may use it. The file is a JSON object and,
+/// on a line of its own after it, the hash of that JSON, which JSON readers take for a comment. A file written before the
+/// hash was kept has no such line, and is read as it stands.
+/// </summary>
 public sealed class PreferenceFile
 {
+    private const string HashMark = "// sha256 ";
+
     private readonly Lock _lock = new();
     private readonly string _path;
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
@@ -25,7 +33,7 @@ public sealed class PreferenceFile
             _values = new(Parse(text), StringComparer.Ordinal);
             KeepGoodCopy(text);
         }
-        catch (Exception error) when (error is JsonException || StorageException.IsFileError(error))
+        catch (Exception error) when (IsUnreadable(error))
         {
             string aside = SafeFile.SetAside(path);
             bool isRecovered = TryReadGoodCopy();
@@ -61,7 +69,8 @@ public sealed class PreferenceFile
 
             try
             {
-                SafeFile.Write(_path, JsonConvert.SerializeObject(_values, Formatting.Indented));
+                string json = JsonConvert.SerializeObject(_values, Formatting.Indented);
+                SafeFile.Write(_path, $"{json}\n{HashMark}{Hash(json)}");
                 _isChanged = false;
             }
             catch (Exception error) when (StorageException.IsFileError(error))
@@ -71,8 +80,12 @@ public sealed class PreferenceFile
         }
     }
 
-    private static Dictionary<string, object> Parse(string json)
+    private static bool IsUnreadable(Exception error) =>
+        error is JsonException or InvalidDataException || StorageException.IsFileError(error);
+
+    private static Dictionary<string, object> Parse(string text)
     {
+        string json = Verified(text);
         var values = JsonConvert.DeserializeObject<Dictionary<string, object>>(
             json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
 
@@ -80,6 +93,27 @@ public sealed class PreferenceFile
             ? values
             : throw new JsonSerializationException("Expected an object of whole numbers and texts.");
     }
+
+    /// <summary>
+    /// A few flipped bits can leave JSON that still reads, with other numbers in it: the hash tells it from what was written.
+    /// </summary>
+    /// <returns>The JSON of the text.</returns>
+    /// <exception cref="InvalidDataException">The JSON does not match its hash, or the line of the hash is damaged.</exception>
+    private static string Verified(string text)
+    {
+        // A file from before the hash ends where its object does. No line of its JSON begins with a slash.
+        if (text.TrimEnd().EndsWith('}') && !text.Contains("\n/", StringComparison.Ordinal))
+            return text;
+
+        int line = text.LastIndexOf('\n');
+        string json = line < 0 ? "" : text[..line];
+        return line >= 0 && text.AsSpan(line + 1).StartsWith(HashMark, StringComparison.Ordinal)
+            && text[(line + 1 + HashMark.Length)..] == Hash(json)
+            ? json
+            : throw new InvalidDataException("The file does not match the hash at its end: some of it was damaged.");
+    }
+
+    private static string Hash(string json) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json)));
 
     private void KeepGoodCopy(string text)
     {
@@ -105,7 +139,7 @@ public sealed class PreferenceFile
             _isChanged = true;
             return true;
         }
-        catch (Exception error) when (error is JsonException || StorageException.IsFileError(error))
+        catch (Exception error) when (IsUnreadable(error))
         {
             return false;
         }

@@ -70,6 +70,47 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.True(damage == "folder" ? Directory.Exists(aside) : File.ReadAllText(aside) == text[..^3]);
     }
 
+    /// <summary>A few flipped bits can leave JSON that still reads, with fewer levels won in it.</summary>
+    [Theory]
+    [InlineData("in a number")]
+    [InlineData("in the hash's mark")]
+    [InlineData("that end it as a file of before the hash ends")]
+    public void A_file_that_reads_but_is_not_what_was_written_is_kept_aside_and_the_copy_taken_instead(string flips)
+    {
+        var first = Open();
+        first.SetInt("won", 5);
+        first.Flush();
+        Open();
+        string text = File.ReadAllText(FilePath);
+        string damaged = flips switch
+        {
+            "in a number" => text.Replace("\"won\": 5", "\"won\": 1", StringComparison.Ordinal),
+            "in the hash's mark" => text.Replace("// sha256", "// sha254", StringComparison.Ordinal),
+            _ => text[..^1] + "}",
+        };
+        SafeFile.Write(FilePath, damaged);
+
+        Assert.Equal(5, Open().GetInt("won"));
+        Assert.Contains("copy of the last start", Assert.Single(_complaints));
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".unreadable"));
+    }
+
+    /// <summary>A game of before the hash reads what is written now, and this one reads what that game wrote.</summary>
+    [Fact]
+    public void A_file_without_the_hash_reads_as_it_stands_and_one_with_it_reads_as_plain_json()
+    {
+        SafeFile.Write(FilePath, "{\n  \"won\": 5,\n  \"site\": \"https://example.org\"\n}");
+        var older = Open();
+        Assert.Equal((5, "https://example.org"), (older.GetInt("won"), older.GetString("site")));
+        older.SetInt("won", 6);
+        older.Flush();
+
+        var plain = Newtonsoft.Json.JsonConvert.DeserializeObject<Dictionary<string, object>>(File.ReadAllText(FilePath));
+        Assert.Equal(6L, plain!["won"]);
+        Assert.Equal(6, Open().GetInt("won"));
+        Assert.Empty(_complaints);
+    }
+
     [Fact]
     public void A_failed_flush_names_the_file_and_keeps_the_changes()
     {
