@@ -28,6 +28,9 @@ public static class Preferences
     /// <returns>Whether the changes are on disk.</returns>
     public static bool Flush() => PerRun.Of<OpenFile>().Flush();
 
+    /// <summary>Whether the last flush could not write the changes, which then wait for one that gets through.</summary>
+    public static bool IsUnsaved => PerRun.Of<OpenFile>().IsUnsaved;
+
     /// <summary>Copies a text that cannot be read to a side key that nothing overwrites, and returns that key.</summary>
     public static string SetAside(string key)
     {
@@ -43,21 +46,21 @@ public static class Preferences
         public PreferenceFile File { get; } =
             new(Path.Combine(App.DataFolder, FileName), complaint => Frames.Post(() => Log.Error(complaint)));
 
-        private bool _isUnsaved;
+        public bool IsUnsaved { get; private set; }
 
         public bool Flush()
         {
             try
             {
                 File.Flush();
-                _isUnsaved = false;
+                IsUnsaved = false;
                 return true;
             }
             catch (StorageException error)
             {
-                if (!_isUnsaved)
+                if (!IsUnsaved)
                     Frames.Post(() => Log.Error($"The game cannot save, and keeps what changed until it can: {error.Message}"));
-                _isUnsaved = true;
+                IsUnsaved = true;
                 return false;
             }
         }

@@ -45,6 +45,7 @@ internal static class GameLayout
             RetentionLayout.Build(),
             new Node("Shop", new ShopManager()),
             new Node("Level preloader", new LevelPreloader()),
+            CannotSaveNoticeLayout.Build(),
             loader.Node);
         if (teachesMap)
         {

@@ -22,6 +22,9 @@ public static class CanvasOrder
     /// <summary>The makers' panel. An advert covers it, as it covers the whole game.</summary>
     public const int Admin = 450;
 
+    /// <summary>What the game must say over any screen, dialog or loading view, without taking the pointer.</summary>
+    public const int Notices = 480;
+
     public const int Adverts = 500;
 
     /// <summary>Consent, the store's sheet and other messages that stand for the device's own.</summary>
