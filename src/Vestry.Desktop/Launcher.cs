@@ -26,13 +26,21 @@ public static class Launcher
             using var host = new WindowHost(window, options, run.Complete);
             host.Run(closing.Token);
             return 0;
+        }, tell: reason =>
+        {
+            // A player who started the game from a desktop icon sees no error stream. While the box waits, a signal ends
+            // the program as usual.
+            foreach (var signal in signals)
+                signal.Dispose();
+            MessageBox.Show(reason);
         });
         GC.KeepAlive(signals);
         return exitCode;
     }
 
     /// <summary>What is the machine's fault rather than the program's gets one plain line.</summary>
-    public static int ReportingFailure(Func<int> work)
+    /// <param name="tell">Says the line to the player too, where the error stream is not seen.</param>
+    public static int ReportingFailure(Func<int> work, Action<string>? tell = null)
     {
         try
         {
@@ -41,6 +49,7 @@ public static class Launcher
         catch (Exception failure) when (failure is WindowException or StorageException)
         {
             Console.Error.WriteLine(failure.Message);
+            tell?.Invoke(failure.Message);
             return 1;
         }
     }

@@ -1,3 +1,4 @@
+using Vestry.Desktop.Window;
 using Vestry.Game.Player.Consent;
 
 namespace Vestry.Tests.Desktop;
@@ -9,26 +10,31 @@ public sealed class LauncherTests
     [Theory]
     [InlineData(false, "Vestry needs a display")]
     [InlineData(true, "Vestry needs OpenGL")]
-    public void A_machine_that_cannot_show_the_window_gets_one_plain_line(bool hasDisplay, string message)
+    public void A_machine_that_cannot_show_the_window_gets_one_plain_line_and_a_box_where_it_has_a_display(
+        bool hasDisplay, string message)
     {
         using var desktop = new VirtualDesktop("-extension", "GLX");
         if (!hasDisplay)
             desktop.Environment["DISPLAY"] = null;
 
         using var game = desktop.StartGame();
+        if (hasDisplay)
+            desktop.Do($"key --window {desktop.MessageBox(MessageBox.Title)} Return");
 
         Assert.Equal(1, game.WaitForExit());
         Assert.StartsWith(message, Assert.Single(game.Lines));
     }
 
     [Fact]
-    public void A_second_copy_is_turned_away_and_the_first_still_closes_cleanly()
+    public void A_second_copy_is_turned_away_with_a_box_and_the_first_still_closes_cleanly()
     {
         using var desktop = new VirtualDesktop();
         using var first = desktop.StartGame();
         Assert.NotEmpty(desktop.Window);
 
+        // A player who started it from an icon reads why in the box, which holds the program until it is closed.
         using var second = desktop.StartGame("admin");
+        desktop.Do($"key --window {desktop.MessageBox(MessageBox.Title)} Return");
         Assert.Equal(1, second.WaitForExit());
         Assert.StartsWith("Another copy is already running", Assert.Single(second.Lines));
 

@@ -45,6 +45,25 @@ public sealed class VirtualDesktop : IDisposable
 
     public ChildProcess StartCoachedGame() => Start("Vestry.Playtest", ["coach", "--ignore-focus"]);
 
+    /// <summary>
+    /// Waits for the system's message box of that title, and returns it. This xdotool cannot match a name that is kept as
+    /// UTF-8 alone, as the box's is, so each window at the top is asked for its name.
+    /// </summary>
+    public string MessageBox(string title)
+    {
+        using var deadline = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        while (!deadline.IsCancellationRequested)
+        {
+            foreach (string window in Do("search --onlyvisible --maxdepth 1 --class ^$"))
+            {
+                if (Do($"getwindowname {window}").SequenceEqual([title]))
+                    return window;
+            }
+        }
+
+        throw new TimeoutException($"No box '{title}' showed");
+    }
+
     /// <summary>Runs xdotool, and returns what it printed.</summary>
     public IReadOnlyCollection<string> Do(string commands)
     {

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Vestry.Desktop;
+using Vestry.Game.Ui;
 using Vestry.Game.Ui.Main;
 
 namespace Vestry.Playtest.Faults;
@@ -80,16 +82,21 @@ internal sealed class UnwritableFolder : IFaultCheck
     /// <returns>What went wrong, or null; and what the game did.</returns>
     private static (string? Failure, string Outcome) Play(string folder)
     {
-        GameRun game;
-        try
+        // As the launcher does, which shows the player the reason in a box as well as on the error stream.
+        GameRun? started = null;
+        string? told = null;
+        int exitCode = Launcher.ReportingFailure(
+            () =>
+            {
+                started = new GameRun(new GameRunOptions { DataFolder = folder });
+                return 0;
+            },
+            tell: reason => told = reason);
+        if (started is not { } game)
         {
-            game = new GameRun(new GameRunOptions { DataFolder = folder });
-        }
-        catch (StorageException refusal)
-        {
-            bool isNamed = refusal.Message.Contains(folder, StringComparison.Ordinal);
-            return (isNamed ? null : "refused to start without naming the folder",
-                "refused to start: " + refusal.Message);
+            bool isNamed = exitCode == 1 && told is not null && told.Contains(folder, StringComparison.Ordinal);
+            return (isNamed ? null : "refused to start without telling the player why, naming the folder",
+                "refused to start: " + told);
         }
 
         using (game)
@@ -113,6 +120,9 @@ internal sealed class UnwritableFolder : IFaultCheck
                 return ("the game started without saying that it cannot save; it logged ["
                     + string.Join(" | ", game.Host.Errors.Take(3).Select(error => error.Message)) + "]", "started silently");
             }
+
+            if (SceneTree.Find<CannotSaveNotice>() is not { IsShown: true })
+                return ("the game logged that it cannot save, but did not tell the player", "started, and told only the log");
 
             return (null, "started, and said: " + said.Message);
         }
