@@ -33,7 +33,7 @@ internal sealed class DamagedFiles : IFaultCheck
         Parallel.For(0, cases, parallel, number =>
         {
             string target = Targets[number % Targets.Length];
-            var dice = new Random(HashCode.Combine(options.Seed, number));
+            var dice = new Random(Seeds.Of(options.Seed, number));
             try
             {
                 if (Try(target, dice, pristine.Path, saved) is { } failure)
