@@ -129,8 +129,9 @@ internal sealed class DamagedFiles : IFaultCheck
             : IsKeptAside(folder, path, damage) || (target == "preferences" && IsKeptAside(after, SavedPlayer.ProfileKey, null));
         if (isComplained && !isKept)
             return $"{what}: the game said that it could not read the file, but kept no copy of it as it was";
-        // A record that reads, though a field is missing or another is added, is the file's own word.
+        // A record that reads, though a field is missing, null or empty, or another is added, is the file's own word.
         bool isRead = damage.Name.StartsWith("missing field", StringComparison.Ordinal)
+            || damage.Name.StartsWith("absent value", StringComparison.Ordinal)
             || damage.Name.StartsWith("extra field", StringComparison.Ordinal);
         if (target != "telemetry" && !isRead && profile.progress.levels.Amount < saved.Levels)
         {

@@ -89,7 +89,13 @@ internal sealed record FileDamage(string Name, byte[]? Bytes)
             case "wrong type":
                 JsonNode?[] others =
                     [JsonValue.Create("text"), JsonValue.Create(7), new JsonArray(), new JsonObject(), null, JsonValue.Create(true)];
-                Set(parent, key, others[dice.Next(others.Length)]?.DeepClone());
+                var other = others[dice.Next(others.Length)];
+                bool wasRecord = (parent is JsonObject record ? record[(string)key] : ((JsonArray)parent)[(int)key]) is JsonObject;
+                Set(parent, key, other?.DeepClone());
+
+                // A reader takes a null, or a record with none of its fields, as the field's absence.
+                if (other is null || other is JsonObject && wasRecord)
+                    kind = "absent value";
                 break;
             case "missing field":
                 if (parent is JsonObject gone && key is string missing)

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Vestry.Engine.Observables;
 using Vestry.Game.Core;
 
@@ -18,5 +19,11 @@ public class Item(string id) : IRecordHooks
 
     public virtual void OnBeforeSerialize() => amount = Amount;
 
-    public virtual void OnAfterDeserialize() => AmountReactive.SyncWith(amount, value => amount = value, vornSave: true);
+    /// <exception cref="JsonSerializationException">The amount is below none, which no counter of the game ever holds.</exception>
+    public virtual void OnAfterDeserialize()
+    {
+        if (amount < 0)
+            throw new JsonSerializationException($"The counter \"{id}\" holds {amount}, below none.");
+        AmountReactive.SyncWith(amount, value => amount = value, vornSave: true);
+    }
 }
