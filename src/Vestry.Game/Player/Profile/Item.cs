@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Vestry.Engine.Observables;
 using Vestry.Game.Core;
 
@@ -18,5 +19,12 @@ public class Item(string id) : IRecordHooks
 
     public virtual void OnBeforeSerialize() => amount = Amount;
 
-    public virtual void OnAfterDeserialize() => AmountReactive.SyncWith(amount, value => amount = value, vornSave: true);
+    /// <exception cref="JsonSerializationException">The stored count is below none, which no change of the game writes.</exception>
+    public virtual void OnAfterDeserialize()
+    {
+        // Such a record has been damaged: it is set aside as unreadable, and the server's copy gives the count back.
+        if (amount < 0)
+            throw new JsonSerializationException($"The counter \"{id}\" holds {amount}, below none.");
+        AmountReactive.SyncWith(amount, value => amount = value, vornSave: true);
+    }
 }

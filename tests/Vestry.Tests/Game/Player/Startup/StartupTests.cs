@@ -70,9 +70,13 @@ public sealed class StartupTests
                 .Select(record => ((float)record["progress"]!, (string)record["modules"]!)));
     }
 
+    /// <summary>Stands for the save as it was, with a count below none in place of the coins.</summary>
+    private const string CoinsBelowNone = "coins below none";
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData("{ damaged", 1)]
+    [InlineData(CoinsBelowNone, 1)]
     public void A_lost_save_comes_back_from_the_server_without_new_start_values(string? save, int errors)
     {
         using var game = GameRun.Start();
@@ -83,6 +87,8 @@ public sealed class StartupTests
         game.Restart(whileClosed: () =>
         {
             var preferences = new PreferenceFile(file, Assert.Fail);
+            if (save == CoinsBelowNone)
+                save = preferences.GetString(SavedPlayer.ProfileKey).Replace("""{"id":"coins","amount":7}""", """{"id":"coins","amount":-7}""");
             preferences.Delete(SavedPlayer.ProfileKey);
             if (save is not null)
                 preferences.SetString(SavedPlayer.ProfileKey, save);
