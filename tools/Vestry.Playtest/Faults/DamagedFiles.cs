@@ -33,7 +33,7 @@ internal sealed class DamagedFiles : IFaultCheck
         Parallel.For(0, cases, parallel, number =>
         {
             string target = Targets[number % Targets.Length];
-            var dice = new Random(Seeds.Of(options.Seed, number));
+            var dice = new Random(DrillSeed.Of(options.Seed, number));
             try
             {
                 if (Try(target, dice, pristine.Path, saved) is { } failure)
@@ -120,7 +120,6 @@ internal sealed class DamagedFiles : IFaultCheck
             return $"{what}: the game took a balance below none: "
                 + $"{profile.items.coins.Amount} coins, {profile.items.lives.Amount} lives";
         }
-
 
         bool isComplained = game.Host.Errors.Any(error => error.Message.Contains("could not be read", StringComparison.Ordinal));
         var after = new PreferenceFile(preferencesPath, _ => { });

@@ -17,3 +17,18 @@ internal interface IFaultCheck
 /// <param name="IsQuick">The short form that <c>./test</c> runs: a few cases of each kind instead of hundreds.</param>
 /// <param name="Log">Where a check says how many cases it tried.</param>
 internal sealed record FaultOptions(int Seed, bool IsQuick, TextWriter Log);
+
+/// <summary>
+/// The seed of one part of a drill, the same in every process and every run: the killed game works out its moves again in a
+/// process of its own, and a failure's seed must repeat it, which <see cref="HashCode"/>, seeded afresh in each process, would not.
+/// </summary>
+internal static class DrillSeed
+{
+    public static int Of(params ReadOnlySpan<int> parts)
+    {
+        int seed = 17;
+        foreach (int part in parts)
+            seed = unchecked((seed * 31) + part);
+        return seed;
+    }
+}

@@ -40,7 +40,7 @@ internal static class KilledGamePlay
     /// <summary>The moves of one run, chosen by the parent's seed; a last run only claims.</summary>
     public static string[] MovesOf(int seed, int run, bool isLast) => isLast
         ? [Claim]
-        : [Claim, .. Enumerable.Range(0, 3).Select(move => new Random(Seeds.Of(seed, run, move)).Next(3) switch
+        : [Claim, .. Enumerable.Range(0, 3).Select(move => new Random(DrillSeed.Of(seed, run, move)).Next(3) switch
         {
             0 => Save,
             1 => Purchase,
@@ -58,7 +58,7 @@ internal static class KilledGamePlay
                 Player = run == 0 ? Player : null,
 
                 // As every launch of the real game, each run has a chance of its own, and the store new transaction ids.
-                Seed = Seeds.Of(seed, run),
+                Seed = DrillSeed.Of(seed, run),
             });
             game.Host.Clock.Advance(RunSpacing * run);
             game.Open();

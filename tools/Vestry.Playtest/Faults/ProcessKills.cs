@@ -42,7 +42,7 @@ internal sealed class ProcessKills : IFaultCheck
     /// <summary>One data folder, killed again and again.</summary>
     private sealed class Story(int seed, int lane, int kills)
     {
-        private readonly Random _dice = new(Seeds.Of(seed, lane));
+        private readonly Random _dice = new(DrillSeed.Of(seed, lane));
         private readonly HashSet<string> _paid = [];
         private readonly List<string> _failures = [];
 

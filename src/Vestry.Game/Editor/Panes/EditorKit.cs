@@ -30,9 +30,6 @@ public static class EditorKit
         (caption.Color, caption.OutlineColor, caption.OutlineWidth) = (style.Color, style.OutlineColor, style.OutlineWidth);
     }
 
-    public static RectNode GlyphButton(Sprite glyph, Tone tone = Tone.Cream, float side = BarHeight) =>
-        Kit.IconButton(glyph, tone, side: side);
-
     /// <summary>The picture of a colour button, which shows its colour.</summary>
     public static Image? Swatch(Button? button) => button?.Node.Get<Image>();
 

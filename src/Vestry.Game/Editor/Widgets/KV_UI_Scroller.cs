@@ -40,7 +40,6 @@ public sealed class KV_UI_Scroller : UiComponent
     public ScrollerDirection direction;
     private ScrollCurrentDirection _scrollMode;
     private int? _sldOffset;
-    private Action? _onNextShow;
 
     /// <summary>Raised by every step of the wheel or the arrows, not by dragging the slider.</summary>
     public event Action? moveEvent;
@@ -85,8 +84,6 @@ public sealed class KV_UI_Scroller : UiComponent
         (Value * GetContentSize(), Value * GetContentSize() + GetMaskSize());
 
     public void SetScrollMode(ScrollCurrentDirection mode) => _scrollMode = mode;
-
-    public void SetOnNextShow(Action action) => _onNextShow = action;
 
     public bool IsCursorOnScroller() => RectNode.Rect is var rect && RectNode.FromScreen(Mouse.Position) is var point &&
         point.X >= rect.Min.X && point.X < rect.Max.X && point.Y >= rect.Min.Y && point.Y < rect.Max.Y;
@@ -154,11 +151,6 @@ public sealed class KV_UI_Scroller : UiComponent
         slider?.SetWithoutNotify(0);
         if (_contentRectTransform is not null)
             OnSlider(0);
-        if (_onNextShow is not { } action)
-            return;
-        _onNextShow = null;
-        InitScroller();
-        action();
     }
 
     protected override void OnStart()

@@ -8,6 +8,9 @@ namespace Vestry.Game.Player.Profile;
 public class Item(string id) : IRecordHooks
 {
     public string id = id;
+
+    /// <summary>What the record names this counter; the game finds it by its id, which must therefore come back the same.</summary>
+    private readonly string _name = id;
     [Stored] protected long amount;
     public readonly ObservableValue<long> AmountReactive = new(0);
 
@@ -19,11 +22,16 @@ public class Item(string id) : IRecordHooks
 
     public virtual void OnBeforeSerialize() => amount = Amount;
 
-    /// <exception cref="JsonSerializationException">The amount is below none, which no counter of the game ever holds.</exception>
+    /// <exception cref="JsonSerializationException">
+    /// The stored count is below none, or the counter holds another id: no change of the game writes either.
+    /// </exception>
     public virtual void OnAfterDeserialize()
     {
+        // Such a record has been damaged: it is set aside as unreadable, and the server's copy gives the count back.
         if (amount < 0)
             throw new JsonSerializationException($"The counter \"{id}\" holds {amount}, below none.");
+        if (id != _name)
+            throw new JsonSerializationException($"The counter \"{_name}\" calls itself \"{id}\".");
         AmountReactive.SyncWith(amount, value => amount = value, vornSave: true);
     }
 }

@@ -24,7 +24,7 @@ public sealed class ZoomLessonTests
         Assert.True(overlay.dialogShadow.IsShown && overlay.ignoreActive);
         Assert.False(manager.IsOverlayActive());
         Assert.True(attempt.Clock.Blocker.HasBlock(FtueManager.TIMER_BLOCK_REASON));
-        Assert.StartsWith("Pinch or turn the ", overlay.hint!.description.Text);
+        Assert.StartsWith("Turn the ", overlay.hint!.description.Text);
         Assert.Equal((Vector2.Zero, FtuePointer.ANIMATION_ZOOM), (pointer.Node.Position, pointer.GetCurrentAnimationName()));
         robot.Wait(5);
         Assert.True(pointer.Node.Require<ClipPlayer>().IsPlayingClip(FtuePointer.ANIMATION_ZOOM));

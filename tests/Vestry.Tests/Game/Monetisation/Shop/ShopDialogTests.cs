@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vestry.Engine.Assets;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui.Dialogs;
@@ -71,6 +72,21 @@ public sealed class ShopDialogTests
         Assert.False(game.Robot.Find<ShopManager>().HasActiveTransaction("coins_large"));
         var unavailable = Assert.Single(PurchaseTests.Payments(PurchaseTests.Events(game), "paymentUnavailable"));
         Assert.Equal("pack_coins_large", (string?)unavailable["universal_purchase_code"]);
+    }
+
+    /// <summary>The stand-in store speaks the player's language, as a real store speaks the device's.</summary>
+    [Fact]
+    public void TheStoreNamesAndDescribesItsPacksInThePlayersLanguage()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3, Language = Locale.de });
+        ShopDialogManager.OpenAsStack();
+        game.Robot.Wait(3);
+
+        var shop = game.Robot.Find<ShopDialog>();
+        Assert.Contains("Gemütlicher Abend", game.Robot.Find("bundle_evening", shop.Node).FindAll<Label>().Select(label => label.Text));
+        var evening = game.StandIns.Store.WithId("bundle_evening")!.Metadata;
+        Assert.Equal(("Gemütlicher Abend (Vestry)", "Zwei Stunden unbegrenzte Leben und 200 Münzen"),
+            (evening.LocalizedTitle, evening.LocalizedDescription));
     }
 
     [Theory]

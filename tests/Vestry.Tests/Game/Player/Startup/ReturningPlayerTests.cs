@@ -39,26 +39,4 @@ public sealed class ReturningPlayerTests
         attempt.Game.Restart();
         Assert.Equal(3, attempt.Game.Profile.items.lives.Amount);
     }
-
-    [Fact]
-    public void A_stored_counter_below_none_sets_the_profile_aside_and_the_backend_gives_the_progress_back()
-    {
-        const string ThreeLevelsWon = """{"id":"levels","amount":3}""";
-        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3 });
-        game.Host.RunUntil(() => game.Server.Players.All().Any(player => player.ClientData?.Contains(ThreeLevelsWon) == true));
-        string damaged = "";
-        game.Restart(whileClosed: () =>
-        {
-            var preferences = new PreferenceFile(Path.Combine(App.DataFolder, Preferences.FileName), _ => { });
-            damaged = preferences.GetString(SavedPlayer.ProfileKey)!.Replace(
-                "\"id\":\"coins\",\"amount\":", "\"id\":\"coins\",\"amount\":-1", StringComparison.Ordinal);
-            preferences.SetString(SavedPlayer.ProfileKey, damaged);
-            preferences.Flush();
-        });
-
-        Assert.Contains("\"amount\":-1", damaged);
-        Assert.Equal(damaged, Preferences.GetString(SavedPlayer.ProfileKey + ".unreadable"));
-        Assert.Equal(3, game.Profile.progress.levels.Amount);
-        Assert.True(game.Profile.items.coins.Amount >= 0);
-    }
 }

@@ -70,9 +70,15 @@ public sealed class StartupTests
                 .Select(record => ((float)record["progress"]!, (string)record["modules"]!)));
     }
 
+    /// <summary>Stand for the save as it was, with a count below none in place of the coins, or a booster's id damaged.</summary>
+    private const string CoinsBelowNone = "coins below none";
+    private const string MisnamedBooster = "misnamed booster";
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData("{ damaged", 1)]
+    [InlineData(CoinsBelowNone, 1)]
+    [InlineData(MisnamedBooster, 1)]
     public void A_lost_save_comes_back_from_the_server_without_new_start_values(string? save, int errors)
     {
         using var game = GameRun.Start();
@@ -83,6 +89,11 @@ public sealed class StartupTests
         game.Restart(whileClosed: () =>
         {
             var preferences = new PreferenceFile(file, Assert.Fail);
+            string stored = preferences.GetString(SavedPlayer.ProfileKey);
+            if (save == CoinsBelowNone)
+                save = stored.Replace("""{"id":"coins","amount":7}""", """{"id":"coins","amount":-7}""");
+            else if (save == MisnamedBooster)
+                save = stored.Replace("""{"id":"timer",""", """{"id":"tim%r",""");
             preferences.Delete(SavedPlayer.ProfileKey);
             if (save is not null)
                 preferences.SetString(SavedPlayer.ProfileKey, save);
