@@ -52,6 +52,9 @@ internal sealed class RecordContracts : DefaultContractResolver
         Readable = true,
         Writable = true,
         ValueProvider = new FieldValue(field),
+        Converter = field.GetCustomAttribute<JsonConverterAttribute>() is { } converter
+            ? (JsonConverter)Activator.CreateInstance(converter.ConverterType)!
+            : null,
 
         // A nested record is filled in place, but a list that was reused would keep its default elements.
         ObjectCreationHandling = field.FieldType.IsAssignableTo(typeof(IEnumerable))

@@ -11,7 +11,7 @@ public class Item(string id) : IRecordHooks
 
     /// <summary>What the record names this counter; the game finds it by its id, which must therefore come back the same.</summary>
     private readonly string _name = id;
-    [Stored] protected long amount;
+    [Stored, JsonConverter(typeof(WholeNumberConverter))] protected long amount;
     public readonly ObservableValue<long> AmountReactive = new(0);
 
     public long Amount

@@ -70,14 +70,16 @@ public sealed class StartupTests
                 .Select(record => ((float)record["progress"]!, (string)record["modules"]!)));
     }
 
-    /// <summary>Stand for the save as it was, with a count below none in place of the coins, or a booster's id damaged.</summary>
+    /// <summary>Stand for the save as it was, with a count below none or a truth value in place of the coins, or a booster's id damaged.</summary>
     private const string CoinsBelowNone = "coins below none";
+    private const string CoinsTrue = "coins true";
     private const string MisnamedBooster = "misnamed booster";
 
     [Theory]
     [InlineData(null, 0)]
     [InlineData("{ damaged", 1)]
     [InlineData(CoinsBelowNone, 1)]
+    [InlineData(CoinsTrue, 1)]
     [InlineData(MisnamedBooster, 1)]
     public void A_lost_save_comes_back_from_the_server_without_new_start_values(string? save, int errors)
     {
@@ -92,6 +94,8 @@ public sealed class StartupTests
             string stored = preferences.GetString(SavedPlayer.ProfileKey);
             if (save == CoinsBelowNone)
                 save = stored.Replace("""{"id":"coins","amount":7}""", """{"id":"coins","amount":-7}""");
+            else if (save == CoinsTrue)
+                save = stored.Replace("""{"id":"coins","amount":7}""", """{"id":"coins","amount":true}""");
             else if (save == MisnamedBooster)
                 save = stored.Replace("""{"id":"timer",""", """{"id":"tim%r",""");
             preferences.Delete(SavedPlayer.ProfileKey);
