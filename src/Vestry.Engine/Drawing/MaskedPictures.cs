@@ -6,9 +6,11 @@ namespace Vestry.Engine.Drawing;
 /// <summary>
 /// What each masked sprite showed inside its masks, kept as a picture of its own. A window switches to another target for
 /// every layer, and most masked things stand still, so a sprite is composed anew only when something that it is made of has
-/// changed: its art, colour, place on the surface, or its masks.
+/// changed: its art, colour, place on the surface, or its masks. A copy of the picture is kept on the atlas's pages, where
+/// it is drawn in the same batch as the sprites around it: drawn from a texture of its own, it would cost a window more
+/// than all the sprites of a room together.
 /// </summary>
-internal sealed class MaskedPictures(GRContext? gpu, SpriteBrush keeper) : IDisposable
+internal sealed class MaskedPictures(GRContext? gpu, SpriteAtlas atlas, SpriteBrush keeper) : IDisposable
 {
     /// <summary>A picture that no frame has drawn for this long is let go.</summary>
     private const int FramesKeptUnseen = 120;
@@ -32,6 +34,7 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteBrush keeper) : IDisp
         foreach (var renderer in _gone)
         {
             Bytes -= _pictures[renderer].Bytes;
+            atlas.Release(_pictures[renderer].OnPage);
             _pictures[renderer].Dispose();
             _pictures.Remove(renderer);
         }
@@ -51,6 +54,7 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteBrush keeper) : IDisp
     public SKCanvas Clear(MaskedPicture picture, SKSizeI size)
     {
         picture.DropImage();
+        picture.IsStored = false;
         if (picture.Surface is null || picture.Size != size)
         {
             Bytes -= picture.Bytes;
@@ -63,6 +67,23 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteBrush keeper) : IDisp
 
         picture.Surface.Canvas.Clear(SKColors.Transparent);
         return picture.Surface.Canvas;
+    }
+
+    /// <summary>Copies the picture as last composed onto a page, where it can be drawn with the sprites.</summary>
+    /// <returns>False when no page has room for it.</returns>
+    /// <param name="beside">The page of what is drawn before it, tried first.</param>
+    public bool Store(MaskedPicture picture, AtlasPage? beside)
+    {
+        var onPage = picture.OnPage;
+        if (onPage.Page is not null && onPage.Place.Size != new SKSizeI(picture.Size.Width + 2 * PagePlace.Rim, picture.Size.Height + 2 * PagePlace.Rim))
+            atlas.Release(onPage);
+        if (onPage.Page is null)
+            atlas.Reserve(onPage, picture.Size, beside);
+        if (onPage.Page is not { } page)
+            return false;
+        page.Write(onPage.Place, picture.TakeImage(), SKRectI.Create(picture.Size));
+        picture.IsStored = true;
+        return true;
     }
 
     /// <summary>
@@ -86,6 +107,8 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteBrush keeper) : IDisp
 /// <summary>One masked sprite's picture, and what it was composed of.</summary>
 internal sealed class MaskedPicture : IDisposable
 {
+    private bool _isStored;
+
     public long LastDrawn { get; set; }
 
     public SKSurface? Surface { get; set; }
@@ -103,6 +126,12 @@ internal sealed class MaskedPicture : IDisposable
     public bool IsProvisional { get; set; }
 
     public SKImage? Image { get; private set; }
+
+    /// <summary>Where the copy of the picture stands on the atlas's pages, if it has a place there.</summary>
+    public PagePlace OnPage { get; } = new();
+
+    /// <summary>The page holds a copy of the picture as it stands.</summary>
+    public bool IsStored { get => _isStored && OnPage.Page is not null; set => _isStored = value; }
 
     public SKImage TakeImage() => Image ??= Surface!.Snapshot();
 

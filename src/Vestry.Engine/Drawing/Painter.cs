@@ -154,7 +154,7 @@ public sealed class Painter : IDisposable
         if (_masks.Count == 0 || box.Width <= 0 || box.Height <= 0)
             return;
 
-        var picture = _pictures.For(renderer);
+        var (picture, beside) = (_pictures.For(renderer), _brush.LastPage);
         var inputs = (sprite, effect, artToLocal, _localToSurface * Matrix3x2.CreateTranslation(-box.Left, -box.Top), Faded(tint));
         if (picture.IsProvisional || picture.Size != box.Size || picture.Inputs != inputs || !picture.Masks.SequenceEqual(_masks))
         {
@@ -167,6 +167,21 @@ public sealed class Painter : IDisposable
             _pictures.Keep(sprite, effect, artToLocal * _localToSurface, box);
         }
 
+        if (!picture.IsStored)
+        {
+            // A quad that waits in the batch may show what the page held there before.
+            _brush.Flush();
+            _pictures.Store(picture, beside);
+        }
+
+        if (picture.IsStored)
+        {
+            _brush.Draw(picture.OnPage, new SKPointI(box.Left, box.Top));
+            KeepOrder();
+            return;
+        }
+
+        // Too large for a page, it is drawn from a texture of its own.
         _brush.Flush();
         _canvas.Save();
         _canvas.ResetMatrix();

@@ -23,7 +23,7 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(GRContext? gpu)
     {
         _atlas = new SpriteAtlas(gpu);
-        _maskedPictures = new MaskedPictures(gpu, new SpriteBrush(_atlas, beforeWaiting: null));
+        _maskedPictures = new MaskedPictures(gpu, _atlas, new SpriteBrush(_atlas, beforeWaiting: null));
         _painter = new Painter(new SpriteBrush(_atlas, ScoutAhead), _maskedPictures);
         _scout = new Painter(new SpriteBrush(_atlas, beforeWaiting: null));
     }

@@ -23,17 +23,37 @@ internal sealed class AtlasPage(GRContext? gpu) : IDisposable
     /// <summary>Paints with the page as it is now, addressed in its own pixels.</summary>
     public SKPaint Paint => _paint ??= MakePaint();
 
+    /// <param name="pixels">Rim included.</param>
     public SKRectI? TryAdd(SKBitmap pixels)
     {
         if (Reserve(pixels.Width, pixels.Height) is not { } corner)
             return null;
-
-        // While a snapshot is held, writing would copy the whole page first.
-        DropPaint();
         pixels.SetImmutable();
         using var image = SKImage.FromBitmap(pixels);
-        _surface.Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, _replace);
+        Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, _replace);
         return SKRectI.Create(corner, pixels.Info.Size);
+    }
+
+    /// <summary>A picture of that size fits on a page, inside its rim.</summary>
+    public static bool Holds(SKSizeI size) => Math.Max(size.Width, size.Height) + 2 * PagePlace.Rim <= Size;
+
+    /// <summary>Makes room for a picture of that size inside a rim.</summary>
+    public SKRectI? TryReserve(SKSizeI size)
+    {
+        var rimmed = new SKSizeI(size.Width + 2 * PagePlace.Rim, size.Height + 2 * PagePlace.Rim);
+        return Reserve(rimmed.Width, rimmed.Height) is { } corner ? SKRectI.Create(corner, rimmed) : null;
+    }
+
+    /// <summary>Replaces what a reserved place holds by a part of that picture, inside a clear rim.</summary>
+    public void Write(SKRectI place, SKImage picture, SKRectI part)
+    {
+        var canvas = Canvas;
+        canvas.Save();
+        canvas.ClipRect(place);
+        canvas.Clear(SKColors.Transparent);
+        var inside = SKRectI.Inflate(place, -PagePlace.Rim, -PagePlace.Rim);
+        canvas.DrawImage(picture, part, inside, SKSamplingOptions.Default, _replace);
+        canvas.Restore();
     }
 
     public void Release(SKRectI place)
@@ -51,6 +71,16 @@ internal sealed class AtlasPage(GRContext? gpu) : IDisposable
         DropPaint();
         _replace.Dispose();
         _surface.Dispose();
+    }
+
+    /// <summary>For writing. While a snapshot is held, writing would copy the whole page first, so it is let go.</summary>
+    private SKCanvas Canvas
+    {
+        get
+        {
+            DropPaint();
+            return _surface.Canvas;
+        }
     }
 
     private SKPointI? Reserve(int width, int height)

@@ -2,60 +2,91 @@ using SkiaSharp;
 
 namespace Vestry.Engine.Drawing.Atlas;
 
-/// <summary>The pages and the tiles on them. It grows beyond its budget only for what the last frames really showed.</summary>
+/// <summary>The pages and what is on them. It grows beyond its budget only for what the last frames really showed.</summary>
 internal sealed class PageStore(GRContext? gpu) : IDisposable
 {
     private const int PageBudget = 3;
 
     private readonly List<AtlasPage> _pages = [];
-    private readonly List<Tile> _tiles = [];
+    private readonly List<PagePlace> _places = [];
 
     public long Bytes => _pages.Count * AtlasPage.Bytes;
 
-    public void Add(Tile tile, SKBitmap pixels, long frame)
-    {
-        _tiles.Add(tile);
-        if (TryPlace(tile, pixels))
-            return;
-        if (_pages.Count >= PageBudget)
-        {
-            ReleaseUnusedSince(frame - 1);
-            if (TryPlace(tile, pixels))
-                return;
-        }
+    public void Add(Tile tile, SKBitmap pixels, long frame) =>
+        Add(tile, frame, pixels, static (page, pixels) => page.TryAdd(pixels), first: null);
 
-        _pages.Add(new AtlasPage(gpu));
-        TryPlace(tile, pixels);
+    /// <summary>Finds room for a picture of that size, inside a clear rim; a picture too large for any page gets none.</summary>
+    /// <param name="first">The page to try before the others.</param>
+    public void Reserve(PagePlace picture, SKSizeI size, long frame, AtlasPage? first)
+    {
+        if (AtlasPage.Holds(size))
+            Add(picture, frame, size, static (page, size) => page.TryReserve(size), first);
+    }
+
+    /// <summary>Gives the place back at once, so that its owner may take another.</summary>
+    public void Release(PagePlace placed)
+    {
+        if (placed.Page is null)
+            return;
+        _places.Remove(placed);
+        Free(placed);
     }
 
     public void ReleaseUnusedSince(long frame)
     {
-        for (int i = _tiles.Count - 1; i >= 0; i--)
+        for (int i = _places.Count - 1; i >= 0; i--)
         {
-            var tile = _tiles[i];
-            if (tile.LastUsed >= frame || tile.Page is not { } page)
+            var placed = _places[i];
+            if (placed.LastUsed >= frame || placed.Page is null)
                 continue;
-            page.Release(tile.Place);
-            tile.Page = null;
-            _tiles.RemoveAt(i);
-            if (page.IsEmpty && _pages.Remove(page))
-                page.Dispose();
+            _places.RemoveAt(i);
+            Free(placed);
         }
     }
 
     public void Dispose() => _pages.ForEach(page => page.Dispose());
 
-    private bool TryPlace(Tile tile, SKBitmap pixels)
+    private void Add<T>(PagePlace placed, long frame, T what, Func<AtlasPage, T, SKRectI?> tryAdd, AtlasPage? first)
+    {
+        _places.Add(placed);
+        if ((first is not null && _pages.Contains(first) && TryPlace(placed, first, what, tryAdd)) || TryPlace(placed, what, tryAdd))
+            return;
+        if (_pages.Count >= PageBudget)
+        {
+            ReleaseUnusedSince(frame - 1);
+            if (TryPlace(placed, what, tryAdd))
+                return;
+        }
+
+        _pages.Add(new AtlasPage(gpu));
+        TryPlace(placed, what, tryAdd);
+    }
+
+    private bool TryPlace<T>(PagePlace placed, T what, Func<AtlasPage, T, SKRectI?> tryAdd)
     {
         foreach (var page in _pages)
         {
-            if (page.TryAdd(pixels) is { } place)
-            {
-                (tile.Page, tile.Place) = (page, place);
+            if (TryPlace(placed, page, what, tryAdd))
                 return true;
-            }
         }
 
         return false;
+    }
+
+    private static bool TryPlace<T>(PagePlace placed, AtlasPage page, T what, Func<AtlasPage, T, SKRectI?> tryAdd)
+    {
+        if (tryAdd(page, what) is not { } place)
+            return false;
+        (placed.Page, placed.Place) = (page, place);
+        return true;
+    }
+
+    private void Free(PagePlace placed)
+    {
+        var page = placed.Page!;
+        page.Release(placed.Place);
+        placed.Page = null;
+        if (page.IsEmpty && _pages.Remove(page))
+            page.Dispose();
     }
 }

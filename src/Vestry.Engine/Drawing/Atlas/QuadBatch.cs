@@ -27,15 +27,16 @@ internal sealed class QuadBatch
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>Of the last quad, drawn or waiting.</summary>
+    public AtlasPage? Page => _page;
+
     /// <summary>While set, the surface rectangle of every quad drawn is added to it.</summary>
     public List<SKRect>? Census { get; set; }
 
     /// <param name="piece">The art pixels to draw, all within the tile.</param>
     public void Add(Tile tile, SKRect piece, in Matrix3x2 artToSurface, SKColor tint)
     {
-        if (tile.Page != _page || _corners == _positions.Length)
-            Flush();
-        _page = tile.Page;
+        Open(tile.Page!);
         for (int corner = 0; corner < 4; corner++, _corners++)
         {
             var art = new Vector2(corner % 2 == 0 ? piece.Left : piece.Right, corner < 2 ? piece.Top : piece.Bottom);
@@ -44,9 +45,23 @@ internal sealed class QuadBatch
             _tints[_corners] = (uint)tint;
         }
 
-        if (Census is not null)
-            Census.Add(SKRect.Create(_positions[_corners - 4].X, _positions[_corners - 4].Y,
-                _positions[_corners - 1].X - _positions[_corners - 4].X, _positions[_corners - 1].Y - _positions[_corners - 4].Y).Standardized);
+        AddToCensus();
+    }
+
+    /// <summary>A picture from a page, pixel for pixel, its top left corner at that surface pixel.</summary>
+    public void Add(PagePlace picture, SKPointI corner)
+    {
+        Open(picture.Page!);
+        var inside = SKRectI.Inflate(picture.Place, -PagePlace.Rim, -PagePlace.Rim);
+        for (int i = 0; i < 4; i++, _corners++)
+        {
+            var offset = new Vector2(i % 2 == 0 ? 0 : inside.Width, i < 2 ? 0 : inside.Height);
+            _positions[_corners] = new Vector2(corner.X, corner.Y) + offset;
+            _texels[_corners] = new Vector2(inside.Left, inside.Top) + offset;
+            _tints[_corners] = (uint)SKColors.White;
+        }
+
+        AddToCensus();
     }
 
     public void Flush()
@@ -64,6 +79,20 @@ internal sealed class QuadBatch
         Canvas.Restore();
         ReleaseVertices(vertices);
         _corners = 0;
+    }
+
+    private void Open(AtlasPage page)
+    {
+        if (page != _page || _corners == _positions.Length)
+            Flush();
+        _page = page;
+    }
+
+    private void AddToCensus()
+    {
+        if (Census is not null)
+            Census.Add(SKRect.Create(_positions[_corners - 4].X, _positions[_corners - 4].Y,
+                _positions[_corners - 1].X - _positions[_corners - 4].X, _positions[_corners - 1].Y - _positions[_corners - 4].Y).Standardized);
     }
 
     // The managed forms of these take whole arrays only, and allocate at every call.

@@ -104,6 +104,15 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
         ForgetAwaited();
     }
 
+    /// <summary>Finds room on the pages for a picture that is drawn pixel for pixel. One too large for a page gets none.</summary>
+    /// <param name="beside">Tried first: the page of what is drawn before it.</param>
+    public void Reserve(PagePlace picture, SKSizeI size, AtlasPage? beside) => _pages.Reserve(picture, size, _frame, beside);
+
+    public void Release(PagePlace picture) => _pages.Release(picture);
+
+    /// <summary>Keeps a picture's place through this frame's sweeps.</summary>
+    public void Keep(PagePlace picture) => picture.LastUsed = _frame;
+
     /// <summary>Waits for a requested tile, and puts it on a page.</summary>
     public void Finish(Tile tile)
     {

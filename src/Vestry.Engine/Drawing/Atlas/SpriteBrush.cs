@@ -16,6 +16,9 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
 
     public bool IsBaking => atlas.IsBaking;
 
+    /// <summary>Of the last quad: a picture put there would join its batch.</summary>
+    public AtlasPage? LastPage => _batch.Page;
+
     public List<SKRect>? Census { get => _batch.Census; set => _batch.Census = value; }
 
     /// <summary>What the quads go onto. Changing it sends out those gathered so far.</summary>
@@ -44,6 +47,13 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
             var (part, artToArea) = slicing.Cell(cell % 3, cell / 3, Raster.FrameOf(sprite, effect));
             DrawPart(sprite, effect, part, density, artToArea * areaToSurface, tint);
         }
+    }
+
+    /// <summary>A picture from the pages, pixel for pixel, with its top left corner at that surface pixel.</summary>
+    public void Draw(PagePlace picture, SKPointI corner)
+    {
+        atlas.Keep(picture);
+        _batch.Add(picture, corner);
     }
 
     private static Vector2 ScaleOf(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());

@@ -3,11 +3,9 @@ using SkiaSharp;
 namespace Vestry.Engine.Drawing.Atlas;
 
 /// <summary>A piece of a raster: absent, being baked, or on a page.</summary>
-internal sealed class Tile(Raster raster, SKRectI area)
+/// <remarks>Its rim repeats its own edges rather than staying clear, so that neighbouring tiles meet without a seam.</remarks>
+internal sealed class Tile(Raster raster, SKRectI area) : PagePlace
 {
-    /// <summary>Smoothing reads this far beyond a tile's edge.</summary>
-    public const int Rim = 1;
-
     public Raster Raster => raster;
 
     /// <summary>In the raster's pixels.</summary>
@@ -17,15 +15,8 @@ internal sealed class Tile(Raster raster, SKRectI area)
 
     public Task<SKBitmap>? Baking { get; set; }
 
-    public AtlasPage? Page { get; set; }
-
     /// <summary>A frame has asked for it, and is to wait for it.</summary>
     public bool IsAwaited { get; set; }
-
-    /// <summary>On the page, rim included.</summary>
-    public SKRectI Place { get; set; }
-
-    public long LastUsed { get; set; }
 
     public Vector2 ToPage(float artX, float artY) =>
         new Vector2(artX - Art.Left, artY - Art.Top) * raster.Density + new Vector2(Place.Left + Rim, Place.Top + Rim);

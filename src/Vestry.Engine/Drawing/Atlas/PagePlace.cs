@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Vestry.Engine.Drawing.Atlas;
+
+/// <summary>Pixels that the page store keeps: on which page, where, and when a frame last drew them.</summary>
+internal class PagePlace
+{
+    /// <summary>Smoothing reads this far beyond the pixels, so each place keeps a border of its own around them.</summary>
+    public const int Rim = 1;
+
+    public AtlasPage? Page { get; set; }
+
+    /// <summary>On the page, rim included.</summary>
+    public SKRectI Place { get; set; }
+
+    public long LastUsed { get; set; }
+}
