@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using Vestry.Art.Ui;
@@ -12,10 +13,21 @@ public sealed unsafe class GlWindow : IDisposable
     private const int SmallestSide = 240;
     private const float ShareOfDisplay = 0.9f;
 
+    /// <summary>
+    /// What the GPU holds and no frame has drawn with for this long is let go. Each picture goes up to a page through a
+    /// texture of its own that nothing reads again, and the cache would keep every one of them until it is full.
+    /// </summary>
+    private const long UnusedMilliseconds = 250;
+
+    /// <summary>How often the memory that the frames have freed, such as the pictures baked for the pages, goes back.</summary>
+    private const int FramesBetweenTrims = 120;
+
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _gl;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private bool _trimsHeap = OperatingSystem.IsLinux();
+    private long _frames;
 
     /// <exception cref="WindowException">There is no display, or it has no OpenGL.</exception>
     public GlWindow()
@@ -100,6 +112,9 @@ public sealed unsafe class GlWindow : IDisposable
     public void Present()
     {
         Gpu.Flush();
+        Gpu.PurgeUnusedResources(UnusedMilliseconds);
+        if (++_frames % FramesBetweenTrims == 0)
+            TrimHeap();
         SDL_GL_SwapWindow(Handle);
     }
 
@@ -124,6 +139,27 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }
+
+    /// <summary>
+    /// The C library keeps what the baking threads free for their next pictures, which come seldom; handed back, it no
+    /// longer counts against the game. A library without the call is left alone.
+    /// </summary>
+    private void TrimHeap()
+    {
+        if (!_trimsHeap)
+            return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
+        {
+            _trimsHeap = false;
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint pad);
 
     private void DropSurface()
     {
