@@ -52,6 +52,9 @@ public sealed partial class EndGameManager : Component
     {
         _continuesCount = 0;
         level.OnLevelCompletedEvent += OnAllTasksCompleted;
+
+        // The win is this screen's likeliest end: its dialog opens with its art ready, even when the level is won at once.
+        Dialogs.MakeAheadAsync(GameDialogs.WinDialog, DestroyToken).Forget();
     }
 
     public void AdminForceWin()
