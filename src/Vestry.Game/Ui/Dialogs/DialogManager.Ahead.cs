@@ -17,7 +17,17 @@ public sealed partial class DialogManager
     {
         if (_madeAhead.ContainsKey(id.Path) || until.IsCancellationRequested)
             return;
-        var dialog = await MakeAsync(id);
+        T? dialog;
+        try
+        {
+            dialog = await MakeAsync(id);
+        }
+        catch (Exception)
+        {
+            // Only a guess failed: the dialog is made again when it is asked for, and then says why it cannot be.
+            return;
+        }
+
         if (dialog is null || until.IsCancellationRequested || _madeAhead.ContainsKey(id.Path))
         {
             dialog?.DestroyItself();
