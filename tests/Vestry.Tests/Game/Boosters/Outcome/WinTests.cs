@@ -105,22 +105,25 @@ public sealed class WinTests
     }
 
     [Fact]
-    public void The_win_dialog_made_during_the_level_opens_in_the_language_of_the_win_and_a_level_left_unwon_lets_it_go()
+    public void The_win_dialog_made_as_the_win_nears_opens_in_the_language_of_the_win_and_a_level_left_unwon_lets_it_go()
     {
         using var attempt = new LevelAttempt(new SavedPlayer());
+        Assert.Empty(SceneTree.FindAll<WinDialog>(includeInactive: true));
+        attempt.Furnish(leaving: 1);
         var ahead = Assert.Single(SceneTree.FindAll<WinDialog>(includeInactive: true));
         Assert.False(ahead.Node.IsActive || ahead.IsStarted);
 
         SceneTree.Find<LanguageHandler>()!.SetLocale(Locale.de);
-        attempt.Manager.AdminForceWin();
+        attempt.Furnish();
         var win = attempt.Dialog<WinDialog>();
         attempt.Robot.Wait(1);
         Assert.Same(ahead, win);
         Assert.Equal(Loc.Str("common_continue"), win._continueButton.Node.FindAll<Label>().Single().Text);
 
         attempt.GoOn(() => attempt.Robot.Tap(win._continueButton));
-        Assert.NotSame(win, Assert.Single(SceneTree.FindAll<WinDialog>(includeInactive: true)));
         attempt.StartTheClock();
+        attempt.Furnish(leaving: 1);
+        Assert.NotSame(win, Assert.Single(SceneTree.FindAll<WinDialog>(includeInactive: true)));
         attempt.Close(attempt.Lose());
         attempt.Robot.Find<MainScreen>();
         Assert.Empty(SceneTree.FindAll<WinDialog>(includeInactive: true));
