@@ -10,6 +10,7 @@ internal sealed class DrawOrder
     private readonly List<DrawItem> _items = [];
     private int _blocksInUse;
     private int _collection;
+    private bool _isAhead;
 
     /// <returns>A list that is valid until the next call.</returns>
     public List<DrawItem> Collect(Node? branch = null)
@@ -23,6 +24,30 @@ internal sealed class DrawOrder
         return _items;
     }
 
+    /// <summary>The branch as it would be drawn if it and its parts were switched on and opaque, under the canvas above it.</summary>
+    /// <returns>A list that is valid until the next call.</returns>
+    public List<DrawItem> CollectAhead(Node branch)
+    {
+        _blocksInUse = 0;
+        _collection++;
+        _items.Clear();
+        var top = TakeBlock();
+        _isAhead = true;
+        if (Canvas.RootOf(branch.Parent) is { IsEnabled: true } root)
+        {
+            var context = DrawContext.Top with { CanvasTakesHits = root.TakesHits, IsScreenSpace = root.Space == CanvasSpace.Screen };
+            Visit(branch, context, top, Enter(top, root));
+        }
+        else
+        {
+            Visit(branch, DrawContext.Top, top, canvas: null);
+        }
+
+        _isAhead = false;
+        Flatten(top);
+        return _items;
+    }
+
     private void Visit(Node node, DrawContext context, Block group, Block? canvas)
     {
         var components = node.Components;
@@ -30,7 +55,7 @@ internal sealed class DrawOrder
         {
             switch (components[i])
             {
-                case Canvas { IsRunning: false }:
+                case Canvas stopped when !Runs(stopped):
                     return;
                 case Canvas nested when canvas is not null:
                     context = context with { CanvasTakesHits = nested.TakesHits };
@@ -41,17 +66,17 @@ internal sealed class DrawOrder
                     context = context with { CanvasTakesHits = root.TakesHits, IsScreenSpace = root.Space == CanvasSpace.Screen };
                     canvas = Enter(group, root);
                     break;
-                case SortingGroup { IsRunning: true } inner:
+                case SortingGroup inner when Runs(inner):
                     group = Enter(group, inner);
                     break;
-                case CanvasGroup { IsRunning: true } fade:
+                case CanvasGroup fade when Runs(fade):
                     context = context with
                     {
-                        Alpha = context.Alpha * fade.Alpha,
+                        Alpha = _isAhead ? context.Alpha : context.Alpha * fade.Alpha,
                         GroupsTakeHits = context.GroupsTakeHits && fade.BlocksHits,
                     };
                     break;
-                case RectMask { IsRunning: true } mask:
+                case RectMask mask when Runs(mask):
                     context = context.ClippedTo(mask.RectNode.Bounds);
                     break;
             }
@@ -60,7 +85,7 @@ internal sealed class DrawOrder
         for (int i = 0; i < components.Count; i++)
         {
             // Interface graphics show only on a canvas: a widget that waits for its panel is neither seen nor hit.
-            if (components[i] is Renderer { IsRunning: true } renderer && (canvas is not null || renderer is not Graphic))
+            if (components[i] is Renderer renderer && Runs(renderer) && (canvas is not null || renderer is not Graphic))
                 BlockOf(renderer, group, canvas).Items.Add(new(renderer, context));
         }
 
@@ -71,6 +96,9 @@ internal sealed class DrawOrder
                 Visit(children[i], context, group, canvas);
         }
     }
+
+    /// <summary>Ahead of its time, a branch counts what is switched on as running.</summary>
+    private bool Runs(Component component) => _isAhead ? component.IsEnabled : component.IsRunning;
 
     private Block BlockOf(Renderer renderer, Block group, Block? canvas)
     {

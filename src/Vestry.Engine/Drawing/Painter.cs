@@ -38,6 +38,12 @@ public sealed class Painter : IDisposable
     /// <summary>Surface pixels to one local unit.</summary>
     public float Density => MathF.Sqrt(MathF.Abs(_localToSurface.GetDeterminant()));
 
+    /// <summary>
+    /// Drawing for a branch that shows later (<see cref="DrawAhead"/>): nothing reaches the surface, and a renderer draws what
+    /// it will show, such as the particles that it has yet to let out.
+    /// </summary>
+    public bool IsAhead => _brush.IsAhead;
+
     /// <summary>Some sprite may still be showing at a former density.</summary>
     internal bool IsSharpening => _brush.IsBaking;
 

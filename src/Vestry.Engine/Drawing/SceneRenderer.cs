@@ -6,14 +6,19 @@ namespace Vestry.Engine.Drawing;
 /// <summary>Draws the current scene onto a surface, be it the window's or a picture's.</summary>
 public sealed class SceneRenderer : IDisposable
 {
+    /// <summary>What is drawn ahead is looked over this seldom: it only needs its tiles kept, once they are baked.</summary>
+    private const int FramesBetweenLooksAhead = 6;
+
     private readonly SKCanvas _nowhere = new SKNoDrawCanvas(1, 1);
     private readonly SpriteAtlas _atlas;
     private readonly Painter _painter;
     private readonly Painter _scout;
+    private readonly Painter _ahead;
     private readonly MaskedPictures _maskedPictures;
     private List<DrawItem> _items = [];
     private Projection _projection;
     private int _index;
+    private long _frames;
     private bool _hasScouted;
 
     /// <summary>For pictures. It waits for every sprite at its proper density, so the same scene gives the same pixels.</summary>
@@ -26,6 +31,7 @@ public sealed class SceneRenderer : IDisposable
         _maskedPictures = new MaskedPictures(gpu, _atlas, new SpriteBrush(_atlas, beforeWaiting: null));
         _painter = new Painter(new SpriteBrush(_atlas, ScoutAhead), _maskedPictures);
         _scout = new Painter(new SpriteBrush(_atlas, beforeWaiting: null));
+        _ahead = new Painter(new SpriteBrush(_atlas, beforeWaiting: null) { IsAhead = true });
     }
 
     /// <summary>The sprites' pixels, and the pictures kept of masked sprites.</summary>
@@ -44,12 +50,15 @@ public sealed class SceneRenderer : IDisposable
         var toSurface = viewport.ScreenToSurface;
         var projection = new Projection(viewport.Area, Camera.WorldToScreenMatrix * toSurface, toSurface);
         Draw(canvas, PerScene.Of<DrawOrder>().Collect(), projection);
+        if (_frames++ % FramesBetweenLooksAhead == 0 && !DrawAhead.IsEmpty)
+            LookAhead(projection);
     }
 
     public void Dispose()
     {
         _painter.Dispose();
         _scout.Dispose();
+        _ahead.Dispose();
         _maskedPictures.Dispose();
         _atlas.Dispose();
         _nowhere.Dispose();
@@ -64,6 +73,14 @@ public sealed class SceneRenderer : IDisposable
         for (_index = 0; _index < items.Count; _index++)
             _painter.Paint(items[_index], projection);
         _painter.End();
+    }
+
+    private void LookAhead(in Projection projection)
+    {
+        _ahead.Begin(_nowhere);
+        foreach (var item in DrawAhead.Collect())
+            _ahead.Paint(item, projection);
+        _ahead.End();
     }
 
     /// <summary>

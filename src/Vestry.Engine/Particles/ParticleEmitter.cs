@@ -61,10 +61,27 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 
     protected internal override void Draw(Painter painter)
     {
+        if (painter.IsAhead)
+        {
+            DrawAhead(painter);
+            return;
+        }
+
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var pose = particle.PoseIn(Style) * Matrix3x2.CreateTranslation(PlaceOf(particle));
             painter.DrawSprite(particle.Sprite, pose, particle.ColorIn(Style) * Color);
+        }
+    }
+
+    /// <summary>Each sprite once, at the largest size: the first particles then have pictures to make do with.</summary>
+    private void DrawAhead(Painter painter)
+    {
+        foreach (var sprite in Style.Sprites)
+        {
+            var frame = sprite.Frame;
+            float scale = Style.Size.Max / Math.Max(frame.Width, frame.Height);
+            painter.DrawSprite(sprite, Matrix3x2.CreateTranslation(-frame.MidX, -frame.MidY) * Matrix3x2.CreateScale(scale, -scale), Color);
         }
     }
 

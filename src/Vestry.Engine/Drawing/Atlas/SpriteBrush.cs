@@ -19,6 +19,9 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
     /// <summary>Of the last quad: a picture put there would join its batch.</summary>
     public AtlasPage? LastPage => _batch.Page;
 
+    /// <summary>Draws nothing and waits for nothing: it only has the tiles baked in the background, for what shows later.</summary>
+    public bool IsAhead { get; init; }
+
     public List<SKRect>? Census { get => _batch.Census; set => _batch.Census = value; }
 
     /// <summary>What the quads go onto. Changing it sends out those gathered so far.</summary>
@@ -73,6 +76,12 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
         }
 
         var raster = atlas.Choose(sprite, effect, Detail.For(density, sprite.PixelSize), part);
+        if (IsAhead)
+        {
+            Request(raster, SKRect.Intersect(part, Transformed(Clip, toArt)), mayWait: false);
+            return;
+        }
+
         if (!raster.IsTiled && raster[0, 0] is { Page: not null } whole)
         {
             DrawTile(whole, part, toSurface, tint);

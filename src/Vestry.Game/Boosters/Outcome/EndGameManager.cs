@@ -21,6 +21,9 @@ public sealed partial class EndGameManager : Component
 
     private const float MusicFadeSeconds = 0.5f;
 
+    /// <summary>With so few items left the win is near: its dialog is made, and its art held, only from then on.</summary>
+    private const int ItemsLeftWhenWinIsNear = 3;
+
     internal LevelEndConfig? _levelEndConfig;
     internal LevelInfoPanel _levelInfoPanel = null!;
     internal GameEconomyConfig _gameEconomyConfig = null!;
@@ -29,6 +32,9 @@ public sealed partial class EndGameManager : Component
     internal AppsFlyerEventsManager? _appsFlyerEventsManager;
 
     private bool _isLevelCompleted;
+
+    /// <summary>Null until a level is loaded; then whether its win dialog has been made ahead.</summary>
+    private bool? _isWinAhead;
 
     /// <summary>From a win, a time-out or a loss on. Only a continue clears it.</summary>
     private bool _isEndGameDialogOpen;
@@ -52,6 +58,7 @@ public sealed partial class EndGameManager : Component
     {
         _continuesCount = 0;
         level.OnLevelCompletedEvent += OnAllTasksCompleted;
+        _isWinAhead = false;
     }
 
     public void AdminForceWin()
@@ -71,6 +78,15 @@ public sealed partial class EndGameManager : Component
         _appsFlyerEventsManager ??= SceneTree.Find<AppsFlyerEventsManager>();
         if (_appsFlyerEventsManager is null)
             Log.Warning($"EndGameManager: {nameof(AppsFlyerEventsManager)} не найден на сцене, события атрибуции не отправятся");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_isWinAhead is false && _gameStatisticGrabber.RemainedTotal <= ItemsLeftWhenWinIsNear)
+        {
+            _isWinAhead = true;
+            Dialogs.MakeAheadAsync(GameDialogs.WinDialog, DestroyToken).Forget();
+        }
     }
 
     private static void FadeMusicOut() => AudioManager.Instance?.StopMusicWithFade(MusicFadeSeconds).Forget();

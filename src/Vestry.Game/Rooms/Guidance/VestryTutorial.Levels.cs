@@ -1,5 +1,6 @@
 using Vestry.Game.Boosters;
 using Vestry.Game.Tutorial;
+using Vestry.Game.Ui.Dialogs;
 
 namespace Vestry.Game.Rooms.Guidance;
 
@@ -43,6 +44,8 @@ public sealed partial class VestryTutorial
 
     private async Task CheckBoosterUnlockDialog(CancellationToken token)
     {
+        if (NewBooster is not null)
+            DialogManager.Instance?.MakeAheadAsync(TutorialDialogs.TutorialBoosterDialog, DestroyToken).Forget();
         await Frames.Delay(tutorialBoosterDialogDelay, token);
         if (NewBooster is { } booster)
             BoostersDialogManager.ShowTutorialUnlockDialog(booster, () => boostersUI?.IsActive = true);

@@ -13,6 +13,16 @@ public sealed partial class DialogManager
     /// <returns>The dialog, inactive and transparent; null when its asset does not load.</returns>
     public async Task<T?> CreateDialog<T>(DialogId<T> id) where T : AbstractDialog
     {
+        if (!TakeMadeAhead(id, out var made))
+            return await MakeAsync(id);
+
+        // Like one made now, it comes in a later frame: the frame that asked for it has often done much already.
+        await Frames.Next();
+        return made.OrNull();
+    }
+
+    private async Task<T?> MakeAsync<T>(DialogId<T> id) where T : AbstractDialog
+    {
         var asset = id.Asset;
         try
         {

@@ -75,6 +75,7 @@ public sealed class MainScreen : ScreenComponent
             Queue(MainDialogs.ComingSoonDialog);
         if (_levelManager.AllLevelsCompleted)
             _levelPreview.HideLevelText();
+        MakeStartDialogAheadAsync().Forget();
     }
 
     protected override void OnDestroy()
@@ -110,6 +111,14 @@ public sealed class MainScreen : ScreenComponent
         {
             Log.Error("Error checking for unclaimed purchase rewards: " + error.Message);
         }
+    }
+
+    /// <summary>Play leads to the start dialog: it is made once the screen has arrived, so that it opens at once.</summary>
+    private async Task MakeStartDialogAheadAsync()
+    {
+        await Frames.Delay(ArrivalSeconds, DestroyToken);
+        if (DialogManager.Instance is { } dialogs)
+            await dialogs.MakeAheadAsync(MainDialogs.StartGameDialog, DestroyToken);
     }
 
     private void OnSceneChanged(ScreenName screen)

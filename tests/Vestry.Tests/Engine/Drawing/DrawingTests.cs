@@ -150,6 +150,28 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_branch_drawn_ahead_is_baked_while_hidden_and_faded_and_shows_nothing_until_it_is_switched_on()
+    {
+        using var baked = new ManualResetEventSlim();
+        var sprite = new Sprite("ahead", new SKRect(-50, -50, 50, 50), canvas =>
+        {
+            baked.Set();
+            RedDisc.Paint(canvas);
+        });
+        var card = new RectNode("Card", new CanvasGroup { Alpha = 0 }, new Image(sprite)) { Size = new(300, 300) };
+        SceneTree.Add(new RectNode("Page", new Canvas(), card));
+        card.IsActive = false;
+        DrawAhead.Add(card);
+
+        Assert.Equal("#ff000000", ColoursRightOfMiddle(0)[0]);
+        Assert.True(baked.Wait(TimeSpan.FromSeconds(30)));
+
+        DrawAhead.Remove(card);
+        (card.IsActive, card.Require<CanvasGroup>().Alpha) = (true, 1);
+        Assert.Equal("#ffff0000", ColoursRightOfMiddle(0)[0]);
+    }
+
+    [Fact]
     public void An_offscreen_picture_holds_one_layer_over_a_clear_ground()
     {
         Place(new SpriteRenderer(Disc(SKColors.Blue)), scale: 5);

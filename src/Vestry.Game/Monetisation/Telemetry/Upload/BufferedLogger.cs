@@ -40,7 +40,7 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
             return;
 
         _saveTimer = 0;
-        SaveAndSend();
+        SaveAwayAsync(thenSend: true).Forget();
     }
 
     public void ClearLogFile()
@@ -59,7 +59,8 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
         if (_saveTimer >= settings.logSaveInterval)
         {
             _saveTimer = 0;
-            SaveLogsToFile();
+            if (!_isProcessingLogs && !_logQueue.IsEmpty)
+                SaveAwayAsync(thenSend: false).Forget();
         }
 
         if (_sendRetryTimer >= settings.sendRetryDefaultInterval)
@@ -83,6 +84,32 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
         SendLogsAsync().Forget();
     }
 
+    /// <summary>
+    /// Writes the queue on another thread, for a write waits for the disk and would stall the frame in which the player did
+    /// what is tracked. What comes meanwhile goes in the next write; the upload follows the writes, as ever.
+    /// </summary>
+    private async Task SaveAwayAsync(bool thenSend)
+    {
+        // Errors are logged inside, while the flag is up, as in a save on this thread.
+        _isProcessingLogs = true;
+        try
+        {
+            do
+            {
+                string[] records = [.. _logQueue];
+                await Background.Run(() => DrainQueue(_folder.Append, records));
+            }
+            while (!_logQueue.IsEmpty && !_isSaveFailing);
+        }
+        finally
+        {
+            _isProcessingLogs = false;
+        }
+
+        if (thenSend && !IsDestroyed)
+            SendLogsAsync().Forget();
+    }
+
     private void SaveLogsToFile()
     {
         if (_isProcessingLogs || _logQueue.IsEmpty)
@@ -95,13 +122,19 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
     }
 
     /// <summary>Records leave the queue only once they are in a file.</summary>
-    private void DrainQueue(Action<string[]> write)
+    private void DrainQueue(Action<string[]> write) => DrainQueue(write, null);
+
+    /// <param name="records">The first records of the queue; null for all that it holds.</param>
+    /// <returns>Whether they were written.</returns>
+    private bool DrainQueue(Action<string[]> write, string[]? records)
     {
         lock (_saving)
         {
-            string[] records = [.. _logQueue];
+            // Another thread may have rescued them meanwhile.
+            if (records is null || !_logQueue.Take(records.Length).SequenceEqual(records))
+                records = [.. _logQueue];
             if (records.Length == 0)
-                return;
+                return true;
 
             try
             {
@@ -109,6 +142,7 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
                 foreach (string _ in records)
                     _logQueue.TryDequeue(out string? _);
                 _isSaveFailing = false;
+                return true;
             }
             catch (Exception error)
             {
@@ -117,6 +151,7 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
                 _isSaveFailing = true;
                 if (isNews)
                     EngineLog.Error($"Ошибка при сохранении логов: {error.Message}");
+                return false;
             }
         }
     }

@@ -25,13 +25,7 @@ internal sealed class LevelAttempt : IDisposable
         UserManager.Lives.ReserveLive();
         if (!ScreenManager.Instance!.IsInCoreGame)
             LevelSwitch.StartAsync(Robot.Find<LevelManager>().GetNextLevelStartupData()).Forget();
-
-        // A level that unlocks a booster says so first.
-        var box = Robot.Find<ItemBox>();
-        if (SettledDialog is not null)
-            Dialog<AbstractDialog>().Hide();
-        Robot.Tap(box);
-        Game.Host.RunUntil(() => Clock.IsTimerRunning);
+        StartTheClock();
     }
 
     public GameRun Game { get; }
@@ -72,6 +66,17 @@ internal sealed class LevelAttempt : IDisposable
     }
 
     public T Dialog<T>() where T : AbstractDialog => Robot.Find<T>(dialog => !dialog.IsClosing);
+
+    /// <summary>Takes the first item of the level in play, which starts its clock.</summary>
+    public void StartTheClock()
+    {
+        // A level that unlocks a booster says so first.
+        var box = Robot.Find<ItemBox>();
+        if (SettledDialog is not null)
+            Dialog<AbstractDialog>().Hide();
+        Robot.Tap(box);
+        Game.Host.RunUntil(() => Clock.IsTimerRunning);
+    }
 
     public void Furnish(int leaving = 0)
     {

@@ -1,6 +1,7 @@
 using Vestry.Art.Ui;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Main;
@@ -101,6 +102,31 @@ public sealed class WinTests
         attempt.Robot.Tap(chest.Widget);
 
         Assert.True(win.IsClosing);
+    }
+
+    [Fact]
+    public void The_win_dialog_made_as_the_win_nears_opens_in_the_language_of_the_win_and_a_level_left_unwon_lets_it_go()
+    {
+        using var attempt = new LevelAttempt(new SavedPlayer());
+        Assert.Empty(SceneTree.FindAll<WinDialog>(includeInactive: true));
+        attempt.Furnish(leaving: 1);
+        var ahead = Assert.Single(SceneTree.FindAll<WinDialog>(includeInactive: true));
+        Assert.False(ahead.Node.IsActive || ahead.IsStarted);
+
+        SceneTree.Find<LanguageHandler>()!.SetLocale(Locale.de);
+        attempt.Furnish();
+        var win = attempt.Dialog<WinDialog>();
+        attempt.Robot.Wait(1);
+        Assert.Same(ahead, win);
+        Assert.Equal(Loc.Str("common_continue"), win._continueButton.Node.FindAll<Label>().Single().Text);
+
+        attempt.GoOn(() => attempt.Robot.Tap(win._continueButton));
+        attempt.StartTheClock();
+        attempt.Furnish(leaving: 1);
+        Assert.NotSame(win, Assert.Single(SceneTree.FindAll<WinDialog>(includeInactive: true)));
+        attempt.Close(attempt.Lose());
+        attempt.Robot.Find<MainScreen>();
+        Assert.Empty(SceneTree.FindAll<WinDialog>(includeInactive: true));
     }
 
     private static void WinAndClose(LevelAttempt attempt)

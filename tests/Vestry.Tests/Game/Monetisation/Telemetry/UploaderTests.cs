@@ -21,6 +21,8 @@ public sealed class UploaderTests
         var uploader = NewUploader();
         foreach (string record in (string[])["taken", "refused", "", "busy", "throws"])
             uploader.Track(record);
+        Assert.Empty(uploader.FirstAttempts);
+        host.Step(3);
         Assert.Equal(["taken", "refused", "busy", "throws"], uploader.FirstAttempts);
 
         uploader.Answer = record => Task.FromResult(record switch
@@ -46,6 +48,7 @@ public sealed class UploaderTests
         var uploader = NewUploader();
         uploader.Answer = _ => new TaskCompletionSource<LogResponse>().Task;
         uploader.Track("a");
+        host.Step(2);
         uploader.Track("b");
         host.Run(0.5);
         Assert.Equal(["a"], Stored);
@@ -54,6 +57,7 @@ public sealed class UploaderTests
         Assert.Equal(2, Files.Length);
         uploader = NewUploader();
         uploader.Track("c");
+        host.Step(2);
 
         Assert.Equal(["a", "b", "c"], uploader.Attempts);
         Assert.Equal(["c"], uploader.FirstAttempts);
@@ -99,6 +103,7 @@ public sealed class UploaderTests
         using var host = new HeadlessHost();
         var uploader = NewUploader();
         uploader.Track("saved");
+        host.Step();
         var obstacle = Directory.CreateDirectory(Assert.Single(Files) + ".tmp");
 
         uploader.Track("held");

@@ -1,0 +1,45 @@
+namespace Vestry.Engine.Drawing;
+
+/// <summary>
+/// Branches that are not shown yet but soon will be, such as a dialog made before its turn. Every renderer of the scene has
+/// their sprites rasterised in the background and put on its pages over a few frames, so that the frame that first shows
+/// them waits for none. A branch is drawn ahead as it stands, laid out in its parent's rectangle, as if it were switched on
+/// and fully opaque.
+/// </summary>
+public static class DrawAhead
+{
+    public static void Add(Node branch)
+    {
+        var branches = PerScene.Of<Branches>().List;
+        if (branches.Contains(branch))
+            return;
+        Layout.RebuildNow(branch);
+        branches.Add(branch);
+    }
+
+    /// <summary>Its sprites are then kept only as long as anything else that goes unseen.</summary>
+    public static void Remove(Node branch) => PerScene.Of<Branches>().List.Remove(branch);
+
+    internal static bool IsEmpty => PerScene.Of<Branches>().List.Count == 0;
+
+    /// <summary>What the branches would draw, one after the other. Valid until the next call.</summary>
+    internal static List<DrawItem> Collect()
+    {
+        var ahead = PerScene.Of<Branches>();
+        ahead.List.RemoveAll(static branch => branch.IsDestroyed);
+        ahead.Items.Clear();
+        foreach (var branch in ahead.List)
+            ahead.Items.AddRange(ahead.Order.CollectAhead(branch));
+        return ahead.Items;
+    }
+
+    /// <summary>The order is the branches' own, apart from the frame's, so that neither spoils the other's.</summary>
+    private sealed class Branches
+    {
+        public List<Node> List { get; } = [];
+
+        public DrawOrder Order { get; } = new();
+
+        public List<DrawItem> Items { get; } = [];
+    }
+}
