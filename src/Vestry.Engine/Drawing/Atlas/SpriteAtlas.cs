@@ -11,6 +11,15 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     /// <summary>More would only pile up densities that a zoom has left behind by the time they are ready.</summary>
     private const int MostBakesAhead = 12;
 
+    /// <summary>
+    /// Of the tiles that no frame waits for, one frame puts about a full tile's pixels on the pages: each costs the window a
+    /// copy, so the tiles of a zoom or an entrance arrive over a few frames rather than all in one.
+    /// </summary>
+    private const int MostPixelsAheadPerFrame = (Raster.TileSize + 2 * Tile.Rim) * (Raster.TileSize + 2 * Tile.Rim);
+
+    /// <summary>However small they are: each is a draw of its own onto the page.</summary>
+    private const int MostTilesAheadPerFrame = 4;
+
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     private readonly List<Tile> _baking = [];
     private readonly List<Tile> _awaited = [];
@@ -28,10 +37,19 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     {
         _frame++;
         ForgetAwaited();
-        for (int i = _baking.Count - 1; i >= 0; i--)
+        int pixels = 0, tiles = 0;
+        for (int i = 0; i < _baking.Count && pixels < MostPixelsAheadPerFrame && tiles < MostTilesAheadPerFrame;)
         {
-            if (_baking[i].Baking!.IsCompleted)
-                Finish(_baking[i]);
+            var tile = _baking[i];
+            if (!tile.Baking!.IsCompleted)
+            {
+                i++;
+                continue;
+            }
+
+            pixels += (tile.Area.Width + 2 * Tile.Rim) * (tile.Area.Height + 2 * Tile.Rim);
+            tiles++;
+            Finish(tile);
         }
 
         if (_frame % FramesBetweenSweeps == 0)
