@@ -37,6 +37,12 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The sprites' pixels, and the pictures kept of masked sprites.</summary>
     public long AtlasBytes => _atlas.Bytes + _maskedPictures.Bytes;
 
+    /// <summary>
+    /// As <see cref="AtlasBytes"/>, counting of the pages only the places that sprites and pictures hold: a page is opened
+    /// whole, so whether a second one is open at a given moment says more of timing than of what is kept.
+    /// </summary>
+    public long HeldTextureBytes => _atlas.HeldBytes + _maskedPictures.Bytes;
+
     /// <summary>While set, the surface rectangle of every sprite quad that a frame draws is added to it.</summary>
     public List<SKRect>? Census { get => _painter.Census; set => _painter.Census = value; }
 

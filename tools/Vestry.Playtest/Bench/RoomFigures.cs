@@ -123,7 +123,7 @@ internal static class RoomFigures
         return Percentile(milliseconds, 0.99) / Median(milliseconds);
     }
 
-    /// <summary>Live memory, the atlas's pictures included, after 50 level starts against after 5.</summary>
+    /// <summary>Live memory, the pictures that the atlas holds included, after 50 level starts against after 5.</summary>
     private static double MeasureLeak(GlWindow window)
     {
         using var watched = new WatchedGame(window, new GameRunOptions { Player = new SavedPlayer { LevelsWon = 1 }, IsAdmin = true });
@@ -166,7 +166,7 @@ internal static class RoomFigures
     private static long LiveBytes(WatchedGame watched)
     {
         watched.Robot.Wait(SettleSeconds);
-        return GC.GetTotalMemory(forceFullCollection: true) + watched.Renderer.AtlasBytes;
+        return GC.GetTotalMemory(forceFullCollection: true) + watched.Renderer.HeldTextureBytes;
     }
 
     /// <summary>Waits for the win dialog, and continues through what it brings to the next level's offer.</summary>

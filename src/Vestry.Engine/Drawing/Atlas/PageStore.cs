@@ -12,6 +12,9 @@ internal sealed class PageStore(GRContext? gpu) : IDisposable
 
     public long Bytes => _pages.Count * AtlasPage.Bytes;
 
+    /// <summary>Of the places held, rims included: what the pages' owners keep, however the places fill the pages.</summary>
+    public long HeldBytes => _places.Sum(static placed => placed.Page is null ? 0 : 4L * placed.Place.Width * placed.Place.Height);
+
     public void Add(Tile tile, SKBitmap pixels, long frame) =>
         Add(tile, frame, pixels, static (page, pixels) => page.TryAdd(pixels), first: null);
 

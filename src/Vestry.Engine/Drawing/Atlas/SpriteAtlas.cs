@@ -15,10 +15,10 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     /// Of the tiles that no frame waits for, one frame puts about a full tile's pixels on the pages: each costs the window a
     /// copy, so the tiles of a zoom or an entrance arrive over a few frames rather than all in one.
     /// </summary>
-    private const int MostPixelsAheadPerFrame = (Raster.TileSize + 2 * Tile.Rim) * (Raster.TileSize + 2 * Tile.Rim);
+    private const int MostPixelsAheadPerFrame = 2 * (Raster.TileSize + 2 * Tile.Rim) * (Raster.TileSize + 2 * Tile.Rim);
 
     /// <summary>However small they are: each is a draw of its own onto the page.</summary>
-    private const int MostTilesAheadPerFrame = 4;
+    private const int MostTilesAheadPerFrame = 8;
 
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     private readonly List<Tile> _baking = [];
@@ -27,6 +27,8 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     private long _frame;
 
     public long Bytes => _pages.Bytes;
+
+    public long HeldBytes => _pages.HeldBytes;
 
     /// <summary>Never makes do with another density, and bakes nothing ahead.</summary>
     public bool IsExact => gpu is null;

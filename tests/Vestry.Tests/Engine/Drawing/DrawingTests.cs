@@ -137,6 +137,7 @@ public sealed class DrawingTests : IDisposable
             shown.Sprite = Disc(SKColors.Red);
             renderer.Draw(nowhere, viewport);
             Assert.InRange(renderer.AtlasBytes, 1, 3 * AtlasPage.Bytes);
+            Assert.InRange(renderer.HeldTextureBytes, 1, renderer.AtlasBytes - 1);
         }
 
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -146,7 +147,7 @@ public sealed class DrawingTests : IDisposable
         shown.Sprite = null;
         for (int frame = 0; frame <= SpriteAtlas.FramesKeptUnseen + SpriteAtlas.FramesBetweenSweeps; frame++)
             renderer.Draw(nowhere, viewport);
-        Assert.Equal(0, renderer.AtlasBytes);
+        Assert.Equal((0, 0), (renderer.AtlasBytes, renderer.HeldTextureBytes));
     }
 
     [Fact]
