@@ -44,6 +44,17 @@ internal sealed class AtlasPage(GRContext? gpu) : IDisposable
         return Reserve(rimmed.Width, rimmed.Height) is { } corner ? SKRectI.Create(corner, rimmed) : null;
     }
 
+    /// <summary>Takes a copy of a place on another page, rim and all.</summary>
+    public SKRectI? TryCopy(AtlasPage from, SKRectI place)
+    {
+        if (Reserve(place.Width, place.Height) is not { } corner)
+            return null;
+        var copy = SKRectI.Create(corner, place.Size);
+        using var image = from._surface.Snapshot();
+        Canvas.DrawImage(image, place, copy, SKSamplingOptions.Default, _replace);
+        return copy;
+    }
+
     /// <summary>Replaces what a reserved place holds by a part of that picture, inside a clear rim.</summary>
     public void Write(SKRectI place, SKImage picture, SKRectI part)
     {

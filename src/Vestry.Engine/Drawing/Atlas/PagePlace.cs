@@ -14,4 +14,7 @@ internal class PagePlace
     public SKRectI Place { get; set; }
 
     public long LastUsed { get; set; }
+
+    /// <summary>Of the frame that <see cref="PageNeighbours"/> last counted it in: how its neighbours in the drawing order stood.</summary>
+    internal (long Round, int OnItsPage, AtlasPage? Elsewhere, int ElsewhereLead) Neighbours { get; set; }
 }

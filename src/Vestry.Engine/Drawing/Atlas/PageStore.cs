@@ -35,12 +35,31 @@ internal sealed class PageStore(GRContext? gpu) : IDisposable
         Free(placed);
     }
 
-    public void ReleaseUnusedSince(long frame)
+    /// <summary>Moves a place to another page, if that has room for it once the places there unused since then are let go.</summary>
+    public bool Move(PagePlace placed, AtlasPage to, long unusedSince)
+    {
+        if (placed.Page is not { } from || from == to || !_pages.Contains(to))
+            return false;
+        if (to.TryCopy(from, placed.Place) is not { } place)
+        {
+            ReleaseUnusedSince(unusedSince, on: to);
+            if (!_pages.Contains(to) || to.TryCopy(from, placed.Place) is not { } made)
+                return false;
+            place = made;
+        }
+
+        Free(from, placed.Place);
+        (placed.Page, placed.Place) = (to, place);
+        return true;
+    }
+
+    /// <param name="on">Only there, if given.</param>
+    public void ReleaseUnusedSince(long frame, AtlasPage? on = null)
     {
         for (int i = _places.Count - 1; i >= 0; i--)
         {
             var placed = _places[i];
-            if (placed.LastUsed >= frame || placed.Page is null)
+            if (placed.LastUsed >= frame || placed.Page is null || (on is not null && placed.Page != on))
                 continue;
             _places.RemoveAt(i);
             Free(placed);
@@ -86,9 +105,13 @@ internal sealed class PageStore(GRContext? gpu) : IDisposable
 
     private void Free(PagePlace placed)
     {
-        var page = placed.Page!;
-        page.Release(placed.Place);
+        Free(placed.Page!, placed.Place);
         placed.Page = null;
+    }
+
+    private void Free(AtlasPage page, SKRectI place)
+    {
+        page.Release(place);
         if (page.IsEmpty && _pages.Remove(page))
             page.Dispose();
     }

@@ -24,8 +24,17 @@ internal sealed class QuadBatch
     private readonly uint[] _tints = new uint[Capacity * 4];
     private AtlasPage? _page;
     private int _corners;
+    private PagePlace? _last;
 
-    public SKCanvas Canvas { get; set; } = null!;
+    /// <summary>Changing it starts the drawing order afresh, since what goes onto another canvas is no neighbour.</summary>
+    public SKCanvas Canvas
+    {
+        get;
+        set => (field, _last) = (value, null);
+    } = null!;
+
+    /// <summary>Told of every two places drawn one after the other.</summary>
+    public PageNeighbours? Neighbours { get; init; }
 
     /// <summary>Of the last quad, drawn or waiting.</summary>
     public AtlasPage? Page => _page;
@@ -36,7 +45,7 @@ internal sealed class QuadBatch
     /// <param name="piece">The art pixels to draw, all within the tile.</param>
     public void Add(Tile tile, SKRect piece, in Matrix3x2 artToSurface, SKColor tint)
     {
-        Open(tile.Page!);
+        Open(tile);
         for (int corner = 0; corner < 4; corner++, _corners++)
         {
             var art = new Vector2(corner % 2 == 0 ? piece.Left : piece.Right, corner < 2 ? piece.Top : piece.Bottom);
@@ -51,7 +60,7 @@ internal sealed class QuadBatch
     /// <summary>A picture from a page, pixel for pixel, its top left corner at that surface pixel.</summary>
     public void Add(PagePlace picture, SKPointI corner)
     {
-        Open(picture.Page!);
+        Open(picture);
         var inside = SKRectI.Inflate(picture.Place, -PagePlace.Rim, -PagePlace.Rim);
         for (int i = 0; i < 4; i++, _corners++)
         {
@@ -81,11 +90,13 @@ internal sealed class QuadBatch
         _corners = 0;
     }
 
-    private void Open(AtlasPage page)
+    private void Open(PagePlace placed)
     {
-        if (page != _page || _corners == _positions.Length)
+        if (_last is not null)
+            Neighbours?.Follow(_last, placed);
+        if (placed.Page != _page || _corners == _positions.Length)
             Flush();
-        _page = page;
+        (_page, _last) = (placed.Page, placed);
     }
 
     private void AddToCensus()

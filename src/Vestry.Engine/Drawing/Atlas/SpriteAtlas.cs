@@ -26,6 +26,9 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     private readonly PageStore _pages = new(gpu);
     private long _frame;
 
+    /// <summary>What the brushes tell of the order in which they draw the places.</summary>
+    public PageNeighbours Neighbours { get; } = new();
+
     public long Bytes => _pages.Bytes;
 
     public long HeldBytes => _pages.HeldBytes;
@@ -39,6 +42,7 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     {
         _frame++;
         ForgetAwaited();
+        Neighbours.BeginFrame(_frame, _pages);
         int pixels = 0, tiles = 0;
         for (int i = 0; i < _baking.Count && pixels < MostPixelsAheadPerFrame && tiles < MostTilesAheadPerFrame;)
         {

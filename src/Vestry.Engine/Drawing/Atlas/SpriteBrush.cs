@@ -9,7 +9,7 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
     /// <summary>Tiles this near the view are baked ahead, so that panning over a large picture need not wait for them.</summary>
     private const float LookAheadPixels = 200;
 
-    private readonly QuadBatch _batch = new();
+    private readonly QuadBatch _batch = new() { Neighbours = atlas.Neighbours };
 
     /// <summary>In surface pixels.</summary>
     public SKRect Clip { get; set; }

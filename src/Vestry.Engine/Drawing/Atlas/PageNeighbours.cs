@@ -1,0 +1,81 @@
+namespace Vestry.Engine.Drawing.Atlas;
+
+/// <summary>
+/// Which pages each place's neighbours were on, in the order in which the last frame drew them. A batch breaks wherever
+/// two quads in a row come from different pages, and the pages fill in the order in which tiles finish baking, so one
+/// sprite of a crowd may land on another page than the rest and break their batch twice at each of its turns. Moved to
+/// the page of most of its neighbours, it joins their batch.
+/// </summary>
+internal sealed class PageNeighbours
+{
+    /// <summary>A move must spare at least this many breaks, so that no place keeps going back and forth.</summary>
+    private const int LeastBreaksSpared = 4;
+
+    /// <summary>To make room for a place that breaks batches every frame, the places that no frame drew for a second give way.</summary>
+    private const int FramesUnseenGivingWay = 60;
+
+    /// <summary>Each is a copy onto a page, as a new tile is.</summary>
+    private const int MostMovesPerFrame = 8;
+
+    private readonly List<PagePlace> _counted = [];
+    private readonly List<AtlasPage> _left = [];
+
+    /// <summary>Of the frame being counted. None is counted in the first, so a place that was never counted has another.</summary>
+    private long _round = 1;
+
+    /// <summary>Moves what the frame before found apart from its neighbours, if their page has room, and starts counting afresh.</summary>
+    public void BeginFrame(long frame, PageStore pages)
+    {
+        int moves = 0;
+        foreach (var place in _counted)
+        {
+            var (_, onItsPage, elsewhere, lead) = place.Neighbours;
+            if (moves == MostMovesPerFrame)
+                break;
+
+            // Two places that are each other's neighbours must not trade pages: they would still be apart.
+            if (place.Page is { } from && elsewhere is not null && lead >= onItsPage + LeastBreaksSpared
+                && !_left.Contains(elsewhere) && pages.Move(place, elsewhere, frame - FramesUnseenGivingWay))
+            {
+                moves++;
+                _left.Add(from);
+            }
+        }
+
+        _counted.Clear();
+        _left.Clear();
+        _round++;
+    }
+
+    /// <summary>Counts two places drawn one right after the other.</summary>
+    public void Follow(PagePlace before, PagePlace after)
+    {
+        if (before == after)
+            return;
+        bool together = before.Page == after.Page;
+        Count(before, together ? null : after.Page);
+        Count(after, together ? null : before.Page);
+    }
+
+    /// <param name="apart">The neighbour's page, if it is not the place's own.</param>
+    private void Count(PagePlace place, AtlasPage? apart)
+    {
+        var (round, onItsPage, elsewhere, lead) = place.Neighbours;
+        if (round != _round)
+        {
+            (onItsPage, elsewhere, lead) = (0, null, 0);
+            _counted.Add(place);
+        }
+
+        // Of the other pages, the one that most neighbours are on leads by what it has over all the rest.
+        if (apart is null)
+            onItsPage++;
+        else if (apart == elsewhere)
+            lead++;
+        else if (lead == 0)
+            (elsewhere, lead) = (apart, 1);
+        else
+            lead--;
+        place.Neighbours = (_round, onItsPage, elsewhere, lead);
+    }
+}

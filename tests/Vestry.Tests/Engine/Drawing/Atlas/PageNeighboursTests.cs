@@ -1,0 +1,114 @@
+using SkiaSharp;
+using Vestry.Engine.Drawing.Atlas;
+
+namespace Vestry.Tests.Engine.Drawing.Atlas;
+
+public sealed class PageNeighboursTests : IDisposable
+{
+    private const int Side = 10;
+
+    private static readonly SKSizeI Tall = new(Side, 3 * Side);
+
+    private readonly PageStore _pages = new(gpu: null);
+    private readonly PageNeighbours _neighbours = new();
+    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Side * 40, Side));
+    private long _frame;
+
+    public void Dispose()
+    {
+        _pages.Dispose();
+        _surface.Dispose();
+    }
+
+    [Fact]
+    public void A_picture_drawn_among_a_crowd_on_another_page_joins_them_where_what_was_long_unseen_gives_way()
+    {
+        var loner = AlmostFullPage(SKColors.Red)[0];
+        var crowd = Enumerable.Range(0, 6).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
+        // It takes all the rows that the crowd left.
+        var unseen = Place(new SKSizeI(AtlasPage.Size - 2 * PagePlace.Rim, AtlasPage.Size - Tall.Height - 4 * PagePlace.Rim), SKColors.Gray);
+        Assert.All(crowd, member => Assert.NotEqual(loner.Page, member.Page));
+        Assert.Equal(crowd[0].Page, unseen.Page);
+
+        _frame = 1000;
+        DrawFrame([.. crowd.SelectMany(member => (PagePlace[])[member, loner])]);
+        NextFrame();
+
+        Assert.Equal(crowd[0].Page, loner.Page);
+        Assert.Null(unseen.Page);
+        Assert.All(crowd, member => Assert.Equal(loner.Page, member.Page));
+        var shown = DrawFrame([loner]);
+        Assert.Equal(SKColors.Red, shown.GetPixel(Side / 2, Side / 2));
+    }
+
+    [Fact]
+    public void Two_pictures_on_two_pages_that_take_turns_come_together_rather_than_trading_pages()
+    {
+        var first = AlmostFullPage(SKColors.Red)[0];
+        var second = Place(Tall, SKColors.Blue);
+        Assert.NotEqual(first.Page, second.Page);
+
+        DrawFrame([.. Enumerable.Range(0, 10).SelectMany(_ => (PagePlace[])[first, second])]);
+        NextFrame();
+
+        Assert.Equal(first.Page, second.Page);
+    }
+
+    [Fact]
+    public void A_picture_drawn_more_often_beside_its_own_page_than_beside_another_stays_where_it_is()
+    {
+        var (stays, home) = (AlmostFullPage(SKColors.Red, count: 4) is var placed ? (placed[0], placed[1..]) : default);
+        var away = Place(Tall, SKColors.Blue);
+        var page = stays.Page;
+        Assert.NotEqual(page, away.Page);
+
+        // Beside the other page seven times, beside its own twelve: a move would break more batches than it spares.
+        PagePlace[] order =
+        [
+            .. Enumerable.Range(0, 4).SelectMany(_ => (PagePlace[])[away, stays]),
+            .. Enumerable.Range(0, 6).SelectMany(turn => (PagePlace[])[home[turn % home.Length], stays]),
+        ];
+        DrawFrame(order);
+        NextFrame();
+
+        Assert.Equal(page, stays.Page);
+    }
+
+    /// <summary>Small pictures on a page that has no room left for a <see cref="Tall"/> one.</summary>
+    private PagePlace[] AlmostFullPage(SKColor colour, int count = 1)
+    {
+        Place(new SKSizeI(AtlasPage.Size - 2 * PagePlace.Rim, AtlasPage.Size - 40), SKColors.Gray);
+        var small = Enumerable.Range(0, count).Select(_ => Place(new SKSizeI(Side, Side), colour)).ToArray();
+        Assert.All(small, placed => Assert.Equal(small[0].Page, placed.Page));
+        return small;
+    }
+
+    private PagePlace Place(SKSizeI size, SKColor colour)
+    {
+        var placed = new PagePlace();
+        _pages.Reserve(placed, size, _frame, first: null);
+        using var pixels = new SKBitmap(size.Width, size.Height);
+        pixels.Erase(colour);
+        using var image = SKImage.FromBitmap(pixels);
+        placed.Page!.Write(placed.Place, image, SKRectI.Create(size));
+        return placed;
+    }
+
+    private SKBitmap DrawFrame(PagePlace[] order)
+    {
+        _surface.Canvas.Clear(SKColors.Black);
+        var batch = new QuadBatch { Canvas = _surface.Canvas, Neighbours = _neighbours };
+        foreach (var placed in order)
+        {
+            placed.LastUsed = _frame;
+            batch.Add(placed, new SKPointI(0, 0));
+        }
+
+        batch.Flush();
+        var shown = new SKBitmap(Side * 40, Side);
+        _surface.ReadPixels(shown.Info, shown.GetPixels(), shown.RowBytes, 0, 0);
+        return shown;
+    }
+
+    private void NextFrame() => _neighbours.BeginFrame(++_frame, _pages);
+}
