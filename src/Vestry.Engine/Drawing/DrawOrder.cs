@@ -115,7 +115,7 @@ internal sealed class DrawOrder
                 && (canvas is not null || component.DrawRole != DrawRole.Graphic))
             {
                 var renderer = (Renderer)component;
-                BlockOf(renderer, z, group, canvas).Items.Add(new(renderer, context));
+                BlockOf(renderer, z, group, canvas).Add(new DrawItem(renderer, context));
             }
         }
 
@@ -145,7 +145,7 @@ internal sealed class DrawOrder
         var block = TakeBlock();
         block.Rank = (layer, order, nearness, _blocksInUse);
         (block.Outer, block.Collection) = (outer, _collection);
-        outer.Inner.Add(block);
+        outer.AddInner(block);
         return block;
     }
 
@@ -154,14 +154,15 @@ internal sealed class DrawOrder
         if (_blocksInUse == _blocks.Count)
             _blocks.Add(new Block());
         var block = _blocks[_blocksInUse++];
-        block.Items.Clear();
-        block.Inner.Clear();
+        block.Clear();
         return block;
     }
 
     private void Flatten(Block block)
     {
-        _items.AddRange(CollectionsMarshal.AsSpan(block.Items));
+        block.CopyItemsTo(_items);
+        if (!block.HasInner)
+            return;
         if (!IsSorted(block.Inner))
             Sort(block);
         foreach (var inner in block.Inner)
@@ -229,9 +230,17 @@ internal sealed class DrawOrder
         return true;
     }
 
-    /// <summary>One renderer, a canvas with its graphics, or a sorting group with its members.</summary>
+    /// <summary>
+    /// One renderer, a canvas with its graphics, or a sorting group with its members. Most hold a single renderer and
+    /// nothing inside: such a block keeps its item itself, and its lists are left alone, so that a crowded map's thousands
+    /// of them are each one object to the walk.
+    /// </summary>
     private sealed class Block
     {
+        private readonly List<DrawItem> _moreItems = [];
+        private DrawItem _firstItem;
+        private int _itemCount;
+
         public (int Layer, int Order, float Nearness, int Sequence) Rank { get; set; }
 
         /// <summary>The block that this one was entered into, at which collection.</summary>
@@ -242,9 +251,41 @@ internal sealed class DrawOrder
         /// <summary>The inner blocks in the order of the last sort.</summary>
         public List<Block> LastSorted { get; } = [];
 
-        public List<DrawItem> Items { get; } = [];
-
         public List<Block> Inner { get; } = [];
+
+        public bool HasInner { get; private set; }
+
+        public void Add(in DrawItem item)
+        {
+            if (_itemCount++ == 0)
+                _firstItem = item;
+            else
+                _moreItems.Add(item);
+        }
+
+        public void AddInner(Block inner)
+        {
+            Inner.Add(inner);
+            HasInner = true;
+        }
+
+        public void CopyItemsTo(List<DrawItem> items)
+        {
+            if (_itemCount > 0)
+                items.Add(_firstItem);
+            if (_itemCount > 1)
+                items.AddRange(CollectionsMarshal.AsSpan(_moreItems));
+        }
+
+        public void Clear()
+        {
+            if (_itemCount > 1)
+                _moreItems.Clear();
+            (_firstItem, _itemCount) = (default, 0);
+            if (HasInner)
+                Inner.Clear();
+            HasInner = false;
+        }
     }
 }
 
