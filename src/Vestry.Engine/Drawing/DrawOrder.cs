@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vestry.Engine.Drawing;
 
 /// <summary>Lines up the scene's renderers from back to front, for drawing and for the pointer alike.</summary>
@@ -12,6 +14,17 @@ internal sealed class DrawOrder
     private int _collection;
     private bool _isAhead;
 
+    public static DrawRole RoleOf(Component component) => component switch
+    {
+        Canvas => DrawRole.Canvas,
+        SortingGroup => DrawRole.SortingGroup,
+        CanvasGroup => DrawRole.CanvasGroup,
+        RectMask => DrawRole.RectMask,
+        Graphic => DrawRole.Graphic,
+        Renderer => DrawRole.Renderer,
+        _ => DrawRole.None,
+    };
+
     /// <returns>A list that is valid until the next call.</returns>
     public List<DrawItem> Collect(Node? branch = null)
     {
@@ -19,7 +32,8 @@ internal sealed class DrawOrder
         _collection++;
         _items.Clear();
         var top = TakeBlock();
-        Visit(branch ?? SceneTree.Current.Root, DrawContext.Top, top, canvas: null);
+        var start = branch ?? SceneTree.Current.Root;
+        Visit(start, start.Z, DrawContext.Top, top, canvas: null);
         Flatten(top);
         return _items;
     }
@@ -36,11 +50,11 @@ internal sealed class DrawOrder
         if (Canvas.RootOf(branch.Parent) is { IsEnabled: true } root)
         {
             var context = DrawContext.Top with { CanvasTakesHits = root.TakesHits, IsScreenSpace = root.Space == CanvasSpace.Screen };
-            Visit(branch, context, top, Enter(top, root));
+            Visit(branch, branch.Z, context, top, Enter(top, root, root.Node.Z));
         }
         else
         {
-            Visit(branch, DrawContext.Top, top, canvas: null);
+            Visit(branch, branch.Z, DrawContext.Top, top, canvas: null);
         }
 
         _isAhead = false;
@@ -48,73 +62,90 @@ internal sealed class DrawOrder
         return _items;
     }
 
-    private void Visit(Node node, DrawContext context, Block group, Block? canvas)
+    /// <param name="z">The node's <see cref="Node.Z"/>, which is worked out on the way down rather than up from each node.</param>
+    private void Visit(Node node, float z, DrawContext context, Block group, Block? canvas)
     {
-        var components = node.Components;
+        var components = node.ComponentList;
+        bool hasRenderers = false;
         for (int i = 0; i < components.Count; i++)
         {
-            switch (components[i])
+            var component = components[i];
+            switch (component.DrawRole)
             {
-                case Canvas stopped when !Runs(stopped):
+                case DrawRole.None:
+                    break;
+                case DrawRole.Renderer or DrawRole.Graphic:
+                    hasRenderers = true;
+                    break;
+                case DrawRole.Canvas when !Runs(component):
                     return;
-                case Canvas nested when canvas is not null:
+                case DrawRole.Canvas when canvas is not null:
+                    var nested = (Canvas)component;
                     context = context with { CanvasTakesHits = nested.TakesHits };
                     if (nested.OverridesSorting)
-                        (canvas, context) = (Enter(group, nested), context with { Clip = null });
+                        (canvas, context) = (Enter(group, nested, z), context with { Clip = null });
                     break;
-                case Canvas root:
+                case DrawRole.Canvas:
+                    var root = (Canvas)component;
                     context = context with { CanvasTakesHits = root.TakesHits, IsScreenSpace = root.Space == CanvasSpace.Screen };
-                    canvas = Enter(group, root);
+                    canvas = Enter(group, root, z);
                     break;
-                case SortingGroup inner when Runs(inner):
-                    group = Enter(group, inner);
+                case DrawRole.SortingGroup when Runs(component):
+                    group = Enter(group, (SortingGroup)component, z);
                     break;
-                case CanvasGroup fade when Runs(fade):
+                case DrawRole.CanvasGroup when Runs(component):
+                    var fade = (CanvasGroup)component;
                     context = context with
                     {
                         Alpha = _isAhead ? context.Alpha : context.Alpha * fade.Alpha,
                         GroupsTakeHits = context.GroupsTakeHits && fade.BlocksHits,
                     };
                     break;
-                case RectMask mask when Runs(mask):
-                    context = context.ClippedTo(mask.RectNode.Bounds);
+                case DrawRole.RectMask when Runs(component):
+                    context = context.ClippedTo(((RectMask)component).RectNode.Bounds);
                     break;
             }
         }
 
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; hasRenderers && i < components.Count; i++)
         {
             // Interface graphics show only on a canvas: a widget that waits for its panel is neither seen nor hit.
-            if (components[i] is Renderer renderer && Runs(renderer) && (canvas is not null || renderer is not Graphic))
-                BlockOf(renderer, group, canvas).Items.Add(new(renderer, context));
+            var component = components[i];
+            if (component.DrawRole is DrawRole.Renderer or DrawRole.Graphic && Runs(component)
+                && (canvas is not null || component.DrawRole != DrawRole.Graphic))
+            {
+                var renderer = (Renderer)component;
+                BlockOf(renderer, z, group, canvas).Add(new DrawItem(renderer, context));
+            }
         }
 
-        var children = node.Children;
+        var children = node.ChildList;
         for (int i = 0; i < children.Count; i++)
         {
-            if (children[i].IsActive)
-                Visit(children[i], context, group, canvas);
+            var child = children[i];
+            if (child.IsActive)
+                Visit(child, child.LocalZ + z, context, group, canvas);
         }
     }
 
     /// <summary>Ahead of its time, a branch counts what is switched on as running.</summary>
     private bool Runs(Component component) => _isAhead ? component.IsEnabled : component.IsRunning;
 
-    private Block BlockOf(Renderer renderer, Block group, Block? canvas)
+    private Block BlockOf(Renderer renderer, float z, Block group, Block? canvas)
     {
         if (canvas is null || !renderer.JoinsCanvas)
-            return Enter(group, renderer);
+            return Enter(group, renderer, z);
         return renderer.Material.RenderQueue > 0 ? Enter(canvas, 0, renderer.Material.RenderQueue, 0) : canvas;
     }
 
-    private Block Enter(Block outer, Sortable owner) => Enter(outer, (int)owner.SortingLayer, owner.SortingOrder, -owner.Node.Z);
+    private Block Enter(Block outer, Sortable owner, float z) => Enter(outer, (int)owner.SortingLayer, owner.SortingOrder, -z);
 
     private Block Enter(Block outer, int layer, int order, float nearness)
     {
         var block = TakeBlock();
         block.Rank = (layer, order, nearness, _blocksInUse);
         (block.Outer, block.Collection) = (outer, _collection);
-        outer.Inner.Add(block);
+        outer.AddInner(block);
         return block;
     }
 
@@ -123,14 +154,15 @@ internal sealed class DrawOrder
         if (_blocksInUse == _blocks.Count)
             _blocks.Add(new Block());
         var block = _blocks[_blocksInUse++];
-        block.Items.Clear();
-        block.Inner.Clear();
+        block.Clear();
         return block;
     }
 
     private void Flatten(Block block)
     {
-        _items.AddRange(block.Items);
+        block.CopyItemsTo(_items);
+        if (!block.HasInner)
+            return;
         if (!IsSorted(block.Inner))
             Sort(block);
         foreach (var inner in block.Inner)
@@ -198,9 +230,17 @@ internal sealed class DrawOrder
         return true;
     }
 
-    /// <summary>One renderer, a canvas with its graphics, or a sorting group with its members.</summary>
+    /// <summary>
+    /// One renderer, a canvas with its graphics, or a sorting group with its members. Most hold a single renderer and
+    /// nothing inside: such a block keeps its item itself, and its lists are left alone, so that a crowded map's thousands
+    /// of them are each one object to the walk.
+    /// </summary>
     private sealed class Block
     {
+        private readonly List<DrawItem> _moreItems = [];
+        private DrawItem _firstItem;
+        private int _itemCount;
+
         public (int Layer, int Order, float Nearness, int Sequence) Rank { get; set; }
 
         /// <summary>The block that this one was entered into, at which collection.</summary>
@@ -211,8 +251,54 @@ internal sealed class DrawOrder
         /// <summary>The inner blocks in the order of the last sort.</summary>
         public List<Block> LastSorted { get; } = [];
 
-        public List<DrawItem> Items { get; } = [];
-
         public List<Block> Inner { get; } = [];
+
+        public bool HasInner { get; private set; }
+
+        public void Add(in DrawItem item)
+        {
+            if (_itemCount++ == 0)
+                _firstItem = item;
+            else
+                _moreItems.Add(item);
+        }
+
+        public void AddInner(Block inner)
+        {
+            Inner.Add(inner);
+            HasInner = true;
+        }
+
+        public void CopyItemsTo(List<DrawItem> items)
+        {
+            if (_itemCount > 0)
+                items.Add(_firstItem);
+            if (_itemCount > 1)
+                items.AddRange(CollectionsMarshal.AsSpan(_moreItems));
+        }
+
+        public void Clear()
+        {
+            if (_itemCount > 1)
+                _moreItems.Clear();
+            (_firstItem, _itemCount) = (default, 0);
+            if (HasInner)
+                Inner.Clear();
+            HasInner = false;
+        }
     }
+}
+
+/// <summary>The kinds of component that the draw order looks at.</summary>
+internal enum DrawRole : byte
+{
+    None,
+    Renderer,
+
+    /// <summary>A renderer that shows only on a canvas.</summary>
+    Graphic,
+    Canvas,
+    SortingGroup,
+    CanvasGroup,
+    RectMask,
 }

@@ -8,6 +8,8 @@ public abstract class Component : SceneObject
     private bool _isCreated;
     private List<Routine>? _routines;
 
+    protected Component() => DrawRole = DrawOrder.RoleOf(this);
+
     public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node yet.");
 
     public bool IsEnabled
@@ -27,6 +29,9 @@ public abstract class Component : SceneObject
     public virtual int ExecutionOrder => 0;
 
     internal bool IsStarted { get; private set; }
+
+    /// <summary>What the draw order makes of it, worked out once rather than asked of its type in every frame.</summary>
+    internal DrawRole DrawRole { get; }
 
     /// <summary>Runs at once up to its first wait, and ends for good when the node is switched off or destroyed.</summary>
     public Routine StartRoutine(Func<CancellationToken, Task> body)

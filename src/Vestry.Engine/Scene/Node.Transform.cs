@@ -83,6 +83,12 @@ public partial class Node
         set => (Position, Z, Rotation, Scale) = value;
     }
 
+    /// <summary>
+    /// Raised when the node's place in the world changes, by a change of its own or of an ancestor's. Once raised, it is
+    /// raised again only after the new place has been read, so a listener takes note and reads later.
+    /// </summary>
+    public event Action? Moved;
+
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
 
     /// <summary>A node scaled to nothing has no inside: every point then gives its origin.</summary>
@@ -125,6 +131,7 @@ public partial class Node
         if (_isStale)
             return;
         _isStale = true;
+        Moved?.Invoke();
         foreach (var child in _children)
             child.Invalidate();
     }

@@ -29,6 +29,12 @@ public partial class Node : SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The lists themselves, for walks over the whole tree in every frame.</summary>
+    internal List<Component> ComponentList => _components;
+
+    /// <inheritdoc cref="ComponentList"/>
+    internal List<Node> ChildList => _children;
+
     /// <summary>The node's own switch.</summary>
     public bool IsActive
     {

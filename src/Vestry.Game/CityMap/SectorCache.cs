@@ -7,7 +7,7 @@ internal sealed class SectorCache
 {
     private const float SectorSize = 4;
 
-    private readonly Dictionary<(int X, int Y), List<MapEntity>> _sectorEntities = [];
+    private readonly Dictionary<(int X, int Y), Sector> _sectors = [];
 
     public static SectorCache Current => PerScene.Of<SectorCache>();
 
@@ -15,7 +15,7 @@ internal sealed class SectorCache
         ((int)MathF.Floor(position.X / SectorSize), (int)MathF.Floor(position.Y / SectorSize));
 
     /// <summary>The editor spawns without it, and an empty map has nothing in it.</summary>
-    public bool IsEmpty => _sectorEntities.Count == 0;
+    public bool IsEmpty => _sectors.Count == 0;
 
     /// <summary>It covers at least this far round any point, in world units.</summary>
     public static float Reach => SectorSize;
@@ -23,14 +23,14 @@ internal sealed class SectorCache
     public void Add(MapEntity entity)
     {
         var sector = GetSector(entity.Node.Position);
-        if (!_sectorEntities.TryGetValue(sector, out var entities))
-            _sectorEntities[sector] = entities = [];
+        if (!_sectors.TryGetValue(sector, out var entities))
+            _sectors[sector] = entities = new Sector();
         entities.Add(entity);
     }
 
-    public void Clear() => _sectorEntities.Clear();
+    public void Clear() => _sectors.Clear();
 
-    /// <summary>Refills the caller's list from the nine cells round the point, so that walkers can ask every frame.</summary>
+    /// <summary>Refills the caller's list from the nine cells round the point.</summary>
     public List<MapEntity> FindNear(Vector2 position, bool ignoreDynamicSorting, List<MapEntity> found)
     {
         found.Clear();
@@ -39,13 +39,82 @@ internal sealed class SectorCache
         {
             for (int dy = -1; dy <= 1; dy++)
             {
-                if (_sectorEntities.TryGetValue((x + dx, y + dy), out var entities))
-                    found.AddRange(entities);
+                if (_sectors.TryGetValue((x + dx, y + dy), out var sector))
+                    found.AddRange(ignoreDynamicSorting ? sector.Sorting : sector.All);
             }
         }
 
-        if (ignoreDynamicSorting)
-            found.RemoveAll(static entity => entity.IgnoreDynamicSorting);
         return found;
+    }
+
+    /// <summary>
+    /// As <see cref="FindNear"/> without those that ignore dynamic sorting, and only those whose colliders may overlap the
+    /// area, in the same order, so that walkers can ask every frame on a crowded map. Those without a collider are all kept.
+    /// </summary>
+    public List<MapEntity> FindInTheWay(Vector2 position, Rect area, List<MapEntity> found)
+    {
+        found.Clear();
+        var (x, y) = GetSector(position);
+        for (int dx = -1; dx <= 1; dx++)
+        {
+            for (int dy = -1; dy <= 1; dy++)
+            {
+                if (_sectors.TryGetValue((x + dx, y + dy), out var sector))
+                    sector.AddInTheWay(area, found);
+            }
+        }
+
+        return found;
+    }
+
+    private sealed class Sector
+    {
+        private static readonly Rect Everywhere = new(new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
+
+        private readonly Action _moved;
+        private Rect[] _bounds = [];
+        private bool _isMeasured;
+
+        public Sector() => _moved = () => _isMeasured = false;
+
+        public List<MapEntity> All { get; } = [];
+
+        /// <summary>Those that walkers take their order from.</summary>
+        public List<MapEntity> Sorting { get; } = [];
+
+        public void Add(MapEntity entity)
+        {
+            All.Add(entity);
+            if (entity.IgnoreDynamicSorting)
+                return;
+            Sorting.Add(entity);
+            entity.Node.Moved += _moved;
+            _isMeasured = false;
+        }
+
+        /// <summary>
+        /// The bounds are kept from one look to the next until one of the sector's entities moves. Whatever else may keep
+        /// one out of the way is for the caller to see.
+        /// </summary>
+        public void AddInTheWay(Rect area, List<MapEntity> found)
+        {
+            Measure();
+            for (int i = 0; i < Sorting.Count; i++)
+            {
+                if (_bounds[i].Overlaps(area))
+                    found.Add(Sorting[i]);
+            }
+        }
+
+        private void Measure()
+        {
+            if (_isMeasured)
+                return;
+            _isMeasured = true;
+            if (_bounds.Length != Sorting.Count)
+                _bounds = new Rect[Sorting.Count];
+            for (int i = 0; i < Sorting.Count; i++)
+                _bounds[i] = Sorting[i].Collider?.Bounds ?? Everywhere;
+        }
     }
 }

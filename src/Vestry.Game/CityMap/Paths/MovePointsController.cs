@@ -78,9 +78,9 @@ public sealed partial class MovePointsController : Component
 
     private void SortEntityByOverlap(MapEntity entity)
     {
-        if (LevelMapInGameController is null)
+        if (LevelMapInGameController is null || entity.Collider is null)
             return;
-        SectorCache.Current.FindNear(entity.Node.Position, ignoreDynamicSorting: true, _neighbours);
+        SectorCache.Current.FindInTheWay(entity.Node.Position, entity.Collider.Bounds, _neighbours);
         DepthOrder.Apply(entity, _neighbours);
     }
 

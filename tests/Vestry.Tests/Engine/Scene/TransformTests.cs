@@ -30,4 +30,31 @@ public sealed class TransformTests
 
         Assert.Equal(new Rect(new(10, 70), new(90, 100)), bar.Bounds);
     }
+
+    [Fact]
+    public void A_node_says_once_that_it_moved_until_its_new_place_is_read()
+    {
+        var grandparent = new Node("grandparent");
+        var parent = new Node("parent") { LocalPosition = new(1, 0) };
+        var node = new Node("node");
+        parent.SetParent(grandparent, keepWorldPlace: false);
+        node.SetParent(parent, keepWorldPlace: false);
+        int moves = 0;
+        node.Moved += () => moves++;
+        _ = node.Position;
+
+        node.LocalPosition = new(0, 1);
+        node.LocalRotation = 10;
+        Assert.Equal(1, moves);
+
+        _ = node.LocalToWorld;
+        grandparent.LocalScale = new(2, 2);
+        parent.LocalPosition = new(3, 0);
+        Assert.Equal(2, moves);
+
+        _ = node.Position;
+        node.LocalPosition = new(0, 1);
+        parent.LocalZ = 4;
+        Assert.Equal(2, moves);
+    }
 }

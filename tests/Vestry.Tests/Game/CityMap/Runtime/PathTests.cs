@@ -40,6 +40,30 @@ public sealed class PathTests
         Assert.Empty(bench.Spawner.MoveSpanwedControllers);
     }
 
+    [Fact]
+    public void A_walker_takes_its_order_from_the_neighbour_that_it_overlaps_wherever_that_neighbour_has_moved()
+    {
+        using var bench = new MapBench();
+        var map = MapOf(Placed("block", 0, -6, order: 12), Placed("block", 2, -6, order: 20));
+        map.Movements =
+        [
+            new("lane") { points = [(0, -6, 0), (6, -6, 0)], Objects = [Placed("disc", 0, 0)], Offsets = [0], Speeds = [0.001f] },
+        ];
+        bench.Load(map);
+        var walker = bench.Spawner.MoveSpanwedControllers.Single().GetActiveMovingEntities().Single();
+        var (under, aside) = (bench.Spawner.SimpleSpawnedEntities[0], bench.Spawner.SimpleSpawnedEntities[1]);
+        Assert.Equal(12, walker.GetSortingOrder());
+
+        under.Node.Position = new(-5, -6);
+        bench.Host.Step();
+        Assert.Equal(30, walker.GetSortingOrder());
+
+        // One that comes back a little lower on the screen stands in front.
+        aside.Node.Position = walker.Node.Position - new Vector2(0, 0.2f);
+        bench.Host.Step();
+        Assert.Equal(19, walker.GetSortingOrder());
+    }
+
     [Theory]
     [InlineData(1, -1, true, 1)]
     [InlineData(-1, -1, true, -1)]
