@@ -9,7 +9,7 @@ namespace Vestry.Engine.Drawing.Atlas;
 internal sealed class PageNeighbours
 {
     /// <summary>A move must spare at least this many breaks, so that no place keeps going back and forth.</summary>
-    private const int LeastBreaksSpared = 4;
+    private const int LeastBreaksSpared = 2;
 
     /// <summary>To make room for a place that breaks batches every frame, the places that no frame drew for a second give way.</summary>
     private const int FramesUnseenGivingWay = 60;
