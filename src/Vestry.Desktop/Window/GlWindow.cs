@@ -10,6 +10,9 @@ namespace Vestry.Desktop.Window;
 public sealed unsafe class GlWindow : IDisposable
 {
     private const int StencilBits = 8;
+
+    /// <summary>The C library's names for its settings.</summary>
+    private const int MmapThreshold = -3, ArenaMax = -8;
     private const int SmallestSide = 240;
     private const float ShareOfDisplay = 0.9f;
 
@@ -22,6 +25,19 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>How often the memory that the frames have freed, such as the pictures baked for the pages, goes back.</summary>
     private const int FramesBetweenTrims = 120;
 
+    /// <summary>
+    /// A block this large, such as a baked tile or a picture on its way to a page, gets memory of its own, which goes back
+    /// as soon as it is freed. Left to itself, the C library raises the bar to the largest block freed so far, and keeps
+    /// the blocks after it for the next.
+    /// </summary>
+    private const int OwnMemoryFromBytes = 128 * 1024;
+
+    /// <summary>
+    /// The C library gives each thread that allocates at once a heap of its own, up to eight for each core, and each keeps
+    /// what its thread freed. The baking threads allocate seldom, and share a heap at little cost.
+    /// </summary>
+    private const int MostHeaps = 2;
+
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _gl;
     private GRBackendRenderTarget? _target;
@@ -32,6 +48,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="WindowException">There is no display, or it has no OpenGL.</exception>
     public GlWindow()
     {
+        SettleHeap();
         SDL_SetAppMetadata("Vestry", App.Version, "vestry");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -158,8 +175,27 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>As early as may be: a heap once made stays.</summary>
+    private void SettleHeap()
+    {
+        if (!_trimsHeap)
+            return;
+        try
+        {
+            mallopt(MmapThreshold, OwnMemoryFromBytes);
+            mallopt(ArenaMax, MostHeaps);
+        }
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
+        {
+            _trimsHeap = false;
+        }
+    }
+
     [DllImport("libc")]
     private static extern int malloc_trim(nuint pad);
+
+    [DllImport("libc")]
+    private static extern int mallopt(int parameter, int value);
 
     private void DropSurface()
     {
