@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using Vestry.Art.Ui;
@@ -10,9 +9,6 @@ namespace Vestry.Desktop.Window;
 public sealed unsafe class GlWindow : IDisposable
 {
     private const int StencilBits = 8;
-
-    /// <summary>The C library's names for its settings.</summary>
-    private const int MmapThreshold = -3, ArenaMax = -8;
     private const int SmallestSide = 240;
     private const float ShareOfDisplay = 0.9f;
 
@@ -25,30 +21,18 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>How often the memory that the frames have freed, such as the pictures baked for the pages, goes back.</summary>
     private const int FramesBetweenTrims = 120;
 
-    /// <summary>
-    /// A block this large, such as a baked tile or a picture on its way to a page, gets memory of its own, which goes back
-    /// as soon as it is freed. Left to itself, the C library raises the bar to the largest block freed so far, and keeps
-    /// the blocks after it for the next.
-    /// </summary>
-    private const int OwnMemoryFromBytes = 128 * 1024;
-
-    /// <summary>
-    /// The C library gives each thread that allocates at once a heap of its own, up to eight for each core, and each keeps
-    /// what its thread freed. The baking threads allocate seldom, and share a heap at little cost.
-    /// </summary>
-    private const int MostHeaps = 2;
-
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _gl;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
-    private bool _trimsHeap = OperatingSystem.IsLinux();
+    private bool _trimsHeap;
     private long _frames;
 
     /// <exception cref="WindowException">There is no display, or it has no OpenGL.</exception>
+    /// <remarks>Settles the <see cref="NativeHeap"/> too, for the tools that open a window without the launcher.</remarks>
     public GlWindow()
     {
-        SettleHeap();
+        _trimsHeap = NativeHeap.Settle();
         SDL_SetAppMetadata("Vestry", App.Version, "vestry");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -159,43 +143,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     /// <summary>
     /// The C library keeps what the baking threads free for their next pictures, which come seldom; handed back, it no
-    /// longer counts against the game. A library without the call is left alone.
+    /// longer counts against the game.
     /// </summary>
-    private void TrimHeap()
-    {
-        if (!_trimsHeap)
-            return;
-        try
-        {
-            malloc_trim(0);
-        }
-        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
-        {
-            _trimsHeap = false;
-        }
-    }
-
-    /// <summary>As early as may be: a heap once made stays.</summary>
-    private void SettleHeap()
-    {
-        if (!_trimsHeap)
-            return;
-        try
-        {
-            mallopt(MmapThreshold, OwnMemoryFromBytes);
-            mallopt(ArenaMax, MostHeaps);
-        }
-        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
-        {
-            _trimsHeap = false;
-        }
-    }
-
-    [DllImport("libc")]
-    private static extern int malloc_trim(nuint pad);
-
-    [DllImport("libc")]
-    private static extern int mallopt(int parameter, int value);
+    private void TrimHeap() => _trimsHeap = _trimsHeap && NativeHeap.Trim();
 
     private void DropSurface()
     {
