@@ -9,19 +9,13 @@ namespace Vestry.Desktop.Window;
 public static class NativeHeap
 {
     /// <summary>
-    /// A block this large gets memory of its own, which goes back as soon as it is freed. Left to itself, the C library
-    /// raises the bar to the largest block freed so far, and keeps the blocks below it for the next.
-    /// </summary>
-    private const int OwnMemoryFromBytes = 128 * 1024;
-
-    /// <summary>
     /// Left to itself, the C library gives each thread that allocates at once a heap of its own, up to eight for each core,
     /// and each keeps what its thread freed. The baking threads allocate seldom, and share a heap at little cost.
     /// </summary>
     private const int MostHeaps = 2;
 
     /// <summary>The C library's names for its settings.</summary>
-    private const int MmapThreshold = -3, ArenaMax = -8;
+    private const int ArenaMax = -8;
 
     /// <summary>As early as may be: a heap once made stays, and past eight the library stops heeding the limit.</summary>
     /// <returns>False where the library has no such settings.</returns>
@@ -31,7 +25,6 @@ public static class NativeHeap
             return false;
         try
         {
-            mallopt(MmapThreshold, OwnMemoryFromBytes);
             mallopt(ArenaMax, MostHeaps);
             return true;
         }
