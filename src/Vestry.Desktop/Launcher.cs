@@ -9,6 +9,9 @@ public static class Launcher
     /// <returns>The exit code.</returns>
     public static int Run(LaunchOptions options, Func<IRun> start)
     {
+        // Before the backend's threads take heaps of their own.
+        NativeHeap.Settle();
+
         // Not disposed: a second signal, even while the process ends, must not turn a clean close into a kill.
         var closing = new CancellationTokenSource();
         PosixSignalRegistration[] signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using Vestry.Art.Ui;
@@ -26,12 +25,14 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly GRGlInterface? _gl;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
-    private bool _trimsHeap = OperatingSystem.IsLinux();
+    private bool _trimsHeap;
     private long _frames;
 
     /// <exception cref="WindowException">There is no display, or it has no OpenGL.</exception>
+    /// <remarks>Settles the <see cref="NativeHeap"/> too, for the tools that open a window without the launcher.</remarks>
     public GlWindow()
     {
+        _trimsHeap = NativeHeap.Settle();
         SDL_SetAppMetadata("Vestry", App.Version, "vestry");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -142,24 +143,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     /// <summary>
     /// The C library keeps what the baking threads free for their next pictures, which come seldom; handed back, it no
-    /// longer counts against the game. A library without the call is left alone.
+    /// longer counts against the game.
     /// </summary>
-    private void TrimHeap()
-    {
-        if (!_trimsHeap)
-            return;
-        try
-        {
-            malloc_trim(0);
-        }
-        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
-        {
-            _trimsHeap = false;
-        }
-    }
-
-    [DllImport("libc")]
-    private static extern int malloc_trim(nuint pad);
+    private void TrimHeap() => _trimsHeap = _trimsHeap && NativeHeap.Trim();
 
     private void DropSurface()
     {
