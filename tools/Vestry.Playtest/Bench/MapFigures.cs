@@ -2,6 +2,7 @@ using Vestry.Desktop.Window;
 using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Data;
+using Vestry.Game.CityMap.Loading;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Scenes;
 
@@ -45,8 +46,10 @@ internal static class MapFigures
             Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
         });
         watched.Game.Open();
-        watched.Game.Host.RunUntil(() => CameraZoomAndPan.Instance is not null && EntitySpawner.Instance is not null,
-            limitSeconds: 120, what: "the map's camera");
+        // The spawner stands before its assets have loaded; until then the map is its background alone.
+        watched.Game.Host.RunUntil(
+            () => CameraZoomAndPan.Instance is not null && EntitySpawner.Instance?.Status == MapLoadStatus.Loaded,
+            limitSeconds: 120, what: "the map's objects");
 
         // The camera settles a few frames after the map stands.
         watched.Robot.Wait(2);
