@@ -8,6 +8,7 @@ internal sealed class SectorCache
     private const float SectorSize = 4;
 
     private readonly Dictionary<(int X, int Y), Sector> _sectors = [];
+    private readonly List<Sector> _round = new(9);
 
     public static SectorCache Current => PerScene.Of<SectorCache>();
 
@@ -34,16 +35,8 @@ internal sealed class SectorCache
     public List<MapEntity> FindNear(Vector2 position, bool ignoreDynamicSorting, List<MapEntity> found)
     {
         found.Clear();
-        var (x, y) = GetSector(position);
-        for (int dx = -1; dx <= 1; dx++)
-        {
-            for (int dy = -1; dy <= 1; dy++)
-            {
-                if (_sectors.TryGetValue((x + dx, y + dy), out var sector))
-                    found.AddRange(ignoreDynamicSorting ? sector.Sorting : sector.All);
-            }
-        }
-
+        foreach (var sector in SectorsRound(position))
+            found.AddRange(ignoreDynamicSorting ? sector.Sorting : sector.All);
         return found;
     }
 
@@ -54,17 +47,26 @@ internal sealed class SectorCache
     public List<MapEntity> FindInTheWay(Vector2 position, Rect area, List<MapEntity> found)
     {
         found.Clear();
+        foreach (var sector in SectorsRound(position))
+            sector.AddInTheWay(area, found);
+        return found;
+    }
+
+    /// <summary>The nine cells round the point that hold anything, in a list of the cache's own that the next call refills.</summary>
+    private List<Sector> SectorsRound(Vector2 position)
+    {
+        _round.Clear();
         var (x, y) = GetSector(position);
         for (int dx = -1; dx <= 1; dx++)
         {
             for (int dy = -1; dy <= 1; dy++)
             {
                 if (_sectors.TryGetValue((x + dx, y + dy), out var sector))
-                    sector.AddInTheWay(area, found);
+                    _round.Add(sector);
             }
         }
 
-        return found;
+        return _round;
     }
 
     private sealed class Sector
