@@ -11,6 +11,9 @@ internal sealed class DrawOrder
     private readonly List<Block> _blocks = [];
     private readonly List<DrawItem> _items = [];
     private int _blocksInUse;
+    private int _entered;
+    // Counted across all draw orders, since kept blocks stand in whichever collects them.
+    private static int _lastCollection;
     private int _collection;
     private bool _isAhead;
 
@@ -28,8 +31,8 @@ internal sealed class DrawOrder
     /// <returns>A list that is valid until the next call.</returns>
     public List<DrawItem> Collect(Node? branch = null)
     {
-        _blocksInUse = 0;
-        _collection++;
+        (_blocksInUse, _entered) = (0, 0);
+        _collection = ++_lastCollection;
         _items.Clear();
         var top = TakeBlock();
         var start = branch ?? SceneTree.Current.Root;
@@ -42,8 +45,8 @@ internal sealed class DrawOrder
     /// <returns>A list that is valid until the next call.</returns>
     public List<DrawItem> CollectAhead(Node branch)
     {
-        _blocksInUse = 0;
-        _collection++;
+        (_blocksInUse, _entered) = (0, 0);
+        _collection = ++_lastCollection;
         _items.Clear();
         var top = TakeBlock();
         _isAhead = true;
@@ -63,10 +66,20 @@ internal sealed class DrawOrder
     }
 
     /// <param name="z">The node's <see cref="Node.Z"/>, which is worked out on the way down rather than up from each node.</param>
-    private void Visit(Node node, float z, DrawContext context, Block group, Block? canvas)
+    /// <returns>Whether the branch is plain: renderers and sorting groups only, which lets a sorting group keep what it drew.</returns>
+    private bool Visit(Node node, float z, DrawContext context, Block group, Block? canvas)
     {
+        bool keeps = canvas is null && !_isAhead;
+        if (keeps && node.DrawnBranch is { IsCurrent: true } drawn && drawn.Context == context)
+        {
+            Enter(group, drawn.Group, z, drawn.Block).Keeps(drawn);
+            return true;
+        }
+
         var components = node.ComponentList;
         bool hasRenderers = false;
+        bool isPlain = true;
+        SortingGroup? sortingGroup = null;
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
@@ -74,24 +87,34 @@ internal sealed class DrawOrder
             {
                 case DrawRole.None:
                     break;
-                case DrawRole.Renderer or DrawRole.Graphic:
+                case DrawRole.Renderer:
                     hasRenderers = true;
                     break;
+                case DrawRole.Graphic:
+                    (hasRenderers, isPlain) = (true, false);
+                    break;
                 case DrawRole.Canvas when !Runs(component):
-                    return;
+                    return false;
                 case DrawRole.Canvas when canvas is not null:
                     var nested = (Canvas)component;
                     context = context with { CanvasTakesHits = nested.TakesHits };
                     if (nested.OverridesSorting)
                         (canvas, context) = (Enter(group, nested, z), context with { Clip = null });
+                    isPlain = false;
                     break;
                 case DrawRole.Canvas:
                     var root = (Canvas)component;
                     context = context with { CanvasTakesHits = root.TakesHits, IsScreenSpace = root.Space == CanvasSpace.Screen };
                     canvas = Enter(group, root, z);
+                    isPlain = false;
+                    break;
+                case DrawRole.SortingGroup when Runs(component) && keeps && sortingGroup is null:
+                    sortingGroup = (SortingGroup)component;
+                    group = Enter(group, sortingGroup, z, BranchOf(node, sortingGroup).Block);
                     break;
                 case DrawRole.SortingGroup when Runs(component):
                     group = Enter(group, (SortingGroup)component, z);
+                    isPlain = false;
                     break;
                 case DrawRole.CanvasGroup when Runs(component):
                     var fade = (CanvasGroup)component;
@@ -100,9 +123,14 @@ internal sealed class DrawOrder
                         Alpha = _isAhead ? context.Alpha : context.Alpha * fade.Alpha,
                         GroupsTakeHits = context.GroupsTakeHits && fade.BlocksHits,
                     };
+                    isPlain = false;
                     break;
                 case DrawRole.RectMask when Runs(component):
                     context = context.ClippedTo(((RectMask)component).RectNode.Bounds);
+                    isPlain = false;
+                    break;
+                case DrawRole.CanvasGroup or DrawRole.RectMask:
+                    isPlain = false;
                     break;
             }
         }
@@ -124,8 +152,24 @@ internal sealed class DrawOrder
         {
             var child = children[i];
             if (child.IsActive)
-                Visit(child, child.LocalZ + z, context, group, canvas);
+                isPlain &= Visit(child, child.LocalZ + z, context, group, canvas);
         }
+
+        if (sortingGroup is not null && node.DrawnBranch is { } branch)
+        {
+            branch.Forget();
+            if (isPlain)
+                group.Fills(branch, context);
+        }
+
+        return isPlain;
+    }
+
+    private static Branch BranchOf(Node node, SortingGroup group)
+    {
+        if (node.DrawnBranch?.Group != group)
+            node.DrawnBranch = new Branch(group);
+        return node.DrawnBranch;
     }
 
     /// <summary>Ahead of its time, a branch counts what is switched on as running.</summary>
@@ -138,12 +182,16 @@ internal sealed class DrawOrder
         return renderer.Material.RenderQueue > 0 ? Enter(canvas, 0, renderer.Material.RenderQueue, 0) : canvas;
     }
 
-    private Block Enter(Block outer, Sortable owner, float z) => Enter(outer, (int)owner.SortingLayer, owner.SortingOrder, -z);
+    /// <param name="kept">The owner's own block, which lasts from collection to collection, in place of one from the pool.</param>
+    private Block Enter(Block outer, Sortable owner, float z, Block? kept = null) =>
+        Enter(outer, (int)owner.SortingLayer, owner.SortingOrder, -z, kept);
 
-    private Block Enter(Block outer, int layer, int order, float nearness)
+    private Block Enter(Block outer, int layer, int order, float nearness, Block? kept = null)
     {
-        var block = TakeBlock();
-        block.Rank = (layer, order, nearness, _blocksInUse);
+        var block = kept ?? TakeBlock();
+        if (kept is not null)
+            kept.Clear();
+        block.Rank = (layer, order, nearness, ++_entered);
         (block.Outer, block.Collection) = (outer, _collection);
         outer.AddInner(block);
         return block;
@@ -160,13 +208,23 @@ internal sealed class DrawOrder
 
     private void Flatten(Block block)
     {
-        block.CopyItemsTo(_items);
-        if (!block.HasInner)
+        if (block.Kept is { } kept)
+        {
+            _items.AddRange(CollectionsMarshal.AsSpan(kept.Items));
             return;
-        if (!IsSorted(block.Inner))
-            Sort(block);
-        foreach (var inner in block.Inner)
-            Flatten(inner);
+        }
+
+        int start = _items.Count;
+        block.CopyItemsTo(_items);
+        if (block.HasInner)
+        {
+            if (!IsSorted(block.Inner))
+                Sort(block);
+            foreach (var inner in block.Inner)
+                Flatten(inner);
+        }
+
+        block.Filled?.Keep(CollectionsMarshal.AsSpan(_items)[start..]);
     }
 
     /// <summary>
@@ -235,7 +293,7 @@ internal sealed class DrawOrder
     /// nothing inside: such a block keeps its item itself, and its lists are left alone, so that a crowded map's thousands
     /// of them are each one object to the walk.
     /// </summary>
-    private sealed class Block
+    internal sealed class Block
     {
         private readonly List<DrawItem> _moreItems = [];
         private DrawItem _firstItem;
@@ -254,6 +312,20 @@ internal sealed class DrawOrder
         public List<Block> Inner { get; } = [];
 
         public bool HasInner { get; private set; }
+
+        /// <summary>A branch that this block draws as it did before, in place of items and inner blocks.</summary>
+        public Branch? Kept { get; private set; }
+
+        /// <summary>A branch that keeps what this block draws, once it has been put in order.</summary>
+        public Branch? Filled { get; private set; }
+
+        public void Keeps(Branch branch) => Kept = branch;
+
+        public void Fills(Branch branch, DrawContext context)
+        {
+            Filled = branch;
+            branch.Context = context;
+        }
 
         public void Add(in DrawItem item)
         {
@@ -285,7 +357,35 @@ internal sealed class DrawOrder
             if (HasInner)
                 Inner.Clear();
             HasInner = false;
+            (Kept, Filled) = (null, null);
         }
+    }
+
+    /// <summary>
+    /// A sorting group's branch as it was last drawn, kept until anything in it that bears on the order changes. Most of a
+    /// crowded map stands still from frame to frame: each of its objects is then one step of the walk, not three.
+    /// </summary>
+    internal sealed class Branch(SortingGroup group)
+    {
+        public SortingGroup Group { get; } = group;
+
+        /// <summary>Stands in the order of the group's own owner, and is never handed back to the pool.</summary>
+        public Block Block { get; } = new();
+
+        public List<DrawItem> Items { get; } = [];
+
+        public DrawContext Context { get; set; }
+
+        public bool IsCurrent { get; private set; }
+
+        public void Keep(ReadOnlySpan<DrawItem> items)
+        {
+            Items.Clear();
+            Items.AddRange(items);
+            IsCurrent = true;
+        }
+
+        public void Forget() => IsCurrent = false;
     }
 }
 

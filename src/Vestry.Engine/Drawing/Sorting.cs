@@ -9,9 +9,32 @@ public enum SortingLayer
 /// <summary>Something with a place in the one order of sprites and canvases: by layer, then order, depth and hierarchy.</summary>
 public abstract class Sortable : Component
 {
-    public SortingLayer SortingLayer { get; set; }
+    private SortingLayer _sortingLayer;
+    private int _sortingOrder;
 
-    public int SortingOrder { get; set; }
+    public SortingLayer SortingLayer
+    {
+        get => _sortingLayer;
+        set
+        {
+            if (_sortingLayer == value)
+                return;
+            _sortingLayer = value;
+            ReportDrawChange();
+        }
+    }
+
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (_sortingOrder == value)
+                return;
+            _sortingOrder = value;
+            ReportDrawChange();
+        }
+    }
 }
 
 /// <summary>Draws all renderers on and below its node as one block; their own orders count only inside it.</summary>

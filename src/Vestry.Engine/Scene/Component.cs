@@ -106,11 +106,16 @@ public abstract class Component : SceneObject
         return type.GetMethod(name, flags, Type.EmptyTypes)!.DeclaringType != typeof(Component);
     }
 
+    /// <summary>Tells the draw order that what this component adds to it has changed.</summary>
+    internal void ReportDrawChange() => _node?.ReportDrawChange();
+
     internal void AttachTo(Node node)
     {
         if (_node is not null)
             throw new InvalidOperationException($"This {GetType().Name} is already on '{_node}'.");
         _node = node;
+        if (DrawRole != DrawRole.None)
+            node.ReportDrawChange();
         FollowActivity();
     }
 
@@ -132,6 +137,8 @@ public abstract class Component : SceneObject
             return;
 
         IsRunning = !IsRunning;
+        if (DrawRole != DrawRole.None)
+            _node.ReportDrawChange();
         if (IsRunning && !IsStarted)
             SceneTree.Current.Lifecycle.StartLater(this);
         Guard.Run(this, IsRunning ? static self => self.OnEnable() : static self => self.OnDisable());

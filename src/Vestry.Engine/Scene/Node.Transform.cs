@@ -6,6 +6,7 @@ public partial class Node
     private Vector2 _localPosition;
     private Vector2 _localScale = Vector2.One;
     private float _localRotation;
+    private float _localZ;
     private Matrix3x2 _localToWorld;
 
     // While a node is stale so is all below it, which lets repeated changes stop at once.
@@ -30,7 +31,17 @@ public partial class Node
     }
 
     /// <summary>Depth only settles ties in the draw order: the larger is behind.</summary>
-    public float LocalZ { get; set; }
+    public float LocalZ
+    {
+        get => _localZ;
+        set
+        {
+            if (_localZ == value)
+                return;
+            _localZ = value;
+            ReportDrawChange();
+        }
+    }
 
     public float Z
     {

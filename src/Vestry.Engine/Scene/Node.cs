@@ -44,6 +44,7 @@ public partial class Node : SceneObject
             if (_isActive == value)
                 return;
             _isActive = value;
+            ReportDrawChange();
             RefreshActivity();
         }
     }
@@ -60,6 +61,7 @@ public partial class Node : SceneObject
                 return;
             parent._children.Remove(this);
             parent._children.Insert(Math.Clamp(value, 0, parent._children.Count), this);
+            parent.ReportDrawChange();
             parent.ReportChildrenChanged();
         }
     }
@@ -101,10 +103,22 @@ public partial class Node : SceneObject
             WorldPlace = place;
 
         RefreshActivity();
+        former?.ReportDrawChange();
+        parent.ReportDrawChange();
         former?.ReportChildrenChanged();
         parent.ReportChildrenChanged();
         if (parent.IsDestroyed)
             DestroyNow();
+    }
+
+    /// <summary>What the draw order last made of this branch, while it holds.</summary>
+    internal DrawOrder.Branch? DrawnBranch { get; set; }
+
+    /// <summary>Something that decides what this branch draws, or in which order, has changed: so has all above it.</summary>
+    internal void ReportDrawChange()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            node.DrawnBranch?.Forget();
     }
 
     /// <summary>True for the ancestor itself too.</summary>
@@ -123,6 +137,7 @@ public partial class Node : SceneObject
 
         // Components keep their node and the node its parent, so that late readers find a name and a place.
         Parent?._children.Remove(this);
+        Parent?.ReportDrawChange();
         MarkDestroyed();
         Parent?.ReportChildrenChanged();
     }
@@ -131,8 +146,11 @@ public partial class Node : SceneObject
 
     internal void Remove(Component component)
     {
-        if (!IsDying)
-            _components.Remove(component);
+        if (IsDying)
+            return;
+        _components.Remove(component);
+        if (component.DrawRole != DrawRole.None)
+            ReportDrawChange();
     }
 
     /// <summary>Settles the whole subtree's flags before any callback runs, so that each sees the final state.</summary>
