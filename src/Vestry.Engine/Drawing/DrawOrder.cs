@@ -70,9 +70,9 @@ internal sealed class DrawOrder
     private bool Visit(Node node, float z, DrawContext context, Block group, Block? canvas)
     {
         bool keeps = canvas is null && !_isAhead;
-        if (keeps && node.DrawnBranch is { IsCurrent: true } drawn && drawn.Context == context)
+        if (keeps && node.DrawnBranch is { IsKept: true } kept && kept.KeptContext == context)
         {
-            Enter(group, drawn.Group, z, drawn.Block).Keeps(drawn);
+            EnterAgain(group, kept, -z);
             return true;
         }
 
@@ -110,7 +110,7 @@ internal sealed class DrawOrder
                     break;
                 case DrawRole.SortingGroup when Runs(component) && keeps && sortingGroup is null:
                     sortingGroup = (SortingGroup)component;
-                    group = Enter(group, sortingGroup, z, BranchOf(node, sortingGroup).Block);
+                    group = Enter(group, sortingGroup, z, BranchOf(node, sortingGroup));
                     break;
                 case DrawRole.SortingGroup when Runs(component):
                     group = Enter(group, (SortingGroup)component, z);
@@ -155,20 +155,16 @@ internal sealed class DrawOrder
                 isPlain &= Visit(child, child.LocalZ + z, context, group, canvas);
         }
 
-        if (sortingGroup is not null && node.DrawnBranch is { } branch)
-        {
-            branch.Forget();
-            if (isPlain)
-                group.Fills(branch, context);
-        }
-
+        if (sortingGroup is not null && isPlain)
+            group.KeepAfterFlattening(context);
         return isPlain;
     }
 
-    private static Branch BranchOf(Node node, SortingGroup group)
+    /// <summary>The group's own block, which lasts from collection to collection rather than coming from the pool.</summary>
+    private static Block BranchOf(Node node, SortingGroup group)
     {
-        if (node.DrawnBranch?.Group != group)
-            node.DrawnBranch = new Branch(group);
+        if (node.DrawnBranch?.Owner != group)
+            node.DrawnBranch = new Block { Owner = group };
         return node.DrawnBranch;
     }
 
@@ -182,19 +178,27 @@ internal sealed class DrawOrder
         return renderer.Material.RenderQueue > 0 ? Enter(canvas, 0, renderer.Material.RenderQueue, 0) : canvas;
     }
 
-    /// <param name="kept">The owner's own block, which lasts from collection to collection, in place of one from the pool.</param>
-    private Block Enter(Block outer, Sortable owner, float z, Block? kept = null) =>
-        Enter(outer, (int)owner.SortingLayer, owner.SortingOrder, -z, kept);
+    /// <param name="lasting">A block of the owner's own, in place of one from the pool.</param>
+    private Block Enter(Block outer, Sortable owner, float z, Block? lasting = null) =>
+        Enter(outer, (int)owner.SortingLayer, owner.SortingOrder, -z, lasting);
 
-    private Block Enter(Block outer, int layer, int order, float nearness, Block? kept = null)
+    private Block Enter(Block outer, int layer, int order, float nearness, Block? lasting = null)
     {
-        var block = kept ?? TakeBlock();
-        if (kept is not null)
-            kept.Clear();
+        var block = lasting ?? TakeBlock();
+        if (lasting is not null)
+            lasting.Clear();
         block.Rank = (layer, order, nearness, ++_entered);
         (block.Outer, block.Collection) = (outer, _collection);
         outer.AddInner(block);
         return block;
+    }
+
+    /// <summary>A kept block, with what it drew: its layer and order are as they were, or it would not have been kept.</summary>
+    private void EnterAgain(Block outer, Block kept, float nearness)
+    {
+        kept.Rank = kept.Rank with { Nearness = nearness, Sequence = ++_entered };
+        (kept.Outer, kept.Collection) = (outer, _collection);
+        outer.AddInner(kept);
     }
 
     private Block TakeBlock()
@@ -208,12 +212,6 @@ internal sealed class DrawOrder
 
     private void Flatten(Block block)
     {
-        if (block.Kept is { } kept)
-        {
-            _items.AddRange(CollectionsMarshal.AsSpan(kept.Items));
-            return;
-        }
-
         int start = _items.Count;
         block.CopyItemsTo(_items);
         if (block.HasInner)
@@ -224,7 +222,8 @@ internal sealed class DrawOrder
                 Flatten(inner);
         }
 
-        block.Filled?.Keep(CollectionsMarshal.AsSpan(_items)[start..]);
+        if (block.KeepsWhenFlat)
+            block.Keep(CollectionsMarshal.AsSpan(_items)[start..]);
     }
 
     /// <summary>
@@ -313,19 +312,33 @@ internal sealed class DrawOrder
 
         public bool HasInner { get; private set; }
 
-        /// <summary>A branch that this block draws as it did before, in place of items and inner blocks.</summary>
-        public Branch? Kept { get; private set; }
+        /// <summary>The sorting group whose own block this is, when it lasts from collection to collection.</summary>
+        public SortingGroup? Owner { get; init; }
 
-        /// <summary>A branch that keeps what this block draws, once it has been put in order.</summary>
-        public Branch? Filled { get; private set; }
+        /// <summary>
+        /// The block holds what its branch drew, in order, as its own items and has nothing inside: it is drawn so again
+        /// until anything in the branch that bears on the order changes. Most of a crowded map stands still from frame to
+        /// frame, and each of its objects is then one step of the walk, not three.
+        /// </summary>
+        public bool IsKept { get; private set; }
 
-        public void Keeps(Branch branch) => Kept = branch;
+        /// <summary>What the kept branch inherited from above it.</summary>
+        public DrawContext KeptContext { get; private set; }
 
-        public void Fills(Branch branch, DrawContext context)
+        public bool KeepsWhenFlat { get; private set; }
+
+        public void KeepAfterFlattening(DrawContext context) => (KeepsWhenFlat, KeptContext) = (true, context);
+
+        /// <summary>Its inner blocks, already flattened into these, are let go.</summary>
+        public void Keep(ReadOnlySpan<DrawItem> flattened)
         {
-            Filled = branch;
-            branch.Context = context;
+            Clear();
+            foreach (var item in flattened)
+                Add(item);
+            IsKept = true;
         }
+
+        public void Forget() => IsKept = false;
 
         public void Add(in DrawItem item)
         {
@@ -357,35 +370,8 @@ internal sealed class DrawOrder
             if (HasInner)
                 Inner.Clear();
             HasInner = false;
-            (Kept, Filled) = (null, null);
+            (IsKept, KeepsWhenFlat) = (false, false);
         }
-    }
-
-    /// <summary>
-    /// A sorting group's branch as it was last drawn, kept until anything in it that bears on the order changes. Most of a
-    /// crowded map stands still from frame to frame: each of its objects is then one step of the walk, not three.
-    /// </summary>
-    internal sealed class Branch(SortingGroup group)
-    {
-        public SortingGroup Group { get; } = group;
-
-        /// <summary>Stands in the order of the group's own owner, and is never handed back to the pool.</summary>
-        public Block Block { get; } = new();
-
-        public List<DrawItem> Items { get; } = [];
-
-        public DrawContext Context { get; set; }
-
-        public bool IsCurrent { get; private set; }
-
-        public void Keep(ReadOnlySpan<DrawItem> items)
-        {
-            Items.Clear();
-            Items.AddRange(items);
-            IsCurrent = true;
-        }
-
-        public void Forget() => IsCurrent = false;
     }
 }
 

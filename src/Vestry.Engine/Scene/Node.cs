@@ -112,7 +112,7 @@ public partial class Node : SceneObject
     }
 
     /// <summary>What the draw order last made of this branch, while it holds.</summary>
-    internal DrawOrder.Branch? DrawnBranch { get; set; }
+    internal DrawOrder.Block? DrawnBranch { get; set; }
 
     /// <summary>Something that decides what this branch draws, or in which order, has changed: so has all above it.</summary>
     internal void ReportDrawChange()
