@@ -43,14 +43,18 @@ internal sealed class SectorCache
     /// <summary>
     /// As <see cref="FindNear"/> without those that ignore dynamic sorting, and only those whose colliders may overlap the
     /// area, in the same order, so that walkers can ask every frame on a crowded map. Those without a collider are all kept.
+    /// Each comes with what its cell keeps of it, so that a search need not read the entity itself until it would choose it.
     /// </summary>
-    public List<MapEntity> FindInTheWay(Vector2 position, Rect area, List<MapEntity> found)
+    public List<Neighbour> FindInTheWay(Vector2 position, Rect area, List<Neighbour> found)
     {
         found.Clear();
         foreach (var sector in SectorsRound(position))
             sector.AddInTheWay(area, found);
         return found;
     }
+
+    /// <summary>An entity in the way, with its height and whether it is a group, as they were when its cell was last measured.</summary>
+    public readonly record struct Neighbour(MapEntity Entity, float Height, bool IsGroup);
 
     /// <summary>The nine cells round the point that hold anything, in a list of the cache's own that the next call refills.</summary>
     private List<Sector> SectorsRound(Vector2 position)
@@ -75,6 +79,7 @@ internal sealed class SectorCache
 
         private readonly Action _moved;
         private Rect[] _bounds = [];
+        private Neighbour[] _kept = [];
         private bool _isMeasured;
 
         public Sector() => _moved = () => _isMeasured = false;
@@ -95,16 +100,16 @@ internal sealed class SectorCache
         }
 
         /// <summary>
-        /// The bounds are kept from one look to the next until one of the sector's entities moves. Whatever else may keep
-        /// one out of the way is for the caller to see.
+        /// The bounds and heights are kept from one look to the next until one of the sector's entities moves. Whatever
+        /// else may keep one out of the way is for the caller to see.
         /// </summary>
-        public void AddInTheWay(Rect area, List<MapEntity> found)
+        public void AddInTheWay(Rect area, List<Neighbour> found)
         {
             Measure();
-            for (int i = 0; i < Sorting.Count; i++)
+            for (int i = 0; i < _kept.Length; i++)
             {
                 if (_bounds[i].Overlaps(area))
-                    found.Add(Sorting[i]);
+                    found.Add(_kept[i]);
             }
         }
 
@@ -114,9 +119,13 @@ internal sealed class SectorCache
                 return;
             _isMeasured = true;
             if (_bounds.Length != Sorting.Count)
-                _bounds = new Rect[Sorting.Count];
+                (_bounds, _kept) = (new Rect[Sorting.Count], new Neighbour[Sorting.Count]);
             for (int i = 0; i < Sorting.Count; i++)
-                _bounds[i] = Sorting[i].Collider?.Bounds ?? Everywhere;
+            {
+                var entity = Sorting[i];
+                _bounds[i] = entity.Collider?.Bounds ?? Everywhere;
+                _kept[i] = new Neighbour(entity, entity.Node.Position.Y, entity is PrefabEntity);
+            }
         }
     }
 }

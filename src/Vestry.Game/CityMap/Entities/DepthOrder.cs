@@ -13,10 +13,28 @@ internal static class DepthOrder
             return null;
         var search = new Search(entity, entity.Collider.Bounds, entity.Node.Position.Y);
         search.Consider(neighbours);
-        entity.SetBaseSortingLayer(search.Nearest is { } nearest
+        return SetOrder(entity, search.Nearest);
+    }
+
+    /// <summary>
+    /// The same for neighbours found in the sector cache, whose heights are taken as the cache keeps them: only one that
+    /// would be chosen is looked at more closely, which a walker on a crowded map asks of a hundred every frame.
+    /// </summary>
+    public static MapEntity? Apply(MapEntity entity, List<SectorCache.Neighbour> neighbours)
+    {
+        if (entity.Collider is null)
+            return null;
+        var search = new Search(entity, entity.Collider.Bounds, entity.Node.Position.Y);
+        search.Consider(neighbours);
+        return SetOrder(entity, search.Nearest);
+    }
+
+    private static MapEntity? SetOrder(MapEntity entity, MapEntity? nearest)
+    {
+        entity.SetBaseSortingLayer(nearest is not null
             ? nearest.GetSortingOrder() + nearest.Node.Position.Y.CompareTo(entity.Node.Position.Y)
             : OrderInTheOpen);
-        return search.Nearest;
+        return nearest;
     }
 
     private struct Search(MapEntity entity, Rect bounds, float y)
@@ -37,6 +55,23 @@ internal static class DepthOrder
                     Consider(group.childrens);
                 else if (MathF.Abs(candidate.Node.Position.Y - y) is var distance && distance < _distance)
                     (Nearest, _distance) = (candidate, distance);
+            }
+        }
+
+        /// <summary>As the list of entities, in the same order and with the same outcome, reading each only when it would win.</summary>
+        public void Consider(List<SectorCache.Neighbour> candidates)
+        {
+            foreach (var (candidate, height, isGroup) in candidates)
+            {
+                if (isGroup)
+                {
+                    if (IsInTheWay(candidate))
+                        Consider(((PrefabEntity)candidate).childrens);
+                }
+                else if (MathF.Abs(height - y) is var distance && distance < _distance && IsInTheWay(candidate))
+                {
+                    (Nearest, _distance) = (candidate, distance);
+                }
             }
         }
 

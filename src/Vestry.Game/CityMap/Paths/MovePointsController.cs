@@ -8,7 +8,7 @@ public sealed partial class MovePointsController : Component
 {
     private readonly List<MovingObject> _allMovingObjects = [];
     private readonly List<MovingObject> _activeObjects = [];
-    private readonly List<MapEntity> _neighbours = [];
+    private readonly List<SectorCache.Neighbour> _neighbours = [];
     private List<MapEntity> _objectPool = [];
     private List<Vector3> _points = [];
     private PathMode _pathMode;

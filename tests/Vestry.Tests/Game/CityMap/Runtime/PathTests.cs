@@ -1,3 +1,4 @@
+using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.CityMap.Paths;
 using static Vestry.Tests.Game.CityMap.MapBench;
@@ -60,6 +61,16 @@ public sealed class PathTests
 
         // One that comes back a little lower on the screen stands in front.
         aside.Node.Position = walker.Node.Position - new Vector2(0, 0.2f);
+        bench.Host.Step();
+        Assert.Equal(19, walker.GetSortingOrder());
+
+        // The nearest that has gone, or has been taken up into the tray, gives way to the next.
+        var behind = MapEntityFactory.CreateEntity<MapEntity>(
+            false, Vector2.One, null, "block", "", new Vector3(walker.Node.Position, 0), Vector2.One, false, false, 40, 0)!;
+        SectorCache.Current.Add(behind);
+        bench.Host.Step();
+        Assert.Equal(40, walker.GetSortingOrder());
+        behind.Node.DestroyNow();
         bench.Host.Step();
         Assert.Equal(19, walker.GetSortingOrder());
     }
