@@ -8,8 +8,8 @@ internal static class BriefNoticeLayout
 {
     private const float Width = 760;
 
-    // Below the bars at the top of the main screen and of a room, and above the middle, where dialogs keep their buttons.
-    private const float Top = TopBarLayout.Height + 150;
+    // Just below the bars at the top of the main screen and of a room, above the titles of dialogs and windows.
+    private const float Top = TopBarLayout.Height + 40;
 
     private const float ReadSeconds = 7;
     private const float FadeSeconds = 0.3f;
