@@ -62,7 +62,6 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     {
         if (_current is not { } clip)
             return;
-        Redraw.Ask();
         double from = _time;
         double to = _time += Time.Delta;
         bool isOver = !clip.IsLooping && to >= clip.Duration;
