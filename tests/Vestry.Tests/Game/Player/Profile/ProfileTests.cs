@@ -38,6 +38,34 @@ public sealed class ProfileTests
         Assert.Equal(1, Uploads(player));
     }
 
+    /// <summary>
+    /// After one run with the clock ahead, stamps by the right clock lost to that run's: the server refused the uploads, and the
+    /// next login took its older copy in place of what had been won since.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(2 * 24 * 60)]
+    [InlineData(-10)]
+    [InlineData(-2 * 24 * 60)]
+    public void WhatIsWonAfterTheClockIsPutRightOutlivesEveryRestart(int minutesOff)
+    {
+        using var player = new ScriptedPlayer { KeepsUploads = true };
+        var off = TimeSpan.FromMinutes(minutesOff);
+        player.Host.Clock.Advance(off);
+        player.LogIn();
+        UserManager.AddCoins(5, "test");
+        player.Host.Step(2);
+
+        player.Restart(after: -off);
+        UserManager.AddCoins(7, "test");
+        player.Host.Step(2);
+        player.Restart();
+        player.Restart();
+
+        Assert.Equal(12, UserManager.UserCoins);
+        Assert.Equal(12, (long)player.KeptClientData!["items"]!["coins"]!["amount"]!);
+    }
+
     [Fact]
     public void TheCopyThatTheMergeDropsFallsSilent()
     {
