@@ -43,8 +43,10 @@ internal static class ChapterViewLayout
         Kit.Caption("chapter_coming_soon", TextStyle.Title),
         Kit.Icon(Illustrations.ComingSoon).Fill(PictureMargin));
 
+    /// <summary>The veil lets the list fade a card that is on its way out.</summary>
     private static RectNode Frame(RectNode overline, RectNode title, RectNode picture) =>
         Kit.Picture(Panels.Dialog).Named("Chapter").Sized(Width, Height).With(
+            new CanvasGroup(),
             picture,
             overline.Tall(48).Dock(Anchor.Top, 36, ends: 120),
             title.Tall(96).Dock(Anchor.Top, 76, ends: 70));
