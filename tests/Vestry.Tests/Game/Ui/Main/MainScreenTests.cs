@@ -111,5 +111,14 @@ public sealed class MainScreenTests
 
         game.Robot.Find<ComingSoonDialog>();
         Assert.False(game.Robot.Find<LevelPreview>()._levelPlateObject.IsActive);
+
+        // Once the dialog has gone, said once on the screen, and on a pill rather than bare over the backdrop.
+        game.Robot.Tap("common_continue");
+        game.Robot.Wait(2);
+        var promise = Loc.Str("chapter_coming_soon");
+        var said = Assert.Single(SceneTree.Find<MainScreen>()!.Node.FindAll<Label>(), label => label.Text == promise);
+        Assert.Contains(Outward(said.Node), node => node.Get<Image>()?.Sprite == Panels.Pill);
+
+        static IEnumerable<Node> Outward(Node? node) => node is null ? [] : Outward(node.Parent).Prepend(node);
     }
 }
