@@ -4,6 +4,7 @@ using Vestry.Game.Boosters.Start;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Chapters;
+using Vestry.Game.Ui.Counters;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Screens;
@@ -73,6 +74,8 @@ public sealed class MainScreenTests
         game.Robot.Tap("common_play");
         var offer = game.Robot.Find<BuyLivesDialog>();
         game.Robot.Wait(1);
+        var purse = ((RectNode)offer.Node.Find<CoinsCounter>()!.Node).Bounds;
+        Assert.False(purse.Overlaps(((RectNode)game.Robot.Find("common_play")).Bounds), "the coins lie on the dimmed Play button");
 
         if (buys)
             game.Robot.Tap(offer.acceptButton);
