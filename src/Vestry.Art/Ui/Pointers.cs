@@ -33,7 +33,7 @@ public static class Pointers
     {
         var seam = Plum.Darker(0.42);
         var body = Box(-10, 18, 124, 168, 60);
-        pen.Line("M-10 -66Q-10 -96 18 -104Q44 -112 42 -120", seam, 7);
+        pen.Line("M-10 -66Q-10 -94 18 -101Q42 -107 42 -113", seam, 7);
         pen.Blur(body.Moved(2, 12), Pen.Shadow(0.3f), 5);
         pen.Line(body, seam, 11);
         pen.Fill(body, Plum.Paler(0.72));
