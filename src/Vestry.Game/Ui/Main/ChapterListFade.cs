@@ -7,7 +7,10 @@ namespace Vestry.Game.Ui.Main;
 public sealed class ChapterListFade : Component
 {
     /// <summary>The share of a card that must be inside before it shows at all.</summary>
-    private const float HiddenBelowShare = 0.2f;
+    private const float HiddenBelowShare = 0.1f;
+
+    /// <summary>From this share on a card shows whole, so that a list left between two cards shows both plainly.</summary>
+    private const float WholeAboveShare = 0.6f;
 
     internal RectNode? cards;
 
@@ -27,13 +30,13 @@ public sealed class ChapterListFade : Component
     }
 
     /// <summary>Of a card's height, the part that overlaps the window's, from 0 to 1.</summary>
-    internal static float ShareInside(Rect card, Rect view) =>
+    private static float ShareInside(Rect card, Rect view) =>
         card.Height <= 0 ? 0 : Math.Clamp((Math.Min(card.Max.Y, view.Max.Y) - Math.Max(card.Min.Y, view.Min.Y)) / card.Height, 0, 1);
 
-    /// <summary>Eased, so that a card leaving fades quickly at first and a card arriving settles gently.</summary>
-    internal static float Visibility(float share)
+    /// <summary>Eased at both ends, so that a card neither pops in nor vanishes at once.</summary>
+    private static float Visibility(float share)
     {
-        float t = Math.Clamp((share - HiddenBelowShare) / (1 - HiddenBelowShare), 0, 1);
+        float t = Math.Clamp((share - HiddenBelowShare) / (WholeAboveShare - HiddenBelowShare), 0, 1);
         return t * t * (3 - 2 * t);
     }
 }

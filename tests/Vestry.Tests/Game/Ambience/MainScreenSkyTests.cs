@@ -27,12 +27,12 @@ public sealed class MainScreenSkyTests
         Assert.All(page.FindAll<Control>().Where(control => !cards.Any(card => control.Node.IsWithin(card.Node))),
             control => Assert.True(drawn.IndexOf(control.Node) > last, control.Node.Name));
 
-        // The chapter above rests beyond the list's window, unseen; half a step up, both are half there.
+        // The chapter above rests beyond the list's window, unseen; half a step on, both show, neither whole.
         Assert.Equal([1f, 0f], cards.Take(2).Select(Veil));
         var list = SceneTree.Find<MainScreen>()!._chaptersScrollView!;
         list.NormalizedPosition += 0.5f / (cards.Count);
         game.Robot.Wait(0.02);
-        Assert.All(cards.Take(2), card => Assert.InRange(Veil(card), 0.05f, 0.95f));
+        Assert.All(cards.Take(2), card => Assert.InRange(Veil(card), 0.01f, 0.99f));
 
         static IEnumerable<Node> Drawn(Node node) => node.Children.SelectMany(Drawn).Prepend(node);
         static float Veil(ChapterView card) => card.Node.Get<CanvasGroup>()!.Alpha;
