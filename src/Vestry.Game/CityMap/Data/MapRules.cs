@@ -27,7 +27,7 @@ public static class MapRules
             .GroupBy(key => key, StringComparer.Ordinal).ToDictionary(keys => keys.Key, keys => keys.Count(), StringComparer.Ordinal);
     }
 
-    /// <summary>Each broken rule, with the place in the file where it is broken, in the order of the file.</summary>
+    /// <summary>Each broken rule, with the place in the file where it is broken.</summary>
     public static IEnumerable<MapFault> Check(LevelMapData map)
     {
         var group = CityCatalogue.Groups.FirstOrDefault(candidate => candidate.Name == map.ContentKey);

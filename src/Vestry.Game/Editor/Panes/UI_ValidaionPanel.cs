@@ -16,7 +16,7 @@ public sealed class UI_ValidaionPanel : UiComponent
     public const int MergeCount = MapRules.MergeCount;
 
     /// <summary>Past these the panel says how many more there are: the list stays legible.</summary>
-    public const int MostFaultsShown = 12;
+    public const int MostFaultsShown = 8;
 
     internal ManagerZEVCreator? _manager;
     internal Label? _txtAllCount;
@@ -27,7 +27,7 @@ public sealed class UI_ValidaionPanel : UiComponent
     internal Label? _txtFaultCount;
     internal Label? _txtFaults;
 
-    /// <summary>What the last fill found against the map as it would be saved, in the order of its file.</summary>
+    /// <summary>What the last fill found against the map as it would be saved.</summary>
     public IReadOnlyList<MapFault> Faults { get; private set; } = [];
 
     protected override void OnCreate() => _btnClose?.Clicked += Hide;
