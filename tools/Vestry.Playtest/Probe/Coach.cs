@@ -56,8 +56,14 @@ internal sealed class Coach : Component
     private string? Carry(DragItem item)
     {
         var goal = item.GetFirstAvailableSlot()?.Node.Position ?? item.Node.Position;
-        var aim = Camera.WorldToScreen(goal - new Vector2(0, item._offsetY));
-        bool hasDrifted = _aim is not { } said || Vector2.Distance(said, aim) > GoalDriftShare * Screen.Size.Y;
+        var held = new Vector2(0, item._offsetY);
+        var aim = Camera.WorldToScreen(goal - held);
+
+        // Aimed again once the pointer, where it was sent, would hold the item further off than close enough: a smaller
+        // drift may still be left alone, a larger one would leave the item short of its goal for good.
+        bool hasDrifted = _aim is not { } said ||
+            (Vector2.Distance(said, aim) > GoalDriftShare * Screen.Size.Y ||
+             Vector2.Distance(Camera.ScreenToWorld(said) + held, goal) > CloseEnoughUnits / 2);
         if (hasDrifted && (_aim is null || item.IsDragging))
         {
             _aim = aim;
