@@ -23,10 +23,11 @@ internal sealed class FaultsCommand : ICommand
 
     public int Run(string[] arguments)
     {
-        if (arguments is [KilledGamePlay.ChildFlag, var folder, var seedText, var runText, var isLast])
+        if (arguments is [KilledGamePlay.ChildFlag, var folder, var seedText, var laneText, var runText, var isLast])
         {
             var invariant = CultureInfo.InvariantCulture;
-            return KilledGamePlay.Run(folder, int.Parse(seedText, invariant), int.Parse(runText, invariant), isLast == "last");
+            return KilledGamePlay.Run(
+                folder, int.Parse(seedText, invariant), int.Parse(laneText, invariant), int.Parse(runText, invariant), isLast == "last");
         }
 
         var (seed, isQuick, only) = (0, false, (string?)null);
