@@ -10,6 +10,7 @@ internal sealed class FaultsCommand : ICommand
     [
         new ProcessKills(),
         new DamagedFiles(),
+        new ClockCheck(),
         new UnwritableFolder(),
         new ServerCheck(),
         new BackendCheck(),

@@ -108,7 +108,8 @@ internal static class KilledGamePlay
             throw new InvalidOperationException($"The game logged {errors.Count} errors, the first: {errors[0]}");
     }
 
-    private static void Play(GameRun game, string move)
+    /// <summary>Plays one move through to its end: a level won, a pack bought, or what waits claimed.</summary>
+    internal static void Play(GameRun game, string move)
     {
         var campaign = new RoomCampaign(game);
         switch (move)
