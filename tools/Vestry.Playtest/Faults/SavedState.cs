@@ -11,6 +11,7 @@ namespace Vestry.Playtest.Faults;
 /// <param name="Lives">As the game counts them when it reads the file at the moment given: restored by the clock, less a reserved one.</param>
 /// <param name="Gifts">The daily gifts taken in the cycle that began at <paramref name="GiftCycle"/>.</param>
 /// <param name="At">The moment of the reading, in the game's clock; 0 when none was given.</param>
+/// <param name="Id">The player's, which the server knows the player by.</param>
 internal sealed record SavedState(
     long Coins,
     long Lives,
@@ -23,7 +24,8 @@ internal sealed record SavedState(
     long GiftCycle,
     int GiftDay,
     bool[] Gifts,
-    long At)
+    long At,
+    string Id)
 {
     public static readonly string[] BoosterIds = ["hints", "magicWand", "freeze", "timer", "compass"];
 
@@ -56,7 +58,8 @@ internal sealed record SavedState(
             daily?["firstDayTimeStamp"]?.GetValue<long>() ?? 0,
             daily?["currentDay"]?.GetValue<int>() ?? 0,
             [.. (daily?["rewardsTaken"]?.AsArray() ?? []).Select(taken => taken?.GetValue<bool>() ?? false)],
-            nowMilliseconds ?? 0);
+            nowMilliseconds ?? 0,
+            profile["_id"]?.GetValue<string>() ?? "");
     }
 
     public int GiftsTaken => Gifts.Count(taken => taken);
