@@ -105,6 +105,13 @@ public sealed class GameRun : IDisposable
         Open();
     }
 
+    /// <summary>Ends the game as a killed process ends, between two frames, starts it again on the same data, and opens it.</summary>
+    public void Kill(Action? whileDead = null)
+    {
+        Host.Kill(whileDead);
+        Open();
+    }
+
     public void Dispose()
     {
         Host.Dispose();

@@ -9,10 +9,10 @@ namespace Vestry.Tests.Playtest;
 public sealed class MonkeyTests
 {
     [Theory]
-    [InlineData(1, "game")]
+    [InlineData(0, "game")]
     [InlineData(3, "game")]
-    [InlineData(5, "map")]
-    [InlineData(7, "map")]
+    [InlineData(1, "map")]
+    [InlineData(4, "map")]
     [InlineData(2, "editor")]
     public void A_short_monkey_run_ends_with_a_clean_log_a_balance_that_adds_up_and_a_level_won(int seed, string area)
     {

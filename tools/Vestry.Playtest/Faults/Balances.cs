@@ -6,6 +6,8 @@ namespace Vestry.Playtest.Faults;
 /// </summary>
 internal static class Balances
 {
+    private const long DayMilliseconds = 24 * 60 * 60 * 1000;
+
     /// <param name="livesAtStake">The lives that the knock may cost: one while a level held a reserved life, else none.</param>
     /// <returns>One line for each balance that was lost.</returns>
     public static IEnumerable<string> Lost(SavedState before, SavedState after, int livesAtStake = 0)
@@ -38,6 +40,12 @@ internal static class Balances
 
         if (after.GiftCycle < before.GiftCycle)
             yield return $"the daily gifts' cycle went back from {before.GiftCycle} to {after.GiftCycle}";
+        else if (after.GiftCycle > before.GiftCycle && before.GiftCycle > 0 && after.At > 0
+            && after.At < before.GiftCycle + ((before.GiftDay + 1) * DayMilliseconds))
+        {
+            // A cycle begins again only once its last day is over, or a day was missed; else its gifts come twice.
+            yield return $"the daily gifts' cycle began again on day {before.GiftDay + 1}, before that day was over";
+        }
         else if (after.GiftCycle == before.GiftCycle)
         {
             if (after.GiftDay < before.GiftDay)

@@ -74,7 +74,7 @@ internal sealed class ClockCheck : IFaultCheck
         foreach (string move in (string[])[KilledGamePlay.Save, KilledGamePlay.Claim, KilledGamePlay.Purchase])
             KilledGamePlay.Play(game, move);
         game.Robot.Wait(LookSeconds);
-        var played = SavedState.Read(folder.Path, Clock.UnixMilliseconds);
+        var played = SavedState.Read(folder.Path, Clock.UnixMilliseconds, isAsRead: false);
         foreach (string missed in Unplayed(changed, played))
             yield return $"the drill could not play on after the change: {missed}";
 

@@ -84,9 +84,12 @@ internal static class KilledGamePlay
                 Play(game, move);
                 Console.WriteLine(Ended + move);
                 game.Robot.Wait(SettleSeconds);
-                Console.WriteLine(Confirmed + JsonSerializer.Serialize(SavedState.Read(folder, Clock.UnixMilliseconds)));
+                Console.WriteLine(Confirmed + JsonSerializer.Serialize(SavedState.Read(folder, Clock.UnixMilliseconds, isAsRead: false)));
                 ReportErrors(game);
             }
+
+            // A level left in play when the game closes is given up, and costs the life that it reserved.
+            Console.WriteLine(Done + (SceneTree.Find<Level>() is null ? "" : InALevel));
         }
         catch (Exception error)
         {
@@ -94,7 +97,6 @@ internal static class KilledGamePlay
             return 1;
         }
 
-        Console.WriteLine(Done);
         return 0;
     }
 

@@ -83,7 +83,7 @@ internal sealed class ProcessKills : IFaultCheck
             try
             {
                 SavedState? confirmed = null;
-                ChildRun? killed = null;
+                ChildRun? killed = null, last = null;
                 for (int run = 0; run < runs; run++)
                 {
                     bool isLast = run == runs - 1;
@@ -105,7 +105,7 @@ internal sealed class ProcessKills : IFaultCheck
                     _first ??= ran.Opened;
                     if (confirmed is not null)
                     {
-                        int livesAtStake = killed?.IsKilledInALevel == true ? 1 : 0;
+                        int livesAtStake = killed?.IsKilledInALevel == true || last?.IsEndedInALevel == true ? 1 : 0;
                         foreach (string loss in Balances.Lost(confirmed, ran.Opened, livesAtStake))
                             _failures.Add($"{where}: killed in {killed?.KilledIn ?? "nothing, a clean run"}, {loss}");
                     }
@@ -114,6 +114,7 @@ internal sealed class ProcessKills : IFaultCheck
                         _failures.Add($"{where}: {ran.Failure}");
                     confirmed = ran.Confirmed ?? ran.Opened;
                     killed = ran.KilledIn is null ? null : ran;
+                    last = ran;
                     if (victim is not null && ran.KilledIn is null)
                         missed++;
                     if (isLast)
@@ -204,6 +205,8 @@ internal sealed class ProcessKills : IFaultCheck
                     ran.Opened = Parse(opened);
                 else if (Said(KilledGamePlay.Confirmed) is { } confirmed)
                     ran.Confirmed = Parse(confirmed);
+                else if (line == KilledGamePlay.Done + KilledGamePlay.InALevel)
+                    ran.IsEndedInALevel = true;
                 else if (Said(KilledGamePlay.Failed) is { } failure)
                     ran.Failure = failure;
                 else if (Said(KilledGamePlay.Ended) is { } ended && current is { } move && move.Move == ended && !isAfterTheKill)
@@ -267,6 +270,9 @@ internal sealed class ProcessKills : IFaultCheck
 
         /// <summary>A level held a reserved life, or was being won, when the process died.</summary>
         public bool IsKilledInALevel { get; set; }
+
+        /// <summary>The run closed with a level in play, which the next start counts as given up.</summary>
+        public bool IsEndedInALevel { get; set; }
 
         /// <summary>The store had taken the money when the process died.</summary>
         public bool IsKilledAfterPayment { get; set; }

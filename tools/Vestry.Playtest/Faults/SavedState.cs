@@ -8,7 +8,10 @@ namespace Vestry.Playtest.Faults;
 /// It is read as plain JSON, writing nothing and running none of the game's own reading, so that the drill leaves the folder,
 /// and the copy of the last start beside the preferences, as a player's game would find them.
 /// </summary>
-/// <param name="Lives">As the game counts them when it reads the file at the moment given: restored by the clock, less a reserved one.</param>
+/// <param name="Lives">
+/// Restored by the clock up to the moment given; as the game counts them when it reads the file, a life left reserved is
+/// gone, while the player of a game that runs still has it.
+/// </param>
 /// <param name="Gifts">The daily gifts taken in the cycle that began at <paramref name="GiftCycle"/>.</param>
 /// <param name="At">The moment of the reading, in the game's clock; 0 when none was given.</param>
 /// <param name="Id">The player's, which the server knows the player by.</param>
@@ -33,8 +36,9 @@ internal sealed record SavedState(
     private const int MostLives = 5;
 
     /// <param name="nowMilliseconds">The clock that restores lives; null counts none restored.</param>
+    /// <param name="isAsRead">The lives as a start of the game reads them, rather than as the running game holds them.</param>
     /// <exception cref="InvalidDataException">The preferences or the profile in them cannot be read.</exception>
-    public static SavedState Read(string folder, long? nowMilliseconds = null)
+    public static SavedState Read(string folder, long? nowMilliseconds = null, bool isAsRead = true)
     {
         var preferences = SavedFile.Read(Path.Combine(folder, Preferences.FileName))
             ?? throw new InvalidDataException($"There is no {Preferences.FileName} in {folder}.");
@@ -48,7 +52,7 @@ internal sealed record SavedState(
         var store = SavedFile.Read(Path.Combine(folder, "stand-ins", "store.json"));
         return new(
             Amount(items["coins"]),
-            LivesOf(items["lives"]!, nowMilliseconds),
+            LivesOf(items["lives"]!, nowMilliseconds, isAsRead),
             Amount(progress["levels"]),
             data["events"]?["levelChestEvent"]?["lastClaimedRewardNumber"]?.GetValue<long>() ?? 0,
             items["lives"]?["infiniteFinalTimestamp"]?.GetValue<long>() ?? 0,
@@ -66,12 +70,11 @@ internal sealed record SavedState(
 
     private static long Amount(JsonNode? item) => item?["amount"]?.GetValue<long>() ?? 0;
 
-    /// <summary>The count that the game's reading of the file comes to, which a life left reserved at a kill costs.</summary>
-    private static long LivesOf(JsonNode lives, long? now)
+    private static long LivesOf(JsonNode lives, long? now, bool isAsRead)
     {
         long amount = Amount(lives), since = lives["lastIncreaseTimestamp"]?.GetValue<long>() ?? 0;
         long restored = now is { } then ? Math.Clamp((then - since) / RestoreMilliseconds, 0, MostLives) : 0;
-        bool isReserved = lives["isLiveReserved"]?.GetValue<bool>() ?? false;
+        bool isReserved = isAsRead && (lives["isLiveReserved"]?.GetValue<bool>() ?? false);
         return Math.Clamp(amount + restored - (isReserved ? 1 : 0), 0, MostLives);
     }
 
