@@ -42,7 +42,7 @@ public sealed partial class SaveLoadManagerGame
     {
         try
         {
-            if (MapFile.FromJson(File.ReadAllText(path)) is { } map)
+            if (MapFile.FromJson(SafeFile.ReadText(path)) is { } map)
                 return map;
             Log.Error($"Failed to load JSON from path: {path}");
         }
