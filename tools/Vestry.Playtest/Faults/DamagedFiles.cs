@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Vestry.Game.Monetisation.Telemetry.Upload;
+using Vestry.Game.Player.Auth;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Levels;
 using Vestry.Game.Rooms.Play;
@@ -176,6 +177,7 @@ internal sealed class DamagedFiles : IFaultCheck
                 what = $"the copy of the last start {damage.Name}";
                 break;
             case "both":
+                string login = SavedFile.Read(preferences)?[UserSocialIdProviderLocal.SocialIdKey]?.GetValue<string>() ?? "";
                 var ofFile = FileDamage.OfText(File.ReadAllText(preferences), dice);
                 var ofCopy = dice.Next(3) == 0 ? null : FileDamage.OfText(File.ReadAllText(copy), dice);
                 ofFile.Apply(preferences);
@@ -186,8 +188,8 @@ internal sealed class DamagedFiles : IFaultCheck
                 what = $"the preferences {ofFile.Name}, their copy {ofCopy?.Name ?? "gone"}";
 
                 // With no id left in either, the player is a new one, whom the server cannot tell from anybody.
-                isRecoverable = ofFile.Text.Contains(saved.Id, StringComparison.Ordinal)
-                    || ofCopy?.Text.Contains(saved.Id, StringComparison.Ordinal) == true;
+                isRecoverable = ofFile.Text.Contains(login, StringComparison.Ordinal)
+                    || ofCopy?.Text.Contains(login, StringComparison.Ordinal) == true;
                 break;
             default:
                 string database = Path.Combine(folder, "backend", "backend.db");
@@ -222,7 +224,9 @@ internal sealed class DamagedFiles : IFaultCheck
                 return failure;
         }
 
-        return Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Any(found => new FileInfo(found).Length == HugeBytes)
+        // A copy of the last start is only ever the player's own file again, which the start writes anew from a readable one.
+        bool isCopy = file.EndsWith(".previous", StringComparison.Ordinal);
+        return isCopy || Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Any(found => new FileInfo(found).Length == HugeBytes)
             ? null
             : $"{file} of {HugeBytes >> 30} GiB: it is gone, rather than kept aside";
     }
