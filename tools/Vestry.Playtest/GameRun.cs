@@ -29,6 +29,8 @@ public sealed class GameRun : IDisposable
             _serverFolder = Directory.CreateTempSubdirectory("vestry-server-");
         Host = new HeadlessHost(setup =>
         {
+            // Before anything reads the calendar: a game that first read another day would take it for a clock put right.
+            ((SteppedClock)setup.Clock).Advance(_options.StartsLater);
             ServerClock = new OffsetClock(setup.Clock) { Offset = _options.ServerClockOffset };
             _server = new GameServer(_options.DataFolder ?? _serverFolder!.FullName, ContentFolder.Shipped, ServerClock);
             return setup with

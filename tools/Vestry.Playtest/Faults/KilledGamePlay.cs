@@ -64,8 +64,8 @@ internal static class KilledGamePlay
 
                 // As every launch of the real game, each run has a chance of its own, and the store new transaction ids.
                 Seed = DrillSeed.Of(seed, lane, run),
+                StartsLater = StartOf(run),
             });
-            game.Host.Clock.Advance(StartOf(run));
             game.Open();
             game.StandIns.Store.Remembered += () =>
             {
@@ -82,14 +82,13 @@ internal static class KilledGamePlay
             {
                 Console.WriteLine(Begins + move + (SceneTree.Find<Level>() is null ? "" : InALevel));
                 Play(game, move);
-                Console.WriteLine(Ended + move);
+                Console.WriteLine(Ended + move + (SceneTree.Find<Level>() is null ? "" : InALevel));
                 game.Robot.Wait(SettleSeconds);
                 Console.WriteLine(Confirmed + JsonSerializer.Serialize(SavedState.Read(folder, Clock.UnixMilliseconds, isAsRead: false)));
                 ReportErrors(game);
             }
 
-            // A level left in play when the game closes is given up, and costs the life that it reserved.
-            Console.WriteLine(Done + (SceneTree.Find<Level>() is null ? "" : InALevel));
+            Console.WriteLine(Done);
         }
         catch (Exception error)
         {

@@ -83,7 +83,8 @@ internal sealed class ProcessKills : IFaultCheck
             try
             {
                 SavedState? confirmed = null;
-                ChildRun? killed = null, last = null;
+                ChildRun? killed = null;
+                bool isLifeAtStake = false;
                 for (int run = 0; run < runs; run++)
                 {
                     bool isLast = run == runs - 1;
@@ -105,8 +106,7 @@ internal sealed class ProcessKills : IFaultCheck
                     _first ??= ran.Opened;
                     if (confirmed is not null)
                     {
-                        int livesAtStake = killed?.IsKilledInALevel == true || last?.IsEndedInALevel == true ? 1 : 0;
-                        foreach (string loss in Balances.Lost(confirmed, ran.Opened, livesAtStake))
+                        foreach (string loss in Balances.Lost(confirmed, ran.Opened, isLifeAtStake ? 1 : 0))
                             _failures.Add($"{where}: killed in {killed?.KilledIn ?? "nothing, a clean run"}, {loss}");
                     }
 
@@ -114,7 +114,9 @@ internal sealed class ProcessKills : IFaultCheck
                         _failures.Add($"{where}: {ran.Failure}");
                     confirmed = ran.Confirmed ?? ran.Opened;
                     killed = ran.KilledIn is null ? null : ran;
-                    last = ran;
+
+                    // A level that held a life when the game ended is given up at the next start, as the game has it.
+                    isLifeAtStake = SavedState.Read(folder.FullName, isAsRead: false).IsLifeReserved;
                     if (victim is not null && ran.KilledIn is null)
                         missed++;
                     if (isLast)
@@ -188,6 +190,7 @@ internal sealed class ProcessKills : IFaultCheck
             var ran = new ChildRun();
             int begins = 0;
             (string Move, long At)? current = null;
+            bool isInALevel = false;
             while (child.StandardOutput.ReadLine() is { } line)
             {
                 string? Said(string start) => line.StartsWith(start, StringComparison.Ordinal) ? line[start.Length..] : null;
@@ -204,13 +207,20 @@ internal sealed class ProcessKills : IFaultCheck
                 else if (Said(KilledGamePlay.Opened) is { } opened)
                     ran.Opened = Parse(opened);
                 else if (Said(KilledGamePlay.Confirmed) is { } confirmed)
+                {
                     ran.Confirmed = Parse(confirmed);
-                else if (line == KilledGamePlay.Done + KilledGamePlay.InALevel)
-                    ran.IsEndedInALevel = true;
+                    if (ran.Confirmed.IsLifeReserved && !isInALevel && !isAfterTheKill)
+                        ran.Failure ??= $"after {current?.Move}, at rest outside a level, a life is still held reserved";
+                }
                 else if (Said(KilledGamePlay.Failed) is { } failure)
                     ran.Failure = failure;
-                else if (Said(KilledGamePlay.Ended) is { } ended && current is { } move && move.Move == ended && !isAfterTheKill)
-                    lengths.Took(ended, Stopwatch.GetElapsedTime(move.At).TotalMilliseconds);
+                else if (Said(KilledGamePlay.Ended) is { } ended)
+                {
+                    isInALevel = ended.EndsWith(KilledGamePlay.InALevel, StringComparison.Ordinal);
+                    string kind = ended.Split(' ')[0];
+                    if (current is { } move && move.Move == kind && !isAfterTheKill)
+                        lengths.Took(kind, Stopwatch.GetElapsedTime(move.At).TotalMilliseconds);
+                }
                 else if (Said(KilledGamePlay.Begins) is { } begun)
                 {
                     string kind = begun.Split(' ')[0];
@@ -220,7 +230,6 @@ internal sealed class ProcessKills : IFaultCheck
                     Wait(delayMilliseconds);
                     child.Kill(entireProcessTree: true);
                     ran.KilledIn = string.Create(CultureInfo.InvariantCulture, $"{begun} after {delayMilliseconds:0.0} ms");
-                    ran.IsKilledInALevel = kind == KilledGamePlay.Save || begun.EndsWith(KilledGamePlay.InALevel, StringComparison.Ordinal);
                 }
             }
 
@@ -267,12 +276,6 @@ internal sealed class ProcessKills : IFaultCheck
         public SavedState? Confirmed { get; set; }
 
         public string? KilledIn { get; set; }
-
-        /// <summary>A level held a reserved life, or was being won, when the process died.</summary>
-        public bool IsKilledInALevel { get; set; }
-
-        /// <summary>The run closed with a level in play, which the next start counts as given up.</summary>
-        public bool IsEndedInALevel { get; set; }
 
         /// <summary>The store had taken the money when the process died.</summary>
         public bool IsKilledAfterPayment { get; set; }

@@ -15,6 +15,7 @@ namespace Vestry.Playtest.Faults;
 /// <param name="Gifts">The daily gifts taken in the cycle that began at <paramref name="GiftCycle"/>.</param>
 /// <param name="At">The moment of the reading, in the game's clock; 0 when none was given.</param>
 /// <param name="Id">The player's, which the server knows the player by.</param>
+/// <param name="IsLifeReserved">A level holds a life, which the next start takes if the game ends first.</param>
 internal sealed record SavedState(
     long Coins,
     long Lives,
@@ -28,7 +29,8 @@ internal sealed record SavedState(
     int GiftDay,
     bool[] Gifts,
     long At,
-    string Id)
+    string Id,
+    bool IsLifeReserved)
 {
     public static readonly string[] BoosterIds = ["hints", "magicWand", "freeze", "timer", "compass"];
 
@@ -63,7 +65,8 @@ internal sealed record SavedState(
             daily?["currentDay"]?.GetValue<int>() ?? 0,
             [.. (daily?["rewardsTaken"]?.AsArray() ?? []).Select(taken => taken?.GetValue<bool>() ?? false)],
             nowMilliseconds ?? 0,
-            profile["_id"]?.GetValue<string>() ?? "");
+            profile["_id"]?.GetValue<string>() ?? "",
+            items["lives"]?["isLiveReserved"]?.GetValue<bool>() ?? false);
     }
 
     public int GiftsTaken => Gifts.Count(taken => taken);
