@@ -29,7 +29,10 @@ public sealed class GameRun : IDisposable
             _serverFolder = Directory.CreateTempSubdirectory("vestry-server-");
         Host = new HeadlessHost(setup =>
         {
-            _server = new GameServer(_options.DataFolder ?? _serverFolder!.FullName, ContentFolder.Shipped, setup.Clock);
+            // Before anything reads the calendar: a game that first read another day would take it for a clock put right.
+            ((SteppedClock)setup.Clock).Advance(_options.StartsLater);
+            ServerClock = new OffsetClock(setup.Clock) { Offset = _options.ServerClockOffset };
+            _server = new GameServer(_options.DataFolder ?? _serverFolder!.FullName, ContentFolder.Shipped, ServerClock);
             return setup with
             {
                 DataFolder = _options.DataFolder ?? setup.DataFolder,
@@ -49,6 +52,9 @@ public sealed class GameRun : IDisposable
 
     /// <summary>It stays up, with all that it has stored, across a restart.</summary>
     public LocalBackend Server => _server.Local!;
+
+    /// <summary>The server's calendar: the game's, moved by as much as its offset says, which may change as the run goes.</summary>
+    public OffsetClock ServerClock { get; private set; } = null!;
 
     /// <summary>Made anew at each restart.</summary>
     public StandInServices StandIns { get; private set; } = null!;
@@ -98,6 +104,13 @@ public sealed class GameRun : IDisposable
     public void Restart(Action? whileClosed = null)
     {
         Host.Restart(whileClosed);
+        Open();
+    }
+
+    /// <summary>Ends the game as a killed process ends, between two frames, starts it again on the same data, and opens it.</summary>
+    public void Kill(Action? whileDead = null)
+    {
+        Host.Kill(whileDead);
         Open();
     }
 

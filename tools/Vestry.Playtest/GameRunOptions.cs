@@ -18,6 +18,12 @@ public sealed record GameRunOptions
 
     public int Seed { get; init; }
 
+    /// <summary>How far past the headless host's first day the calendar stands when the game first starts.</summary>
+    public TimeSpan StartsLater { get; init; }
+
+    /// <summary>How far the server's clock stands ahead of the game's, or behind where negative.</summary>
+    public TimeSpan ServerClockOffset { get; init; }
+
     /// <summary>How long the game waits for an answer of its server; the game's own setting when null.</summary>
     public int? ServerTimeoutSeconds { get; init; }
 

@@ -95,6 +95,17 @@ public sealed class HeadlessHost : IDisposable
         World = new World(_setup);
     }
 
+    /// <summary>Ends the run as a killed process ends, and starts a new run on the same data folder and calendar.</summary>
+    public void Kill(Action? whileDead = null)
+    {
+        World.MakeCurrent();
+        Background.WaitForAll();
+        World.Abandon();
+        whileDead?.Invoke();
+        _setup = _setup with { Seed = _setup.Seed + 1 };
+        World = new World(_setup);
+    }
+
     /// <param name="density">Picture pixels to one design pixel.</param>
     public SKBitmap Capture(float density = 0.5f)
     {

@@ -88,6 +88,16 @@ public sealed class World : IDisposable
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }
 
+    /// <summary>
+    /// Ends the run as a killed process ends: no component is told, nothing that waits for the end of the frame runs, and
+    /// nothing more is written. What a frame's end wrote stays; the rest is gone.
+    /// </summary>
+    public void Abandon()
+    {
+        _isDisposed = true;
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
     internal void RequestScene(string name, Action? between = null) => (_nextScene, _betweenScenes) = (SceneNamed(name), between);
 
     internal void RequestQuit() => WantsToQuit = true;

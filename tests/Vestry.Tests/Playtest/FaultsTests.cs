@@ -8,6 +8,7 @@ public sealed class FaultsTests
     [Theory]
     [InlineData("kills")]
     [InlineData("damage")]
+    [InlineData("clock")]
     [InlineData("unwritable")]
     public void The_game_comes_through_the_quick_drills_of_its_process_and_files(string check)
     {

@@ -1,5 +1,6 @@
 using Vestry.Game.Boosters;
 using Vestry.Game.Player.Profile;
+using Vestry.Game.Player.Rewards;
 using Vestry.Playtest;
 using Vestry.Playtest.Monkey;
 
@@ -9,10 +10,10 @@ namespace Vestry.Tests.Playtest;
 public sealed class MonkeyTests
 {
     [Theory]
-    [InlineData(1, "game")]
+    [InlineData(0, "game")]
     [InlineData(3, "game")]
-    [InlineData(5, "map")]
-    [InlineData(7, "map")]
+    [InlineData(1, "map")]
+    [InlineData(4, "map")]
     [InlineData(2, "editor")]
     public void A_short_monkey_run_ends_with_a_clean_log_a_balance_that_adds_up_and_a_level_won(int seed, string area)
     {
@@ -38,6 +39,27 @@ public sealed class MonkeyTests
         UserManager.Lives.Amount--;
         Assert.Equal(
             ["coins are -5", "coins went from 70 to -5, but the game reported 0", "lives went from 5 to 4, though no level ended"],
+            ledger.Look());
+    }
+
+    [Fact]
+    public void The_ledger_names_a_level_a_chest_and_a_paid_pack_that_are_lost()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 7 });
+        var ledger = new Ledger(game);
+        var pack = new Reward("shop_purchase");
+        game.Profile.rewards.guaranteedRewards.Add(pack);
+        Assert.Empty(ledger.Look());
+
+        game.Profile.progress.levels.Amount--;
+        game.Profile.events.levelChestEvent.lastClaimedRewardNumber--;
+        game.Profile.rewards.guaranteedRewards.Remove(pack);
+        Assert.Equal(
+            [
+                "levels won went from 7 to 6",
+                "chests opened went from 1 to 0",
+                $"the paid packs [{pack._id}] are gone, though 0 were claimed",
+            ],
             ledger.Look());
     }
 

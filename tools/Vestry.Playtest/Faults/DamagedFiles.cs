@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Vestry.Game.Monetisation.Telemetry.Upload;
+using Vestry.Game.Player.Auth;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Levels;
 using Vestry.Game.Rooms.Play;
@@ -19,7 +20,14 @@ internal sealed class DamagedFiles : IFaultCheck
     private const int QuickCases = 50;
     private const double LookSeconds = 2;
 
-    private static readonly string[] Targets = ["preferences", "profile", "telemetry", "level", "map"];
+    private static readonly string[] Targets =
+        ["preferences", "profile", "telemetry", "level", "map", "missing", "copy", "both", "huge", "server"];
+
+    /// <summary>A file far larger than any that the game writes, left sparse so that it takes no room on the disk.</summary>
+    private const long HugeBytes = (2L << 30) + 1;
+
+    /// <summary>A game that reads a huge file whole would need gigabytes: one such case at a time.</summary>
+    private static readonly Lock HugeCase = new();
 
     public string Name => "damage";
 
@@ -48,12 +56,17 @@ internal sealed class DamagedFiles : IFaultCheck
         return [.. failures.OrderBy(failure => failure.Case).Select(failure => failure.Failure)];
     }
 
-    /// <summary>A returning player's folder, quit cleanly, with a queue file waiting to be sent.</summary>
+    /// <summary>
+    /// A returning player's folder, quit cleanly after a second start, which left the copy of the last start beside the
+    /// preferences, with a queue file waiting to be sent.
+    /// </summary>
     private static SavedState Prepare(string folder)
     {
         using (var game = new GameRun(new GameRunOptions { DataFolder = folder, Player = KilledGamePlay.Player }))
         {
             game.Open();
+            game.Robot.Wait(LookSeconds);
+            game.Restart();
             game.Robot.Wait(LookSeconds);
         }
 
@@ -74,7 +87,9 @@ internal sealed class DamagedFiles : IFaultCheck
         {
             "preferences" or "profile" or "telemetry" => TryDataFile(target, dice, copy.Path, saved),
             "level" => TryLevel(dice, copy.Path),
-            _ => TryMap(dice, copy.Path),
+            "map" => TryMap(dice, copy.Path),
+            "huge" => TryHuge(dice, copy.Path, saved),
+            _ => TryLoss(target, dice, copy.Path, saved),
         };
     }
 
@@ -139,6 +154,114 @@ internal sealed class DamagedFiles : IFaultCheck
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The preferences gone, their copy of the last start damaged, both, or the local server's files damaged: the player
+    /// comes back whole, from the copy or from the server, wherever the player's id can still be read.
+    /// </summary>
+    private static string? TryLoss(string target, Random dice, string folder, SavedState saved)
+    {
+        string preferences = Path.Combine(folder, Preferences.FileName), copy = preferences + ".previous";
+        string what;
+        bool isRecoverable = true;
+        switch (target)
+        {
+            case "missing":
+                File.Delete(preferences);
+                what = "no preferences, their copy intact";
+                break;
+            case "copy":
+                var damage = FileDamage.Of(File.ReadAllBytes(copy), dice);
+                damage.Apply(copy);
+                what = $"the copy of the last start {damage.Name}";
+                break;
+            case "both":
+                string login = SavedFile.Read(preferences)?[UserSocialIdProviderLocal.SocialIdKey]?.GetValue<string>() ?? "";
+                var ofFile = FileDamage.OfText(File.ReadAllText(preferences), dice);
+                var ofCopy = dice.Next(3) == 0 ? null : FileDamage.OfText(File.ReadAllText(copy), dice);
+                ofFile.Apply(preferences);
+                if (ofCopy is null)
+                    File.Delete(copy);
+                else
+                    ofCopy.Apply(copy);
+                what = $"the preferences {ofFile.Name}, their copy {ofCopy?.Name ?? "gone"}";
+
+                // With no id left in either, the player is a new one, whom the server cannot tell from anybody.
+                isRecoverable = ofFile.Text.Contains(login, StringComparison.Ordinal)
+                    || ofCopy?.Text.Contains(login, StringComparison.Ordinal) == true;
+                break;
+            default:
+                string database = Path.Combine(folder, "backend", "backend.db");
+                var ofDatabase = FileDamage.Of(File.ReadAllBytes(database), dice);
+                ofDatabase.Apply(database);
+                what = $"the local server's database {ofDatabase.Name}";
+                break;
+        }
+
+        // A server that starts afresh knows the player no more, and gives a new id to the progress that the game uploads.
+        return Played(folder, what, saved, isRecoverable, isSamePlayer: target != "server");
+    }
+
+    /// <summary>One of the files that the game reads is gigabytes long: it is set aside as unreadable, and the game goes on.</summary>
+    private static string? TryHuge(Random dice, string folder, SavedState saved)
+    {
+        string[] files =
+        [
+            Preferences.FileName, Preferences.FileName + ".previous", Path.Combine("stand-ins", "store.json"),
+            Path.GetRelativePath(folder, Directory.GetFiles(Path.Combine(folder, "telemetry"), "logs_*.txt", SearchOption.AllDirectories)[0]),
+        ];
+        string file = files[dice.Next(files.Length)], path = Path.Combine(folder, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+#pragma warning disable RS0030 // A sparse file of gigabytes, which nothing of the game writes, and no routine can.
+        using (var stream = new FileStream(path, FileMode.Create, FileAccess.Write))
+            stream.SetLength(HugeBytes);
+#pragma warning restore RS0030
+
+        lock (HugeCase)
+        {
+            if (Played(folder, $"{file} of {HugeBytes >> 30} GiB", saved, isRecoverable: true) is { } failure)
+                return failure;
+        }
+
+        // A copy of the last start is only ever the player's own file again, which the start writes anew from a readable one.
+        bool isCopy = file.EndsWith(".previous", StringComparison.Ordinal);
+        return isCopy || Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Any(found => new FileInfo(found).Length == HugeBytes)
+            ? null
+            : $"{file} of {HugeBytes >> 30} GiB: it is gone, rather than kept aside";
+    }
+
+    /// <summary>Starts the game on the folder, looks, closes it, and holds what it saved to what was saved before.</summary>
+    private static string? Played(string folder, string what, SavedState saved, bool isRecoverable, bool isSamePlayer = true)
+    {
+        try
+        {
+            using var game = new GameRun(new GameRunOptions { DataFolder = folder });
+            game.Open();
+            game.Robot.Wait(LookSeconds);
+            if (Crash(game) is { } crash)
+                return $"{what}: {crash}";
+        }
+        catch (StorageException error) when (error.Message.StartsWith("The local backend cannot start", StringComparison.Ordinal))
+        {
+            // The launcher says so in a window of its own, and nothing of the player's is touched.
+            return null;
+        }
+        catch (Exception error)
+        {
+            var cause = error is System.Reflection.TargetInvocationException { InnerException: { } inner } ? inner : error;
+            return $"{what}: the game did not start, nor said why: {cause.GetType().Name}: {cause.Message.ReplaceLineEndings(" / ")}";
+        }
+
+        if (!isRecoverable)
+            return null;
+        var now = SavedState.Read(folder);
+        string[] lost =
+        [
+            .. Balances.Lost(saved, now),
+            .. now.Id == saved.Id || !isSamePlayer ? [] : (string[])[$"the player {saved.Id} came back as {now.Id}"],
+        ];
+        return lost.Length == 0 ? null : $"{what}: {string.Join("; ", lost)}";
     }
 
     /// <summary>The next level of the returning player is damaged, and the player presses play.</summary>

@@ -10,6 +10,7 @@ internal sealed class FaultsCommand : ICommand
     [
         new ProcessKills(),
         new DamagedFiles(),
+        new ClockCheck(),
         new UnwritableFolder(),
         new ServerCheck(),
         new BackendCheck(),
@@ -23,10 +24,11 @@ internal sealed class FaultsCommand : ICommand
 
     public int Run(string[] arguments)
     {
-        if (arguments is [KilledGamePlay.ChildFlag, var folder, var seedText, var runText, var isLast])
+        if (arguments is [KilledGamePlay.ChildFlag, var folder, var seedText, var laneText, var runText, var isLast])
         {
             var invariant = CultureInfo.InvariantCulture;
-            return KilledGamePlay.Run(folder, int.Parse(seedText, invariant), int.Parse(runText, invariant), isLast == "last");
+            return KilledGamePlay.Run(
+                folder, int.Parse(seedText, invariant), int.Parse(laneText, invariant), int.Parse(runText, invariant), isLast == "last");
         }
 
         var (seed, isQuick, only) = (0, false, (string?)null);

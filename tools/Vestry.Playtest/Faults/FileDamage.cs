@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Vestry.Playtest.Faults;
@@ -24,7 +25,9 @@ internal sealed record FileDamage(string Name, byte[]? Bytes)
         var json = TryParse(original) is { } parsed && Places(parsed).Any() ? parsed : null;
         string[] kinds = json is null ? ByteKinds : [.. ByteKinds, .. JsonKinds, .. JsonKinds];
         string kind = kinds[dice.Next(kinds.Length)];
-        return ByteKinds.Contains(kind) ? OfBytes(kind, original, dice) : OfJson(kind, json!, dice);
+        // A damaged value leaves the lines of the file as they were: a file written over a line at a time keeps its layout.
+        var layout = new JsonSerializerOptions { WriteIndented = original.AsSpan().TrimEnd("\n"u8).Contains((byte)'\n') };
+        return ByteKinds.Contains(kind) ? OfBytes(kind, original, dice) : OfJson(kind, json!, dice, layout);
     }
 
     /// <summary>As <see cref="Of"/>, for a text kept inside another file; a folder is no damage of a text.</summary>
@@ -78,7 +81,7 @@ internal sealed record FileDamage(string Name, byte[]? Bytes)
         }
     }
 
-    private static FileDamage OfJson(string kind, JsonNode root, Random dice)
+    private static FileDamage OfJson(string kind, JsonNode root, Random dice, JsonSerializerOptions layout)
     {
         var places = Places(root).ToList();
         var (parent, key) = places.Count > 0 ? places[dice.Next(places.Count)] : (root, (object)"");
@@ -125,12 +128,12 @@ internal sealed record FileDamage(string Name, byte[]? Bytes)
         }
 
         if (rawValue is null)
-            return new($"{kind} at {where}", Encoding.UTF8.GetBytes(root.ToJsonString()));
+            return new($"{kind} at {where}", Encoding.UTF8.GetBytes(root.ToJsonString(layout)));
 
         // A value that JSON's own writer would refuse to write goes in as text, in place of a marker.
         string marker = "\"__damage_" + dice.Next(1_000_000).ToString(CultureInfo.InvariantCulture) + "__\"";
         Set(parent, key, JsonValue.Create(marker.Trim('"')));
-        string text = root.ToJsonString().Replace(marker, rawValue, StringComparison.Ordinal);
+        string text = root.ToJsonString(layout).Replace(marker, rawValue, StringComparison.Ordinal);
         return new($"{kind} at {where}", Encoding.UTF8.GetBytes(text));
     }
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Vestry.Game.Monetisation.Shop;
-using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Main;
@@ -19,6 +18,9 @@ internal static class KilledGamePlay
     public const string ChildFlag = "--killed-child";
     public const string Opened = "open ";
     public const string Begins = "begin ";
+    public const string Ended = "ended ";
+    public const string Won = "won";
+    public const string InALevel = " in a level";
     public const string Confirmed = "confirmed ";
     public const string Paid = "paid ";
     public const string Failed = "failed ";
@@ -35,12 +37,15 @@ internal static class KilledGamePlay
     /// <summary>Between two starts on one folder, so that every save is stamped later than those of the run before.</summary>
     public static readonly TimeSpan RunSpacing = TimeSpan.FromMinutes(15);
 
+    /// <summary>So many runs make a day of the daily gifts, whose next one is then due.</summary>
+    private const int RunsADay = 2;
+
     private const double SettleSeconds = 2;
 
-    /// <summary>The moves of one run, chosen by the parent's seed; a last run only claims.</summary>
-    public static string[] MovesOf(int seed, int run, bool isLast) => isLast
+    /// <summary>The moves of one run of one folder, chosen by the parent's seed; a last run only claims.</summary>
+    public static string[] MovesOf(int seed, int lane, int run, bool isLast) => isLast
         ? [Claim]
-        : [Claim, .. Enumerable.Range(0, 3).Select(move => new Random(DrillSeed.Of(seed, run, move)).Next(3) switch
+        : [Claim, .. Enumerable.Range(0, 3).Select(move => new Random(DrillSeed.Of(seed, lane, run, move)).Next(3) switch
         {
             0 => Save,
             1 => Purchase,
@@ -48,7 +53,7 @@ internal static class KilledGamePlay
         })];
 
     /// <returns>The process's exit code.</returns>
-    public static int Run(string folder, int seed, int run, bool isLast)
+    public static int Run(string folder, int seed, int lane, int run, bool isLast)
     {
         try
         {
@@ -58,9 +63,9 @@ internal static class KilledGamePlay
                 Player = run == 0 ? Player : null,
 
                 // As every launch of the real game, each run has a chance of its own, and the store new transaction ids.
-                Seed = DrillSeed.Of(seed, run),
+                Seed = DrillSeed.Of(seed, lane, run),
+                StartsLater = StartOf(run),
             });
-            game.Host.Clock.Advance(RunSpacing * run);
             game.Open();
             game.StandIns.Store.Remembered += () =>
             {
@@ -68,17 +73,22 @@ internal static class KilledGamePlay
                     Console.WriteLine(Paid + transaction);
             };
             game.Host.RunUntil(() => SceneTree.Find<MainScreen>() is not null, what: "the main screen");
-            Console.WriteLine(Opened + JsonSerializer.Serialize(SavedState.Read(folder)));
+            Console.WriteLine(Opened + JsonSerializer.Serialize(SavedState.Read(folder, Clock.UnixMilliseconds)));
             ReportErrors(game);
 
-            foreach (string move in MovesOf(seed, run, isLast))
+            // Said as the win is counted, in the frame at whose end the game writes it.
+            using var wins = game.Profile.progress.levels.AmountReactive.SubscribeToChanges(_ => Console.WriteLine(Won));
+            foreach (string move in MovesOf(seed, lane, run, isLast))
             {
-                Console.WriteLine(Begins + move);
+                Console.WriteLine(Begins + move + (SceneTree.Find<Level>() is null ? "" : InALevel));
                 Play(game, move);
+                Console.WriteLine(Ended + move + (SceneTree.Find<Level>() is null ? "" : InALevel));
                 game.Robot.Wait(SettleSeconds);
-                Console.WriteLine(Confirmed + JsonSerializer.Serialize(SavedState.Read(folder)));
+                Console.WriteLine(Confirmed + JsonSerializer.Serialize(SavedState.Read(folder, Clock.UnixMilliseconds, isAsRead: false)));
                 ReportErrors(game);
             }
+
+            Console.WriteLine(Done);
         }
         catch (Exception error)
         {
@@ -86,9 +96,11 @@ internal static class KilledGamePlay
             return 1;
         }
 
-        Console.WriteLine(Done);
         return 0;
     }
+
+    /// <summary>Runs a quarter of an hour apart, with a day between every few, so that daily gifts come due.</summary>
+    public static TimeSpan StartOf(int run) => (RunSpacing * run) + (TimeSpan.FromDays(1) * (run / RunsADay));
 
     private static void ReportErrors(GameRun game)
     {
@@ -97,7 +109,8 @@ internal static class KilledGamePlay
             throw new InvalidOperationException($"The game logged {errors.Count} errors, the first: {errors[0]}");
     }
 
-    private static void Play(GameRun game, string move)
+    /// <summary>Plays one move through to its end: a level won, a pack bought, or what waits claimed.</summary>
+    internal static void Play(GameRun game, string move)
     {
         var campaign = new RoomCampaign(game);
         switch (move)
@@ -134,7 +147,7 @@ internal static class KilledGamePlay
         Answer(
             game,
             () => SceneTree.Find<AbstractDialog>() is null && game.Profile.rewards.guaranteedRewards.Count == 0,
-            () => campaign.AnswerWhatIsInFront() || ShowWaitingPack(),
+            () => AnswerTheOneInFront(game) || campaign.AnswerWhatIsInFront() || ShowWaitingPack(),
             "the rewards that wait to be claimed");
     }
 
@@ -155,43 +168,21 @@ internal static class KilledGamePlay
     private static bool IsAtRest() => SceneTree.Find<AbstractDialog>() is null
         && (SceneTree.Find<Level>() is { } level ? RoomPlayer.SlotsLeft(level) > 0 : SceneTree.Find<MainScreen>() is not null);
 
+    /// <summary>
+    /// A pack's dialog may stand on the daily gifts' one, which covers nothing of it: the one in front is the dialog whose
+    /// buttons the pointer reaches, and its first button takes what it offers.
+    /// </summary>
+    private static bool AnswerTheOneInFront(GameRun game)
+    {
+        var dialogs = SceneTree.FindAll<AbstractDialog>().ToList();
+        Node? Reachable(AbstractDialog dialog) =>
+            dialog.Node.FindAll<Button>().Select(button => button.Node).FirstOrDefault(node => Robot.PointOn(node) is not null);
+        if (dialogs.Count < 2 || Reachable(dialogs[0]) is not null || dialogs.Skip(1).Select(Reachable).LastOrDefault(node => node is not null) is not { } front)
+            return false;
+        game.Robot.Tap(front);
+        return true;
+    }
+
     private static bool ShowWaitingPack() =>
         SceneTree.Find<ShopManager>() is { } shop && shop.TryShowUnclaimedPurchaseReward();
-}
-
-/// <summary>
-/// What the last finished save left in a data folder: the profile as it stands in the preferences, and the store's file.
-/// </summary>
-internal sealed record SavedState(
-    long Coins, long Lives, long Levels, long Chests, Dictionary<string, long> Boosters, string[] Waiting, string[] Unconfirmed)
-{
-    public static SavedState Read(string folder)
-    {
-        var preferences = new PreferenceFile(Path.Combine(folder, Preferences.FileName), Refuse);
-        var profile = RecordJson.Read<UserProfile>(
-            preferences.GetString(SavedPlayer.ProfileKey[..^1] + preferences.GetInt("profileIndex")));
-        var store = new PreferenceFile(Path.Combine(folder, "stand-ins", "store.json"), Refuse);
-        var items = profile.clientData.items;
-        return new(
-            items.coins.Amount,
-            items.lives.Amount,
-            profile.clientData.progress.levels.Amount,
-            profile.clientData.events.levelChestEvent.lastClaimedRewardNumber,
-            new[] { items.hints, items.magicWand, items.freeze, items.timer }.ToDictionary(item => item.id, item => item.Amount),
-            [.. profile.clientData.rewards.guaranteedRewards.Select(reward => reward._id)],
-            [.. UnconfirmedIn(store)]);
-    }
-
-    private static void Refuse(string complaint) => throw new InvalidDataException(complaint);
-
-    private static IEnumerable<string> UnconfirmedIn(PreferenceFile store)
-    {
-        string text = store.GetString("unconfirmed", "[]");
-        using var document = JsonDocument.Parse(text);
-        foreach (var purchase in document.RootElement.EnumerateArray())
-        {
-            if (purchase.TryGetProperty("TransactionId", out var id))
-                yield return id.GetString() ?? "";
-        }
-    }
 }

@@ -1,25 +1,29 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using Vestry.Game.Player.Rewards;
 using Vestry.Game.Retention.Chests;
+using Vestry.Game.Retention.Daily;
 
 namespace Vestry.Playtest.Faults;
 
 /// <summary>
-/// Kills the real process a random moment after it begins a save, a purchase or a claim, starts it again on the same
-/// folder, and holds what it finds to what the last finished save confirmed. Each folder's story ends with a clean run
-/// that claims what waits, after which every coin must be accounted for: each paid transaction once, each chest once.
+/// Kills the real process at a random moment of a save, a purchase or a claim, spread over the whole of the move as it is
+/// measured while the drill runs, starts it again on the same folder, and holds what it finds to what the last finished save
+/// confirmed. Each folder plays moves of its own, and a day passes between every few runs, so that daily gifts come due.
+/// Each folder's story ends with a clean run that claims what waits, after which every coin must be accounted for: each paid
+/// transaction once, each chest once, each daily gift once.
 /// </summary>
 internal sealed class ProcessKills : IFaultCheck
 {
     private const int Kills = 200;
     private const int QuickKills = 10;
 
-    /// <summary>The longest wait between a begin and the kill; most are far shorter.</summary>
-    private const double LongestDelayMilliseconds = 40;
-
     private const int PackCoins = 300;
+
+    /// <summary>A booster lesson raises a stock below this to it without a word, so that it can spend one.</summary>
+    private const long LessonStock = 4;
 
     public string Name => "kills";
 
@@ -27,60 +31,96 @@ internal sealed class ProcessKills : IFaultCheck
     {
         int kills = options.IsQuick ? QuickKills : Kills;
         int lanes = Math.Clamp(Environment.ProcessorCount / 2, 1, options.IsQuick ? 5 : 10);
+        var lengths = new MoveLengths();
         var stories = Enumerable.Range(0, lanes)
-            .Select(lane => Task.Run(() => new Story(options.Seed, lane, kills / lanes + (lane < kills % lanes ? 1 : 0)).Tell()))
+            .Select(lane => Task.Run(() =>
+                new Story(options.Seed, lane, kills / lanes + (lane < kills % lanes ? 1 : 0), lengths).Tell()))
             .ToArray();
         Task.WaitAll(stories);
         var outcomes = stories.Select(story => story.Result).ToList();
-        var (made, missed) = (outcomes.Sum(outcome => outcome.Kills), outcomes.Sum(outcome => outcome.Missed));
-        options.Log.WriteLine($"kills: {made} kills ({missed} missed their moment) on {lanes} folders");
+        int Sum(Func<Outcome, int> count) => outcomes.Sum(count);
+        options.Log.WriteLine($"kills: {Sum(outcome => outcome.Runs)} cases, {Sum(outcome => outcome.Kills)} kills "
+            + $"({Sum(outcome => outcome.Missed)} missed their moment, {Sum(outcome => outcome.AfterPayment)} after a payment, "
+            + $"{Sum(outcome => outcome.DuringSave)} during a won level's save) on {lanes} folders; moves took {lengths}");
         return [.. outcomes.SelectMany(outcome => outcome.Failures)];
     }
 
-    private sealed record Outcome(int Kills, int Missed, List<string> Failures);
+    private sealed record Outcome(int Runs, int Kills, int Missed, int AfterPayment, int DuringSave, List<string> Failures);
+
+    /// <summary>How long each kind of move took in real time, the longest seen by any folder.</summary>
+    private sealed class MoveLengths
+    {
+        private readonly ConcurrentDictionary<string, double> _milliseconds = new(StringComparer.Ordinal);
+
+        public double? Of(string move) => _milliseconds.TryGetValue(move, out double length) ? length : null;
+
+        public void Took(string move, double milliseconds) =>
+            _milliseconds.AddOrUpdate(move, milliseconds, (_, longest) => Math.Max(longest, milliseconds));
+
+        public override string ToString() => string.Join(", ", _milliseconds.OrderBy(pair => pair.Key, StringComparer.Ordinal)
+            .Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key} {pair.Value:0} ms")));
+    }
 
     /// <summary>One data folder, killed again and again.</summary>
-    private sealed class Story(int seed, int lane, int kills)
+    private sealed class Story(int seed, int lane, int kills, MoveLengths lengths)
     {
         private readonly Random _dice = new(DrillSeed.Of(seed, lane));
         private readonly HashSet<string> _paid = [];
         private readonly List<string> _failures = [];
 
+        /// <summary>The daily gifts seen taken on disk, by the start of their cycle; those of the first start came with the player.</summary>
+        private readonly Dictionary<long, bool[]> _gifts = [];
+        private SavedState? _first;
+        private int _afterPayment, _duringSave;
+
         public Outcome Tell()
         {
             var folder = Directory.CreateTempSubdirectory("vestry-kills-");
             int missed = 0;
+
+            // The first run measures the moves, unkilled; the last claims what waits.
+            int runs = kills + 2;
             try
             {
                 SavedState? confirmed = null;
-                string? killedIn = null;
-                for (int run = 0; run <= kills; run++)
+                ChildRun? killed = null;
+                bool isLifeAtStake = false;
+                for (int run = 0; run < runs; run++)
                 {
-                    bool isLast = run == kills;
-                    var moves = KilledGamePlay.MovesOf(seed, run, isLast);
+                    bool isLast = run == runs - 1;
+                    var moves = KilledGamePlay.MovesOf(seed, lane, run, isLast);
 
-                    // The first move claims what the last kill left waiting; any later begin may be the moment.
-                    int? victim = isLast ? null : _dice.Next(moves.Length);
-                    double delay = LongestDelayMilliseconds * Math.Pow(_dice.NextDouble(), 3);
+                    // The first move claims what the last kill left waiting; any later move may be the moment.
+                    int[] measured = [.. Enumerable.Range(0, moves.Length).Where(move => lengths.Of(moves[move]) is not null)];
+                    int? victim = run == 0 || isLast || measured.Length == 0 ? null : measured[_dice.Next(measured.Length)];
+                    double delay = victim is { } chosen ? _dice.NextDouble() * lengths.Of(moves[chosen])!.Value : 0;
                     var ran = RunChild(folder.FullName, run, isLast, victim, delay);
                     string where = $"folder {lane}, run {run}";
                     if (ran.Opened is null)
                     {
-                        _failures.Add(
-                            $"{where}: the game did not start again after a kill in {killedIn}: {ran.Failure ?? "no word"}");
+                        _failures.Add($"{where}: the game did not start again after a kill in {killed?.KilledIn}: "
+                            + (ran.Failure ?? "no word"));
                         break;
                     }
 
+                    _first ??= ran.Opened;
                     if (confirmed is not null)
-                        Compare(where, killedIn ?? "nothing, a clean run", confirmed, ran.Opened);
+                    {
+                        foreach (string loss in Balances.Lost(confirmed, ran.Opened, isLifeAtStake ? 1 : 0))
+                            _failures.Add($"{where}: killed in {killed?.KilledIn ?? "nothing, a clean run"}, {loss}");
+                    }
+
                     if (ran.Failure is not null)
                         _failures.Add($"{where}: {ran.Failure}");
                     confirmed = ran.Confirmed ?? ran.Opened;
-                    killedIn = ran.KilledIn;
-                    if (!isLast && ran.KilledIn is null)
+                    killed = ran.KilledIn is null ? null : ran;
+
+                    // A level that held a life when the game ended is given up at the next start, as the game has it.
+                    isLifeAtStake = SavedState.Read(folder.FullName, isAsRead: false).IsLifeReserved;
+                    if (victim is not null && ran.KilledIn is null)
                         missed++;
                     if (isLast)
-                        Account(where, ran.Confirmed ?? ran.Opened);
+                        Account(where, confirmed);
                 }
             }
             finally
@@ -88,48 +128,37 @@ internal sealed class ProcessKills : IFaultCheck
                 folder.Delete(recursive: true);
             }
 
-            return new(kills - missed, missed, _failures);
+            return new(runs, kills - missed, missed, _afterPayment, _duringSave, _failures);
         }
 
-        /// <summary>Nothing that a finished save recorded may be gone after the kill.</summary>
-        private void Compare(string where, string killedIn, SavedState before, SavedState after)
-        {
-            void Lost(string what, long was, long now) =>
-                _failures.Add($"{where}: killed in {killedIn}, {what} went from {was} to {now}");
-
-            if (after.Levels < before.Levels)
-                Lost("levels won", before.Levels, after.Levels);
-            if (after.Coins < before.Coins)
-                Lost("coins", before.Coins, after.Coins);
-            if (after.Chests < before.Chests)
-                Lost("chests claimed", before.Chests, after.Chests);
-
-            // A level in play when the game died costs the life that it reserved.
-            if (after.Lives < before.Lives - 1)
-                Lost("lives", before.Lives, after.Lives);
-            foreach (var (booster, amount) in before.Boosters)
-            {
-                if (after.Boosters.GetValueOrDefault(booster) < amount)
-                    Lost(booster, amount, after.Boosters.GetValueOrDefault(booster));
-            }
-
-            foreach (string waiting in before.Waiting.Except(after.Waiting))
-            {
-                if (after.Coins == before.Coins && after.Chests == before.Chests)
-                    _failures.Add($"{where}: killed in {killedIn}, the waiting reward {waiting} is gone unpaid");
-            }
-        }
-
-        /// <summary>After the clean run the coins are the start's, each paid pack's once and each claimed chest's once.</summary>
+        /// <summary>
+        /// After the clean run the coins are the start's, each paid pack's once, each claimed chest's once and each daily
+        /// gift's once; no booster holds more than these could give.
+        /// </summary>
         private void Account(string where, SavedState last)
         {
             var chests = ContentFolder.Shipped.ReadSettings<ChestEventConfig>();
-            long chestCoins = Enumerable.Range(0, (int)last.Chests).Select(chest => chests.GetReward(chest)).GetCoins();
-            long expected = KilledGamePlay.Player.Coins!.Value + PackCoins * _paid.Count + chestCoins;
+            var gifts = ContentFolder.Shipped.ReadSettings<DailyRewardsConfig>();
+            Reward[] given =
+            [
+                .. Enumerable.Range(0, (int)last.Chests).Select(chest => chests.GetReward(chest)),
+                .. _gifts.SelectMany(cycle => Enumerable.Range(0, cycle.Value.Length)
+                    .Where(day => cycle.Value[day] && !(cycle.Key == _first!.GiftCycle && _first.Gifts[day]))
+                    .Select(day => gifts.GetReward(day))),
+            ];
+            long expected = KilledGamePlay.Player.Coins!.Value + PackCoins * _paid.Count + given.GetCoins();
             if (last.Coins != expected)
             {
-                _failures.Add($"{where}: {last.Coins} coins after {_paid.Count} packs paid and {last.Chests} chests claimed, "
-                    + $"which make {expected}");
+                _failures.Add($"{where}: {last.Coins} coins after {_paid.Count} packs paid, {last.Chests} chests claimed and "
+                    + $"{given.Length - last.Chests} daily gifts taken, which make {expected}");
+            }
+
+            foreach (var (booster, amount) in last.Boosters)
+            {
+                long most = Math.Max(_first!.Boosters[booster], LessonStock)
+                    + given.SelectMany(reward => reward.itemsData.GetItems(booster)).Sum(item => item.data.AmountLong);
+                if (amount > most)
+                    _failures.Add($"{where}: {amount} {booster}, more than the start and what was given make, {most}");
             }
 
             if (last.Waiting.Length > 0 || last.Unconfirmed.Length > 0)
@@ -150,7 +179,7 @@ internal sealed class ProcessKills : IFaultCheck
             if (!Environment.ProcessPath!.EndsWith(Path.GetFileNameWithoutExtension(self), StringComparison.Ordinal))
                 start.ArgumentList.Add(self);
             foreach (string argument in (string[])["faults", KilledGamePlay.ChildFlag, folder,
-                Invariant(seed), Invariant(run), isLast ? "last" : "more"])
+                Invariant(seed), Invariant(lane), Invariant(run), isLast ? "last" : "more"])
             {
                 start.ArgumentList.Add(argument);
             }
@@ -160,27 +189,55 @@ internal sealed class ProcessKills : IFaultCheck
             child.BeginErrorReadLine();
             var ran = new ChildRun();
             int begins = 0;
+            (string Move, long At)? current = null;
+            bool isInALevel = false;
             while (child.StandardOutput.ReadLine() is { } line)
             {
-                if (line.StartsWith(KilledGamePlay.Paid, StringComparison.Ordinal))
-                    _paid.Add(line[KilledGamePlay.Paid.Length..]);
-                else if (line.StartsWith(KilledGamePlay.Opened, StringComparison.Ordinal))
-                    ran.Opened = Parse(line[KilledGamePlay.Opened.Length..]);
-                else if (line.StartsWith(KilledGamePlay.Confirmed, StringComparison.Ordinal))
-                    ran.Confirmed = Parse(line[KilledGamePlay.Confirmed.Length..]);
-                else if (line.StartsWith(KilledGamePlay.Failed, StringComparison.Ordinal))
-                    ran.Failure = line[KilledGamePlay.Failed.Length..];
-                else if (line.StartsWith(KilledGamePlay.Begins, StringComparison.Ordinal) && begins++ == victim)
+                string? Said(string start) => line.StartsWith(start, StringComparison.Ordinal) ? line[start.Length..] : null;
+
+                // What the child said after the kill's begin, it said before it died.
+                bool isAfterTheKill = ran.KilledIn is not null;
+                if (Said(KilledGamePlay.Paid) is { } paid)
                 {
+                    _paid.Add(paid);
+                    ran.IsKilledAfterPayment |= isAfterTheKill;
+                }
+                else if (line == KilledGamePlay.Won)
+                    ran.IsKilledDuringSave |= isAfterTheKill;
+                else if (Said(KilledGamePlay.Opened) is { } opened)
+                    ran.Opened = Parse(opened);
+                else if (Said(KilledGamePlay.Confirmed) is { } confirmed)
+                {
+                    ran.Confirmed = Parse(confirmed);
+                    if (ran.Confirmed.IsLifeReserved && !isInALevel && !isAfterTheKill)
+                        ran.Failure ??= $"after {current?.Move}, at rest outside a level, a life is still held reserved";
+                }
+                else if (Said(KilledGamePlay.Failed) is { } failure)
+                    ran.Failure = failure;
+                else if (Said(KilledGamePlay.Ended) is { } ended)
+                {
+                    isInALevel = ended.EndsWith(KilledGamePlay.InALevel, StringComparison.Ordinal);
+                    string kind = ended.Split(' ')[0];
+                    if (current is { } move && move.Move == kind && !isAfterTheKill)
+                        lengths.Took(kind, Stopwatch.GetElapsedTime(move.At).TotalMilliseconds);
+                }
+                else if (Said(KilledGamePlay.Begins) is { } begun)
+                {
+                    string kind = begun.Split(' ')[0];
+                    current = (kind, RealTime());
+                    if (begins++ != victim)
+                        continue;
                     Wait(delayMilliseconds);
                     child.Kill(entireProcessTree: true);
-                    ran.KilledIn = $"{line[KilledGamePlay.Begins.Length..]} after {delayMilliseconds:0.000} ms";
+                    ran.KilledIn = string.Create(CultureInfo.InvariantCulture, $"{begun} after {delayMilliseconds:0.0} ms");
                 }
             }
 
             child.WaitForExit();
             if (ran.KilledIn is null && ran.Failure is null && child.ExitCode != 0)
                 ran.Failure = $"the game's process ended with {child.ExitCode}";
+            _afterPayment += ran.IsKilledAfterPayment ? 1 : 0;
+            _duringSave += ran.IsKilledDuringSave ? 1 : 0;
             return ran;
         }
 
@@ -190,8 +247,14 @@ internal sealed class ProcessKills : IFaultCheck
             var state = JsonSerializer.Deserialize<SavedState>(json)!;
             _paid.UnionWith(state.Unconfirmed);
             _paid.UnionWith(state.Waiting.Where(id => id.StartsWith("PM-", StringComparison.Ordinal)));
+            bool[] taken = _gifts.TryGetValue(state.GiftCycle, out var seen) ? seen : new bool[state.Gifts.Length];
+            _gifts[state.GiftCycle] = [.. taken.Zip(state.Gifts, (was, now) => was || now)];
             return state;
         }
+
+#pragma warning disable RS0030 // How long a move takes in real time, which the game's own clock does not tell.
+        private static long RealTime() => Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
 
         private static string Invariant(int number) => number.ToString(CultureInfo.InvariantCulture);
 
@@ -213,6 +276,12 @@ internal sealed class ProcessKills : IFaultCheck
         public SavedState? Confirmed { get; set; }
 
         public string? KilledIn { get; set; }
+
+        /// <summary>The store had taken the money when the process died.</summary>
+        public bool IsKilledAfterPayment { get; set; }
+
+        /// <summary>A win had been counted, and its save begun, when the process died.</summary>
+        public bool IsKilledDuringSave { get; set; }
 
         public string? Failure { get; set; }
     }

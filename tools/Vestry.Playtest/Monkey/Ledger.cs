@@ -9,8 +9,9 @@ namespace Vestry.Playtest.Monkey;
 /// <summary>
 /// Holds the game to its own word. Between two looks every change of coins and boosters must be what the analytics were told
 /// it paid or charged, or a booster lesson's silent top-up; lives may fall only as a level ends or a reserved one is
-/// forfeited at a start, and rise only by the restore clock, a refill or unlimited lives. Nothing may go below zero, and
-/// nothing may be logged as an error.
+/// forfeited at a start, and rise only by the restore clock, a refill or unlimited lives. Levels won and chests opened never
+/// fall, and a pack that the store was paid for waits, at the store or among the rewards, until its claim is told. Nothing
+/// may go below zero, and nothing may be logged as an error.
 /// </summary>
 internal sealed class Ledger(GameRun game)
 {
@@ -18,6 +19,7 @@ internal sealed class Ledger(GameRun game)
     private const string RefillSource = "refill_lives";
     private const string UnlimitedLives = "infiniteLives";
     private const string LessonStart = "[FTUE Runner] Running stage: ";
+    private const string PackClaimed = "Shop reward claimed: ";
 
     /// <summary>A booster lesson raises a stock of at most 3 to 4 without a word, so that it can spend one.</summary>
     private const long LessonStock = 4;
@@ -95,6 +97,14 @@ internal sealed class Ledger(GameRun game)
                 yield return $"{kind} went from {was} to {amount}, but the game reported {said:+0;-0;0}";
         }
 
+        if (now.Levels < last.Levels)
+            yield return $"levels won went from {last.Levels} to {now.Levels}";
+        if (now.Chests < last.Chests)
+            yield return $"chests opened went from {last.Chests} to {now.Chests}";
+        string[] gone = [.. last.Owed.Except(now.Owed)];
+        if (gone.Length > told.PacksClaimed)
+            yield return $"the paid packs [{string.Join(", ", gone)}] are gone, though {told.PacksClaimed} were claimed";
+
         int change = now.Lives - last.Lives;
         if (change > 0 && !told.IsRefilled && change > last.LivesRestoredBy(now.At))
             yield return $"lives went from {last.Lives} to {now.Lives} in {(now.At - last.At).TotalMinutes:0.#} min, with no refill paid";
@@ -112,6 +122,8 @@ internal sealed class Ledger(GameRun game)
             _read++;
             if (entry.IsError && !Intended.Any(start => entry.Message.StartsWith(start, StringComparison.Ordinal)))
                 faults.Add($"error logged: {entry}");
+            else if (entry.Message.StartsWith(PackClaimed, StringComparison.Ordinal))
+                told.PacksClaimed++;
             else if (entry.Message == "Lives ReserveLive")
                 _isLifeReserved = true;
             else if (entry.Message == "Lives UnreserveLive")
@@ -170,18 +182,37 @@ internal sealed class Ledger(GameRun game)
 
         public int LevelEnds { get; set; }
 
+        public int PacksClaimed { get; set; }
+
         public bool WasReservedAtStart { get; init; }
     }
 
-    private sealed record Balance(long Coins, int Lives, TimeSpan ToNextLife, DateTimeOffset At, Dictionary<BoosterType, long> Boosters)
+    /// <param name="Owed">The paid packs that wait, at the store or among the rewards.</param>
+    private sealed record Balance(
+        long Coins,
+        int Lives,
+        TimeSpan ToNextLife,
+        DateTimeOffset At,
+        Dictionary<BoosterType, long> Boosters,
+        long Levels,
+        long Chests,
+        string[] Owed)
     {
+        private const string ShopPurchase = "shop_purchase";
+
         private static readonly TimeSpan Period = TimeSpan.FromMilliseconds(new Lives("lives").RestoreIntervalMs);
 
         public static Balance Of(GameRun game)
         {
             var lives = UserManager.Lives;
+            var data = game.Profile;
             return new(UserManager.UserCoins, (int)lives.Amount, TimeSpan.FromMilliseconds(lives.TimeToIncrease()),
-                game.Host.Clock.GetUtcNow(), Kinds.ToDictionary(kind => kind, kind => Game.Boosters.Boosters.GetItemByType(kind)!.Amount));
+                game.Host.Clock.GetUtcNow(), Kinds.ToDictionary(kind => kind, kind => Game.Boosters.Boosters.GetItemByType(kind)!.Amount),
+                data.progress.levels.Amount,
+                data.events.levelChestEvent.lastClaimedRewardNumber,
+                [.. game.StandIns.Store.Unconfirmed
+                    .Concat(data.rewards.guaranteedRewards.Where(reward => reward.type == ShopPurchase).Select(reward => reward._id))
+                    .Distinct()]);
         }
 
         /// <summary>How many lives the clock gives back from this look until then.</summary>

@@ -11,8 +11,9 @@ namespace Vestry.Playtest.Monkey;
 public sealed record MonkeyOutcome(int Seed, double Minutes, string Area, int Moves, long Wins, string? Failure, IReadOnlyList<string> LastMoves);
 
 /// <summary>
-/// Plays one seed headless for some minutes of the game's time: random taps, double clicks, drags, keys, focus changes and
-/// restarts, mixed with real moves that win levels and answer dialogs, so that it gets deep. After every move the
+/// Plays one seed headless for some minutes of the game's time: random taps, double clicks, drags, keys, focus changes,
+/// restarts, kills and a clock that moves either way, mixed with real moves that win levels and answer dialogs, so that it
+/// gets deep. Consecutive seeds play the rooms, the map's play-test and the editor in turn. After every move the
 /// <see cref="Ledger"/> looks at the log and the balance; at the end a <see cref="Rescuer"/> must win a level from where the
 /// game stands. The same seed plays the same moves.
 /// </summary>
@@ -47,12 +48,12 @@ public sealed class Monkey
     public Monkey(int seed, double minutes)
     {
         (_seed, _minutes, _dice) = (seed, minutes, new Random(seed));
-        _area = MonkeyArea.All[_dice.Next(MonkeyArea.All.Length)];
+        _area = MonkeyArea.All[((seed % MonkeyArea.All.Length) + MonkeyArea.All.Length) % MonkeyArea.All.Length];
         _moves =
         [
             (16, Tap), (5, DoubleClick), (8, Drag), (18, TapAButton), (5, PressAKey), (1, TypeSomething), (2, TurnTheWheel),
-            (2, LoseFocus), (4, Wait), (2, Restart), (1, ComeBackLater), (14, PlayOn), (5, WinTheLevel), (12, Answer),
-            (2, GiveUp),
+            (2, LoseFocus), (4, Wait), (2, Restart), (1, ComeBackLater), (2, Kill), (1, SetTheClockBack), (14, PlayOn),
+            (5, WinTheLevel), (12, Answer), (2, GiveUp),
         ];
     }
 
@@ -247,6 +248,24 @@ public sealed class Monkey
         var away = TimeSpan.FromMinutes(_dice.Next(3) == 0 ? _dice.Next(20 * 60, 30 * 60) : _dice.Next(1, 120));
         CloseFor(away);
         return $"close, and come back {away.TotalMinutes:0} min later";
+    }
+
+    /// <summary>The process dies between two frames, and the player starts the game again a while later.</summary>
+    private string Kill()
+    {
+        var away = TimeSpan.FromMinutes(_dice.Next(3) == 0 ? 0 : _dice.Next(1, 90));
+        _faults.AddRange(_ledger.LookBeforeRestart());
+        _away += away;
+        _game.Kill(() => Host.Clock.Advance(away));
+        return $"kill, and start again {away.TotalMinutes:0} min later";
+    }
+
+    /// <summary>The system's clock is put back, by minutes or by a day, as a player does who had it ahead.</summary>
+    private string SetTheClockBack()
+    {
+        var back = _dice.Next(2) == 0 ? TimeSpan.FromMinutes(_dice.Next(1, 120)) : TimeSpan.FromDays(1);
+        CloseFor(-back);
+        return $"close, put the clock {back.TotalMinutes:0} min back, and start again";
     }
 
     private string PlayOn()
