@@ -29,11 +29,13 @@ public static class AssetStore
             .Select(entry => new AssetLocation(entry.Key)),
     ];
 
+    /// <summary>Whether <see cref="Load{T}(string)"/> of the key would find an asset, rather than fail at once.</summary>
+    public static bool Has<T>(string key) where T : class =>
+        Entries.TryGetValue(key, out var entry) && entry.Type.IsAssignableTo(typeof(T));
+
     /// <summary>An unknown key, or the key of another type of asset, fails with <see cref="InvalidKeyException"/>.</summary>
     public static AssetHandle<T> Load<T>(string key) where T : class => new(async () =>
-        Entries.TryGetValue(key, out var entry) && entry.Type.IsAssignableTo(typeof(T))
-            ? (T)await entry.Make()
-            : throw new InvalidKeyException(key, typeof(T)));
+        Has<T>(key) ? (T)await Entries[key].Make() : throw new InvalidKeyException(key, typeof(T)));
 
     public static AssetHandle<T> Load<T>(AssetLocation location) where T : class => Load<T>(location.PrimaryKey);
 

@@ -40,7 +40,7 @@ public abstract partial class FtueStage(string id)
         await Frames.WaitUntil(() => ScreenManager.Instance is { IsInCoreGame: true }, Abandoned);
         var levelLoader = Manager.GetFtueElementComponent<SaveLoadManagerGame>("LevelLoader")
             ?? throw new InvalidOperationException("FtueStage " + Id + ": no level loader on the game screen");
-        await Frames.WaitUntil(() => levelLoader.Data is not null, Abandoned);
+        await levelLoader.WaitForDataAsync(Abandoned);
 
         // The camera is placed some frames after the data comes; a hand aimed before that misses its target.
         if (levelLoader.Node.Parent?.Find<CameraAdapter>() is { } adapter)

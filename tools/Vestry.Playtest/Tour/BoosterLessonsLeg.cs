@@ -17,9 +17,7 @@ internal sealed class BoosterLessonsLeg : ITourLeg
         guide.Snap("LessonFreeze", afterSeconds: 2);
 
         PlayTest(guide, LessonsBehind.AtStartDialogLesson);
-        var screens = ScreenManager.Instance!;
-        screens.Preload(ScreenName.Main);
-        guide.Game.Host.Finish(screens.StartScreen(ScreenName.Main));
+        guide.Game.Host.Finish(ScreenManager.Instance!.SwitchTo(ScreenName.Main));
         guide.Robot.Tap("common_play");
         guide.Snap("LessonBonusTime", afterSeconds: 2);
     }

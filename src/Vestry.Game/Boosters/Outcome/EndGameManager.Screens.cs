@@ -1,5 +1,4 @@
 using Vestry.Game.Player.Profile;
-using Vestry.Game.Rooms.Play;
 using Vestry.Game.Ui.Screens;
 
 namespace Vestry.Game.Boosters.Outcome;
@@ -10,21 +9,18 @@ public sealed partial class EndGameManager
     internal static async Task ExitLevel()
     {
         UserManager.IsRepeatLevel = false;
-        var screens = ScreenManager.Instance!;
-        screens.ShowScreenLoader();
-        await screens.Preload(ScreenName.Main).WhenLoaded;
-        await screens.StartScreen(ScreenName.Main);
+        await ScreenManager.Instance!.SwitchTo(ScreenName.Main);
     }
 
     private static Task StartNextLevel()
     {
         UserManager.IsRepeatLevel = false;
-        return LevelSwitch.StartAsync(Levels.GetNextLevelStartupData());
+        return ScreenManager.Instance!.SwitchTo(ScreenName.Game, Levels.GetNextLevelStartupData());
     }
 
     private Task RestartLevel()
     {
         UserManager.IsRepeatLevel = true;
-        return LevelSwitch.StartAsync(_levelStartupDataReceiver.LevelStartupData);
+        return ScreenManager.Instance!.SwitchTo(ScreenName.Game, _levelStartupDataReceiver.LevelStartupData);
     }
 }

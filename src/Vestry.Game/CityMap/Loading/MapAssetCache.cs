@@ -25,12 +25,11 @@ internal sealed class MapAssetCache
     public async Task<ContentObjectMapperData?> LoadMapperAsync(string key)
     {
         (Info.CurrentAssetAddress, Info.DownloadProgress, Info.OperationType) = (key, 0, LoadingOperationType.LoadMapper);
-        var load = AssetStore.Load<string>(key);
-        await load.WhenDone;
+        var (text, error) = await LoadAsync<string>(key);
         Info.OperationType = LoadingOperationType.None;
-        if (load.Result is not { } text)
+        if (text is null)
         {
-            Log.Error($"Не удалось загрузить {key} из хранилища ассетов: {load.Error?.Message}");
+            Log.Error($"Не удалось загрузить {key} из хранилища ассетов: {error?.Message}");
             return null;
         }
 
@@ -47,11 +46,10 @@ internal sealed class MapAssetCache
             Info.BundleName = Locate(key)?.PrimaryKey ?? "";
             if (!Info.IsFoundLocally)
                 continue;
-            var load = AssetStore.Load<Template<MapEntity>>(key);
-            await load.WhenDone;
+            var (template, error) = await LoadAsync<Template<MapEntity>>(key);
             Info.OperationType = LoadingOperationType.None;
             token.ThrowIfCancellationRequested();
-            Keep(key, load);
+            Keep(key, template, error);
         }
 
         (Info.CurrentAssetAddress, Info.DownloadProgress) = ("MapEntityCache Complete", 1);
@@ -92,22 +90,42 @@ internal sealed class MapAssetCache
         return location;
     }
 
-    private void Keep(string key, AssetHandle<Template<MapEntity>> load)
+    /// <summary>
+    /// Through the asset storage's retries, and afresh for every map, since the caches are emptied for each. A key of
+    /// another kind is named once, by the caller, rather than by the retries as well.
+    /// </summary>
+    private static async Task<(T? Asset, Exception? Error)> LoadAsync<T>(string key) where T : class
     {
-        if (load.Result is { } template)
+        if (!AssetStore.Has<T>(key))
+            return (null, new InvalidKeyException(key, typeof(T)));
+        var asset = AssetStorage.GetUnsharedAsset<T>(key);
+        try
+        {
+            await asset.LoadAsync();
+            return (asset.Asset, null);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            return (null, error);
+        }
+    }
+
+    private void Keep(string key, Template<MapEntity>? template, Exception? error)
+    {
+        if (template is not null)
         {
             Templates[key] = template;
             return;
         }
 
         // One line for each key that is left out: a template that throws is a fault, a key of another kind a slip.
-        switch (load.Error)
+        switch (error)
         {
             case InvalidKeyException invalid:
                 Log.Warning($"{Tag} Invalid key '{key}' skipped during cache loading: {invalid.Message}");
                 break;
-            case { } error:
-                Log.Error($"{Tag} Error loading key '{key}' into cache: {error.Message}");
+            case { } fault:
+                Log.Error($"{Tag} Error loading key '{key}' into cache: {fault.Message}");
                 break;
             default:
                 Log.Warning($"{Tag} Failed to load asset for key: {key}");

@@ -22,6 +22,13 @@ public sealed class AssetStorage
     public ILoadableAsset<TAsset> GetAsset<TAsset>(AssetLocation location) where TAsset : class =>
         GetAsset<TAsset>(location.PrimaryKey);
 
+    /// <summary>
+    /// A keyed asset for one user alone, loaded with the same retries but kept nowhere here: for a cache of its own, whose
+    /// loads and releases must not touch anyone else's. Starts no load.
+    /// </summary>
+    public static ILoadableAsset<TAsset> GetUnsharedAsset<TAsset>(string path) where TAsset : class =>
+        new AddressableAsset<TAsset>(path);
+
     /// <summary>Makes the key load its template from the embedded resources, unless the key is in use already.</summary>
     public void RegisterEmbeddedAsset<T>(string path) where T : Component =>
         _assets.TryAdd(path, new EmbeddedAsset<Template<T>>(path));

@@ -90,9 +90,7 @@ public sealed partial class Loader : Component
 
         _progress.UpdateLoadingProgress(1, "Finished");
         await Frames.WaitWhile(() => _view.IsAnimating);
-        await Screens.StartScreen(firstScreen);
-        if (firstScreen == ScreenName.Game)
-            HandOverFirstLevel();
+        await Screens.StartScreen(firstScreen, firstScreen == ScreenName.Game ? FirstLevel() : null);
         if (!_noHideLoaderScreens.Contains(firstScreen))
             _view.Hide();
         _progress.Finish();
@@ -120,7 +118,6 @@ public sealed partial class Loader : Component
         _progress.TrackCurrentProgress(ScreenLoaded);
     }
 
-    private void HandOverFirstLevel() =>
-        AddressableScreenManager.Instance.CurrentScreen?.Node.Find<LevelStartupDataReceiver>()
-            ?.SetStartupData(_alwaysStartsGame ? _levelManager.GetNextLevelStartupData() : _levelManager.GetLevelStartupData(1));
+    private LevelStartupData? FirstLevel() =>
+        _alwaysStartsGame ? _levelManager.GetNextLevelStartupData() : _levelManager.GetLevelStartupData(1);
 }

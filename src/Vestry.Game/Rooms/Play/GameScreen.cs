@@ -52,8 +52,7 @@ public sealed class GameScreen : ScreenComponent
 
     private async Task UseReservedBoostersAsync(CancellationToken token)
     {
-        var loader = Node.Find<SaveLoadManagerGame>()!;
-        await Frames.WaitUntil(() => loader.Data is not null, token);
+        await Node.Find<SaveLoadManagerGame>()!.WaitForDataAsync(token);
         await Frames.Delay(ReservedBoostersDelaySeconds, token);
         BoosterReservation.Instance.UseReservedBoosters();
     }

@@ -1,9 +1,10 @@
 using Vestry.Game.Rooms.Chapters;
+using Vestry.Game.Ui.Screens;
 
 namespace Vestry.Game.Rooms.Play;
 
-/// <summary>Whoever starts a level switches to the game screen first, and then leaves the level's record here.</summary>
-public sealed class LevelStartupDataReceiver : Component
+/// <summary>The screen manager puts the game screen up first, and then leaves the level's record here.</summary>
+public sealed class LevelStartupDataReceiver : Component, IStartupDataReceiver<LevelStartupData>
 {
     public LevelStartupData? LevelStartupData { get; private set; }
 

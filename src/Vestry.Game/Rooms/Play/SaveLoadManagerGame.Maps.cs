@@ -59,12 +59,12 @@ public sealed partial class SaveLoadManagerGame
         return new LevelMapData();
     }
 
-    /// <summary>Publishes the map file of the level that the screen was handed.</summary>
+    /// <summary>Announces the map file of the level that the screen was handed.</summary>
     /// <inheritdoc cref="GetSavePath" path="/exception"/>
     internal async Task LoadLevelCoroutine()
     {
         var record = await _levelStartupDataReceiver.WaitForDataAsync();
-        Publish(LoadFromJson(LoadPath.Replace(NamePlace, Checked(record.Name), StringComparison.Ordinal)));
+        Announce(null, LoadFromJson(LoadPath.Replace(NamePlace, Checked(record.Name), StringComparison.Ordinal)));
     }
 
     /// <summary>
@@ -89,7 +89,7 @@ public sealed partial class SaveLoadManagerGame
             return;
         }
 
-        Publish(data);
+        Announce(null, data);
     }
 
     /// <summary>One of each pick-up, as far as the map has points for them.</summary>

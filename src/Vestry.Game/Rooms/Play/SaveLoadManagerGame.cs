@@ -1,6 +1,7 @@
 using Vestry.Engine.Assets;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.CityMap.Data;
+using Vestry.Game.Core.Assets;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Player.Startup;
@@ -11,6 +12,8 @@ namespace Vestry.Game.Rooms.Play;
 
 /// <summary>
 /// Loads the level that the game screen was handed, and places it beside itself: its parent must be a plain node of scale 1.
+/// It alone says that the level is here, once: <see cref="OnLevelLoaded"/> to the parts that follow the room level, then
+/// <see cref="Data"/> and <see cref="OnGameDataLoaded"/>; a part that may come later awaits <see cref="WaitForDataAsync"/>.
 /// </summary>
 public sealed partial class SaveLoadManagerGame : Component
 {
@@ -25,6 +28,13 @@ public sealed partial class SaveLoadManagerGame : Component
     /// <summary>Null until the load has ended. A room level has an empty map.</summary>
     public LevelMapData? Data { get; private set; }
 
+    /// <summary>Ends at once when the level is here already. Only the token ends it otherwise, since the screen may go first.</summary>
+    public async Task<LevelMapData> WaitForDataAsync(CancellationToken token)
+    {
+        await Frames.WaitUntil(() => Data is not null, token);
+        return Data!;
+    }
+
     protected override void OnCreate() => LoadAsync().Forget();
 
     private async Task LoadAsync()
@@ -36,8 +46,7 @@ public sealed partial class SaveLoadManagerGame : Component
             return;
         }
 
-        await LoadRoomLevelAsync(record.Name);
-        Publish(new LevelMapData());
+        Announce(await LoadRoomLevelAsync(record.Name), new LevelMapData());
         HideLoadingViews();
     }
 
@@ -47,20 +56,35 @@ public sealed partial class SaveLoadManagerGame : Component
         Loader.Instance?.View.Hide();
     }
 
-    private async Task LoadRoomLevelAsync(string name)
+    /// <summary>Through the asset storage, which tries again, and keeps the template for the next attempt.</summary>
+    /// <returns>Null, after an error in the log and an offer of the way back, when the level cannot be played.</returns>
+    private async Task<Level?> LoadRoomLevelAsync(string name)
     {
-        var handle = AssetStore.Load<Template<Component>>(name);
-        await Frames.WaitUntil(() => handle.IsDone, DestroyToken);
-        if (handle.Result?.Invoke().Node.Get<Level>() is not { } level)
+        var template = AssetStorage.Instance.GetAsset<Template<Component>>(name);
+        string? failure = null;
+        try
         {
-            Log.Error($"Failed to load level {name} from the asset store: {handle.Error?.Message ?? "the asset is no level"}");
+            // A name that the store lacks is named once, here, rather than by the retries as well.
+            if (!AssetStore.Has<Template<Component>>(name))
+                throw new InvalidKeyException(name, typeof(Template<Component>));
+            await template.LoadAsync();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            failure = error.Message;
+        }
+
+        DestroyToken.ThrowIfCancellationRequested();
+        if (template.Asset?.Invoke().Node.Get<Level>() is not { } level)
+        {
+            Log.Error($"Failed to load level {name} from the asset store: {failure ?? "the asset is no level"}");
             OfferWayBack();
-            return;
+            return null;
         }
 
         Node.Parent!.Add(level.Node);
-        OnLevelLoaded?.Invoke(level);
         Log.Info("Vestry level loaded successfully");
+        return level;
     }
 
     /// <summary>A level that cannot be played costs no life: the player is told so, and goes back to the main screen.</summary>
@@ -77,8 +101,11 @@ public sealed partial class SaveLoadManagerGame : Component
             okAction: () => EndGameManager.ExitLevel().Forget())));
     }
 
-    private void Publish(LevelMapData data)
+    /// <summary>The one place that says the level is here. A city map has no room level.</summary>
+    private void Announce(Level? level, LevelMapData data)
     {
+        if (level is not null)
+            OnLevelLoaded?.Invoke(level);
         Data = data;
         OnGameDataLoaded?.Invoke(data);
     }

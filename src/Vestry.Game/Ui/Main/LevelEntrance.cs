@@ -2,8 +2,8 @@ using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Player.Economy;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Chapters;
-using Vestry.Game.Rooms.Play;
 using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Screens;
 
 namespace Vestry.Game.Ui.Main;
 
@@ -24,6 +24,6 @@ internal sealed class LevelEntrance(LevelManager levels, GameEconomyConfig econo
     private void StartGame()
     {
         UserManager.Lives.ReserveLive();
-        LevelSwitch.StartAsync(levels.GetNextLevelStartupData()).Forget();
+        ScreenManager.Instance!.SwitchTo(ScreenName.Game, levels.GetNextLevelStartupData()).Forget();
     }
 }

@@ -1,8 +1,8 @@
 namespace Vestry.Game.Ui.Screens;
 
 /// <summary>
-/// Switches screens behind an overlay. Show the overlay, <see cref="Preload"/>, await the loader, then
-/// <see cref="StartScreen"/>; to restart the running screen, reset its loader first.
+/// Switches screens behind an overlay. <see cref="SwitchTo{TRecord}"/> is the way to put a screen up; start-up, which shows
+/// the load on its own view, preloads and then starts the first screen with <see cref="StartScreen{TRecord}"/>.
 /// </summary>
 public sealed class ScreenManager : Component
 {
@@ -64,6 +64,32 @@ public sealed class ScreenManager : Component
         _preloadingScreen = loader;
         loader.StartPreloading();
         return loader;
+    }
+
+    /// <inheritdoc cref="SwitchTo{TRecord}"/>
+    public Task SwitchTo(ScreenName name) => SwitchTo<object>(name, null);
+
+    /// <summary>
+    /// Puts the screen up behind the overlay, made anew if it is up already, and hands it the record once it has started.
+    /// </summary>
+    public async Task SwitchTo<TRecord>(ScreenName name, TRecord? record) where TRecord : class
+    {
+        ShowScreenLoader();
+        var loader = GetLoader(name);
+        if (loader == _currentScreen)
+            loader.Reset();
+        var preloading = Preload(name);
+        if (!preloading.IsLoaded)
+            await preloading.WhenLoaded;
+        await StartScreen(name, record);
+    }
+
+    /// <summary>Starts the screen, and then leaves the record with the receiver on it, if there is one.</summary>
+    public async Task StartScreen<TRecord>(ScreenName name, TRecord? record) where TRecord : class
+    {
+        await StartScreen(name);
+        if (record is not null)
+            AddressableScreenManager.Instance.CurrentScreen?.Node.Find<IStartupDataReceiver<TRecord>>()?.SetStartupData(record);
     }
 
     public async Task StartScreen(ScreenName name)

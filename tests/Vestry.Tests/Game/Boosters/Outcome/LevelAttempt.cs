@@ -24,7 +24,7 @@ internal sealed class LevelAttempt : IDisposable
         Game = GameRun.Start(new GameRunOptions { Player = player, IsAdmin = true });
         UserManager.Lives.ReserveLive();
         if (!ScreenManager.Instance!.IsInCoreGame)
-            LevelSwitch.StartAsync(Robot.Find<LevelManager>().GetNextLevelStartupData()).Forget();
+            ScreenManager.Instance.SwitchTo(ScreenName.Game, Robot.Find<LevelManager>().GetNextLevelStartupData()).Forget();
         StartTheClock();
     }
 

@@ -4,6 +4,8 @@ using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Hud;
+using Vestry.Game.Rooms.Layouts;
+using Vestry.Game.Rooms.Levels;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Main;
@@ -74,6 +76,21 @@ public sealed class GameScreenTests
 
         Assert.Contains(name, Assert.Single(run.Host.Errors).Message);
         Assert.Null(SceneTree.Find<Level>());
+    }
+
+    [Fact]
+    public void A_level_whose_load_fails_once_is_loaded_again_and_played()
+    {
+        using var run = new ScreenRun();
+        var plan = new LevelLibrary(ContentFolder.Current).Load(ScreenRun.OneRoom);
+        int loads = 0;
+        AssetStore.Add<Template<Level>>("Flaky", () => loads++ == 0 ? throw new IOException("the disk hiccupped") : () => LevelLayout.Build(plan));
+
+        run.Open("Flaky");
+
+        Assert.Equal(2, loads);
+        Assert.NotNull(run.Find<Level>());
+        Assert.Empty(run.Host.Errors);
     }
 
     [Fact]

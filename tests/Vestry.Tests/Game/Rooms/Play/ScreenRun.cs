@@ -5,6 +5,7 @@ using Vestry.Game.Rooms.Chapters;
 using Vestry.Game.Rooms.Guidance;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
+using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
 using Vestry.Playtest.Rooms;
 
@@ -52,7 +53,7 @@ internal sealed class ScreenRun : IDisposable
     public void Open(string level = OneRoom, int seconds = 600)
     {
         var old = SceneTree.Find<SaveLoadManagerGame>();
-        LevelSwitch.StartAsync(new LevelStartupData { Name = level, TimeSec = seconds }).Forget();
+        ScreenManager.Instance!.SwitchTo(ScreenName.Game, new LevelStartupData { Name = level, TimeSec = seconds }).Forget();
         Host.RunUntil(() => SceneTree.Find<SaveLoadManagerGame>() is { Data: not null } loader && loader != old);
     }
 

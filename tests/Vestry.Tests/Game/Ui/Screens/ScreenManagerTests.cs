@@ -84,6 +84,24 @@ public sealed class ScreenManagerTests : IDisposable
     }
 
     [Fact]
+    public void ASwitchHandsTheRecordToTheNewScreenAndMakesTheOneThatIsUpAnew()
+    {
+        AssetStore.AddTemplate(GameKey, () => new RectNode("Screen", new Canvas(), new Recorder()).Add(new ScreenComponent()));
+        GoTo(ScreenName.Main);
+
+        _stage.Host.Finish(_screens.SwitchTo(ScreenName.Game, "first"));
+        var first = Current.Node.Get<Recorder>()!;
+        _stage.Host.Finish(_screens.SwitchTo(ScreenName.Game, "again"));
+        var again = Current.Node.Get<Recorder>()!;
+        Assert.True(first.IsDestroyed && _screens.IsInCoreGame);
+        Assert.Equal(("first", "again"), (first.Record, again.Record));
+
+        _stage.Host.Finish(_screens.SwitchTo(ScreenName.Main));
+        Assert.False(_screens.IsInCoreGame || _screens.ScreenLoaderView.IsActive);
+        Assert.Equal(["first Main", "changed Game", "changed Game", "changed Main"], _events);
+    }
+
+    [Fact]
     public void ATapHidesTheSpinnerOnlyIfAllItsOwnersAgree()
     {
         object[] owners = [new(), new()];
@@ -111,6 +129,13 @@ public sealed class ScreenManagerTests : IDisposable
         if (awaitsTheLoad)
             _stage.Host.Finish(loader.WhenLoaded);
         _stage.Host.Finish(_screens.StartScreen(name));
+    }
+
+    private sealed class Recorder : Component, IStartupDataReceiver<string>
+    {
+        public string? Record { get; private set; }
+
+        public void SetStartupData(string data) => Record = data;
     }
 
     private sealed class GameLoader : ScreenLoaderBase
