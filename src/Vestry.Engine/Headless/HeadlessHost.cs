@@ -61,7 +61,8 @@ public sealed class HeadlessHost : IDisposable
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             BeforeStep?.Invoke();
             World.Step(FrameSeconds);
-            UnsetFields.ThrowReported();
+            if (_setup.ChecksLayouts)
+                UnsetFields.ThrowReported();
             AfterStep?.Invoke();
         }
     }
