@@ -21,8 +21,8 @@ public sealed record WorldSetup
     public bool IsDevelopment { get; init; }
 
     /// <summary>
-    /// Each component, once created, is to hold every reference that its type declares never null; one that does not is
-    /// logged with the names of those left unset. Tests and makers' runs turn it on; it costs a look at each type once.
+    /// Each component, once started, is to hold every reference that its type declares never null; one that does not is
+    /// logged with the names of those left unset, and the headless host throws it. Tests and makers' runs turn it on.
     /// </summary>
     public bool ChecksLayouts { get; init; }
 
