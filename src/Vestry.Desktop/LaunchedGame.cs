@@ -15,6 +15,9 @@ internal sealed class LaunchedGame(LaunchOptions options) : IRun
         Scenes = GameScenes.All,
         StartScene = options.PlaysMap ? GameScenes.Debug.Name : options.StartScene,
         IsDevelopment = options.IsAdmin,
+
+        // Makers hear at once of a layout that left a reference unset; a player's run does not pay for looking.
+        ChecksLayouts = options.IsAdmin || options.PlaysMap || options.StartScene is not null,
         Prepare = Prepare(new StandInServices().With(_server.Connect()).Install),
     };
 

@@ -40,6 +40,7 @@ public sealed class GameRun : IDisposable
                 StartScene = _options.StartScene,
                 Seed = _options.Seed,
                 IsDevelopment = _options.IsAdmin,
+                ChecksLayouts = _options.ChecksLayouts,
                 Prepare = Prepare,
             };
         });

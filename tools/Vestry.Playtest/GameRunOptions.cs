@@ -16,6 +16,9 @@ public sealed record GameRunOptions
 
     public string? StartScene { get; init; }
 
+    /// <summary>Each component that starts is held to what its layout must set; off where a player's run is timed.</summary>
+    public bool ChecksLayouts { get; init; } = true;
+
     public int Seed { get; init; }
 
     /// <summary>How far past the headless host's first day the calendar stands when the game first starts.</summary>

@@ -18,7 +18,14 @@ public sealed class HeadlessHost : IDisposable
     /// <param name="adjust">Changes the default run: an empty scene on a data folder that is deleted afterwards.</param>
     public HeadlessHost(Func<WorldSetup, WorldSetup>? adjust = null)
     {
-        var setup = new WorldSetup { DataFolder = _scratch.FullName, Platform = Platform, Clock = Clock, Log = _log.Enqueue };
+        var setup = new WorldSetup
+        {
+            DataFolder = _scratch.FullName,
+            Platform = Platform,
+            Clock = Clock,
+            Log = _log.Enqueue,
+            ChecksLayouts = true,
+        };
         _setup = adjust?.Invoke(setup) ?? setup;
         World = new World(_setup);
     }
@@ -44,6 +51,7 @@ public sealed class HeadlessHost : IDisposable
     public Action? AfterStep { get; set; }
 
     /// <summary>Each frame first lets all background work finish, so that a run does not depend on the machine's speed.</summary>
+    /// <exception cref="UnsetFieldsException">A component started in that frame without all that its layout must set.</exception>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -53,6 +61,8 @@ public sealed class HeadlessHost : IDisposable
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             BeforeStep?.Invoke();
             World.Step(FrameSeconds);
+            if (_setup.ChecksLayouts)
+                UnsetFields.ThrowReported();
             AfterStep?.Invoke();
         }
     }

@@ -20,6 +20,12 @@ public sealed record WorldSetup
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>
+    /// Each component, once started, is to hold every reference that its type declares never null; one that does not is
+    /// logged with the names of those left unset, and the headless host throws it. Tests and makers' runs turn it on.
+    /// </summary>
+    public bool ChecksLayouts { get; init; }
+
     /// <summary>Receives every log entry, from whichever thread wrote it.</summary>
     public Action<LogEntry>? Log { get; init; }
 

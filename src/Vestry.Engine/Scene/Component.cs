@@ -148,6 +148,10 @@ public abstract class Component : SceneObject
     {
         IsStarted = true;
         Guard.Run(this, static self => self.OnStart());
+
+        // By now its layout, its creator, the container and its own OnCreate and OnStart have had their turn.
+        if (World.Current.Setup.ChecksLayouts)
+            UnsetFields.Report(this);
     }
 
     internal void RunPhase(FramePhase phase) => Guard.Run(this, phase switch

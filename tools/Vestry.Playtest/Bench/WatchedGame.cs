@@ -18,7 +18,7 @@ internal sealed class WatchedGame : IDisposable
     {
         _window = window;
         _renderer = new SceneRenderer(window.Gpu);
-        Game = new GameRun(options);
+        Game = new GameRun(options with { ChecksLayouts = false });
         Game.Host.BeforeStep = BeginFrame;
         Game.Host.AfterStep = EndFrame;
     }

@@ -11,6 +11,7 @@ public sealed class FirebaseAnalyticsManager : ServiceWrapper<FirebaseAnalyticsM
     private static readonly TimeSpan SessionTimeout = TimeSpan.FromMinutes(3);
 
     /// <summary>The service, once it has all that it needs.</summary>
+    [FilledLater("once the service has started; every use waits for IsInitialized")]
     private ISecondAnalytics _firebaseApp = null!;
 
     public void SendFirstOpenEventIfNeeded()

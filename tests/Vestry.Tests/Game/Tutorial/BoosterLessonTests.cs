@@ -137,7 +137,7 @@ public sealed class BoosterLessonTests
     {
         using var game = GameRun.Start(new SavedPlayer { LevelsWon = 5 });
         var manager = TutorialFixture.Place();
-        var clock = SceneTree.Add(new Node("clock", new LevelInfoPanel(), new FtueAnchor("GameTimer"))).Require<LevelInfoPanel>();
+        var clock = TutorialFixture.PlaceClock();
         game.Host.Step();
 
         var (compass, timer) = (new FtueStageCompass("Compass"), new FtueStageTimer("Timer"));

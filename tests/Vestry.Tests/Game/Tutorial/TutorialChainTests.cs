@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
@@ -101,7 +100,7 @@ public sealed class TutorialChainTests
     {
         using var game = GameRun.Start(new SavedPlayer { LevelsWon = 5 });
         var manager = TutorialFixture.Place();
-        var clock = SceneTree.Add(new Node("clock", new LevelInfoPanel(), new FtueAnchor("GameTimer"))).Require<LevelInfoPanel>();
+        var clock = TutorialFixture.PlaceClock();
         game.Host.Step();
 
         clock.BlockTimer("GamePaused");

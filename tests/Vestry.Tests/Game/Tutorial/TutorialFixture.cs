@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Vestry.Game.Rooms.Hud;
+using Vestry.Game.Rooms.Play;
 using Vestry.Game.Tutorial;
 using Vestry.Playtest;
 
@@ -12,6 +14,16 @@ internal static class TutorialFixture
         var manager = FtueLayout.Build(out var root);
         SceneTree.Add(root);
         return manager;
+    }
+
+    /// <summary>A level clock as a game screen's HUD holds it, with the lessons' anchor, on a level that never comes.</summary>
+    public static LevelInfoPanel PlaceClock()
+    {
+        var receiver = new LevelStartupDataReceiver();
+        var loader = new SaveLoadManagerGame { _levelStartupDataReceiver = receiver };
+        var clock = new LevelInfoPanel { _levelStartupDataReceiver = receiver, _saveLoadManagerGame = loader };
+        SceneTree.Add(new Node("Screen", receiver, loader, HudLayout.Clock(clock).With(new FtueAnchor("GameTimer"))));
+        return clock;
     }
 
     /// <summary>The lessons' progress as the profile was last saved.</summary>

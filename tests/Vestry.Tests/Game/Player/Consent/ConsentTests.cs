@@ -132,7 +132,7 @@ public sealed class ConsentTests
         host.Finish(agreement);
 
         host.Restart();
-        Assert.True(SceneTree.Current.Root.Add(new GDPRManager()).WaitAgreement().IsCompletedSuccessfully);
+        Assert.True(SceneTree.Current.Root.Add(new GDPRManager { _settingsConfig = SettingsConfig.Load() }).WaitAgreement().IsCompletedSuccessfully);
     }
 
     private static HeadlessHost NewHost(Action<ConsentPlatform>? adjust = null) => new(setup => setup with
