@@ -4,7 +4,6 @@ using Vestry.Game.Player.Consent;
 namespace Vestry.Tests.Desktop;
 
 [Trait("Category", "Window")]
-[Collection(RealWindows.Name)]
 public sealed class LauncherTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using Vestry.Playtest.Probe;
 namespace Vestry.Tests.Desktop;
 
 [Trait("Category", "Window")]
-[Collection(RealWindows.Name)]
 public sealed class WindowTests : IDisposable
 {
     private readonly VirtualDesktop _desktop = new();

@@ -26,15 +26,15 @@ public sealed class CampaignTests
     }
 }
 
+/// <summary>
+/// Each language walks in a class of its own, as the runner sets classes side by side and the cases of one class in a row:
+/// the four tours then take the time of one.
+/// </summary>
 [Trait("Category", "Long")]
-public sealed class TourTests
+public abstract class TourTests(Locale language)
 {
-    [Theory]
-    [InlineData(Locale.en)]
-    [InlineData(Locale.de)]
-    [InlineData(Locale.fr)]
-    [InlineData(Locale.ru)]
-    public void EveryScreenAndDialogIsReachedAndShowsItsTextsWhole(Locale language)
+    [Fact]
+    public void EveryScreenAndDialogIsReachedAndShowsItsTextsWhole()
     {
         using var folder = new TemporaryFolder();
 
@@ -44,3 +44,11 @@ public sealed class TourTests
         Assert.Contains("MainScreen", pictures);
     }
 }
+
+public sealed class EnglishTourTests() : TourTests(Locale.en);
+
+public sealed class GermanTourTests() : TourTests(Locale.de);
+
+public sealed class FrenchTourTests() : TourTests(Locale.fr);
+
+public sealed class RussianTourTests() : TourTests(Locale.ru);
