@@ -33,9 +33,9 @@ internal static class CpuFigures
         double bare = CoresOf(Paced);
 
         // A first start on an empty folder asks for consent, and waits there.
-        double still = CoresOf(Still, Directory.CreateTempSubdirectory(Path.Combine(scratch, "still-")).FullName);
+        double still = CoresOf(Still, Directory.CreateDirectory(Path.Combine(scratch, "still")).FullName);
 
-        string returning = Directory.CreateTempSubdirectory(Path.Combine(scratch, "idle-")).FullName;
+        string returning = Directory.CreateDirectory(Path.Combine(scratch, "idle")).FullName;
         using (var game = new GameRun(new GameRunOptions { DataFolder = returning, Player = new SavedPlayer { LevelsWon = LevelsWon } }))
             game.Open();
         double idle = CoresOf(Idle, returning);
