@@ -30,6 +30,7 @@ internal static class RoomFigures
     public static Figure[] Measure(GlWindow window)
     {
         var (quadsInPlay, bare, game, steady) = MeasureLargestRoom(window);
+        double hitches = MeasureHitches(window);
         var (live, resident) = MeasureLeak(window);
         return
         [
@@ -37,7 +38,7 @@ internal static class RoomFigures
             new("room_frame_bare_ms", bare),
             new("room_frame_ms", game),
             new("room_frame_ratio", game / bare, FrameRatioBudget),
-            new("hitch_ratio", MeasureHitches(window), HitchRatioBudget),
+            new("hitch_ratio", hitches, HitchRatioBudget),
             new("steady_bytes", steady, SteadyBytesBudget),
             new("leak_live_ratio", live),
             new("leak_resident_ratio", resident),
