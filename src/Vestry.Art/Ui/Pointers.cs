@@ -28,6 +28,27 @@ public static class Pointers
     /// <summary>Finger and thumb apart; the same frame and pivot as <see cref="HandPinch"/>.</summary>
     public static Sprite HandSpread { get; } = Pinch("M12 0Q0 50 0 130", "M-122 138Q-74 186 -5 200", nameof(HandSpread));
 
+    /// <summary>A mouse on its cord, its wheel turning between two small arrows.</summary>
+    public static Sprite MouseWheel { get; } = Picture.Sized(240, 240, pen =>
+    {
+        var seam = Plum.Darker(0.42);
+        var body = Box(-10, 18, 124, 168, 60);
+        pen.Line("M-10 -66Q-10 -94 18 -101Q42 -107 42 -113", seam, 7);
+        pen.Blur(body.Moved(2, 12), Pen.Shadow(0.3f), 5);
+        pen.Line(body, seam, 11);
+        pen.Fill(body, Plum.Paler(0.72));
+        pen.Within(body, () => pen.Fill(body.Moved(-9, -8), SKColors.White));
+        pen.Line("M-10 -66V8M-70 8Q-10 22 50 8", seam, 5);
+        var wheel = Box(-10, -28, 26, 50, 13);
+        pen.Plump(wheel, Coral, depth: 5, outline: 4);
+        pen.Line("M-18 -40H-2M-18 -28H-2M-18 -16H-2", Coral.Darker(0.25), 4);
+        foreach (var chevron in (string[])["M72 -42L88 -62L104 -42", "M72 -6L88 14L104 -6"])
+        {
+            pen.Line(chevron, SKColors.White, 20);
+            pen.Line(chevron, Sun.Darker(0.2), 10);
+        }
+    });
+
     /// <summary>Points down.</summary>
     public static Sprite Arrow { get; } = Picture.Sized(150, 180, pen =>
     {

@@ -11,6 +11,9 @@ internal sealed unsafe class WindowEvents(GlWindow window, World world, bool ign
 
     public bool WasClosed { get; private set; }
 
+    /// <summary>The system has lost what the window showed, or shows it anew: it must be drawn again.</summary>
+    public bool WasExposed { get; set; }
+
     public void Pump(Viewport viewport)
     {
         FollowTyping();
@@ -44,6 +47,11 @@ internal sealed unsafe class WindowEvents(GlWindow window, World world, bool ign
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 world.Input.Add(InputEvent.TextTyped(happened.text.GetText() ?? ""));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                WasExposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);

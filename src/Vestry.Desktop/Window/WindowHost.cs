@@ -15,6 +15,7 @@ public sealed class WindowHost : IDisposable
     private readonly WindowEvents _events;
     private readonly Speakers _speakers = new();
     private Vector2 _shape;
+    private Viewport? _drawn;
     private bool _isPaused;
 
     /// <param name="complete">Adds the scenes to the run.</param>
@@ -52,16 +53,29 @@ public sealed class WindowHost : IDisposable
         }
     }
 
-    /// <summary>Input, the world's step and the drawing, with no rest.</summary>
-    public void RunFrame(float realSeconds)
+    /// <summary>
+    /// Input and the world's step, with no rest, and the drawing when anything that shows has changed since the last
+    /// frame that was presented. A still screen then costs the step alone, while time, sound and calls go on.
+    /// </summary>
+    /// <returns>Whether the frame was drawn and presented.</returns>
+    public bool RunFrame(float realSeconds)
     {
         World.MakeCurrent();
         _events.Pump(Viewport);
         if (_isPaused != _window.IsMinimised)
             World.ReportPause(_isPaused = !_isPaused);
         World.Step(realSeconds);
-        if (!_isPaused)
-            Draw();
+
+        if (_isPaused)
+            return false;
+
+        // Each is read, so that none is left standing for a later frame.
+        bool hasChanged = World.TakeRedraw() | _renderer.IsSettling | _events.WasExposed | _drawn != Viewport;
+        if (!hasChanged)
+            return false;
+        _events.WasExposed = false;
+        Draw();
+        return true;
     }
 
     public void Dispose()
@@ -75,6 +89,7 @@ public sealed class WindowHost : IDisposable
 
     private void Draw()
     {
+        _drawn = Viewport;
         var canvas = _window.BeginFrame();
         canvas.Clear(Surround);
         _renderer.Draw(canvas, Viewport);

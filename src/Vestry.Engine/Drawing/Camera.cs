@@ -7,9 +7,9 @@ public sealed class Camera : Component
     public static Camera? Main => PerScene.Of<Enabled>().Cameras is [.., var last] ? last : null;
 
     /// <summary>Half the height of the view, in world units.</summary>
-    public float Size { get; set; } = 5;
+    public float Size { get; set => Redraw.Change(ref field, value); } = 5;
 
-    public Color Background { get; set; } = Color.Black;
+    public Color Background { get; set => Redraw.Change(ref field, value); } = Color.Black;
 
     public Rect View => Rect.Around(Node.Position, Screen.Size * UnitsPerPixel);
 

@@ -17,6 +17,7 @@ public sealed class LineRenderer : Renderer
         {
             _points = [.. value];
             DropPath();
+            Redraw.Ask();
         }
     }
 
@@ -27,14 +28,15 @@ public sealed class LineRenderer : Renderer
         {
             _isLoop = value;
             DropPath();
+            Redraw.Ask();
         }
     }
 
     /// <summary>In the units of the points.</summary>
-    public float Width { get; set; } = 0.1f;
+    public float Width { get; set => Redraw.Change(ref field, value); } = 0.1f;
 
     /// <summary>The points are world positions, which do not move with the node.</summary>
-    public bool IsInWorldSpace { get; set; }
+    public bool IsInWorldSpace { get; set => Redraw.Change(ref field, value); }
 
     public override Rect LocalBounds => _points.Length == 0
         ? default

@@ -4,7 +4,7 @@ namespace Vestry.Engine.Drawing;
 public abstract class Renderer : Sortable
 {
     /// <summary>Multiplies the colours of what is drawn.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => Redraw.Change(ref field, value); } = Color.White;
 
     public float Alpha
     {
@@ -12,7 +12,7 @@ public abstract class Renderer : Sortable
         set => Color = Color.WithAlpha(value);
     }
 
-    public Material Material { get; set; } = Material.Default;
+    public Material Material { get; set => Redraw.Change(ref field, value); } = Material.Default;
 
     public abstract Rect LocalBounds { get; }
 

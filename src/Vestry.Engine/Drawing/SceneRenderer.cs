@@ -43,6 +43,12 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public long HeldTextureBytes => _atlas.HeldBytes + _maskedPictures.Bytes;
 
+    /// <summary>
+    /// What the last frame drew may still change by itself: a sprite shows at a former density, or a tile that it waits
+    /// for is still being baked.
+    /// </summary>
+    public bool IsSettling => _atlas.IsBaking;
+
     /// <summary>While set, the surface rectangle of every sprite quad that a frame draws is added to it.</summary>
     public List<SKRect>? Census { get => _painter.Census; set => _painter.Census = value; }
 

@@ -3,12 +3,12 @@ namespace Vestry.Engine.Drawing;
 /// <summary>An unseen shape inside which sprites show that are <see cref="SpriteRenderer.IsMasked"/>. Masks add up.</summary>
 public sealed class SpriteMask(Sprite? sprite = null) : Component
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite { get; set => Redraw.Change(ref field, value); } = sprite;
 
     /// <summary>The mask serves sorting orders above this one, up to and including <see cref="FrontOrder"/>.</summary>
-    public int BackOrder { get; set; } = int.MinValue;
+    public int BackOrder { get; set => Redraw.Change(ref field, value); } = int.MinValue;
 
-    public int FrontOrder { get; set; } = int.MaxValue;
+    public int FrontOrder { get; set => Redraw.Change(ref field, value); } = int.MaxValue;
 
     internal static List<SpriteMask> AllRunning => PerScene.Of<Registry>().Running;
 

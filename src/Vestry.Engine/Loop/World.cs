@@ -27,6 +27,8 @@ public sealed class World : IDisposable
     /// <summary>The world of the calling code. It follows tasks onto other threads.</summary>
     public static World Current => Running.Value ?? throw new InvalidOperationException("No world is running here.");
 
+    internal static World? CurrentOrNull => Running.Value;
+
     public WorldSetup Setup { get; }
 
     public SceneTree Scene { get; private set; }
@@ -34,6 +36,9 @@ public sealed class World : IDisposable
     public InputQueue Input { get; } = new();
 
     public bool WantsToQuit { get; private set; }
+
+    /// <summary>Something that shows has changed since <see cref="TakeRedraw"/> last answered (<see cref="Redraw"/>).</summary>
+    internal bool IsRedrawDue { get; set; } = true;
 
     internal FrameTime Time { get; } = new();
 
@@ -56,6 +61,14 @@ public sealed class World : IDisposable
         Scene.RunFrame();
         if (_nextScene is { } next)
             Load(next);
+    }
+
+    /// <summary>For a host that draws only what changed: whether the frame just stepped must be drawn.</summary>
+    public bool TakeRedraw()
+    {
+        bool isDue = IsRedrawDue;
+        IsRedrawDue = false;
+        return isDue;
     }
 
     public void ReportFocus(bool hasFocus) => Tell(component => component.OnFocusChanged(hasFocus));
@@ -94,6 +107,7 @@ public sealed class World : IDisposable
         Scene = new SceneTree(definition, Time);
         MakeCurrent();
         Scene.Root.Add(definition.Build());
+        IsRedrawDue = true;
     }
 
     private SceneDefinition SceneNamed(string name) =>

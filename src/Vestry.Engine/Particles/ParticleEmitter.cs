@@ -57,7 +57,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     /// <summary>Live particles live on.</summary>
     public void Stop() => Family.ForEach(each => each.End());
 
-    public void Clear() => Family.ForEach(each => each._particles.Clear());
+    public void Clear()
+    {
+        Family.ForEach(each => each._particles.Clear());
+        Redraw.Ask();
+    }
 
     protected internal override void Draw(Painter painter)
     {
@@ -124,9 +128,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         _owed %= 1;
         _lastPosition = Node.Position;
 
+        if (_particles.Count == 0)
+            return;
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
             particle.Advance(Style, seconds);
         _particles.RemoveAll(static particle => particle.IsDead);
+        Redraw.Ask();
     }
 
     /// <summary>Spreads them over the way that the emitter came in this frame, or a fast one would leave clumps.</summary>

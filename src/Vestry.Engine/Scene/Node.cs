@@ -117,6 +117,7 @@ public partial class Node : SceneObject
     /// <summary>Something that decides what this branch draws, or in which order, has changed: so has all above it.</summary>
     internal void ReportDrawChange()
     {
+        Redraw.Ask();
         for (var node = this; node is not null; node = node.Parent)
             node.DrawnBranch?.Forget();
     }

@@ -37,7 +37,7 @@ public sealed class ContentFolder(string root)
     {
         try
         {
-            return File.ReadAllText(Path.Combine(root, path));
+            return SafeFile.ReadText(Path.Combine(root, path));
         }
         catch (Exception error) when (StorageException.IsFileError(error))
         {

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
 namespace Vestry.Engine.Storage;
@@ -16,26 +17,39 @@ public sealed class PreferenceFile
     private readonly Lock _lock = new();
     private readonly string _path;
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly List<string> _setAside = [];
     private bool _isChanged;
 
     /// <param name="onUnreadable">
-    /// Told why a damaged file was set aside; the preferences then start from the copy that the last start read, or else empty.
+    /// Told why a damaged or missing file was set aside or passed over; the preferences then start from the copy that the last
+    /// start read, or else empty.
     /// </param>
     public PreferenceFile(string path, Action<string> onUnreadable)
     {
         _path = path;
         if (!File.Exists(path) && !Directory.Exists(path))
+        {
+            // Only a hand or a broken disk takes the file and leaves its copy: the player is still the same.
+            if (File.Exists(GoodCopyPath))
+            {
+                onUnreadable(TryReadGoodCopy()
+                    ? $"The preferences were missing: the copy of the last start, {GoodCopyPath}, was taken instead."
+                    : $"The preferences were missing, and their copy of the last start could not be read either.");
+            }
+
             return;
+        }
 
         try
         {
-            string text = File.ReadAllText(path);
+            string text = SafeFile.ReadText(path);
             _values = new(Parse(text), StringComparer.Ordinal);
+            SafeFile.MakePrivate(path);
             KeepGoodCopy(text);
         }
         catch (Exception error) when (IsUnreadable(error))
         {
-            string aside = SafeFile.SetAside(path);
+            string aside = SetAside(path);
             bool isRecovered = TryReadGoodCopy();
             onUnreadable($"The preferences could not be read and were kept as {aside}: {error.Message}"
                 + (isRecovered ? $" The copy of the last start, {GoodCopyPath}, was taken instead." : ""));
@@ -59,6 +73,25 @@ public sealed class PreferenceFile
 
     public void DeleteAll() => Change(_values.Clear);
 
+    /// <summary>
+    /// Looks for a text under the key in what this start set aside, newest first, as far as the damage lets it be read:
+    /// where neither the file nor its copy could be read, the player's identity may still stand in them.
+    /// </summary>
+    /// <returns>Null when none of them holds the key.</returns>
+    public string? FindInSetAside(string key)
+    {
+        lock (_lock)
+        {
+            foreach (string aside in Enumerable.Reverse(_setAside))
+            {
+                if (TryReadLoosely(aside, key) is { } value)
+                    return value;
+            }
+
+            return null;
+        }
+    }
+
     /// <exception cref="StorageException">The file cannot be written. The changes wait for the next flush.</exception>
     public void Flush()
     {
@@ -70,7 +103,7 @@ public sealed class PreferenceFile
             try
             {
                 string json = JsonConvert.SerializeObject(_values, Formatting.Indented);
-                SafeFile.Write(_path, $"{json}\n{HashMark}{Hash(json)}");
+                SafeFile.WritePrivate(_path, $"{json}\n{HashMark}{Hash(json)}");
                 _isChanged = false;
             }
             catch (Exception error) when (StorageException.IsFileError(error))
@@ -119,8 +152,10 @@ public sealed class PreferenceFile
     {
         try
         {
-            if (!File.Exists(GoodCopyPath) || File.ReadAllText(GoodCopyPath) != text)
-                SafeFile.Write(GoodCopyPath, text);
+            if (!File.Exists(GoodCopyPath) || ReadOrNull(GoodCopyPath) != text)
+                SafeFile.WritePrivate(GoodCopyPath, text);
+            else
+                SafeFile.MakePrivate(GoodCopyPath);
         }
         catch (Exception error) when (StorageException.IsFileError(error))
         {
@@ -128,20 +163,70 @@ public sealed class PreferenceFile
         }
     }
 
+    /// <summary>A copy that cannot be read is set aside too, or the next start would write over the player's last trace.</summary>
     private bool TryReadGoodCopy()
     {
         try
         {
             if (!File.Exists(GoodCopyPath))
                 return false;
-            foreach (var (key, value) in Parse(File.ReadAllText(GoodCopyPath)))
+            foreach (var (key, value) in Parse(SafeFile.ReadText(GoodCopyPath)))
                 _values[key] = value;
             _isChanged = true;
             return true;
         }
         catch (Exception error) when (IsUnreadable(error))
         {
+            TrySetAside(GoodCopyPath);
             return false;
+        }
+    }
+
+    private string SetAside(string path)
+    {
+        string aside = SafeFile.SetAside(path);
+        _setAside.Add(aside);
+        return aside;
+    }
+
+    private void TrySetAside(string path)
+    {
+        try
+        {
+            SetAside(path);
+        }
+        catch (Exception error) when (StorageException.IsFileError(error))
+        {
+            // Left where it is: the copy is rewritten only from a file that reads.
+        }
+    }
+
+    private static string? ReadOrNull(string path)
+    {
+        try
+        {
+            return SafeFile.ReadText(path);
+        }
+        catch (FileTooLargeException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The key's text from the line that the file gives it, whatever became of the rest.</summary>
+    private static string? TryReadLoosely(string path, string key)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            string pattern = $@"^\s*{Regex.Escape(JsonConvert.ToString(key))}\s*:\s*(""(?:[^""\\\n]|\\.)*"")";
+            var found = Regex.Match(SafeFile.ReadText(path), pattern, RegexOptions.Multiline);
+            return found.Success ? JsonConvert.DeserializeObject<string>(found.Groups[1].Value) : null;
+        }
+        catch (Exception error) when (error is JsonException || StorageException.IsFileError(error))
+        {
+            return null;
         }
     }
 

@@ -3,14 +3,57 @@ using System.Text;
 
 namespace Vestry.Engine.Storage;
 
-/// <summary>The one way to write a file: whenever the process dies, the old content or the new is there, never half.</summary>
+/// <summary>
+/// The one way to write a file: whenever the process dies, the old content or the new is there, never half. Also the way to
+/// read one whose size the game does not control.
+/// </summary>
 public static class SafeFile
 {
+    /// <summary>
+    /// In bytes. The largest file that the game writes or ships is some fifty kilobytes; one past this is damage, and reading
+    /// it whole would take the memory of the game.
+    /// </summary>
+    public const long MaxReadBytes = 64L * 1024 * 1024;
+
     private const int ReadOnly = 0;
+
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, isPrivate: false);
+
+    /// <summary>As <see cref="Write(string, string)"/>, for what the player would not have other users of the system read.</summary>
+    public static void WritePrivate(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text), isPrivate: true);
+
+    /// <summary>Gives a file that an older game wrote the rights that <see cref="WritePrivate"/> gives. Quiet where it cannot.</summary>
+    public static void MakePrivate(string path)
+    {
+        if (OperatingSystem.IsWindows() || !File.Exists(path))
+            return;
+        try
+        {
+            if (File.GetUnixFileMode(path) != OwnerOnly)
+                File.SetUnixFileMode(path, OwnerOnly);
+        }
+        catch (Exception error) when (StorageException.IsFileError(error))
+        {
+            // Someone else's file in the folder: it keeps its rights, and the game reads it all the same.
+        }
+    }
+
+    /// <summary>The file's text, without a byte-order mark.</summary>
+    /// <exception cref="FileTooLargeException">The file is larger than <see cref="MaxReadBytes"/>; nothing of it was read.</exception>
+    public static string ReadText(string path)
+    {
+        using var stream = File.OpenRead(path);
+        if (stream.Length > MaxReadBytes)
+            throw new FileTooLargeException(path, stream.Length);
+        using var reader = new StreamReader(stream, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    private static void Write(string path, ReadOnlySpan<byte> bytes, bool isPrivate)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = path + ".tmp";
@@ -18,6 +61,9 @@ public static class SafeFile
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
 #pragma warning restore RS0030
         {
+            // Before the first byte, and also on a temporary file that a kill left with other rights.
+            if (isPrivate && !OperatingSystem.IsWindows())
+                File.SetUnixFileMode(stream.SafeFileHandle, OwnerOnly);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }

@@ -14,6 +14,8 @@ internal sealed class TweenRunner
     /// <summary>Tweens that a callback makes are left for the next frame.</summary>
     private void Step()
     {
+        if (_tweens.Count > 0)
+            Redraw.Ask();
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
             var tween = _tweens[i];

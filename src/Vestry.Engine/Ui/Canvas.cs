@@ -24,7 +24,7 @@ public sealed class Canvas : Sortable
     public CanvasSpace Space { get; init; }
 
     /// <summary>Lifts a canvas inside another one out of it, to its own layer and order.</summary>
-    public bool OverridesSorting { get; set; }
+    public bool OverridesSorting { get; set => Redraw.Change(ref field, value); }
 
     public bool TakesHits { get; set; } = true;
 

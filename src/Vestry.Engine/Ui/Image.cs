@@ -17,18 +17,22 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     public Sprite? Sprite
     {
         get;
-        set => (field, FillsWithoutSprite) = (value, false);
+        set
+        {
+            Redraw.Change(ref field, value);
+            FillsWithoutSprite = false;
+        }
     } = sprite;
 
     /// <summary>Off once a sprite has been given: an image that loses its sprite shows nothing.</summary>
-    public bool FillsWithoutSprite { get; set; } = sprite is null;
+    public bool FillsWithoutSprite { get; set => Redraw.Change(ref field, value); } = sprite is null;
 
-    public ImageMode Mode { get; set; }
+    public ImageMode Mode { get; set => Redraw.Change(ref field, value); }
 
-    public SpriteEffect Effect { get; set; }
+    public SpriteEffect Effect { get; set => Redraw.Change(ref field, value); }
 
     /// <summary>How a control shows its state, apart from the colour that the image's owner sets.</summary>
-    internal float Shade { get; set; } = 1;
+    internal float Shade { get; set => Redraw.Change(ref field, value); } = 1;
 
     public void SetNativeSize() => RectNode.Size = Sprite?.PixelSize ?? RectNode.Size;
 

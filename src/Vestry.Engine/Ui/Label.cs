@@ -39,7 +39,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     /// <summary>As a share of the font size.</summary>
     public float OutlineWidth { get; set => Change(ref field, value); }
 
-    public Color OutlineColor { get; set; } = Color.Black;
+    public Color OutlineColor { get; set => Redraw.Change(ref field, value); } = Color.Black;
 
     /// <summary>The share of <see cref="FontSize"/> at which the text is shown.</summary>
     public float FittedScale => Set().Scale;
@@ -47,8 +47,20 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     /// <summary>Even at its smallest the text runs over the rectangle.</summary>
     public bool IsClipped => Set().IsClipped;
 
-    /// <summary>Changes to the letters last until the text is set again.</summary>
+    /// <summary>Changes to the letters last until the text is set again. Whoever takes them may change them, so they are drawn anew.</summary>
     public Span<Letter> Letters
+    {
+        get
+        {
+            Redraw.Ask();
+            return LaidOutLetters;
+        }
+    }
+
+    /// <summary>The letters as they stand, to read.</summary>
+    internal ReadOnlySpan<Letter> ReadLetters => LaidOutLetters;
+
+    private Span<Letter> LaidOutLetters
     {
         get
         {
@@ -92,7 +104,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
 
     private void DrawLetters(Painter painter, float swell, Color? uniform)
     {
-        foreach (ref var letter in Letters)
+        foreach (ref readonly var letter in LaidOutLetters)
         {
             if (!letter.IsVisible)
                 continue;
@@ -104,8 +116,11 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
 
     private void Change<T>(ref T setting, T value)
     {
-        _isRead &= EqualityComparer<T>.Default.Equals(setting, value);
+        bool isSame = EqualityComparer<T>.Default.Equals(setting, value);
+        _isRead &= isSame;
         setting = value;
+        if (!isSame)
+            Redraw.Ask();
     }
 
     private void Read()

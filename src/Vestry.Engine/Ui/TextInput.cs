@@ -70,7 +70,7 @@ public sealed class TextInput(Label label) : Control, IKeyboardFocus
         Focus();
         float x = label.RectNode.FromScreen(pointer.Position).X;
         Caret = 0;
-        foreach (var letter in label.Letters)
+        foreach (var letter in label.ReadLetters)
         {
             if (letter.Origin + letter.Advance < 2 * x)
                 Caret = Next;
@@ -113,9 +113,9 @@ public sealed class TextInput(Label label) : Control, IKeyboardFocus
             return;
 
         var area = label.LocalBounds;
-        float x = label.Letters is [var first, ..] ? first.Origin : float.Lerp(area.Min.X, area.Max.X, label.Alignment.X);
-        for (int passed = 0, i = 0; passed < Caret; passed += label.Letters[i++].Code > char.MaxValue ? 2 : 1)
-            x = label.Letters[i].Advance;
+        float x = label.ReadLetters is [var first, ..] ? first.Origin : float.Lerp(area.Min.X, area.Max.X, label.Alignment.X);
+        for (int passed = 0, i = 0; passed < Caret; passed += label.ReadLetters[i++].Code > char.MaxValue ? 2 : 1)
+            x = label.ReadLetters[i].Advance;
         _caretMark.Size = new Vector2(CaretWidthShare, 1) * label.FontSize;
         _caretMark.LocalPosition = new Vector2(x, area.Center.Y);
     }

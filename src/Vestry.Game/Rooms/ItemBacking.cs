@@ -12,7 +12,7 @@ public sealed class ItemBacking(SpriteRenderer item) : Renderer
 
     private static readonly Color Shade = Palette.Ink.Faded(0.16);
 
-    public bool EnableOutline { get; set; }
+    public bool EnableOutline { get; set => Redraw.Change(ref field, value); }
 
     public override Rect LocalBounds => item.LocalBounds.Grown(RestingDrop + OutlineWidth);
 

@@ -5,10 +5,15 @@ using Vestry.Game.Ui;
 
 namespace Vestry.StandIns.Store;
 
-/// <summary>The store's own sheet, over everything: it asks whether to pay, and says plainly that the money is pretend.</summary>
+/// <summary>
+/// The store's own sheet, over everything: it asks whether to pay, and says plainly that the money is pretend. It rises
+/// from the bottom of the screen, so that its ribbon stays clear of the shop's above it.
+/// </summary>
 internal static class StoreSheetLayout
 {
     public const string Name = "StoreSheet";
+
+    private const float BottomMargin = 48;
 
     public static RectNode Build(PlayMoneyStore store, Product product)
     {
@@ -31,7 +36,7 @@ internal static class StoreSheetLayout
             Kit.Button("store_buy", Tone.Go, () => Answer(StoreAnswer.Buy)),
             Kit.Button("store_leave_pending", Tone.Calm, () => Answer(StoreAnswer.LeavePending)),
             Kit.Button("store_decline", Tone.Warn, () => Answer(StoreAnswer.Decline)),
-            Kit.Link("store_cancel", () => Answer(StoreAnswer.Cancel))).At(Anchor.Center));
+            Kit.Link("store_cancel", () => Answer(StoreAnswer.Cancel))).Pin(Anchor.Bottom, marginY: BottomMargin));
         return sheet;
     }
 }

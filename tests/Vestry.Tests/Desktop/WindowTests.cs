@@ -102,6 +102,10 @@ public sealed class WindowTests : IDisposable
         // A loop that ran on without rest would draw as many frames as the machine can: a small window takes little.
         int drawn = int.Parse(probe.Expect("rested"), CultureInfo.InvariantCulture);
         Assert.InRange(drawn, 1, TestCard.RestSeconds * FramesPerSecond + 2);
+
+        // Nothing moves: the frames go on, but none is drawn or presented.
+        _desktop.Do("key F5");
+        Assert.Equal("0", probe.Expect("rested"));
     }
 
     [Fact]

@@ -22,8 +22,8 @@ internal sealed class MapsCommand : ICommand
         int faults = 0;
         foreach (var (name, map) in TownMaps.All)
         {
-            var broken = MapRules.Faults(map).ToList();
-            broken.ForEach(fault => Console.Error.WriteLine($"{name}: {fault}"));
+            var broken = MapRules.Check(map).ToList();
+            broken.ForEach(fault => Console.Error.WriteLine(fault.In($"{name}.json")));
             faults += broken.Count;
             if (broken.Count == 0)
                 MapFile.Write(Path.Combine(arguments[0], $"{name}.json"), map);

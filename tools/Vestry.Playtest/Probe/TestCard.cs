@@ -6,7 +6,8 @@ namespace Vestry.Playtest.Probe;
 
 /// <summary>
 /// A white disc on black that logs all it is told, and counts its clicks in the preferences. F1 turns to landscape, F2
-/// plays a sound, F3 saves without rest, to be killed at, and F4 counts the frames drawn in the next two seconds.
+/// plays a sound, F3 saves without rest, to be killed at, and F4 counts the frames drawn in the next two seconds while the
+/// disc turns, F5 while it stands still.
 /// </summary>
 internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
 {
@@ -42,7 +43,9 @@ internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
         else if (key == Key.F3)
             SaveForever();
         else if (key == Key.F4)
-            RestAsync().Forget();
+            RestAsync(turns: true).Forget();
+        else if (key == Key.F5)
+            RestAsync(turns: false).Forget();
     }
 
     public void OnText(string text) => Tell($"text {text}");
@@ -88,10 +91,14 @@ internal sealed class TestCard : Graphic, IClickHandler, IKeyboardFocus
         Tell($"shown {SceneTree.Current.Name} {density:0.##}");
     }
 
-    private async Task RestAsync()
+    /// <param name="turns">Then every frame shows something new and must be drawn; else none need be.</param>
+    private async Task RestAsync(bool turns)
     {
         int before = _draws;
-        await Frames.RealDelay(RestSeconds, DestroyToken);
+        var resting = Frames.RealDelay(RestSeconds, DestroyToken);
+        for (; turns && !resting.IsCompleted; await Frames.Next(DestroyToken))
+            Node.LocalRotation += 1;
+        await resting;
         Tell($"rested {_draws - before}");
     }
 

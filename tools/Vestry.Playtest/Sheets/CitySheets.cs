@@ -3,7 +3,6 @@ using SkiaSharp;
 using Vestry.Art.City;
 using Vestry.Art.Kit;
 using Vestry.Game.CityMap.Data;
-using Vestry.Playtest.Maps;
 
 namespace Vestry.Playtest.Sheets;
 
@@ -37,7 +36,7 @@ internal static class CitySheets
             if (!folder.Wants("city", "maps", name))
                 continue;
             var map = MapFile.Read(path);
-            faults.AddRange(MapRules.Faults(map).Select(fault => $"{name}: {fault}"));
+            faults.AddRange(MapRules.Check(map).Select(fault => fault.In($"{name}.json")));
             var ground = CityCatalogue.Groups.SelectMany(group => group.Grounds).First(ground => ground.Key == map.BackgroundKey);
             DrawMap(folder, $"city/map-{name}", ground, map);
         }

@@ -1,4 +1,5 @@
 using Vestry.Game.Monetisation.Shop;
+using Vestry.Game.Ui.Swipes;
 using Vestry.StandIns.Store;
 
 namespace Vestry.Playtest.Tour;
@@ -12,6 +13,8 @@ internal sealed class ShopLeg : ITourLeg
 
         robot.Tap("main_screen_tab_shop");
         guide.Snap("ShopPage", afterSeconds: 1);
+        robot.Find<ShopSwipeHandler>().Node.Get<ScrollView>()!.NormalizedPosition = 0;
+        guide.Snap("ShopPageBundles", afterSeconds: 1);
         robot.Tap("main_screen_tab_home");
 
         ShopDialogManager.OpenAsStack();

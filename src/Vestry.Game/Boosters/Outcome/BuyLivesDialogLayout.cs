@@ -13,12 +13,12 @@ internal static class BuyLivesDialogLayout
         var lives = new CurrentLivesView();
         return Kit.Dialog(dialog, "buy_lives_title", onClose: null,
             lives,
+            OutcomePieces.InnerPurse(dialog),
             OutcomePieces.Showcase(ItemIcons.Life, Palette.Rose, OutcomePieces.Beat)
                 .With(Kit.Text("", TextStyle.On(Tone.Warn, 130)).At(Anchor.Center, y: 10).Ref(out lives.livesText)),
             OutcomePieces.TimeRow("buy_lives_next", out lives.timerText),
             Kit.Caption("buy_lives_text"),
             OutcomePieces.PayButton(null, out dialog._acceptButtonText).Ref(out dialog.acceptButton),
-            OutcomePieces.Purse(dialog),
             Kit.CornerClose().Ref(out dialog.closeButton));
     }
 }

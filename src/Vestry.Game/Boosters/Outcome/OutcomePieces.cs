@@ -20,9 +20,15 @@ internal static class OutcomePieces
         Kit.Icon(ItemIcons.Coin, 76)).Named("Pay").Wide(ButtonWidth);
 
     /// <summary>The player's coins, under a panel. They are counted again on the way back from the shop.</summary>
-    public static RectNode Purse(AbstractDialog dialog)
+    public static RectNode Purse(AbstractDialog dialog) => InnerPurse(dialog).At(Anchor.Bottom, y: -96);
+
+    /// <summary>
+    /// The player's coins as a line of the panel itself, for a dialog that opens over the main screen, where a purse
+    /// below the panel would lie on the dimmed Play button.
+    /// </summary>
+    public static RectNode InnerPurse(AbstractDialog dialog)
     {
-        var purse = CounterLayout.Coins().At(Anchor.Bottom, y: -96).Ref<CoinsCounter>(out var counter);
+        var purse = CounterLayout.Coins().Ref<CoinsCounter>(out var counter);
         dialog.OnShowStarted += _ => counter.RefreshCounterValue();
         return purse;
     }

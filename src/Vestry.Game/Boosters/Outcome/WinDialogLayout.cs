@@ -10,6 +10,10 @@ internal static class WinDialogLayout
     private const float WidgetsHeight = 300;
     private const float OpenSeconds = 0.35f;
 
+    // A widget fills the column and pops in with an out-back ease, which overshoots its target by a tenth: at this
+    // bounce its peak keeps some twenty pixels inside the panel's edge, where 1.1 would overhang it.
+    private const float WidgetBounce = 1.03f;
+
     private static readonly ParticleStyle Confetti = new([.. Effects.Confetti])
     {
         Colors = [.. Effects.ConfettiColours.Select(colour => (Color)colour)],
@@ -68,6 +72,6 @@ internal static class WinDialogLayout
         var gap = new RectNode("Widgets").Tall(0).GrowWide();
         open.Value(() => gap.Size.Y, height => gap.Tall(height), (0, 0), (OpenSeconds, WidgetsHeight, EasingKind.OutCubic));
         var row = Kit.Row().Fill();
-        return gap.With(new WinDialogWidgetsContainer { _widgetsParent = row }.As(out dialog._widgetsContainer), row);
+        return gap.With(new WinDialogWidgetsContainer { _widgetsParent = row, _bounceScale = WidgetBounce }.As(out dialog._widgetsContainer), row);
     }
 }

@@ -1,6 +1,6 @@
 namespace Vestry.Game.CityMap.Data;
 
-/// <summary>What can be wrong with a map that is well-formed JSON.</summary>
+/// <summary>What keeps a map of well-formed JSON from being spawned. What keeps one from being won is <see cref="MapRules"/>'.</summary>
 public static class MapFaults
 {
     /// <summary>What keeps the map from being spawned at all, each with its place in the file.</summary>
@@ -20,10 +20,6 @@ public static class MapFaults
         .. Each(nameof(map.Movements), map.Movements ?? [], OfPath),
         .. Each(nameof(map.SpecialObjectSpawnPoints), map.SpecialObjectSpawnPoints, (place, at) => Finite(place, at.x, at.y)),
     ];
-
-    /// <summary>The keys of placed groups that have no definition. The game leaves those out.</summary>
-    public static IEnumerable<string> UndefinedGroups(LevelMapData map) =>
-        map.Prefabs.Select(group => group.ObjectKey).Except(map.PrefabsData?.Select(definition => definition.Key) ?? []);
 
     private static IEnumerable<string> OfObject(string place, LevelMapObject placed) =>
     [

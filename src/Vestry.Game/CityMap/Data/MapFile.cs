@@ -20,7 +20,7 @@ public static class MapFile
     {
         try
         {
-            return FromJson(File.ReadAllText(path)) ?? throw new JsonException("The file holds no map.");
+            return FromJson(SafeFile.ReadText(path)) ?? throw new JsonException("The file holds no map.");
         }
         catch (Exception error) when (error is JsonException || StorageException.IsFileError(error))
         {

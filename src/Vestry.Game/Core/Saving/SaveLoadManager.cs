@@ -11,6 +11,12 @@ public delegate void OnAfterSaveDelegate(bool immediately);
 /// <summary>Keeps one record in the preferences, in numbered slots of which one is current.</summary>
 public sealed class SaveLoadManager<T> : ISaveLoadManager, IDisposable where T : class
 {
+    /// <summary>In real seconds: after the first failed write, the next is tried this much later, then twice as much later.</summary>
+    public const double FirstRetryDelay = 1;
+
+    /// <summary>In real seconds: how long a disk that keeps refusing waits at most between two tries.</summary>
+    public const double LongestRetryDelay = 30;
+
     private readonly string _dataIndexKey;
     private readonly string _dataKeyPrefix;
     private readonly Func<T> _createNewData;
@@ -19,8 +25,11 @@ public sealed class SaveLoadManager<T> : ISaveLoadManager, IDisposable where T :
     private readonly bool _alwaysCreateNewData;
     private CancellationTokenSource? _disposedCts = new();
     private bool _isDirty;
+    private bool _isUnwritten;
     private bool _isStarted;
     private bool _isWritePending;
+    private double _retryDelay;
+    private double _nextWriteAt;
 
     public SaveLoadManager(
         string dataId,
@@ -53,23 +62,7 @@ public sealed class SaveLoadManager<T> : ISaveLoadManager, IDisposable where T :
         Data = Load(dataIndex);
     }
 
-    public void Save(bool immediately = false, bool wasJustCreated = false)
-    {
-        if (_onBeforeSave?.Invoke(immediately, wasJustCreated) == false)
-            return;
-
-        // A save that cannot reach the disk is tried again at the end of each frame.
-        bool isWritten = false;
-        if (immediately)
-        {
-            Preferences.SetString(SlotKey(Preferences.GetInt(_dataIndexKey)), RecordJson.Write(Data));
-            isWritten = Preferences.Flush();
-        }
-
-        _isDirty = !isWritten;
-        _onAfterSave?.Invoke(immediately);
-        WriteAtEndOfFrame();
-    }
+    public void Save(bool immediately = false, bool wasJustCreated = false) => Save(immediately, wasJustCreated, mayWrite: true);
 
     /// <summary>A deferred save that is still pending stays unwritten.</summary>
     public void Dispose() => AsyncUtility.TryCancelAndDispose(ref _disposedCts);
@@ -102,13 +95,49 @@ public sealed class SaveLoadManager<T> : ISaveLoadManager, IDisposable where T :
         return RecordJson.Read<T>(RecordJson.Write(Data));
     }
 
+    /// <param name="mayWrite">
+    /// False while a disk that refused waits for its next try: the record still goes into the preferences, and so to whoever
+    /// follows the saves, but not yet to the disk.
+    /// </param>
+    private void Save(bool immediately, bool wasJustCreated, bool mayWrite)
+    {
+        if (_onBeforeSave?.Invoke(immediately, wasJustCreated) == false)
+            return;
+
+        if (immediately)
+        {
+            Preferences.SetString(SlotKey(Preferences.GetInt(_dataIndexKey)), RecordJson.Write(Data));
+            _isDirty = false;
+            if (mayWrite)
+                Write();
+            else
+                _isUnwritten = true;
+        }
+        else
+        {
+            _isDirty = true;
+        }
+
+        _onAfterSave?.Invoke(immediately);
+        WriteAtEndOfFrame();
+    }
+
+    /// <summary>A disk that refuses is tried less and less often, for each try costs a frame its time.</summary>
+    private void Write()
+    {
+        _isUnwritten = !Preferences.Flush();
+        _retryDelay = _isUnwritten ? Math.Clamp(_retryDelay * 2, FirstRetryDelay, LongestRetryDelay) : 0;
+        _nextWriteAt = Time.RealNow + _retryDelay;
+    }
+
     /// <summary>
-    /// Waits only while a deferred save is pending, so that a frame without one allocates nothing. A save that is vetoed or
-    /// fails is tried again at the end of each frame until it is written.
+    /// Waits only while a deferred save is pending or a write failed, so that a frame without one allocates nothing. A save that
+    /// is vetoed is offered again at the end of each frame; a write that failed is tried again after its delay, and what
+    /// changed meanwhile is saved at the end of its frame as ever, short of the disk.
     /// </summary>
     private void WriteAtEndOfFrame()
     {
-        if (_isDirty && _isStarted && !_isWritePending && _disposedCts is { } disposed)
+        if ((_isDirty || _isUnwritten) && _isStarted && !_isWritePending && _disposedCts is { } disposed)
             WriteDeferredAsync(disposed.Token).Forget();
     }
 
@@ -120,15 +149,18 @@ public sealed class SaveLoadManager<T> : ISaveLoadManager, IDisposable where T :
             await Frames.End(token);
             try
             {
+                bool isDue = Time.RealNow >= _nextWriteAt;
                 if (_isDirty)
-                    Save(immediately: true);
+                    Save(immediately: true, wasJustCreated: false, mayWrite: isDue);
+                else if (_isUnwritten && isDue)
+                    Write();
             }
             catch (Exception error)
             {
                 Log.Error(error.ToString());
             }
         }
-        while (_isDirty);
+        while (_isDirty || _isUnwritten);
 
         _isWritePending = false;
     }

@@ -10,8 +10,14 @@ public static class SidePanelsLayout
 {
     public const float StatusHeight = 40;
     public static readonly Vector2 ListPanelSize = new(440, 620);
+    /// <summary>As tall as the map's column allows, for the faults under the counts.</summary>
+    public static readonly Vector2 ValidationPanelSize = new(440, 900);
     /// <summary>Narrow enough to stand beside the movement lines and the camera panel.</summary>
     public static readonly Vector2 FormPanelSize = new(364, 470);
+
+    private const float FaultsHeight = 330;
+    /// <summary>A long list of faults shrinks to this share of its size before it runs over.</summary>
+    private const float FaultsLeastScale = 0.6f;
 
     public static readonly Color Negative = Palette.Coral.Darker(0.2);
     public static readonly Color Positive = Palette.Leaf.Darker(0.3);
@@ -37,12 +43,19 @@ public static class SidePanelsLayout
             Total("Total to collect", out panel._txtAllCount), list.Fill(new Insets(0, 44, 0, 0))).With(panel);
     }
 
+    /// <summary>The counts by key above, and below them what else keeps the map from being won.</summary>
     public static RectNode Validation(out UI_ValidaionPanel panel)
     {
         panel = new UI_ValidaionPanel();
         var list = ScrollerLayout.ScrollList(DetailItemsLayout.ValidationRow, out panel._scrController);
-        return EditorKit.SidePanel("ValidationPanel", "Validation", ListPanelSize, out panel._btnClose,
-            Total("Objects placed", out panel._txtAllCount), list.Fill(new Insets(0, 44, 0, 0))).With(panel);
+        var faults = Kit.Text("", EditorKit.SmallWords with { Size = 18, Color = Negative, Alignment = Anchor.TopLeft, Wraps = true })
+            .Tune<Label>(label => label.MinScale = FaultsLeastScale).Dock(Anchor.Bottom).Tall(FaultsHeight - 40).Named("Faults")
+            .Ref(out panel._txtFaults);
+        var faultCount = Kit.Text("", EditorKit.Words with { Alignment = Anchor.Left }).Dock(Anchor.Bottom, FaultsHeight - 34).Tall(34)
+            .Named("FaultCount").Ref(out panel._txtFaultCount);
+        return EditorKit.SidePanel("ValidationPanel", "Validation", ValidationPanelSize, out panel._btnClose,
+            Total("Objects placed", out panel._txtAllCount), list.Fill(new Insets(0, 44, 0, FaultsHeight + 8)), faultCount, faults)
+            .With(panel);
     }
 
     public static RectNode Grid(out UI_GridPanel panel)

@@ -1,5 +1,6 @@
 using Vestry.Game.Editor.Maps;
 using Vestry.Game.CityMap.Catalogue;
+using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Editor.Widgets;
 
@@ -7,11 +8,15 @@ namespace Vestry.Game.Editor.Panes;
 
 /// <summary>
 /// Counts the level's objects by key and marks a key right when its count is a multiple of the three that merge in the
-/// bar. It is the maker's check before saving: nothing enforces it.
+/// bar, and lists below the counts every rule by which a map is won that the level breaks, as the game's loader logs
+/// them. It is the maker's check before saving: nothing enforces it.
 /// </summary>
 public sealed class UI_ValidaionPanel : UiComponent
 {
-    public const int MergeCount = 3;
+    public const int MergeCount = MapRules.MergeCount;
+
+    /// <summary>Past these the panel says how many more there are: the list stays legible.</summary>
+    public const int MostFaultsShown = 8;
 
     internal ManagerZEVCreator? _manager;
     internal Label? _txtAllCount;
@@ -19,6 +24,11 @@ public sealed class UI_ValidaionPanel : UiComponent
     internal UI_ScrollItemController? _scrController;
     internal ContentObjectsDataBase? _contentObjectsDataBase;
     internal EntitySpawnerZEVCreator? _characterSpawner;
+    internal Label? _txtFaultCount;
+    internal Label? _txtFaults;
+
+    /// <summary>What the last fill found against the map as it would be saved.</summary>
+    public IReadOnlyList<MapFault> Faults { get; private set; } = [];
 
     protected override void OnCreate() => _btnClose?.Clicked += Hide;
 
@@ -52,6 +62,7 @@ public sealed class UI_ValidaionPanel : UiComponent
         }
         _scrController.FillItmes(rows, clear: true);
         _txtAllCount?.Text = EditorNumbers.Show(spawner.SimpleSpawnedEntities.Count);
+        ShowFaults([.. MapRules.Check(spawner.GetLevelMapData())]);
     }
 
     /// <summary>Marks the plain objects of the row's key, and the combined objects that are of that key themselves.</summary>
@@ -75,6 +86,15 @@ public sealed class UI_ValidaionPanel : UiComponent
             .GroupBy(key => key, StringComparer.Ordinal)
             .Select(group => (group.Key, group.Count()))
             .ToList();
+
+    private void ShowFaults(IReadOnlyList<MapFault> faults)
+    {
+        Faults = faults;
+        _txtFaultCount?.Text = faults.Count == 0 ? "No faults" : $"Faults: {EditorNumbers.Show(faults.Count)}";
+        var shown = faults.Take(MostFaultsShown).Select(fault => fault.ToString());
+        string more = faults.Count > MostFaultsShown ? $"\nand {faults.Count - MostFaultsShown} more" : "";
+        _txtFaults?.Text = string.Join('\n', shown) + more;
+    }
 
     private void Hide() => Node.IsActive = false;
 }

@@ -12,11 +12,16 @@ namespace Vestry.Game.Monetisation.Shop;
 /// <summary>The packs on sale, as the dialog and the main screen's page show them: one card a pack, two a row.</summary>
 public static class ShopLayout
 {
-    private const float ItemIconSide = 96;
-    private const float LoneItemIconSide = 170;
     private const long SecondsPerHour = 3600;
+    private const float LoneItemIconSide = 170;
     private static readonly Vector2 CardSize = new(440, 620);
-    private static readonly Vector2 ItemCell = new(150, 150);
+
+    // A pack of coins alone shows a pile that grows with the pack, a little smaller than it was drawn.
+    private static readonly Vector2 PileSize = new(238, 204);
+
+    // Two items sit side by side; four share the well in two rows, smaller, each count clear of the icon below it.
+    private static readonly Item Pair = new(new Vector2(150, 150), IconSide: 96, AmountHeight: 50, RowGap: Kit.Gap);
+    private static readonly Item Quartet = new(new Vector2(150, 124), IconSide: 76, AmountHeight: 44, RowGap: 12);
 
     public static ShopDialog BuildDialog()
     {
@@ -38,7 +43,8 @@ public static class ShopLayout
     public static RectNode PackList()
     {
         var packs = Catalogue();
-        var grid = Kit.Grid(2, CardSize, [.. packs.Select(Pack)]).Named("Packs").Spaced(Kit.Gap);
+        var coinAmounts = packs.Where(IsCoinsAlone).Select(pack => pack.itemsData.items[0].data.AmountLong).Distinct().Order().ToList();
+        var grid = Kit.Grid(2, CardSize, [.. packs.Select(pack => Pack(pack, coinAmounts))]).Named("Packs").Spaced(Kit.Gap);
         return Kit.Scroll(grid).Named("ShopScroll").With(new ShopSwipeHandler());
     }
 
@@ -47,25 +53,41 @@ public static class ShopLayout
         RecordJson.Read<ServerStaticConfig>(ContentFolder.Current.ReadText(ServerStaticConfig.ContentPath)).purchases;
 
     /// <summary>The store gives the title and the price; the card draws what the pack holds.</summary>
-    private static RectNode Pack(ServerPurchaseItem pack)
+    /// <param name="coinAmounts">Of every pack of coins alone, from the smallest: a larger pack shows a larger pile.</param>
+    private static RectNode Pack(ServerPurchaseItem pack, List<long> coinAmounts)
     {
         var view = new IAPButtonView();
         var items = pack.itemsData.items;
-        var contents = items.Count == 1
-            ? Item(items[0], LoneItemIconSide).Named("Contents")
-            : Kit.Grid(2, ItemCell, [.. items.Select(item => Item(item, ItemIconSide))]).Named("Contents");
+        var look = items.Count > 2 ? Quartet : Pair;
+        var contents = items.Count != 1 ? Kit.Grid(2, look.Cell, [.. items.Select(item => Content(item, look))])
+                .Tune<GridLayout>(grid => grid.Spacing = new Vector2(Kit.Gap, look.RowGap))
+            : IsCoinsAlone(pack) ? Kit.Column(Kit.Picture(Pile(items[0].data.AmountLong, coinAmounts)).Sized(PileSize.X, PileSize.Y),
+                Amount(items[0], Pair.AmountHeight)).Spaced(0)
+            : Kit.Column(Kit.Icon(IconOf(items[0]), LoneItemIconSide), Amount(items[0], Pair.AmountHeight));
         return Kit.Card(
                 Kit.Text("", TextStyle.Line).Ref(out view._titleTMP).Tall(64),
-                Kit.Well(contents).GrowTall(),
+                Kit.Well(contents.Named("Contents")).GrowTall(),
                 Kit.Button(Tone.Go, null, Kit.Text("", TextStyle.On(Tone.Go, 46)).Ref(out view._price)).Named("Buy").Wide(376))
             .Named(pack.code).Sized(CardSize.X, CardSize.Y)
             .With(new IAPButton { productId = pack.code }, view);
     }
 
-    private static RectNode Item(RewardItem item, float iconSide) => Kit.Column(
-            Kit.Icon(ItemIcons.ByKey.GetValueOrDefault(item.type), iconSide),
-            Kit.Text(AmountText(item), TextStyle.Outlined).Sized(150, 50))
-        .Named(item.type);
+    private static bool IsCoinsAlone(ServerPurchaseItem pack) => pack.itemsData.items is [{ type: "coins" }];
+
+    /// <summary>The smallest pack gets the smallest pile and the largest the largest, the rest spread between.</summary>
+    internal static Sprite Pile(long amount, List<long> coinAmounts)
+    {
+        int rank = Math.Max(0, coinAmounts.IndexOf(amount)), last = CoinPiles.BySize.Count - 1;
+        return CoinPiles.BySize[coinAmounts.Count < 2 ? 0 : rank * last / (coinAmounts.Count - 1)];
+    }
+
+    private static RectNode Content(RewardItem item, Item look) =>
+        Kit.Column(Kit.Icon(IconOf(item), look.IconSide), Amount(item, look.AmountHeight)).Spaced(4).Named(item.type);
+
+    private static Sprite? IconOf(RewardItem item) => ItemIcons.ByKey.GetValueOrDefault(item.type);
+
+    private static RectNode Amount(RewardItem item, float height) =>
+        Kit.Text(AmountText(item), TextStyle.Outlined).Sized(150, height);
 
     private static string AmountText(RewardItem item)
     {
@@ -74,4 +96,6 @@ public static class ShopLayout
             return Loc.Str("shop_pack_hours", item.data.AmountLong / SecondsPerHour) ?? "";
         return item.type == "coins" ? $"{item.data.AmountLong:N0}" : $"×{item.data.AmountLong}";
     }
+
+    private readonly record struct Item(Vector2 Cell, float IconSide, float AmountHeight, float RowGap);
 }

@@ -11,13 +11,27 @@ public sealed class UserSocialIdProviderLocal : IUserSocialIdProvider
 
     public Task<string> GetSocialIdAsync()
     {
-        // Not from the dice: whoever guessed their seed could log in as this player.
-#pragma warning disable RS0030
         if (Preferences.GetString(SocialIdKey) == "")
-            OverrideSocialId(new Guid(RandomNumberGenerator.GetBytes(GuidBytes)).ToString());
-#pragma warning restore RS0030
+            OverrideSocialId(RecoveredSocialId() ?? NewSocialId());
         return Task.FromResult(Preferences.GetString(SocialIdKey));
     }
 
     public void OverrideSocialId(string socialId) => Preferences.SetString(SocialIdKey, socialId);
+
+    /// <summary>
+    /// Where neither the preferences nor their copy could be read, the id that still stands in what was set aside logs the
+    /// player in as who they were, and the server's copy of the profile brings their progress back.
+    /// </summary>
+    private static string? RecoveredSocialId()
+    {
+        if (Preferences.FindInSetAside(SocialIdKey) is not { } id || !Guid.TryParseExact(id, "D", out _))
+            return null;
+        Log.Warning("The player's id was read from the preferences that were set aside, and logs them in as before.");
+        return id;
+    }
+
+    // Not from the dice: whoever guessed their seed could log in as this player.
+#pragma warning disable RS0030
+    private static string NewSocialId() => new Guid(RandomNumberGenerator.GetBytes(GuidBytes)).ToString();
+#pragma warning restore RS0030
 }

@@ -26,14 +26,25 @@ public sealed class Lives(string id) : Item(id)
     /// <summary>A level is in progress. Still set at the next read, it means that the player quit: that costs the life.</summary>
     [Stored] private bool isLiveReserved;
 
+    /// <summary>
+    /// The latest moment at which infinite lives were seen to run; 0 when there are none. A clock put back before it would
+    /// lengthen them by as much, so the end moves back with it. Last, so that the keys before it keep their order.
+    /// </summary>
+    [Stored] private long infiniteSeenTimestamp;
+
     public int MaxAmount => maxAmount;
 
     public long RestoreIntervalMs => increaseInterval;
 
     private TimeSpan InfiniteLivesDuration
     {
-        get => TimeSpan.FromMilliseconds(Math.Clamp(InfiniteFinalTimestampReactive.Value - GetNowMs(), 0, int.MaxValue * 1000L));
-        set => InfiniteFinalTimestampReactive.Value = GetNowMs() + (long)value.TotalMilliseconds;
+        get => TimeSpan.FromMilliseconds(Math.Clamp(
+            InfiniteFinalTimestampReactive.Value - Math.Max(GetNowMs(), infiniteSeenTimestamp), 0, int.MaxValue * 1000L));
+        set
+        {
+            infiniteSeenTimestamp = GetNowMs();
+            InfiniteFinalTimestampReactive.Value = infiniteSeenTimestamp + (long)value.TotalMilliseconds;
+        }
     }
 
     public override void OnBeforeSerialize()
@@ -44,6 +55,7 @@ public sealed class Lives(string id) : Item(id)
 
     public override void OnAfterDeserialize()
     {
+        infiniteFinalTimestamp = FollowClockBack(infiniteFinalTimestamp);
         int restored = CountLivesToIncrease();
         bool isLost = isLiveReserved && infiniteFinalTimestamp <= GetNowMs();
         isLiveReserved = false;
@@ -142,6 +154,7 @@ public sealed class Lives(string id) : Item(id)
     {
         InfiniteLivesDuration = TimeSpan.Zero;
         InfiniteFinalTimestampReactive.Value = 0;
+        infiniteSeenTimestamp = 0;
         Settle();
     }
 
@@ -169,6 +182,10 @@ public sealed class Lives(string id) : Item(id)
 
     public Task UpdateAfterInterval()
     {
+        // Set only when it moves, since every change of it is a save.
+        if (InfiniteFinalTimestampReactive.Value is > 0 and var end && FollowClockBack(end) is var moved && moved != end)
+            InfiniteFinalTimestampReactive.Value = moved;
+
         if (!IsInfiniteLives() && InfiniteFinalTimestampReactive.Value > 0)
         {
             Log.Info("Lives UpdateAfterInterval ClearInfiniteTime");
@@ -181,6 +198,19 @@ public sealed class Lives(string id) : Item(id)
     }
 
     private static long GetNowMs() => Clock.UnixMilliseconds;
+
+    /// <summary>Moves the end of infinite lives back by as much as the clock went back since they were last seen to run.</summary>
+    /// <returns>The end, moved; 0 stays 0.</returns>
+    private long FollowClockBack(long end)
+    {
+        long now = GetNowMs();
+        if (end <= 0)
+            return end;
+        if (infiniteSeenTimestamp > now)
+            end -= infiniteSeenTimestamp - now;
+        infiniteSeenTimestamp = now;
+        return end;
+    }
 
     private int CountLivesToIncrease() => (int)Math.Clamp((GetNowMs() - lastIncreaseTimestamp) / increaseInterval, 0, maxAmount);
 

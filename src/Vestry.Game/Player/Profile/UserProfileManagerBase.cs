@@ -120,11 +120,17 @@ public class UserProfileManagerBase : IEntryPoint, ISaveLoadManager<UserProfile>
     private bool OnBeforeSave(bool immediately, bool wasJustCreated)
     {
         if (IsSynced)
-            User.clientData.lastUpdate = Clock.UnixMilliseconds;
+            User.clientData.lastUpdate = NextStamp(User.clientData.lastUpdate);
         else if (!wasJustCreated)
             Log.Exception(new Exception("Сохранение данных инициировано до синхронизации с сервером"));
         return true;
     }
+
+    /// <summary>
+    /// The time, but never earlier than the last stamp written or taken from the server: after a run with the clock ahead,
+    /// stamps by the right clock would lose to that run's, at the server and at the next login, until the clock caught up.
+    /// </summary>
+    private static double NextStamp(double last) => Math.Max(Clock.UnixMilliseconds, last + 1);
 
     private void OnAfterSave(bool immediately)
     {

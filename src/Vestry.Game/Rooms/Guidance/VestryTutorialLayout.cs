@@ -25,7 +25,7 @@ internal static class VestryTutorialLayout
         return new Node("Tutorial", tutorial, tutorial.handPointer.Node, new Node("Ghost", tutorial.ghost),
             RoomVeil.Build("Dimming", RoomOrder.Dimming, Dusk, out tutorial.overlayCanvas),
             RoomVeil.Build("Camera hint", RoomOrder.Dimming, Dusk.WithAlpha(0.4f), out tutorial.cameraOverlay).With(
-                Kit.Card(Advice(Pointers.Hand, "camera_hint_pan"), Advice(Pointers.HandSpread, "camera_hint_zoom"))
+                Kit.Card(Advice(Pointers.Hand, "camera_hint_pan"), Advice(Pointers.MouseWheel, "camera_hint_zoom"))
                     .At(Anchor.Center, y: -200)));
     }
 

@@ -42,7 +42,7 @@ public sealed partial class SaveLoadManagerGame
     {
         try
         {
-            if (MapFile.FromJson(File.ReadAllText(path)) is { } map)
+            if (MapFile.FromJson(SafeFile.ReadText(path)) is { } map)
                 return map;
             Log.Error($"Failed to load JSON from path: {path}");
         }
@@ -69,7 +69,8 @@ public sealed partial class SaveLoadManagerGame
 
     /// <summary>
     /// Spawns the map file of the level before it announces the map, so that the tasks find their templates and the camera
-    /// its bounds. A file that cannot be read or spawned is logged and announced not at all; a retry reads it again.
+    /// its bounds. A file that cannot be read or spawned is logged and announced not at all; a retry reads it again. One that
+    /// breaks a rule by which a map is won plays all the same, after a warning for each fault.
     /// </summary>
     private async Task LoadMapAsync(string levelName)
     {
@@ -78,6 +79,7 @@ public sealed partial class SaveLoadManagerGame
         try
         {
             data = MapFile.Read(path);
+            MapRules.LogFaults(Path.GetFileName(path), data);
             await _entitySpawner!.LoadLevel(data, path, PickUpsFor(data));
         }
         catch (Exception error) when (error is not OperationCanceledException)

@@ -37,14 +37,16 @@ internal static class ChapterViewLayout
         return card;
     }
 
-    /// <summary>The card after the last chapter.</summary>
+    /// <summary>The card after the last chapter. The level plate below says that they are coming; the card need not.</summary>
     public static Node Filler() => Frame(
         Kit.Caption("main_screen_more_chapters", TextStyle.Small with { Size = 38 }),
-        Kit.Caption("chapter_coming_soon", TextStyle.Title),
+        Kit.Caption("main_screen_rooms_on_the_way", TextStyle.Title),
         Kit.Icon(Illustrations.ComingSoon).Fill(PictureMargin));
 
+    /// <summary>The veil lets the list fade a card that is on its way out.</summary>
     private static RectNode Frame(RectNode overline, RectNode title, RectNode picture) =>
         Kit.Picture(Panels.Dialog).Named("Chapter").Sized(Width, Height).With(
+            new CanvasGroup(),
             picture,
             overline.Tall(48).Dock(Anchor.Top, 36, ends: 120),
             title.Tall(96).Dock(Anchor.Top, 76, ends: 70));

@@ -1,4 +1,3 @@
-using Vestry.Art.Kit;
 using Vestry.Art.Ui;
 using Vestry.Game.Ambience;
 using Vestry.Game.Rooms.Chapters;
@@ -7,7 +6,10 @@ using Vestry.Game.Ui.Widgets;
 
 namespace Vestry.Game.Ui.Main;
 
-/// <summary>The chapters in a column that grows upwards, between the side widgets, over the next level and its button.</summary>
+/// <summary>
+/// The chapters in a column that grows upwards, between the side widgets, over the next level and its button. The sky
+/// lies between the backdrop and the cards: clouds pass behind a card and rain falls behind it, under every control.
+/// </summary>
 internal static class HomePageLayout
 {
     /// <summary>What the level plate, the play button and the tabs take from the bottom of the page.</summary>
@@ -17,21 +19,15 @@ internal static class HomePageLayout
     private const float CardGap = 110;
     private const float RollDistance = 80;
 
-    // The cards beside the current one rest behind the covers, so that no pale edge of them shows.
-    private const float TopCoverHeight = 250;
-    private const float TopFadeHeight = 90;
-    private const float BottomCoverHeight = 600;
-    private const float BottomFadeHeight = 130;
-
-    // The list melts into the backdrop before it reaches the controls.
-    private static readonly Sprite TopFade = Fade(TopCoverHeight, towardsTop: true);
-    private static readonly Sprite BottomFade = Fade(SceneDefinition.Portrait.Y - BottomCoverHeight, towardsTop: false);
+    // The list shows through a window between the widgets and the level plate. The cards beside the current one rest
+    // beyond it, and a card fades as it leaves, so that the sky shows wherever no card is.
+    private static readonly Insets Window = new(0, 250, 0, 600);
 
     /// <param name="playButton">Receives flying boosters.</param>
     public static RectNode Build(MainScreen screen, out Node playButton) => Kit.Layer("HomePage",
         Kit.Backdrop(Backdrops.Home),
-        Chapters(screen),
         AmbienceLayout.Build(out var cloudOverlay),
+        Chapters(screen),
         Widgets(),
         NextLevel(screen).At(Anchor.Bottom, y: 526),
         Kit.LargeButton("common_play", Tone.Go, screen.OnPlay).With(new PlayButtonItemReceiver())
@@ -44,25 +40,10 @@ internal static class HomePageLayout
         screen._dummyChapterViewTemplate = ChapterViewLayout.Filler;
         screen._chaptersContainer = Kit.Column().Named("Chapters").Spaced(CardGap)
             .Padded(new Insets(0, HeaderHeight, 0, FooterHeight)).Tune<StackLayout>(list => list.IsReversed = true);
-        return Kit.Layer("ChapterList",
-            Kit.Scroll(screen._chaptersContainer).Fill().Ref(out screen._chaptersScrollView),
-            Cover("TopCover", TopCoverHeight, Anchor.Top),
-            Kit.Picture(TopFade).Tall(TopFadeHeight).Dock(Anchor.Top, TopCoverHeight),
-            Kit.Picture(BottomFade).Tall(BottomFadeHeight).Dock(Anchor.Bottom, BottomCoverHeight),
-            Cover("BottomCover", BottomCoverHeight, Anchor.Bottom));
+        var outside = new Insets(-Window.Left, -Window.Top, -Window.Right, -Window.Bottom);
+        return Kit.Layer("ChapterList", new RectMask(), new ChapterListFade { cards = screen._chaptersContainer },
+            Kit.Scroll(screen._chaptersContainer).Fill(outside).Ref(out screen._chaptersScrollView)).Fill(Window);
     }
-
-    /// <summary>From clear to the backdrop's colour where a cover begins, at that many pixels from the top.</summary>
-    private static Sprite Fade(float coverEdge, bool towardsTop)
-    {
-        var colour = Backdrops.HomeTop.Mix(Backdrops.HomeBottom, coverEdge / SceneDefinition.Portrait.Y);
-        return towardsTop ? Backdrops.Gradient(colour, colour.WithAlpha(0)) : Backdrops.Gradient(colour.WithAlpha(0), colour);
-    }
-
-    /// <summary>A strip of the page's own backdrop, dots and all, under which the list passes unseen.</summary>
-    private static RectNode Cover(string name, float height, Vector2 edge) =>
-        new RectNode(name, new RectMask(), Kit.Backdrop(Backdrops.Home).Tall(SceneDefinition.Portrait.Y).Dock(edge))
-            .Tall(height).Dock(edge);
 
     private static RectNode Widgets()
     {

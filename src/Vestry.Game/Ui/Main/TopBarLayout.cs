@@ -12,6 +12,12 @@ internal static class TopBarLayout
     // Clear of the widget column below the lives, so that the hint covers no gift or chest.
     private const float HintIndent = 170;
 
+    // The bubble's tail points up from near its left end at the lives above it. The tail's pivot lies 8 below the top
+    // of its 56-pixel picture, and goes where the plate's white begins, so that the tail covers the plate's seam.
+    private const float TailFromLeft = 90;
+    private const float TailPivotBelowTop = 12;
+    private static readonly Vector2 TailPivot = new(0.5f, 1 - 8 / 56f);
+
     /// <param name="lives">Receives flying lives.</param>
     /// <param name="coins">Receives flying coins.</param>
     public static RectNode Build(MainScreen screen, out Node lives, out Node coins) =>
@@ -37,7 +43,9 @@ internal static class TopBarLayout
     private static RectNode FullHint(out HintLifeIsFull hint)
     {
         var fade = new CanvasGroup { BlocksHits = false };
-        var bubble = Kit.Row(new Image(Panels.Speech), Kit.Caption("main_screen_lives_full_hint", TextStyle.Line))
+        var tail = Kit.Picture(Panels.SpeechTail).Named("Tail").Pin(Anchor.TopLeft, TailFromLeft, TailPivotBelowTop);
+        (tail.Pivot, tail.LocalRotation) = (TailPivot, 180);
+        var bubble = Kit.Row(new Image(Panels.Speech), Kit.Caption("main_screen_lives_full_hint", TextStyle.Line), tail)
             .Named("Hint").Padded(new Insets(44, 30, 44, 40));
         var pop = new Clip(HintLifeIsFull.stateName)
             .Alpha(fade, (0, 0), (0.12f, 1), (1.6f, 1), (1.9f, 0))

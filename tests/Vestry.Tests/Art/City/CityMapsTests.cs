@@ -20,7 +20,7 @@ public sealed class CityMapsTests
         {
             string text = File.ReadAllText(Path.Combine(MapsFolder, $"{name}.json"));
             var map = MapFile.FromJson(text)!;
-            Assert.Empty(MapRules.Faults(map).Select(fault => $"{name}: {fault}"));
+            Assert.Empty(MapRules.Check(map).Select(fault => fault.In($"{name}.json")));
             Assert.Equal(text, MapFile.ToJson(map));
             Assert.True(text == MapFile.ToJson(laidOut), $"{name}.json is not what ./playtest maps lays out now.");
             int count = map.Objects.Count + map.Movements!.Sum(path => path.Objects.Count);
@@ -43,48 +43,6 @@ public sealed class CityMapsTests
         Assert.Single(first.Objects.Select(member => member.ObjectKey).Distinct());
         Assert.True(view.Contains(new Vector2(map.Prefabs[0].x, map.Prefabs[0].y)));
         Assert.True(map.SpecialObjectSpawnPoints.Count(point => view.Contains(point)) >= 2);
-    }
-
-    [Theory]
-    [InlineData("no task", "no task")]
-    [InlineData("two boats", "no multiple of 3")]
-    [InlineData("task above the boats", "only 3 can be collected")]
-    [InlineData("shared offsets", "share the offset 0")]
-    [InlineData("scenery in a group", "can never be taken")]
-    [InlineData("order 0", "not between 1 and 999")]
-    [InlineData("unknown key", "is in no pack")]
-    public void A_broken_map_is_named_for_what_breaks_it(string fault, string expected)
-    {
-        var map = new LevelMapData(Town.Name, "town_canal", [.. Enumerable.Repeat(Boat(), 3)])
-        {
-            Tasks = [new MapTask(Vehicles.ClassicBoatKey, 3)],
-            Prefabs = [],
-            PrefabsData = [],
-            Movements = [],
-        };
-        Assert.Empty(MapRules.Faults(map));
-        switch (fault)
-        {
-            case "no task": map.Tasks.Clear(); break;
-            case "two boats": map.Objects.RemoveAt(0); break;
-            case "task above the boats": map.Tasks.Add(new MapTask(Vehicles.ClassicBoatKey, 1)); break;
-            case "shared offsets":
-                var path = new MapMovement("lane") { points = [(0, 0, 0), (5, 0, 0)] };
-                path.AddObject(Boat());
-                path.AddObject(Boat());
-                path.AddObject(Boat());
-                map.Movements.Add(path);
-                break;
-            case "scenery in a group":
-                map.PrefabsData.Add(new MapPrefabData("trees") { Objects = [Boat(), new LevelMapObject { ObjectKey = "tree_round", order = 5 }] });
-                map.Prefabs.Add(new LevelMapPrefab("trees", Vector3.Zero));
-                map.Objects.RemoveAt(0);
-                break;
-            case "order 0": map.Objects[0].order = 0; break;
-            default: map.Objects.Add(new LevelMapObject { ObjectKey = "spaceship", order = 5 }); break;
-        }
-
-        Assert.Contains(MapRules.Faults(map), found => found.Contains(expected, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -125,6 +83,4 @@ public sealed class CityMapsTests
             Assert.Single(ground.Chunks.Select(chunk => chunk.Sprite.Frame.Size).Distinct());
         });
     }
-
-    private static LevelMapObject Boat() => new() { ObjectKey = Vehicles.ClassicBoatKey, order = 5 };
 }

@@ -70,6 +70,76 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.True(damage == "folder" ? Directory.Exists(aside) : File.ReadAllText(aside) == text[..^3]);
     }
 
+    /// <summary>
+    /// A missing file made a new player and wrote over the copy at the next start; a huge one took the game's memory before
+    /// any message. Either way the copy of the last start stands for the file.
+    /// </summary>
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("huge")]
+    public void A_missing_or_huge_file_gives_way_to_the_copy_of_the_last_start(string damage)
+    {
+        var first = Open();
+        first.SetString("id", "device_1");
+        first.Flush();
+        Open();
+
+        File.Delete(FilePath);
+        if (damage == "huge")
+            MakeSparse(FilePath, 2L << 30);
+        var recovered = Open();
+        recovered.Flush();
+
+        Assert.Equal("device_1", Open().GetString("id"));
+        Assert.Contains("copy of the last start", Assert.Single(_complaints));
+        Assert.Equal(damage == "huge", File.Exists(FilePath + ".unreadable"));
+    }
+
+    /// <summary>With the file and its copy both damaged, what is set aside still tells who the player was.</summary>
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("truncated")]
+    public void A_copy_that_cannot_be_read_is_kept_aside_too_and_a_key_is_still_found_in_either(string damage)
+    {
+        var first = Open();
+        first.SetString("id", "device_1");
+        first.SetString("name", "Ada");
+        first.Flush();
+        Open();
+        string copy = FilePath + ".previous";
+        SafeFile.Write(copy, File.ReadAllText(copy)[..^70]);
+        string text = File.ReadAllText(FilePath);
+        if (damage == "missing")
+            File.Delete(FilePath);
+        else
+            SafeFile.Write(FilePath, text[..^20]);
+
+        var stranger = Open();
+        Assert.Equal(("", "device_1", null), (stranger.GetString("id"), stranger.FindInSetAside("id"), stranger.FindInSetAside("age")));
+        stranger.SetString("id", "device_2");
+        stranger.Flush();
+        Open();
+
+        Assert.Null(Open().FindInSetAside("id"));
+        Assert.Equal(damage == "missing" ? 1 : 2, Directory.GetFiles(_folder.PathOf("data"), "*.unreadable").Length);
+        Assert.Contains("\"Ada\"", File.ReadAllText(copy + ".unreadable"));
+    }
+
+    /// <summary>The preferences hold the player's identity: another user of the system may not read them.</summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void The_file_and_its_copy_are_for_their_owner_alone()
+    {
+        SafeFile.Write(FilePath, "{}");
+        File.SetUnixFileMode(FilePath, (UnixFileMode)0b110_100_100);
+        var preferences = Open();
+        preferences.SetInt("won", 1);
+        preferences.Flush();
+        Open();
+
+        Assert.All([FilePath, FilePath + ".previous"], file => Assert.Equal((UnixFileMode)0b110_000_000, File.GetUnixFileMode(file)));
+    }
+
     /// <summary>A few flipped bits can leave JSON that still reads, with fewer levels won in it.</summary>
     [Theory]
     [InlineData("in a number")]
@@ -131,6 +201,13 @@ public sealed class PreferenceFileTests : IDisposable
             Assert.Contains("Another copy", Assert.Throws<StorageException>(() => DataFolderLock.Take(_folder.Path)).Message);
 
         DataFolderLock.Take(_folder.Path).Dispose();
+    }
+
+    /// <summary>A file of this many bytes that takes no room on the disk.</summary>
+    internal static void MakeSparse(string path, long bytes)
+    {
+        using var handle = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
+        RandomAccess.SetLength(handle, bytes);
     }
 
     private PreferenceFile Open() => new(FilePath, _complaints.Add);

@@ -1,5 +1,6 @@
 using Vestry.Game.Ambience;
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
 
@@ -8,6 +9,34 @@ namespace Vestry.Tests.Game.Ambience;
 public sealed class MainScreenSkyTests
 {
     private static CloudSystemManager Manager => SceneTree.Find<CloudSystemManager>()!;
+
+    [Fact]
+    public void TheSkyLiesOverTheBackdropBehindTheCardsUnderEveryControlAndACardLeavingFadesIntoIt()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 4 });
+        game.Robot.Wait(0.5);
+        var page = Manager.Node.Parent!;
+        while (page.Name != "HomePage")
+            page = page.Parent!;
+        var drawn = Drawn(page).ToList();
+        int first = drawn.IndexOf(Manager.Node), last = drawn.IndexOf(Drawn(SceneTree.Find<RainSystem>()!.Node).Last());
+        var cards = SceneTree.FindAll<ChapterView>();
+
+        Assert.True(first > drawn.IndexOf(Drawn(page.Children.First(part => part.Name == "Backdrop")).Last()));
+        Assert.All(cards, card => Assert.True(drawn.IndexOf(card.Node) > last));
+        Assert.All(page.FindAll<Control>().Where(control => !cards.Any(card => control.Node.IsWithin(card.Node))),
+            control => Assert.True(drawn.IndexOf(control.Node) > last, control.Node.Name));
+
+        // The chapter above rests beyond the list's window, unseen; half a step on, both show, neither whole.
+        Assert.Equal([1f, 0f], cards.Take(2).Select(Veil));
+        var list = SceneTree.Find<MainScreen>()!._chaptersScrollView!;
+        list.NormalizedPosition += 0.5f / (cards.Count);
+        game.Robot.Wait(0.02);
+        Assert.All(cards.Take(2), card => Assert.InRange(Veil(card), 0.01f, 0.99f));
+
+        static IEnumerable<Node> Drawn(Node node) => node.Children.SelectMany(Drawn).Prepend(node);
+        static float Veil(ChapterView card) => card.Node.Get<CanvasGroup>()!.Alpha;
+    }
 
     [Fact]
     public void FiveCloudsAreMidSkyAtOnceAndACloudOverPlayLetsTheTapThrough()

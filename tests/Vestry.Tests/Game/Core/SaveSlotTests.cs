@@ -62,10 +62,44 @@ public sealed class SaveSlotTests
         store.Save();
         host.Step();
         obstacle.Delete();
-        host.Step();
+        host.Run(SaveLoadManager<Diary>.FirstRetryDelay);
 
         Assert.Single(host.Errors);
         Assert.Contains("77", File.ReadAllText(file));
+    }
+
+    /// <summary>
+    /// A try of a refusing disk costs its frame, and each used to upload the whole record too: a full disk slowed the game until
+    /// a level could not be won. The tries now come after 1, 2, 4, 8 s, while every change still goes on at once.
+    /// </summary>
+    [Fact]
+    public void A_disk_that_keeps_refusing_is_tried_less_and_less_often_and_each_change_is_passed_on_once()
+    {
+        using var host = new HeadlessHost();
+        var store = Open();
+        store.Start();
+        string file = Path.Combine(App.DataFolder, Preferences.FileName);
+        var obstacle = Directory.CreateDirectory(file + ".tmp");
+        _hooks.Clear();
+
+        // The tries fall near 0, 1, 3, 7 and 15 s: room made at 8 s is found at the fifth, and not before.
+        for (int second = 1; second <= 14; second++)
+        {
+            store.Data.pages = second;
+            store.Save();
+            host.Run(1);
+            if (second == 8)
+                obstacle.Delete();
+        }
+
+        Assert.True(Preferences.IsUnsaved);
+        Assert.DoesNotContain("""{\"pages\":14}""", File.ReadAllText(file));
+        host.Run(2);
+
+        Assert.False(Preferences.IsUnsaved);
+        Assert.Contains("""{\"pages\":14}""", File.ReadAllText(file));
+        Assert.Equal(14, _hooks.Count(hook => hook == "after True"));
+        Assert.Single(host.Errors);
     }
 
     [Fact]

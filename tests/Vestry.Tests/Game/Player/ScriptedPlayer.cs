@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Vestry.Engine.Container;
 using Vestry.Engine.Net;
 using Vestry.Game.Core;
@@ -31,6 +33,15 @@ public sealed class ScriptedPlayer : IDisposable
 
     public WebAnswer RewardStorage { get; set; } = new(200, "[]");
 
+    /// <summary>
+    /// Set, the server keeps the client part of every upload whose stamp is not older than that of the one it holds, as the
+    /// local server does, and hands it back at the login.
+    /// </summary>
+    public bool KeepsUploads { get; set; }
+
+    /// <summary>What the server holds of the client part, when it keeps uploads.</summary>
+    public JObject? KeptClientData { get; private set; }
+
     public List<WebCall> Calls(HttpMethod method, string path) =>
         _server.Calls.FindAll(call => call.Method == method && call.Url.Contains(path));
 
@@ -50,10 +61,23 @@ public sealed class ScriptedPlayer : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    private WebAnswer Answer(WebCall call) =>
-        call.Url.Contains("/auth/login") ? new(200, $$$"""{"token":"t","user":{"_id":"u/1",{{{ServerParts}}}}}""")
-        : call.Method == HttpMethod.Get ? RewardStorage
-        : new(200, "{}");
+    private WebAnswer Answer(WebCall call)
+    {
+        if (call.Url.Contains("/auth/login"))
+        {
+            string kept = KeptClientData is { } data ? $",\"clientData\":{data.ToString(Formatting.None)}" : "";
+            return new(200, $$$"""{"token":"t","user":{"_id":"u/1",{{{ServerParts}}}{{{kept}}}}}""");
+        }
+
+        if (KeepsUploads && call.Method == HttpMethod.Post && call.Url.Contains("/user/data/"))
+        {
+            var upload = (JObject)JObject.Parse(call.Body!)["clientData"]!;
+            if (KeptClientData is null || (double)upload["lastUpdate"]! >= (double)KeptClientData["lastUpdate"]!)
+                KeptClientData = upload;
+        }
+
+        return call.Method == HttpMethod.Get ? RewardStorage : new(200, "{}");
+    }
 
     private sealed class Scope : ContainerScope
     {

@@ -28,8 +28,9 @@ public sealed class CannotSaveNoticeTests
         game.Robot.Wait(10);
         Assert.True(notice._mark.IsActiveInHierarchy && !notice._message.IsActive);
 
+        // The tries back off: after those at 0, 1, 3 and 7 s the next comes at 15 s at the latest.
         obstacle.Delete();
-        game.Robot.Wait(1);
+        game.Robot.Wait(5);
 
         Assert.False(notice.IsShown || notice._message.IsActive || notice._mark.IsActive);
     }

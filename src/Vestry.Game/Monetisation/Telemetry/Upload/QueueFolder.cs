@@ -31,7 +31,7 @@ internal sealed class QueueFolder(string path)
         stored.logs.AddRange(records);
         Write(file, stored);
         if (IsFull(file))
-            SafeFile.Write(NewPath(), "");
+            SafeFile.WritePrivate(NewPath(), "");
     }
 
     /// <summary>Touches no existing file, so it is safe while a send pass is under way.</summary>
@@ -50,8 +50,8 @@ internal sealed class QueueFolder(string path)
         {
             // While the server is away every pass keeps everything, and a write would stall a frame for nothing.
             string text = RecordJson.Write(new StoredLogs(records));
-            if (text != File.ReadAllText(file))
-                SafeFile.Write(file, text);
+            if (text != SafeFile.ReadText(file))
+                SafeFile.WritePrivate(file, text);
         }
         catch (Exception error)
         {
@@ -71,7 +71,8 @@ internal sealed class QueueFolder(string path)
         try
         {
             // Earlier releases wrote one record a line.
-            return ParseCurrentForm(File.ReadAllText(file)) ?? new StoredLogs(File.ReadLines(file));
+            string text = SafeFile.ReadText(file);
+            return ParseCurrentForm(text) ?? new StoredLogs(Lines(text));
         }
         catch (Exception error)
         {
@@ -92,7 +93,15 @@ internal sealed class QueueFolder(string path)
         }
     }
 
-    private static void Write(string file, StoredLogs stored) => SafeFile.Write(file, RecordJson.Write(stored));
+    /// <summary>Split as a reader of lines splits them, without a second read of the file.</summary>
+    private static IEnumerable<string> Lines(string text)
+    {
+        using var reader = new StringReader(text);
+        while (reader.ReadLine() is { } line)
+            yield return line;
+    }
+
+    private static void Write(string file, StoredLogs stored) => SafeFile.WritePrivate(file, RecordJson.Write(stored));
 
     private static bool IsFull(string file) => new FileInfo(file).Length > MaxLogFileSize;
 

@@ -3,6 +3,7 @@ using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
+using Vestry.Game.Retention.Chests;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Widgets;
@@ -102,6 +103,27 @@ public sealed class WinTests
         attempt.Robot.Tap(chest.Widget);
 
         Assert.True(win.IsClosing);
+    }
+
+    [Fact]
+    public void The_next_chest_pops_in_within_the_dialog_and_past_its_own_size()
+    {
+        using var attempt = new LevelAttempt(new SavedPlayer { LevelsWon = 2 });
+        attempt.Manager.AdminForceWin();
+        var win = attempt.Dialog<WinDialog>();
+        var chest = (RectNode)attempt.Robot.Find<ChestWidget>(widget => widget.Node.FindInParents<WinDialog>() is not null).Node;
+        var panel = (RectNode)win.Node.FindAll<Image>().First(image => image.Sprite == Panels.Dialog).Node;
+
+        float widest = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            var (shape, edge) = (chest.Bounds, panel.Bounds);
+            widest = Math.Max(widest, shape.Width);
+            Assert.True(shape.Min.X >= edge.Min.X && shape.Max.X <= edge.Max.X, $"at frame {frame} the chest overhangs {edge} by {shape}");
+            attempt.Robot.Wait(1 / 60.0);
+        }
+
+        Assert.True(widest > chest.Bounds.Width + 1, $"the chest did not pop: {widest} against {chest.Bounds.Width}");
     }
 
     [Fact]

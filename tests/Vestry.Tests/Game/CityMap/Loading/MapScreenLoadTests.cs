@@ -8,7 +8,7 @@ namespace Vestry.Tests.Game.CityMap.Loading;
 public sealed class MapScreenLoadTests
 {
     [Fact]
-    public void The_map_is_announced_only_once_it_stands_and_a_damaged_file_is_logged_and_announced_not_at_all()
+    public void The_map_is_announced_only_once_it_stands_with_a_warning_for_each_broken_rule_and_a_damaged_file_not_at_all()
     {
         using var folder = new TemporaryFolder();
         var map = MapOf(Placed("block", 0, 0), Placed("disc", 2, 0));
@@ -20,6 +20,11 @@ public sealed class MapScreenLoadTests
         Assert.Equal(["block", "disc", "booster_timer"], Announced(folder, "Harbour", out var messages)?.Objects.Select(placed => placed.ObjectKey));
         Assert.Contains("Location not found for key: booster_timer", string.Join("\n", messages));
         Assert.DoesNotContain("booster_lightning", string.Join("\n", messages));
+        // The bench's own shapes are in no pack of the town, and the map has no task: it is played all the same.
+        var warnings = messages.Where(message => message.StartsWith("Harbour.json", StringComparison.Ordinal)).ToList();
+        Assert.Contains("Harbour.json, Objects[1]: \"disc\" is in no pack of \"town\".", warnings);
+        Assert.Contains("Harbour.json, Tasks: the map has no task.", warnings);
+        Assert.DoesNotContain(warnings, warning => warning.Contains("booster_timer", StringComparison.Ordinal));
 
         Assert.Null(Announced(folder, "Broken", out messages));
         Assert.Contains(messages, message => message.StartsWith("Failed to load the map") && message.Contains("Objects[0] is missing."));

@@ -45,7 +45,7 @@ public sealed class ListPanelsTests
     }
 
     [Fact]
-    public void ValidationCountsEachKeyRightOnlyInThreesAndFollowsTheMapWhileShown()
+    public void ValidationCountsEachKeyRightOnlyInThreesListsTheMapsFaultsAndFollowsTheMapWhileShown()
     {
         using var host = EditorStage.Open();
         EditorStage.Place(House, 3);
@@ -57,9 +57,14 @@ public sealed class ListPanelsTests
         Assert.Equal([(House, "3", true), (Walker, "2", false)], Rows(panel._scrController!));
         Assert.Equal("5", panel._txtAllCount!.Text);
         Assert.True(Count(panel._scrController!, House).IsReadOnly);
+        // Beside the counts, the rules by which the map is won, each with its place.
+        Assert.Equal(["\"person_man\" can be collected 2 times, which is no multiple of 3.", "Tasks: the map has no task."],
+            panel._txtFaults!.Text.Split('\n'));
+        Assert.Equal("Faults: 2", panel._txtFaultCount!.Text);
 
         EditorStage.Place(Walker);
         Assert.Equal([(House, "3", true), (Walker, "3", true)], Rows(panel._scrController!));
+        Assert.Equal(["Tasks: the map has no task."], panel.Faults.Select(fault => fault.ToString()));
 
         host.Pointer.Tap(panel._scrController!.GetItem(House)!.RectNode);
         Assert.Equal([House, House, House], EditorStage.Root.HighlightedEntities.Select(entity => entity.Key));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vestry.Art.Ui;
 using Vestry.Engine.Assets;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Monetisation.Shop;
@@ -72,6 +73,36 @@ public sealed class ShopDialogTests
         Assert.False(game.Robot.Find<ShopManager>().HasActiveTransaction("coins_large"));
         var unavailable = Assert.Single(PurchaseTests.Payments(PurchaseTests.Events(game), "paymentUnavailable"));
         Assert.Equal("pack_coins_large", (string?)unavailable["universal_purchase_code"]);
+    }
+
+    [Fact]
+    public void EachCardHoldsItsTitleAndItsItemsApartWithinItAndALargerPackOfCoinsShowsALargerPile()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3 });
+        game.Robot.Tap("main_screen_tab_shop");
+        game.Robot.Wait(1);
+        List<(long Coins, int Pile)> piles = [];
+        foreach (var pack in ShopLayout.Catalogue())
+        {
+            var card = (RectNode)game.Robot.Find(pack.code);
+            var well = (RectNode)card.Child("Well")!;
+            var title = card.Children.OfType<RectNode>().First(part => part.Get<Label>() is not null);
+            Assert.True(Within(title.Bounds, card.Bounds), $"{pack.code}: the title leaves its card");
+
+            var parts = well.FindAll<Graphic>().Where(part => part.Node != well).Select(part => ((RectNode)part.Node).Bounds).ToList();
+            Assert.All(parts, part => Assert.True(Within(part, well.Bounds), $"{pack.code}: an item leaves its well"));
+            Assert.All(parts.SelectMany((part, i) => parts.Skip(i + 1), (first, second) => (first, second)),
+                pair => Assert.False(pair.first.Grown(-0.5f).Overlaps(pair.second.Grown(-0.5f)), $"{pack.code}: two items touch"));
+            if (pack.itemsData.items is [{ type: "coins" } coins])
+                piles.Add((coins.data.AmountLong, well.FindAll<Image>().Select(image => Pile(image.Sprite)).Max()));
+        }
+
+        var graded = piles.OrderBy(pile => pile.Coins).Select(pile => pile.Pile).ToList();
+        Assert.Equal(3, graded.Count);
+        Assert.True(graded[0] >= 0 && graded.Zip(graded.Skip(1)).All(pair => pair.First < pair.Second), string.Join(", ", piles));
+
+        static bool Within(Rect inner, Rect outer) => outer.Grown(0.5f).Contains(inner.Min) && outer.Grown(0.5f).Contains(inner.Max);
+        static int Pile(Sprite? sprite) => CoinPiles.BySize.ToList().IndexOf(sprite!);
     }
 
     /// <summary>The stand-in store speaks the player's language, as a real store speaks the device's.</summary>

@@ -41,6 +41,21 @@ public sealed class UploaderTests
         Assert.Equal(4, uploader.FirstAttempts.Count);
     }
 
+    /// <summary>The records name the player and their device: another user of the system may not read them.</summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void Queue_files_are_for_their_owner_alone_however_they_are_written()
+    {
+        using var host = new HeadlessHost();
+        var folder = new QueueFolder(Folder);
+        folder.Append(["a"]);
+        folder.AppendAsNewFile(["b"]);
+        QueueFolder.Keep(Files[0], ["a", "c"]);
+
+        Assert.Equal(2, Files.Length);
+        Assert.All(Files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+    }
+
     [Fact]
     public void Records_that_wait_behind_an_unanswered_upload_survive_quitting_and_keep_their_order()
     {

@@ -61,6 +61,39 @@ public sealed class LivesTests
         Assert.Equal((4, 0), (lives.Amount, lives.InfiniteFinalTimestampReactive.Value));
     }
 
+    /// <summary>
+    /// Infinite lives ran by the clock alone: put back a day, half an hour of them lasted a day and a half hour. Now they keep
+    /// what they had left when last seen running, in the game or, across a restart, at the last save.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PuttingTheClockBackNeverLengthensInfiniteLives(bool whileClosed)
+    {
+        using var player = new ScriptedPlayer().LogIn();
+        UserManager.Lives.IncreaseInfiniteTime(1800);
+        player.Host.Clock.Advance(TimeSpan.FromMinutes(10));
+        player.Host.Run(1.5);
+        UserManager.AddCoins(1, "test");
+        player.Host.Step(2);
+
+        if (whileClosed)
+        {
+            player.Restart(after: -TimeSpan.FromDays(1));
+        }
+        else
+        {
+            player.Host.Clock.Advance(-TimeSpan.FromDays(1));
+            player.Host.Run(1.5);
+        }
+
+        int left = UserManager.Lives.GetInfiniteLivesSecondsLeft();
+        Assert.InRange(left, 20 * 60 - 5, 20 * 60);
+        player.Host.Clock.Advance(TimeSpan.FromSeconds(left + 2));
+        player.Host.Run(1.5);
+        Assert.False(UserManager.Lives.IsInfiniteLives());
+    }
+
     /// <param name="lostBefore">With none, the restore clock has never run: the time since then must restore nothing.</param>
     [Theory]
     [InlineData(0, 4)]

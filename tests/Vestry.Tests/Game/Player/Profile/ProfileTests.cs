@@ -16,7 +16,9 @@ public sealed class ProfileTests
             "rewards isNewUser lastUpdate items settings statistics purchases events progress appsFlyerEvents",
             string.Join(' ', client.Properties().Select(key => key.Name)));
         Assert.Equal(
-            """{"id":"lives","amount":0,"lastIncreaseTimestamp":0,"infiniteFinalTimestamp":0,"isLiveReserved":false}""",
+            """
+            {"id":"lives","amount":0,"lastIncreaseTimestamp":0,"infiniteFinalTimestamp":0,"isLiveReserved":false,"infiniteSeenTimestamp":0}
+            """,
             client["items"]!["lives"]!.ToString(Newtonsoft.Json.Formatting.None));
         Assert.Equal(-62135596800000, (double)client["lastUpdate"]!);
         Assert.Equal(5, UserManager.Lives.Amount);
@@ -36,6 +38,34 @@ public sealed class ProfileTests
 
         Assert.Equal((coins, 3), (UserManager.UserCoins, UserManager.Instance.User.serverData.day_num));
         Assert.Equal(1, Uploads(player));
+    }
+
+    /// <summary>
+    /// After one run with the clock ahead, stamps by the right clock lost to that run's: the server refused the uploads, and the
+    /// next login took its older copy in place of what had been won since.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(2 * 24 * 60)]
+    [InlineData(-10)]
+    [InlineData(-2 * 24 * 60)]
+    public void WhatIsWonAfterTheClockIsPutRightOutlivesEveryRestart(int minutesOff)
+    {
+        using var player = new ScriptedPlayer { KeepsUploads = true };
+        var off = TimeSpan.FromMinutes(minutesOff);
+        player.Host.Clock.Advance(off);
+        player.LogIn();
+        UserManager.AddCoins(5, "test");
+        player.Host.Step(2);
+
+        player.Restart(after: -off);
+        UserManager.AddCoins(7, "test");
+        player.Host.Step(2);
+        player.Restart();
+        player.Restart();
+
+        Assert.Equal(12, UserManager.UserCoins);
+        Assert.Equal(12, (long)player.KeptClientData!["items"]!["coins"]!["amount"]!);
     }
 
     [Fact]

@@ -38,6 +38,35 @@ public sealed class StartupTests
         Assert.Empty(game.Host.Errors);
     }
 
+    /// <summary>
+    /// A missing file, its copy intact, made a new player on a new account, and the next start wrote over the copy. With both
+    /// unreadable, the id that still stands in what was set aside logs in, and the server's copy brings the progress back.
+    /// </summary>
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("both damaged")]
+    public void A_lost_or_damaged_save_leaves_the_player_who_they_were(string loss)
+    {
+        using var game = GameRun.Start();
+        string socialId = Preferences.GetString(UserSocialIdProviderLocal.SocialIdKey);
+        game.Profile.items.coins.Amount = 7;
+        game.Restart();
+        game.Host.Run(1);
+
+        string file = Path.Combine(App.DataFolder, Preferences.FileName);
+        game.Restart(() =>
+        {
+            foreach (string damaged in loss == "missing" ? [] : (string[])[file, file + ".previous"])
+                SafeFile.Write(damaged, File.ReadAllText(damaged)[..^100]);
+            if (loss == "missing")
+                File.Delete(file);
+        });
+        game.Restart();
+
+        Assert.Equal((socialId, 7), (Preferences.GetString(UserSocialIdProviderLocal.SocialIdKey), game.Profile.items.coins.Amount));
+        Assert.Single(game.Server.Players.All());
+    }
+
     [Fact]
     public void A_player_who_has_won_a_level_starts_on_the_main_screen()
     {

@@ -4,6 +4,7 @@ using Vestry.Game.Boosters.Start;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Chapters;
+using Vestry.Game.Ui.Counters;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Screens;
@@ -73,6 +74,8 @@ public sealed class MainScreenTests
         game.Robot.Tap("common_play");
         var offer = game.Robot.Find<BuyLivesDialog>();
         game.Robot.Wait(1);
+        var purse = ((RectNode)offer.Node.Find<CoinsCounter>()!.Node).Bounds;
+        Assert.False(purse.Overlaps(((RectNode)game.Robot.Find("common_play")).Bounds), "the coins lie on the dimmed Play button");
 
         if (buys)
             game.Robot.Tap(offer.acceptButton);
@@ -111,5 +114,14 @@ public sealed class MainScreenTests
 
         game.Robot.Find<ComingSoonDialog>();
         Assert.False(game.Robot.Find<LevelPreview>()._levelPlateObject.IsActive);
+
+        // Once the dialog has gone, said once on the screen, and on a pill rather than bare over the backdrop.
+        game.Robot.Tap("common_continue");
+        game.Robot.Wait(2);
+        var promise = Loc.Str("chapter_coming_soon");
+        var said = Assert.Single(SceneTree.Find<MainScreen>()!.Node.FindAll<Label>(), label => label.Text == promise);
+        Assert.Contains(Outward(said.Node), node => node.Get<Image>()?.Sprite == Panels.Pill);
+
+        static IEnumerable<Node> Outward(Node? node) => node is null ? [] : Outward(node.Parent).Prepend(node);
     }
 }

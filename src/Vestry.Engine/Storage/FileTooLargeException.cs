@@ -1,0 +1,5 @@
+namespace Vestry.Engine.Storage;
+
+/// <summary>A file too large to be one that the game wrote: whoever reads it treats it as damaged.</summary>
+public sealed class FileTooLargeException(string path, long bytes) : IOException(
+    $"{Path.GetFileName(path)} holds {bytes} bytes, more than the {SafeFile.MaxReadBytes} that any file of the game may.");

@@ -1,0 +1,143 @@
+using SkiaSharp;
+using Vestry.Tests.Engine.Ui;
+
+namespace Vestry.Tests.Engine.Drawing;
+
+/// <summary>The window draws a frame only when the world says that something shown has changed: it must miss nothing.</summary>
+public sealed class RedrawTests : IDisposable
+{
+    private const int SettlingFrames = 3;
+
+    private static readonly Sprite Red = Square("red", SKColors.Red);
+    private static readonly Sprite Blue = Square("blue", SKColors.Blue);
+
+    private readonly HeadlessHost _host = new();
+    private readonly Scenery _scenery;
+
+    public RedrawTests() => _scenery = new Scenery(_host);
+
+    public void Dispose() => _host.Dispose();
+
+    /// <summary>Each kind of change, and for how many frames after it every frame must be drawn.</summary>
+    public static TheoryData<string, int> Changes => new()
+    {
+        { "a node comes", 1 },
+        { "a node goes", 1 },
+        { "a node moves", 1 },
+        { "a node turns", 1 },
+        { "a node grows", 1 },
+        { "a node changes depth", 1 },
+        { "a node is switched off", 1 },
+        { "a node changes places with its sibling", 1 },
+        { "a renderer is switched off", 1 },
+        { "a renderer changes order", 1 },
+        { "a sprite is replaced", 1 },
+        { "a sprite is tinted", 1 },
+        { "a sprite is flipped", 1 },
+        { "a sprite takes an effect", 1 },
+        { "a rectangle is resized", 1 },
+        { "an image changes mode", 1 },
+        { "a label changes its text", 1 },
+        { "a label's letters are bent", 1 },
+        { "a label's outline changes colour", 1 },
+        { "a group fades", 1 },
+        { "a line changes its points", 1 },
+        { "a line grows wider", 1 },
+        { "the camera zooms", 1 },
+        { "the backdrop changes colour", 1 },
+        { "a tween plays", 3 },
+        { "a clip plays", 3 },
+        { "particles fly", 3 },
+    };
+
+    [Fact]
+    public void A_still_screen_asks_for_no_frame_once_it_has_been_drawn()
+    {
+        for (int frame = 0; frame < 60; frame++)
+        {
+            _host.Step();
+            Assert.False(_host.World.TakeRedraw(), $"frame {frame}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Every_kind_of_change_is_drawn_in_the_very_next_frame(string change, int framesDue)
+    {
+        _scenery.Make(change);
+        for (int frame = 0; frame < framesDue; frame++)
+        {
+            _host.Step();
+            Assert.True(_host.World.TakeRedraw(), $"{change}: frame {frame}");
+        }
+    }
+
+    private static Sprite Square(string name, SKColor colour) =>
+        new(name, SKRect.Create(0, 0, 8, 8), canvas => canvas.Clear(colour));
+
+    /// <summary>One of each thing that draws, standing still until a change is made.</summary>
+    private sealed class Scenery
+    {
+        private readonly Camera _camera = new();
+        private readonly Node _world;
+        private readonly SpriteRenderer _sprite = new(Red);
+        private readonly Node _sibling = new("sibling", new SpriteRenderer(Blue));
+        private readonly LineRenderer _line = new() { Points = [Vector2.Zero, Vector2.One] };
+        private readonly ClipPlayer _clip;
+        private readonly ParticleEmitter _particles = new(new ParticleStyle(Red) { Burst = 3 }) { PlaysOnEnable = false };
+        private readonly Image _image = new(Red);
+        private readonly Label _label = new("still") { OutlineWidth = 0.1f };
+        private readonly CanvasGroup _group = new();
+
+        public Scenery(HeadlessHost host)
+        {
+            SceneTree.Add(new Node("camera", _camera));
+            _world = SceneTree.Add(new Node("world", _sprite));
+            _clip = new ClipPlayer(new Clip("spin").Rotation(_world, (0, 0), (1, 90)));
+            _world.Add(_clip);
+            _world.Add(_sibling);
+            _world.Add(new Node("line", _line));
+            _world.Add(new Node("particles", _particles));
+            host.Show(new RectNode("page", _group,
+                new RectNode("image", _image).Wide(100),
+                new RectNode("label", _label).Wide(300)));
+            host.Step(SettlingFrames);
+            host.World.TakeRedraw();
+        }
+
+        public void Make(string change)
+        {
+            switch (change)
+            {
+                case "a node comes": _world.Add(new Node("new", new SpriteRenderer(Blue))); break;
+                case "a node goes": _sibling.Destroy(); break;
+                case "a node moves": _world.LocalPosition += Vector2.One; break;
+                case "a node turns": _world.LocalRotation += 1; break;
+                case "a node grows": _world.LocalScale *= 2; break;
+                case "a node changes depth": _sibling.LocalZ += 1; break;
+                case "a node is switched off": _sibling.IsActive = false; break;
+                case "a node changes places with its sibling": _sibling.SiblingIndex = 0; break;
+                case "a renderer is switched off": _sprite.IsEnabled = false; break;
+                case "a renderer changes order": _sprite.SortingOrder = 5; break;
+                case "a sprite is replaced": _sprite.Sprite = Blue; break;
+                case "a sprite is tinted": _sprite.Color = new Color(1, 0, 0); break;
+                case "a sprite is flipped": _sprite.FlipX = true; break;
+                case "a sprite takes an effect": _sprite.Effect = SpriteEffect.Outline; break;
+                case "a rectangle is resized": _image.RectNode.Size += Vector2.One; break;
+                case "an image changes mode": _image.Mode = ImageMode.Stretched; break;
+                case "a label changes its text": _label.Text = "moved"; break;
+                case "a label's letters are bent": _label.Letters[0].TopLeft += Vector2.One; break;
+                case "a label's outline changes colour": _label.OutlineColor = Color.White; break;
+                case "a group fades": _group.Alpha = 0.5f; break;
+                case "a line changes its points": _line.Points = [Vector2.Zero, Vector2.UnitX]; break;
+                case "a line grows wider": _line.Width *= 2; break;
+                case "the camera zooms": _camera.Size *= 2; break;
+                case "the backdrop changes colour": _camera.Background = Color.White; break;
+                case "a tween plays": _sibling.MoveTo(Vector2.One * 10, 1); break;
+                case "a clip plays": _clip.Play("spin"); break;
+                case "particles fly": _particles.Play(); break;
+                default: throw new ArgumentException($"No such change: {change}", nameof(change));
+            }
+        }
+    }
+}
