@@ -27,7 +27,7 @@ internal sealed class BenchCommand : ICommand
             var options = new LaunchOptions { DataFolder = scratch.FullName, IgnoresFocus = true };
             Figure[] engine = [.. SpriteBench.Measure(window, options, 300), .. SpriteBench.Measure(window, options, 3000)];
             Figure[] game = [.. RoomFigures.Measure(window), .. MapFigures.Measure(window, scratch.FullName)];
-            return Report([.. engine, .. game, .. LaunchFigures.Measure()]);
+            return Report([.. engine, .. game, .. LaunchFigures.Measure(), .. CpuFigures.Measure(scratch.FullName)]);
         }
         finally
         {

@@ -14,7 +14,7 @@ internal static class LaunchFigures
     public const string Bare = "bare";
     public const string Game = "game";
 
-    private const string Ready = "ready";
+    public const string Ready = "ready";
     private const string Peak = "peak_bytes ";
     private const double StartRatioBudget = 8;
     private const double MemoryRatioBudget = 2;
@@ -39,6 +39,8 @@ internal static class LaunchFigures
     /// <param name="arguments">For the game, the number of levels that the player has won.</param>
     public static int RunAsChild(string kind, string[] arguments)
     {
+        if (CpuFigures.IsChild(kind))
+            return CpuFigures.RunAsChild(kind, arguments);
         using var window = new GlWindow();
         window.Show(BenchCommand.WindowSize);
         window.WaitForDisplay(false);
@@ -63,14 +65,19 @@ internal static class LaunchFigures
     {
         using var picture = BareLoop.Tile();
         using var bare = new BareLoop(window, picture);
-        var quads = Enumerable.Range(0, 400).Select(i => SkiaSharp.SKRect.Create(i % 20 * 25, i / 20 * 45, 96, 96)).ToArray();
+        var quads = TestCard();
         bare.RunFrame(quads);
         Console.WriteLine(Ready);
         for (int frame = 1; frame < BareFrames; frame++)
             bare.RunFrame(quads);
     }
 
-    private static (double ReadyMilliseconds, long PeakBytes) RunChild(string kind, params string[] arguments)
+    /// <summary>The bare loop's quads where it stands alone: 400 overlapping squares.</summary>
+    public static SkiaSharp.SKRect[] TestCard() =>
+        [.. Enumerable.Range(0, 400).Select(i => SkiaSharp.SKRect.Create(i % 20 * 25, i / 20 * 45, 96, 96))];
+
+    /// <summary>This program again, as a child of the bench, its output to be read.</summary>
+    public static Process StartChild(string kind, params string[] arguments)
     {
         string self = typeof(LaunchFigures).Assembly.Location;
         var start = new ProcessStartInfo(Environment.ProcessPath!)
@@ -82,11 +89,15 @@ internal static class LaunchFigures
             start.ArgumentList.Add(self);
         foreach (string argument in (string[])["bench", ChildFlag, kind, .. arguments])
             start.ArgumentList.Add(argument);
+        return Process.Start(start)!;
+    }
 
+    private static (double ReadyMilliseconds, long PeakBytes) RunChild(string kind, params string[] arguments)
+    {
 #pragma warning disable RS0030 // A benchmark measures the real time that the frame loop keeps apart.
         long launched = Stopwatch.GetTimestamp();
 #pragma warning restore RS0030
-        using var child = Process.Start(start)!;
+        using var child = StartChild(kind, arguments);
         double readyMilliseconds = double.NaN;
         long peak = 0;
         while (child.StandardOutput.ReadLine() is { } line)

@@ -10,14 +10,13 @@ namespace Vestry.Playtest.Bench;
 
 /// <summary>
 /// A city map of the first map's kinds, crowded into its opening view, played in the play-test: against the bare loop,
-/// and at four times as many objects against itself.
+/// and against itself at four times as many objects, whole frames with their presenting.
 /// </summary>
 internal static class MapFigures
 {
     private const int Objects = 2000;
     private const int Walkers = 50;
     private const int GrowthFactor = 4;
-    private const int GrowthFrames = 240;
     private const double FrameRatioBudget = 1.5;
     private const double GrowthRatioBudget = 4.5;
 
@@ -25,13 +24,24 @@ internal static class MapFigures
     {
         var town = MapFile.Read(Path.Combine(ContentFolder.Shipped.Root, "maps", "Town.json"));
         var view = OpeningView(window, folder, town);
-        var (ratio, quads, ownAtFew) = MeasureAgainstBareLoop(window, Crowded(town, view, Objects, seed: 1), folder);
-        double ownAtMany = OwnMilliseconds(window, Crowded(town, view, Objects * GrowthFactor, seed: 2), folder);
+        using var few = PlayTest(window, Crowded(town, view, Objects, seed: 1), folder);
+        var quads = few.TakeCensus();
+        using var picture = BareLoop.Tile();
+        using var bare = new BareLoop(window, picture);
+        var (bareFrames, gameFrames) = FrameSamples.Compare(() => bare.RunFrame(quads), () => few.Game.Host.Step());
+
+        // Both maps stand at once and take turns, so that neither is timed on a quieter machine or a warmer cache.
+        using var many = PlayTest(window, Crowded(town, view, Objects * GrowthFactor, seed: 2), folder);
+        var (atFew, atMany) = FrameSamples.Compare(() => few.Game.Host.Step(), () => many.Game.Host.Step());
         return
         [
-            new("map_frame_quads", quads),
-            new("map_frame_ratio", ratio, FrameRatioBudget),
-            new("map_growth_ratio", ownAtMany / ownAtFew, GrowthRatioBudget),
+            new("map_frame_quads", quads.Length),
+            new("map_frame_bare_ms", bareFrames.MedianMilliseconds),
+            new("map_frame_ms", gameFrames.MedianMilliseconds),
+            new("map_frame_ratio", gameFrames.MedianMilliseconds / bareFrames.MedianMilliseconds, FrameRatioBudget),
+            new($"map_{Objects}_ms", atFew.MedianMilliseconds),
+            new($"map_{Objects * GrowthFactor}_ms", atMany.MedianMilliseconds),
+            new("map_growth_ratio", atMany.MedianMilliseconds / atFew.MedianMilliseconds, GrowthRatioBudget),
         ];
     }
 
@@ -61,32 +71,6 @@ internal static class MapFigures
     {
         using var watched = PlayTest(window, town, folder);
         return new Rect(Camera.ScreenToWorld(Vector2.Zero), Camera.ScreenToWorld(Screen.Size));
-    }
-
-    private static (double Ratio, int Quads, double OwnMilliseconds) MeasureAgainstBareLoop(GlWindow window, LevelMapData map, string folder)
-    {
-        using var watched = PlayTest(window, map, folder);
-        double own = OwnMilliseconds(watched);
-        var quads = watched.TakeCensus();
-        using var picture = BareLoop.Tile();
-        using var bare = new BareLoop(window, picture);
-        var (bareFrames, gameFrames) = FrameSamples.Compare(() => bare.RunFrame(quads), () => watched.Game.Host.Step());
-        return (gameFrames.MedianMilliseconds / bareFrames.MedianMilliseconds, quads.Length, own);
-    }
-
-    private static double OwnMilliseconds(GlWindow window, LevelMapData map, string folder)
-    {
-        using var watched = PlayTest(window, map, folder);
-        return OwnMilliseconds(watched);
-    }
-
-    private static double OwnMilliseconds(WatchedGame watched)
-    {
-        var frames = new List<FrameCost>(GrowthFrames);
-        watched.Recording = frames;
-        watched.Game.Host.Step(GrowthFrames);
-        watched.Recording = null;
-        return RoomFigures.Median(frames.ConvertAll(frame => frame.OwnMilliseconds));
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vestry.Desktop.Window;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
@@ -28,14 +29,20 @@ internal static class RoomFigures
 
     public static Figure[] Measure(GlWindow window)
     {
-        var (_, quadsInPlay, frame, steady) = MeasureLargestRoom(window);
+        var (quadsInPlay, bare, game, steady) = MeasureLargestRoom(window);
+        double hitches = MeasureHitches(window);
+        var (live, resident) = MeasureLeak(window);
         return
         [
             new("room_frame_quads", quadsInPlay),
-            new("room_frame_ratio", frame, FrameRatioBudget),
-            new("hitch_ratio", MeasureHitches(window), HitchRatioBudget),
+            new("room_frame_bare_ms", bare),
+            new("room_frame_ms", game),
+            new("room_frame_ratio", game / bare, FrameRatioBudget),
+            new("hitch_ratio", hitches, HitchRatioBudget),
             new("steady_bytes", steady, SteadyBytesBudget),
-            new("leak_ratio", MeasureLeak(window), LeakRatioBudget),
+            new("leak_live_ratio", live),
+            new("leak_resident_ratio", resident),
+            new("leak_ratio", Math.Max(live, resident), LeakRatioBudget),
         ];
     }
 
@@ -75,7 +82,8 @@ internal static class RoomFigures
         return SceneTree.Find<Level>()!;
     }
 
-    private static (int Level, int Quads, double Ratio, double SteadyBytes) MeasureLargestRoom(GlWindow window)
+    /// <returns>The median frames in milliseconds.</returns>
+    private static (int Quads, double Bare, double Game, double SteadyBytes) MeasureLargestRoom(GlWindow window)
     {
         int largest = LargestRoomLevel();
         using var watched = new WatchedGame(window, new GameRunOptions { Player = new SavedPlayer { LevelsWon = largest } });
@@ -93,7 +101,7 @@ internal static class RoomFigures
         using var picture = BareLoop.Tile();
         using var bare = new BareLoop(window, picture);
         var (bareFrames, gameFrames) = FrameSamples.Compare(() => bare.RunFrame(quads), () => watched.Game.Host.Step());
-        return (largest, quads.Length, gameFrames.MedianMilliseconds / bareFrames.MedianMilliseconds, Math.Max(onMainScreen, inRoom));
+        return (quads.Length, bareFrames.MedianMilliseconds, gameFrames.MedianMilliseconds, Math.Max(onMainScreen, inRoom));
     }
 
     private static double MedianBytes(WatchedGame watched)
@@ -123,12 +131,15 @@ internal static class RoomFigures
         return Percentile(milliseconds, 0.99) / Median(milliseconds);
     }
 
-    /// <summary>Live memory, the pictures that the atlas holds included, after 50 level starts against after 5.</summary>
-    private static double MeasureLeak(GlWindow window)
+    /// <summary>
+    /// After 50 level starts against after 5: live memory, the pictures that the atlas holds included, and what the
+    /// process holds resident, where what the C library and the driver keep shows too.
+    /// </summary>
+    private static (double Live, double Resident) MeasureLeak(GlWindow window)
     {
         using var watched = new WatchedGame(window, new GameRunOptions { Player = new SavedPlayer { LevelsWon = 1 }, IsAdmin = true });
         watched.Game.Open();
-        long afterFirst = 0;
+        var afterFirst = (Live: 0L, Resident: 0L);
         for (int start = 1; start <= LevelStarts; start++)
         {
             var level = EnterLevel(watched.Game);
@@ -137,10 +148,11 @@ internal static class RoomFigures
             WinAtOnce(watched.Game);
             LeaveWinDialog(watched.Game);
             if (start == FirstCount)
-                afterFirst = LiveBytes(watched);
+                afterFirst = HeldBytes(watched);
         }
 
-        return (double)LiveBytes(watched) / afterFirst;
+        var afterAll = HeldBytes(watched);
+        return ((double)afterAll.Live / afterFirst.Live, (double)afterAll.Resident / afterFirst.Resident);
     }
 
     /// <summary>By the makers' shortcut, which the admin run allows while the level is in play, with nothing over it.</summary>
@@ -163,10 +175,12 @@ internal static class RoomFigures
         }, what: "the win dialog");
     }
 
-    private static long LiveBytes(WatchedGame watched)
+    private static (long Live, long Resident) HeldBytes(WatchedGame watched)
     {
         watched.Robot.Wait(SettleSeconds);
-        return GC.GetTotalMemory(forceFullCollection: true) + watched.Renderer.HeldTextureBytes;
+        long live = GC.GetTotalMemory(forceFullCollection: true) + watched.Renderer.HeldTextureBytes;
+        using var process = Process.GetCurrentProcess();
+        return (live, process.WorkingSet64);
     }
 
     /// <summary>Waits for the win dialog, and continues through what it brings to the next level's offer.</summary>

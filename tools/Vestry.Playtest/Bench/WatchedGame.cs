@@ -59,7 +59,7 @@ internal sealed class WatchedGame : IDisposable
 #pragma warning restore RS0030
     }
 
-    private void BeginFrame() => _frame = (Now(), GC.GetAllocatedBytesForCurrentThread(), Skips?.Invoke() == true);
+    private void BeginFrame() => _frame = (Now(), AllocatedBytes(), Skips?.Invoke() == true);
 
     private void EndFrame()
     {
@@ -67,18 +67,19 @@ internal sealed class WatchedGame : IDisposable
         var canvas = _window.BeginFrame();
         canvas.Clear(SKColors.Black);
         _renderer.Draw(canvas, new Viewport(Screen.Size, _window.PixelSize));
-        long drawn = Now();
         _window.Present();
         long presented = Now();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - _frame.Bytes;
+        long bytes = AllocatedBytes() - _frame.Bytes;
         if (Recording is not null && !_frame.IsSkipped && Skips?.Invoke() != true)
-            Recording.Add(new FrameCost(Milliseconds(presented - _frame.Start), Milliseconds(drawn - _frame.Start), bytes));
+            Recording.Add(new FrameCost(Milliseconds(presented - _frame.Start), bytes));
     }
+
+    /// <summary>By every thread: what the baking threads and the local server make is garbage for the same collector.</summary>
+    private static long AllocatedBytes() => GC.GetTotalAllocatedBytes(precise: true);
 
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 }
 
 /// <param name="Milliseconds">The whole frame, presenting included.</param>
-/// <param name="OwnMilliseconds">The step and the draw calls: what the game itself spends, before the driver's share.</param>
-/// <param name="Bytes">Allocated on the main thread.</param>
-internal readonly record struct FrameCost(double Milliseconds, double OwnMilliseconds, long Bytes);
+/// <param name="Bytes">Allocated by all the process's threads.</param>
+internal readonly record struct FrameCost(double Milliseconds, long Bytes);
