@@ -1,15 +1,15 @@
 using Vestry.Art.Kit;
 using Vestry.Art.Ui;
-using Vestry.Game.Ui.Main;
 
 namespace Vestry.Game.Ui;
 
 internal static class BriefNoticeLayout
 {
-    private const float Width = 760;
+    private const float Width = 1000;
 
-    // Just below the bars at the top of the main screen and of a room, above the titles of dialogs and windows.
-    private const float Top = TopBarLayout.Height + 40;
+    // Over the bar at the top, which lies dimmed under a dialog anyway, so that the notice ends above the ribbon and the
+    // close button of the tallest dialog and above the consent window.
+    private const float Top = 24;
 
     private const float ReadSeconds = 7;
     private const float FadeSeconds = 0.3f;
@@ -20,7 +20,7 @@ internal static class BriefNoticeLayout
         var fade = new CanvasGroup();
         notice._panel = Kit.Column(
                 new Image(Panels.Speech),
-                Kit.Text("", TextStyle.Small with { Size = 36, Color = Palette.Ink }).Ref(out notice._message),
+                Kit.Text("", TextStyle.Small with { Size = 34, Color = Palette.Ink }).Ref(out notice._message),
                 Kit.Text("", TextStyle.Small with { Size = 34, Color = Palette.Walnut })
                     .Tune<Label>(label => label.IsRich = false).Ref(out notice._detail))
             .Named("BriefNotice").Padded(new Insets(44, 34, 44, 44)).Spaced(14).Wide(Width).Pin(Anchor.Top, marginY: Top)

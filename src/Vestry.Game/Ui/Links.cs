@@ -13,9 +13,13 @@ public static class Links
             BriefNotice.Instance.OrNull()?.Show(RefusedKey, ToType(address));
     }
 
-    /// <summary>A mail address without what the mail program would have filled in; a web address as it is.</summary>
-    private static string ToType(string address) =>
+    /// <summary>
+    /// A mail address without what the mail program would have filled in; a web address without what the page would have
+    /// been told, such as the player's id, which the settings show beside the link anyway. A whole support address runs to
+    /// two lines of small print that nobody would type.
+    /// </summary>
+    internal static string ToType(string address) =>
         address.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase)
             ? Uri.UnescapeDataString(address["mailto:".Length..].Split('?')[0])
-            : address;
+            : address.Split('?', '#')[0];
 }

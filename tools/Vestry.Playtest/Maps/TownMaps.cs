@@ -154,8 +154,10 @@ internal static class TownMaps
         foreach (var (x, y) in TownLayout.Blocks(plan))
         {
             double kind = town.Chance();
-            if (kind < parkShare)
-                Park(town, x, y, stalls);
+            if (kind < parkShare && stalls)
+                Market(town, x, y);
+            else if (kind < parkShare)
+                Park(town, x, y);
             else if (kind < parkShare + farmShare)
                 Farm(town, x, y);
             else
@@ -186,17 +188,45 @@ internal static class TownMaps
         }
     }
 
-    private static void Park(TownLayout town, double x, double y, bool stalls)
+    private static void Park(TownLayout town, double x, double y)
     {
-        town.Put(stalls ? "market_stall" : town.Chance() < 0.5 ? "fountain" : "well", x, y);
+        town.Put(town.Chance() < 0.5 ? "fountain" : "well", x, y);
         foreach (var (dx, dy) in Corners)
             town.Put(town.Pick(Trees), x + dx * 1.3, y + dy * 1.3);
         foreach (var (dx, dy) in Edges)
-            town.Put(stalls ? "market_stall" : town.Pick((string[])["bench", "tulips", "flowerbed", "bush_round"]), x + dx * 0.7, y + dy * 0.7);
+            town.Put(town.Pick(ParkEdges), x + dx * 0.7, y + dy * 0.7);
         town.Put(town.Pick(Pets), x + 1, y - 0.6);
         town.Put("animal_dog", x - 0.9, y + 1, flip: true);
         town.Put("person_painter", x + 0.7, y + 1.2);
     }
+
+    private static readonly string[] ParkEdges = ["bench", "tulips", "flowerbed", "bush_round"];
+
+    /// <summary>
+    /// A market square, each its own: three to five stalls, turned either way, in the middle and along the edges, a
+    /// fountain or a well in the middle when no stall stands there, benches and flowers at the free edges, and two of its
+    /// three visitors' places taken by a shopper or a pet.
+    /// </summary>
+    private static void Market(TownLayout town, double x, double y)
+    {
+        var places = Edges.Select(edge => (edge.Item1 * 0.7, edge.Item2 * 0.7)).Prepend((0, 0)).ToList();
+        int stalls = 3 + (int)(town.Chance() * 3);
+        var chosen = places.OrderBy(_ => town.Chance()).Take(stalls).ToHashSet();
+        foreach (var (dx, dy) in places)
+        {
+            string key = chosen.Contains((dx, dy)) ? "market_stall"
+                : dx == 0 && dy == 0 ? town.Chance() < 0.5 ? "fountain" : "well"
+                : town.Pick(ParkEdges);
+            town.Put(key, x + dx, y + dy, flip: town.Chance() < 0.5);
+        }
+
+        foreach (var (dx, dy) in Corners)
+            town.Put(town.Pick(Trees), x + dx * 1.3, y + dy * 1.3);
+        foreach (var (dx, dy) in MarketVisitorPlaces.OrderBy(_ => town.Chance()).Take(2))
+            town.Put(town.Chance() < 0.7 ? town.Pick(People) : town.Pick(Pets), x + dx, y + dy, flip: town.Chance() < 0.5);
+    }
+
+    private static readonly (double X, double Y)[] MarketVisitorPlaces = [(1, -0.6), (-0.9, 1), (0.7, 1.2)];
 
     /// <summary>
     /// A barn and a windmill at two of the corners, and each farm its own: what stands at the others, which side the fence

@@ -19,7 +19,8 @@ internal sealed class MainScreenLeg : ITourLeg
         guide.Robot.Tap("common_play");
         guide.Robot.Tap(guide.Snap<StartGameDialog>().closeButton);
         guide.Robot.Tap(Glyphs.Gear.Name);
-        guide.Snap<SettingsDialog>();
+        var settings = guide.Snap<SettingsDialog>();
+        ShowNotices(guide, settings);
         ShowMessages(guide);
         int levelCount = guide.Robot.Find<LevelManager>().LevelsTotalCount;
 
@@ -30,6 +31,17 @@ internal sealed class MainScreenLeg : ITourLeg
         guide.Start(new SavedPlayer { LevelsWon = levelCount });
         guide.Snap<ComingSoonDialog>().Hide();
         guide.Snap("MainScreenAfterTheLastLevel", afterSeconds: 3);
+    }
+
+    /// <summary>The support page has the longest address, with the player's id in it.</summary>
+    private static void ShowNotices(TourGuide guide, SettingsDialog settings)
+    {
+        guide.Game.Host.Platform.OpensLinks = false;
+        guide.Robot.Tap(settings._contactUsButton);
+        guide.Snap("LinkRefusedNotice", afterSeconds: 1);
+        guide.Robot.Tap(Glyphs.Copy.Name);
+        guide.Snap("IdCopiedNotice", afterSeconds: 1);
+        guide.Game.Host.Platform.OpensLinks = true;
     }
 
     private static void ShowMessages(TourGuide guide)

@@ -87,7 +87,7 @@ public sealed class SettingsDialogTests : IDisposable
                      (dialog._termsConditionsLink.Node, config.TermsConditionsUrl),
                      (dialog._privacyPolicyLink.Node, config.PrivacyPolicyUrl),
                      (dialog._deleteAccountLink.Node, config.DeleteAccountUrl),
-                     (dialog._contactUsButton.Node, config.ContactUsUrl),
+                     (dialog._contactUsButton.Node, "https://vestry.example/support"),
                      (dialog.Node.Find<EmailButton>()!.Node, "feedback@vestry.example"),
                  ])
         {
