@@ -74,8 +74,9 @@ public sealed class PreferenceFile
     public void DeleteAll() => Change(_values.Clear);
 
     /// <summary>
-    /// Looks for a text under one of the keys in what this start set aside, as far as the damage lets it be read: where
-    /// neither the file nor its copy could be read, the player's identity may still stand in them. A key is found wherever
+    /// Looks for a text under one of the keys in what this start set aside and in the records kept as texts in the file, as
+    /// far as the damage lets it be read: where neither the file nor its copy could be read, or the key itself was lost, the
+    /// player's identity may still stand in them. A key is found wherever
     /// it stands, at the top or inside a record kept as a text, whose quotes are escaped.
     /// </summary>
     /// <param name="isWellFormed">Passes only a text that damage cannot have made: the others are passed over.</param>
@@ -86,7 +87,12 @@ public sealed class PreferenceFile
     {
         lock (_lock)
         {
-            var found = _setAside.SelectMany(aside => ReadLoosely(aside, keys)).Where(isWellFormed).ToList();
+            // A file that reads may lack the key, which a record kept in it as a text still holds.
+            string current = JsonConvert.SerializeObject(_values, Formatting.Indented);
+            var found = _setAside.SelectMany(aside => ReadLoosely(aside, keys))
+                .Concat(keys.SelectMany(key => Regex.Matches(current, LooseValuePattern(key))
+                    .Where(found => found.Groups["inner"].Success).Select(found => found.Groups["inner"].Value)))
+                .Where(isWellFormed).ToList();
             return found.GroupBy(text => text, StringComparer.Ordinal)
                 .OrderByDescending(same => same.Count()).Select(same => same.Key).FirstOrDefault();
         }
@@ -155,10 +161,23 @@ public sealed class PreferenceFile
     {
         try
         {
-            if (!File.Exists(GoodCopyPath) || ReadOrNull(GoodCopyPath) != text)
+            if (!File.Exists(GoodCopyPath) && !Directory.Exists(GoodCopyPath))
+            {
                 SafeFile.WritePrivate(GoodCopyPath, text);
-            else
+                return;
+            }
+
+            string? copy = ReadOrNull(GoodCopyPath);
+            if (copy == text)
+            {
                 SafeFile.MakePrivate(GoodCopyPath);
+                return;
+            }
+
+            // An unreadable file is set aside, never overwritten: this one may be all that is left of somebody's progress.
+            if (copy is null || !IsReadable(copy))
+                SetAside(GoodCopyPath);
+            SafeFile.WritePrivate(GoodCopyPath, text);
         }
         catch (Exception error) when (StorageException.IsFileError(error))
         {
@@ -204,15 +223,29 @@ public sealed class PreferenceFile
         }
     }
 
+    /// <returns>Null when the file is too large or no file at all.</returns>
     private static string? ReadOrNull(string path)
     {
         try
         {
             return SafeFile.ReadText(path);
         }
-        catch (FileTooLargeException)
+        catch (Exception error) when (error is FileTooLargeException || StorageException.IsFileError(error))
         {
             return null;
+        }
+    }
+
+    private static bool IsReadable(string text)
+    {
+        try
+        {
+            Parse(text);
+            return true;
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            return false;
         }
     }
 

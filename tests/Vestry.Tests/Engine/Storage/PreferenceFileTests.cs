@@ -147,6 +147,20 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(expected, preferences.FindInSetAside(id => Regex.IsMatch(id, @"^device_\d$"), "id"));
     }
 
+    /// <summary>A start on a readable file sets a damaged copy of the last start aside before writing the new one.</summary>
+    [Fact]
+    public void An_unreadable_copy_is_kept_aside_before_the_copy_is_written_anew()
+    {
+        var first = Open();
+        first.SetString("id", "device_1");
+        first.Flush();
+        SafeFile.Write(FilePath + ".previous", "{\"id\": \"dev");
+
+        Assert.Equal("device_1", Open().GetString("id"));
+        Assert.Equal("{\"id\": \"dev", File.ReadAllText(FilePath + ".previous.unreadable"));
+        Assert.Equal(File.ReadAllText(FilePath), File.ReadAllText(FilePath + ".previous"));
+    }
+
     /// <summary>The preferences hold the player's identity: another user of the system may not read them.</summary>
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
