@@ -39,6 +39,17 @@ internal sealed class Database : IDisposable
         CREATE INDEX journals_by_player ON journals (player_id);
         """;
 
+    private static readonly (string Table, string[] Columns)[] Columns =
+    [
+        ("players", ["id", "social_id", "os", "platform_id", "session_index", "create_time", "login_time", "update_time",
+            "client_stamp", "client_data", "social_data"]),
+        ("tokens", ["number", "hash", "player_id"]),
+        ("rewards", ["number", "id", "player_id", "reward"]),
+        ("journals", ["number", "journal", "record", "player_id"]),
+        ("settings", ["name", "value"]),
+        ("damaged", ["number", "place", "record", "found_time"]),
+    ];
+
     private readonly Lock _lock = new();
     private readonly SqliteConnection _connection;
 
@@ -54,6 +65,14 @@ internal sealed class Database : IDisposable
             Execute(Schema);
             if (Query("SELECT 1 FROM pragma_table_info('journals') WHERE name = 'player_id'", row => row.GetInt32(0)) is [])
                 Execute(JournalOwners);
+
+            // Damage to the stored schema leaves a database that checks out but lacks a column that every request names.
+            foreach (var (table, columns) in Columns)
+            {
+                var found = Query($"SELECT name FROM pragma_table_info('{table}')", row => row.GetString(0));
+                if (columns.Except(found, StringComparer.Ordinal).Any())
+                    throw new SqliteException($"The database's table {table} is damaged.", CorruptError);
+            }
         }
         catch
         {
