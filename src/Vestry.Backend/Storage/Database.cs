@@ -30,6 +30,7 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS journals (number INTEGER PRIMARY KEY, journal TEXT NOT NULL, record TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS journals_in_order ON journals (journal, number);
         CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS damaged (number INTEGER PRIMARY KEY, place TEXT NOT NULL, record BLOB, found_time INTEGER NOT NULL);
         """;
 
     /// <summary>Whose analytics record each is, for the bytes that a player may keep; reports and older records have none.</summary>
@@ -37,6 +38,17 @@ internal sealed class Database : IDisposable
         ALTER TABLE journals ADD COLUMN player_id TEXT;
         CREATE INDEX journals_by_player ON journals (player_id);
         """;
+
+    private static readonly (string Table, string[] Columns)[] Columns =
+    [
+        ("players", ["id", "social_id", "os", "platform_id", "session_index", "create_time", "login_time", "update_time",
+            "client_stamp", "client_data", "social_data"]),
+        ("tokens", ["number", "hash", "player_id"]),
+        ("rewards", ["number", "id", "player_id", "reward"]),
+        ("journals", ["number", "journal", "record", "player_id"]),
+        ("settings", ["name", "value"]),
+        ("damaged", ["number", "place", "record", "found_time"]),
+    ];
 
     private readonly Lock _lock = new();
     private readonly SqliteConnection _connection;
@@ -53,6 +65,14 @@ internal sealed class Database : IDisposable
             Execute(Schema);
             if (Query("SELECT 1 FROM pragma_table_info('journals') WHERE name = 'player_id'", row => row.GetInt32(0)) is [])
                 Execute(JournalOwners);
+
+            // Damage to the stored schema leaves a database that checks out but lacks a column that every request names.
+            foreach (var (table, columns) in Columns)
+            {
+                var found = Query($"SELECT name FROM pragma_table_info('{table}')", row => row.GetString(0));
+                if (columns.Except(found, StringComparer.Ordinal).Any())
+                    throw new SqliteException($"The database's table {table} is damaged.", CorruptError);
+            }
         }
         catch
         {
@@ -114,6 +134,22 @@ internal sealed class Database : IDisposable
             }
         }
     }
+
+    /// <summary>
+    /// Copies a stored value that cannot be read, byte for byte, to the damaged records, which nothing deletes, and then runs
+    /// <paramref name="then"/>, which takes it out of the way; both in one transaction. The server's log says so.
+    /// </summary>
+    /// <param name="select">A query of one value, which may read the row's $1.</param>
+    /// <param name="then">A statement which may read the row's $1.</param>
+    public void KeepDamaged(string place, string select, object row, string then, string error) => Atomically(() =>
+    {
+        Execute($"INSERT INTO damaged (place, record, found_time) SELECT $2, CAST(({select}) AS BLOB), strftime('%s', 'now') * 1000",
+            row, place);
+        Execute(then, row);
+        Console.Error.WriteLine($"The local backend could not read {place} ({error}): it was kept in the table of damaged records "
+            + "and is answered without it.");
+        return 0;
+    });
 
     public void Execute(string sql, params object[] values) => Run(sql, values, command => command.ExecuteNonQuery());
 

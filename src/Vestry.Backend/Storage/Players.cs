@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
 namespace Vestry.Backend.Storage;
@@ -28,12 +30,50 @@ public sealed class Players
     /// The login time never goes back, even if the clock does: the client would not take an older stamp. The session count
     /// stops at the largest that it can be read as, where one more would make every later login fail.
     /// </summary>
-    internal Player LogIn(string socialId, string os, int? platformId) => _database.Query($"""
+    internal Player LogIn(string socialId, string os, int? platformId) => WithoutDamage(_database.Query($"""
         INSERT INTO players ({Columns}) VALUES ($1, $2, $3, $4, 1, $5, $5, $5, NULL, NULL)
         ON CONFLICT (social_id) DO UPDATE
             SET os = $3, platform_id = $4, session_index = min(session_index + 1, $6), login_time = max(login_time, $5)
         RETURNING {Columns}
-        """, Read, Secrets.NewId(), socialId, os, platformId ?? DefaultPlatformId, Now, int.MaxValue).Single();
+        """, Read, Secrets.NewId(), socialId, os, platformId ?? DefaultPlatformId, Now, int.MaxValue).Single());
+
+    /// <summary>
+    /// A part that damage left unreadable is kept aside and left out of the player, as if never uploaded: the client's own
+    /// copy then stands, and its next upload is taken whatever its stamp.
+    /// </summary>
+    private Player WithoutDamage(Player player)
+    {
+        if (Damage(player.ClientData) is { } clientError)
+        {
+            _database.KeepDamaged($"the client part of player {player.Id}", "SELECT client_data FROM players WHERE id = $1",
+                player.Id, "UPDATE players SET client_data = NULL, client_stamp = NULL WHERE id = $1", clientError);
+            player = player with { ClientData = null };
+        }
+
+        if (Damage(player.SocialData) is { } socialError)
+        {
+            _database.KeepDamaged($"the social part of player {player.Id}", "SELECT social_data FROM players WHERE id = $1",
+                player.Id, "UPDATE players SET social_data = NULL WHERE id = $1", socialError);
+            player = player with { SocialData = null };
+        }
+
+        return player;
+    }
+
+    /// <returns>Why the JSON text cannot be read as an object, or null when it can or is absent.</returns>
+    internal static string? Damage(string? json)
+    {
+        if (json is null)
+            return null;
+        try
+        {
+            return JsonNode.Parse(json) is JsonObject ? null : "not an object";
+        }
+        catch (JsonException error)
+        {
+            return error.Message;
+        }
+    }
 
     /// <summary>Uploads arrive in any order, so one that is older than the stored copy is ignored.</summary>
     internal void Save(string id, double clientStamp, string clientData, string socialData) => _database.Execute("""

@@ -47,9 +47,28 @@ public sealed class RewardStorage
         return true;
     });
 
-    /// <summary>Oldest first.</summary>
-    public JsonArray Waiting(string playerId) => new([.. _database.Query(
-        "SELECT reward FROM rewards WHERE player_id = $1 ORDER BY number", row => JsonNode.Parse(row.GetString(0)), playerId)]);
+    /// <summary>Oldest first. A reward that damage left unreadable is kept aside, and the others are answered.</summary>
+    public JsonArray Waiting(string playerId)
+    {
+        var rows = _database.Query(
+            "SELECT number, reward FROM rewards WHERE player_id = $1 ORDER BY number",
+            row => (Number: row.GetInt64(0), Reward: row.GetString(1)), playerId);
+        JsonArray waiting = [];
+        foreach (var (number, reward) in rows)
+        {
+            if (Players.Damage(reward) is { } error)
+            {
+                _database.KeepDamaged($"reward {number} of player {playerId}", "SELECT reward FROM rewards WHERE number = $1",
+                    number, "DELETE FROM rewards WHERE number = $1", error);
+            }
+            else
+            {
+                waiting.Add(JsonNode.Parse(reward));
+            }
+        }
+
+        return waiting;
+    }
 
     internal void Remove(string playerId, string rewardId) =>
         _database.Execute("DELETE FROM rewards WHERE player_id = $1 AND id = $2", playerId, rewardId);

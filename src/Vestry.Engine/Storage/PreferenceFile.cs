@@ -74,23 +74,32 @@ public sealed class PreferenceFile
     public void DeleteAll() => Change(_values.Clear);
 
     /// <summary>
-    /// Looks for a text under the key in what this start set aside, newest first, as far as the damage lets it be read:
-    /// where neither the file nor its copy could be read, the player's identity may still stand in them.
+    /// Looks for a text under one of the keys in what this start set aside and in the records kept as texts in the file, as
+    /// far as the damage lets it be read: where neither the file nor its copy could be read, or the key itself was lost, the
+    /// player's identity may still stand in them. A key is found wherever
+    /// it stands, at the top or inside a record kept as a text, whose quotes are escaped.
     /// </summary>
-    /// <returns>Null when none of them holds the key.</returns>
-    public string? FindInSetAside(string key)
+    /// <param name="isWellFormed">Passes only a text that damage cannot have made: the others are passed over.</param>
+    /// <returns>
+    /// The text found most often, where damage left several, or the first of them; null when none of the files holds one.
+    /// </returns>
+    public string? FindInSetAside(Func<string, bool> isWellFormed, params string[] keys)
     {
         lock (_lock)
         {
-            foreach (string aside in Enumerable.Reverse(_setAside))
-            {
-                if (TryReadLoosely(aside, key) is { } value)
-                    return value;
-            }
-
-            return null;
+            // A file that reads may lack the key, which a record kept in it as a text still holds.
+            string current = JsonConvert.SerializeObject(_values, Formatting.Indented);
+            var found = _setAside.SelectMany(aside => ReadLoosely(aside, keys))
+                .Concat(keys.SelectMany(key => Regex.Matches(current, LooseValuePattern(key))
+                    .Where(found => found.Groups["inner"].Success).Select(found => found.Groups["inner"].Value)))
+                .Where(isWellFormed).ToList();
+            return found.GroupBy(text => text, StringComparer.Ordinal)
+                .OrderByDescending(same => same.Count()).Select(same => same.Key).FirstOrDefault();
         }
     }
+
+    /// <inheritdoc cref="FindInSetAside(Func{string, bool}, string[])"/>
+    public string? FindInSetAside(string key) => FindInSetAside(_ => true, key);
 
     /// <exception cref="StorageException">The file cannot be written. The changes wait for the next flush.</exception>
     public void Flush()
@@ -152,10 +161,23 @@ public sealed class PreferenceFile
     {
         try
         {
-            if (!File.Exists(GoodCopyPath) || ReadOrNull(GoodCopyPath) != text)
+            if (!File.Exists(GoodCopyPath) && !Directory.Exists(GoodCopyPath))
+            {
                 SafeFile.WritePrivate(GoodCopyPath, text);
-            else
+                return;
+            }
+
+            string? copy = ReadOrNull(GoodCopyPath);
+            if (copy == text)
+            {
                 SafeFile.MakePrivate(GoodCopyPath);
+                return;
+            }
+
+            // An unreadable file is set aside, never overwritten: this one may be all that is left of somebody's progress.
+            if (copy is null || !IsReadable(copy))
+                SetAside(GoodCopyPath);
+            SafeFile.WritePrivate(GoodCopyPath, text);
         }
         catch (Exception error) when (StorageException.IsFileError(error))
         {
@@ -201,30 +223,70 @@ public sealed class PreferenceFile
         }
     }
 
+    /// <returns>Null when the file is too large or no file at all.</returns>
     private static string? ReadOrNull(string path)
     {
         try
         {
             return SafeFile.ReadText(path);
         }
-        catch (FileTooLargeException)
+        catch (Exception error) when (error is FileTooLargeException || StorageException.IsFileError(error))
         {
             return null;
         }
     }
 
-    /// <summary>The key's text from the line that the file gives it, whatever became of the rest.</summary>
-    private static string? TryReadLoosely(string path, string key)
+    private static bool IsReadable(string text)
     {
-        if (!File.Exists(path))
-            return null;
         try
         {
-            string pattern = $@"^\s*{Regex.Escape(JsonConvert.ToString(key))}\s*:\s*(""(?:[^""\\\n]|\\.)*"")";
-            var found = Regex.Match(SafeFile.ReadText(path), pattern, RegexOptions.Multiline);
-            return found.Success ? JsonConvert.DeserializeObject<string>(found.Groups[1].Value) : null;
+            Parse(text);
+            return true;
         }
-        catch (Exception error) when (error is JsonException || StorageException.IsFileError(error))
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Every text that the file gives one of the keys, whatever became of the rest: a file cut off may end inside the last
+    /// one's quotes.
+    /// </summary>
+    private static IEnumerable<string> ReadLoosely(string path, string[] keys)
+    {
+        string text;
+        try
+        {
+            if (!File.Exists(path))
+                return [];
+            text = SafeFile.ReadText(path);
+        }
+        catch (Exception error) when (StorageException.IsFileError(error))
+        {
+            return [];
+        }
+
+        return keys.SelectMany(key => Regex.Matches(text, LooseValuePattern(key)).Select(Unquoted).OfType<string>()).ToList();
+    }
+
+    /// <summary>A quoted key, a colon, and the text after it up to its closing quote or the end of the line.</summary>
+    private static string LooseValuePattern(string key)
+    {
+        string quoted = Regex.Escape(JsonConvert.ToString(key));
+        string escaped = Regex.Escape(JsonConvert.ToString(key)[1..^1]);
+        return $@"{quoted}\s*:\s*""(?<text>(?:[^""\\\n]|\\.)*)|\\""{escaped}\\""\s*:\s*\\""(?<inner>[^""\\\n]*)\\""";
+    }
+
+    private static string? Unquoted(Match found)
+    {
+        if (found.Groups["inner"].Success)
+            return found.Groups["inner"].Value;
+        try
+        {
+            return JsonConvert.DeserializeObject<string>($"\"{found.Groups["text"].Value}\"");
+        }
+        catch (JsonException)
         {
             return null;
         }

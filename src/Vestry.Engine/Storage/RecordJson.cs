@@ -44,6 +44,7 @@ public static class RecordJson
         serializer.NullValueHandling = NullValueHandling.Ignore;
         serializer.CheckAdditionalContent = true;
 
+        RefuseDamagedKeys(json);
         using var reader = new JsonTextReader(new StringReader(json));
         var record = serializer.Deserialize<T>(reader) ?? throw new JsonSerializationException("The text holds no record.");
 
@@ -52,6 +53,22 @@ public static class RecordJson
         hooked.ForEach(hooks => hooks.OnAfterDeserialize());
         return record;
     }
+
+    /// <summary>
+    /// A key that no record has is passed over, for the files of later builds; but one holding bytes that were no text, or
+    /// control characters, is damage that swallowed the keys around it, whose values would silently fall back to defaults.
+    /// </summary>
+    private static void RefuseDamagedKeys(string json)
+    {
+        using var reader = new JsonTextReader(new StringReader(json));
+        while (reader.Read())
+        {
+            if (reader is { TokenType: JsonToken.PropertyName, Value: string key } && key.Any(IsDamage))
+                throw new JsonSerializationException($"The key at {reader.Path} was damaged.");
+        }
+    }
+
+    private static bool IsDamage(char character) => character == '\uFFFD' || char.IsControl(character);
 
     internal static JsonSerializer NewSerializer() => new()
     {

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Vestry.Backend;
+using Microsoft.Data.Sqlite;
 using Vestry.Backend.Storage;
 
 namespace Vestry.Tests.Backend;
@@ -100,6 +101,52 @@ public sealed class PlayerStorageTests : IDisposable
         Assert.Empty(_backend.Server.Players.All());
         string aside = Assert.Single(Directory.GetDirectories(_backend.Folder));
         Assert.Equal("This was once a database.", File.ReadAllText(Path.Combine(aside, Database.FileName)));
+    }
+
+    /// <summary>
+    /// Bytes damaged inside a stored record leave a database that opens: the record is kept aside as it was, the player is
+    /// answered without it, and the client's own copy, whatever its stamp, is taken again.
+    /// </summary>
+    [Fact]
+    public async Task A_damaged_record_is_kept_aside_and_the_rest_answered_and_the_next_upload_taken()
+    {
+        var (id, bearer, _) = await _backend.LogIn();
+        string upload = """{"clientData":{"lastUpdate":20,"coins":5},"socialData":{"lastUpdate":3}}""";
+        Assert.Equal(200, (await _backend.Ask($"POST /user/data/{id}", upload, bearer)).Status);
+        _backend.Restart(whileDown: () => Damage(
+            "UPDATE players SET client_data = '{\"lastUpdate\":20,\"coins\"\u00ef5}', social_data = '{\"lastUpdate\"';"
+            + "INSERT INTO rewards (id, player_id, reward) SELECT 'b', player_id, '{\"_id\":' FROM rewards;"));
+
+        var (_, _, user) = await _backend.LogIn();
+        var (status, waiting) = await _backend.Ask($"GET /reward_storage/{id}", authorization: bearer);
+        string older = """{"clientData":{"lastUpdate":10,"coins":4},"socialData":{}}""";
+        Assert.Equal(200, (await _backend.Ask($"POST /user/data/{id}", older, bearer)).Status);
+
+        Assert.Equal((null, "ada", 200, 1), (user["clientData"], (string?)user["socialData"]!["socialId"], status, waiting.AsArray().Count));
+        Assert.Equal("""{"lastUpdate":10,"coins":4}""", Assert.Single(_backend.Server.Players.All()).ClientData);
+        Assert.Equal(["{\"lastUpdate\":20,\"coins\"\u00ef5}", "{\"lastUpdate\"", "{\"_id\":"], Damaged());
+    }
+
+    private void Damage(string sql)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(_backend.Folder, Database.FileName)};Pooling=False");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private string[] Damaged()
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(_backend.Folder, Database.FileName)};Pooling=False");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = "SELECT CAST(record AS TEXT) FROM damaged ORDER BY number";
+        using var row = command.ExecuteReader();
+        List<string> records = [];
+        while (row.Read())
+            records.Add(row.GetString(0));
+        return [.. records];
     }
 
     private static long[] Figures(JsonNode user) =>

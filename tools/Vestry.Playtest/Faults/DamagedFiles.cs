@@ -175,6 +175,13 @@ internal sealed class DamagedFiles : IFaultCheck
                 var damage = FileDamage.Of(File.ReadAllBytes(copy), dice);
                 damage.Apply(copy);
                 what = $"the copy of the last start {damage.Name}";
+                if (!IsReadablePreferences(damage))
+                {
+                    if (Played(folder, what, saved, isRecoverable: true) is { } failure)
+                        return failure;
+                    return IsKeptAside(folder, copy, damage) ? null : $"{what}: the unreadable copy was written over, not kept aside";
+                }
+
                 break;
             case "both":
                 string login = SavedFile.Read(preferences)?[UserSocialIdProviderLocal.SocialIdKey]?.GetValue<string>() ?? "";
@@ -200,7 +207,14 @@ internal sealed class DamagedFiles : IFaultCheck
         }
 
         // A server that starts afresh knows the player no more, and gives a new id to the progress that the game uploads.
-        return Played(folder, what, saved, isRecoverable, isSamePlayer: target != "server");
+        if (Played(folder, what, saved, isRecoverable, isSamePlayer: target != "server") is { } lost)
+            return lost;
+
+        // Where the damage left no trace of the id, nothing can find it: a new player is the honest outcome, and the same
+        // player coming back would mean that the drill misjudged what was left.
+        return isRecoverable || SavedState.Read(folder).Id != saved.Id
+            ? null
+            : $"{what}: the id stood in neither file, the drill judged, yet the same player came back";
     }
 
     /// <summary>One of the files that the game reads is gigabytes long: it is set aside as unreadable, and the game goes on.</summary>
@@ -224,9 +238,7 @@ internal sealed class DamagedFiles : IFaultCheck
                 return failure;
         }
 
-        // A copy of the last start is only ever the player's own file again, which the start writes anew from a readable one.
-        bool isCopy = file.EndsWith(".previous", StringComparison.Ordinal);
-        return isCopy || Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Any(found => new FileInfo(found).Length == HugeBytes)
+        return Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Any(found => new FileInfo(found).Length == HugeBytes)
             ? null
             : $"{file} of {HugeBytes >> 30} GiB: it is gone, rather than kept aside";
     }
@@ -371,6 +383,19 @@ internal sealed class DamagedFiles : IFaultCheck
         // The game's own frames, past those of the system's libraries, tell where it went wrong.
         string[] ours = [.. crash.ToString().Split('\n').Where(line => !line.Contains("   at System.", StringComparison.Ordinal))];
         return "the game crashed: " + string.Join(" / ", ours.Take(8));
+    }
+
+    /// <summary>Whether the game would read the damaged bytes as preferences: a readable copy may be written over.</summary>
+    private static bool IsReadablePreferences(FileDamage damage)
+    {
+        if (damage.IsFolder)
+            return false;
+        using var probe = new Scratch("vestry-probe-");
+        string path = Path.Combine(probe.Path, Preferences.FileName);
+        SafeFile.Write(path, damage.Bytes);
+        bool isReadable = true;
+        _ = new PreferenceFile(path, _ => isReadable = false);
+        return isReadable;
     }
 
     /// <summary>Whether the damaged bytes still stand in the folder, where they were or aside.</summary>

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vestry.Tests.Engine.Storage;
 
 public sealed class PreferenceFileTests : IDisposable
@@ -123,6 +125,40 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Null(Open().FindInSetAside("id"));
         Assert.Equal(damage == "missing" ? 1 : 2, Directory.GetFiles(_folder.PathOf("data"), "*.unreadable").Length);
         Assert.Contains("\"Ada\"", File.ReadAllText(copy + ".unreadable"));
+    }
+
+    /// <summary>
+    /// A hand may have written the file on one line, and damage may have taken the key's own text while a record kept as a
+    /// text still holds it: the key is found wherever it stands, in either file, and only as it was written.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"name": "Ada", "id": "device_1", "age": """, null, "device_1")]
+    [InlineData("""{"id": "dev!ce_1", "profile": "{\"id\":\"device_1\"}", """, null, "device_1")]
+    [InlineData("""{"id": "device_1", "profile": "{\"id\":\"device_1\"}", "x": """, """{"id": "device_2" """, "device_1")]
+    [InlineData("""{"i""", """{"name": "Ada", "id": "device_1""", "device_1")]
+    [InlineData("""{"id": 7, """, """{"id": "device""", null)]
+    public void A_key_is_read_from_what_was_set_aside_wherever_it_stands(string file, string? copy, string? expected)
+    {
+        SafeFile.Write(FilePath, file);
+        if (copy is not null)
+            SafeFile.Write(FilePath + ".previous", copy);
+
+        var preferences = Open();
+        Assert.Equal(expected, preferences.FindInSetAside(id => Regex.IsMatch(id, @"^device_\d$"), "id"));
+    }
+
+    /// <summary>A start on a readable file sets a damaged copy of the last start aside before writing the new one.</summary>
+    [Fact]
+    public void An_unreadable_copy_is_kept_aside_before_the_copy_is_written_anew()
+    {
+        var first = Open();
+        first.SetString("id", "device_1");
+        first.Flush();
+        SafeFile.Write(FilePath + ".previous", "{\"id\": \"dev");
+
+        Assert.Equal("device_1", Open().GetString("id"));
+        Assert.Equal("{\"id\": \"dev", File.ReadAllText(FilePath + ".previous.unreadable"));
+        Assert.Equal(File.ReadAllText(FilePath), File.ReadAllText(FilePath + ".previous"));
     }
 
     /// <summary>The preferences hold the player's identity: another user of the system may not read them.</summary>

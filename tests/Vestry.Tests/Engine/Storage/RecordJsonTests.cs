@@ -44,6 +44,7 @@ public sealed class RecordJsonTests
     [InlineData("""{"sizes":{}}""")]
     [InlineData("""{"jars":[null]}""")]
     [InlineData("""{"top":{"count":4}""")]
+    [InlineData("{\"top\":{\"co\uFFFD\u0002nt\":4}}")]
     public void Text_of_another_shape_is_refused(string json) =>
         Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Shelf>(json));
 
