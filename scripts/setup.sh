@@ -31,3 +31,23 @@ build_release() {
     echo "Building…" >&2
     output=$(dotnet build "$root/$1" -c Release -v quiet --disable-build-servers 2>&1) || { echo "$output" >&2; exit 1; }
 }
+
+# What a build of the game reads, besides the packages that restore fetches for it.
+build_inputs=(src content Directory.Build.props Directory.Build.targets Directory.Packages.props global.json BannedSymbols.txt
+    .editorconfig)
+
+# As build_release, but skips the build when nothing that it reads has changed since the last one of this project that
+# went through: even a build with nothing to do costs seconds. Directories count too, so that a file deleted or moved in
+# with an old time still shows.
+build_release_when_changed() {
+    local stamp="$root/artifacts/stamps/${1//\//-}" program="$root/artifacts/bin/${1##*/}/release/${1##*/}.dll" started
+    if [[ -f $stamp && -f $program ]] && [[ -z $(cd "$root" && find "${build_inputs[@]}" -newer "$stamp" -print -quit 2>/dev/null) ]]; then
+        return 0
+    fi
+
+    # Stamped with the time at which the build began, so that an edit made while it runs counts as a change.
+    mkdir -p "$root/artifacts/stamps"
+    started=$(mktemp "$stamp.XXXXXX")
+    (build_release "$1") || { rm -f "$started"; exit 1; }
+    mv "$started" "$stamp"
+}

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -27,11 +28,7 @@ internal sealed class PlayerRoutes(Gate gate, Tokens tokens, Players players, Re
             throw new BadHttpRequestException("socialId must not be empty");
 
         var player = players.LogIn(socialId, body["os"].As<string>() ?? "", body["platform_id"].As<int?>());
-        if (rewards.Waiting(player.Id).Count == 0)
-        {
-            foreach (var gift in seeds)
-                rewards.Give(player.Id, gift);
-        }
+        rewards.GiveUnlessWaiting(player.Id, seeds);
 
         await context.AnswerAsync(new JsonObject { ["token"] = tokens.Issue(player.Id), ["user"] = player.ToJson() });
     }
@@ -39,13 +36,16 @@ internal sealed class PlayerRoutes(Gate gate, Tokens tokens, Players players, Re
     private async Task SaveAsync(HttpContext context)
     {
         string id = gate.AdmitPlayer(context);
-        var body = await context.ReadObjectAsync();
+        var body = await context.ReadObjectAsync(Limits.ProfileBytes);
         if (body["clientData"] is not JsonObject clientData || body["socialData"] is not JsonObject socialData)
             throw new BadHttpRequestException("clientData and socialData must be objects");
         if (clientData["lastUpdate"].As<double?>() is not { } stamp || !double.IsFinite(stamp))
             throw new BadHttpRequestException("clientData.lastUpdate must be a number");
 
-        players.Save(id, stamp, clientData.ToJsonString(), socialData.ToJsonString());
+        string clientText = clientData.ToJsonString(), socialText = socialData.ToJsonString();
+        if (Encoding.UTF8.GetByteCount(clientText) + Encoding.UTF8.GetByteCount(socialText) > Limits.ProfileBytes)
+            throw Exchange.TooLarge(Limits.ProfileBytes);
+        players.Save(id, stamp, clientText, socialText);
         await context.AnswerDoneAsync();
     }
 

@@ -15,21 +15,26 @@ internal sealed class TelemetryRoutes(Gate gate, Journals journals)
         routes.MapPost("/ct/loading", context => TakeReportAsync(context, Journal.Loading));
     }
 
-    private Task TakeEventAsync(HttpContext context)
+    private async Task TakeEventAsync(HttpContext context)
     {
-        gate.AdmitPlayer(context);
-        return KeepAsync(context, Journal.Analytics);
-    }
+        string id = gate.AdmitPlayer(context);
+        string record = await ReadRecordAsync(context);
+        if (!journals.Append(Journal.Analytics, record, id, Limits.PlayerBytes))
+        {
+            throw new BadHttpRequestException(
+                $"This player keeps {Limits.PlayerBytes} bytes on the server already", StatusCodes.Status413PayloadTooLarge);
+        }
 
-    private Task TakeReportAsync(HttpContext context, Journal journal)
-    {
-        gate.AdmitReporter(context);
-        return KeepAsync(context, journal);
-    }
-
-    private async Task KeepAsync(HttpContext context, Journal journal)
-    {
-        journals.Append(journal, await context.ReadObjectAsync());
         await context.AnswerDoneAsync();
     }
+
+    private async Task TakeReportAsync(HttpContext context, Journal journal)
+    {
+        gate.AdmitReporter(context);
+        journals.Append(journal, await ReadRecordAsync(context));
+        await context.AnswerDoneAsync();
+    }
+
+    private static async Task<string> ReadRecordAsync(HttpContext context) =>
+        (await context.ReadObjectAsync(Limits.RecordBytes)).ToStoredJson(Limits.RecordBytes);
 }

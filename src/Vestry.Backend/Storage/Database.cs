@@ -7,7 +7,12 @@ internal sealed class Database : IDisposable
 {
     public const string FileName = "backend.db";
 
+    private const int IoError = 10;
     private const int CorruptError = 11;
+    private const int FullError = 13;
+
+    /// <summary>Less room than this left when a write fails is taken for a full disk rather than a failing one.</summary>
+    private const long NearlyFullBytes = 1 << 20;
     private const int NotADatabaseError = 26;
 
     private const string Schema = """
@@ -27,6 +32,12 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value TEXT NOT NULL);
         """;
 
+    /// <summary>Whose analytics record each is, for the bytes that a player may keep; reports and older records have none.</summary>
+    private const string JournalOwners = """
+        ALTER TABLE journals ADD COLUMN player_id TEXT;
+        CREATE INDEX journals_by_player ON journals (player_id);
+        """;
+
     private readonly Lock _lock = new();
     private readonly SqliteConnection _connection;
 
@@ -40,6 +51,8 @@ internal sealed class Database : IDisposable
             if (Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
                 throw new SqliteException("The database is damaged.", CorruptError);
             Execute(Schema);
+            if (Query("SELECT 1 FROM pragma_table_info('journals') WHERE name = 'player_id'", row => row.GetInt32(0)) is [])
+                Execute(JournalOwners);
         }
         catch
         {
@@ -48,7 +61,10 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>A damaged file is set aside for a new one: the next login's merge uploads the player's own copy.</summary>
+    /// <summary>
+    /// A damaged file, or one larger than this server ever writes, is set aside for a new one: the next login's merge uploads
+    /// the player's own copy.
+    /// </summary>
     public static Database Open(string folder)
     {
         if (OperatingSystem.IsWindows())
@@ -59,14 +75,43 @@ internal sealed class Database : IDisposable
         string path = Path.Combine(folder, FileName);
         try
         {
+            if (Files(folder).Any(file => new FileInfo(file).Length > Limits.DatabaseFileBytes))
+                throw new SqliteException("The database is larger than this server lets it grow.", CorruptError);
             return new Database(path);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is CorruptError or NotADatabaseError)
         {
             string aside = Directory.CreateDirectory(Path.Combine(folder, $"damaged-{Secrets.NewId()}")).FullName;
-            foreach (string file in Directory.GetFiles(folder, FileName + "*"))
+            foreach (string file in Files(folder))
                 File.Move(file, Path.Combine(aside, Path.GetFileName(file)));
             return new Database(path);
+        }
+        catch (SqliteException error) when (IsDiskFull(error, folder))
+        {
+            // The database's own words for it are "disk I/O error", which sends the player looking for a broken disk.
+            throw new IOException("The disk is full. Free some space on it and start the game again.", error);
+        }
+    }
+
+    /// <summary>The same connection: what <paramref name="work"/> runs is one transaction, which no other request comes between.</summary>
+    public T Atomically<T>(Func<T> work)
+    {
+        lock (_lock)
+        {
+            Execute("BEGIN IMMEDIATE");
+            try
+            {
+                var result = work();
+                Execute("COMMIT");
+                return result;
+            }
+            catch
+            {
+                // Some errors, a full disk among them, have ended the transaction already.
+                if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
+                    Execute("ROLLBACK");
+                throw;
+            }
         }
     }
 
@@ -86,6 +131,14 @@ internal sealed class Database : IDisposable
         lock (_lock)
             _connection.Dispose();
     }
+
+    /// <summary>A failed write to the shared memory of the log, for one, is told only as an I/O error.</summary>
+    private static bool IsDiskFull(SqliteException error, string folder) =>
+        error.SqliteErrorCode is FullError
+        || (error.SqliteErrorCode is IoError && new DriveInfo(folder).AvailableFreeSpace < NearlyFullBytes);
+
+    /// <summary>The database with its write-ahead log and its shared memory.</summary>
+    private static string[] Files(string folder) => Directory.GetFiles(folder, FileName + "*");
 
     private T Run<T>(string sql, object[] values, Func<SqliteCommand, T> run)
     {

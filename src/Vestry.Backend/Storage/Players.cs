@@ -24,13 +24,16 @@ public sealed class Players
         "UPDATE players SET create_time = $2, session_index = $3 WHERE id = $1",
         id, created.ToUnixTimeMilliseconds(), sessionIndex);
 
-    /// <summary>The login time never goes back, even if the clock does: the client would not take an older stamp.</summary>
+    /// <summary>
+    /// The login time never goes back, even if the clock does: the client would not take an older stamp. The session count
+    /// stops at the largest that it can be read as, where one more would make every later login fail.
+    /// </summary>
     internal Player LogIn(string socialId, string os, int? platformId) => _database.Query($"""
         INSERT INTO players ({Columns}) VALUES ($1, $2, $3, $4, 1, $5, $5, $5, NULL, NULL)
         ON CONFLICT (social_id) DO UPDATE
-            SET os = $3, platform_id = $4, session_index = session_index + 1, login_time = max(login_time, $5)
+            SET os = $3, platform_id = $4, session_index = min(session_index + 1, $6), login_time = max(login_time, $5)
         RETURNING {Columns}
-        """, Read, Secrets.NewId(), socialId, os, platformId ?? DefaultPlatformId, Now).Single();
+        """, Read, Secrets.NewId(), socialId, os, platformId ?? DefaultPlatformId, Now, int.MaxValue).Single();
 
     /// <summary>Uploads arrive in any order, so one that is older than the stored copy is ignored.</summary>
     internal void Save(string id, double clientStamp, string clientData, string socialData) => _database.Execute("""

@@ -33,6 +33,20 @@ public sealed class RewardStorage
         return id;
     }
 
+    /// <summary>
+    /// Gives them all when none waits, and nothing otherwise, in one transaction: logins that arrive together would each find
+    /// none waiting and each give them.
+    /// </summary>
+    /// <returns>Whether they were given.</returns>
+    internal bool GiveUnlessWaiting(string playerId, IReadOnlyList<Gift> gifts) => gifts.Count > 0 && _database.Atomically(() =>
+    {
+        if (_database.Query("SELECT 1 FROM rewards WHERE player_id = $1 LIMIT 1", row => row.GetInt32(0), playerId) is not [])
+            return false;
+        foreach (var gift in gifts)
+            Give(playerId, gift);
+        return true;
+    });
+
     /// <summary>Oldest first.</summary>
     public JsonArray Waiting(string playerId) => new([.. _database.Query(
         "SELECT reward FROM rewards WHERE player_id = $1 ORDER BY number", row => JsonNode.Parse(row.GetString(0)), playerId)]);

@@ -13,9 +13,12 @@ public sealed class HeadlessPlatform : IPlatform
 
     public List<Uri> OpenedLinks { get; } = [];
 
-    public bool TryOpen(Uri link)
+    /// <summary>False stands for a bare machine, with no browser and no mail program.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    public Task<bool> TryOpenAsync(Uri link)
     {
         OpenedLinks.Add(link);
-        return true;
+        return Task.FromResult(OpensLinks);
     }
 }

@@ -27,11 +27,18 @@ public static class App
     public static void Quit() => World.Current.RequestQuit();
 
     /// <summary>Opens web and mail addresses only: any other kind could start a program.</summary>
-    public static void OpenLink(string address)
+    /// <returns>False when the address was refused or nothing on the machine opened it.</returns>
+    public static async Task<bool> OpenLinkAsync(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
+        {
             Log.Warning($"Refused to open '{address}': not a web or mail address.");
-        else if (!Platform.TryOpen(link))
-            Log.Info($"Nothing here opens {link.AbsoluteUri}");
+            return false;
+        }
+
+        if (await Platform.TryOpenAsync(link))
+            return true;
+        Log.Info($"Nothing here opens {link.AbsoluteUri}");
+        return false;
     }
 }

@@ -12,6 +12,9 @@ public interface IPlatform
 
     bool HasNetwork { get; }
 
-    /// <returns>False when nothing on the machine can open the link.</returns>
-    bool TryOpen(Uri link);
+    /// <returns>
+    /// False when nothing on the machine opened the link. It may take a moment to tell, as the system's opener may first
+    /// look for something that can.
+    /// </returns>
+    Task<bool> TryOpenAsync(Uri link);
 }

@@ -47,7 +47,7 @@ public sealed partial class Boosters
         if (!forFree)
             UserManager.TrySpendCoins(economyConfig.GetBoostersPrice(item.id), source);
         int amount = (int)(forFree ? economyConfig.GetBoosterForFreeCount(item.id) : economyConfig.GetBoosterBuyCount(item.id));
-        item.Amount += amount;
+        item.Add(amount);
         BoostersAnalytics.TrackGetBooster(type.ToString(), amount, source);
         return amount;
     }

@@ -46,6 +46,7 @@ internal static class GameLayout
             new Node("Shop", new ShopManager()),
             new Node("Level preloader", new LevelPreloader()),
             CannotSaveNoticeLayout.Build(),
+            BriefNoticeLayout.Build(),
             loader.Node);
         if (teachesMap)
         {

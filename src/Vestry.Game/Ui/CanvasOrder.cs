@@ -29,4 +29,7 @@ public static class CanvasOrder
 
     /// <summary>Consent, the store's sheet and other messages that stand for the device's own.</summary>
     public const int System = 700;
+
+    /// <summary>What the game says of a press on those messages too, without taking the pointer.</summary>
+    public const int OverSystem = 750;
 }

@@ -11,7 +11,7 @@ public sealed class EmailButton : Component
     public void OpenEmailClient(string emailTo, string subject)
     {
         string recipient = string.Join('@', emailTo.Split('@').Select(Uri.EscapeDataString));
-        App.OpenLink($"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}");
+        Links.Open($"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}");
     }
 
     protected override void OnStart() => Node.Require<Button>().Clicked += OnButtonClick;

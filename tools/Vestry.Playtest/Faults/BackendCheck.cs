@@ -10,7 +10,7 @@ namespace Vestry.Playtest.Faults;
 /// <summary>
 /// Asks the local backend what no honest client asks: for another player's data with one's own token, with a forged, expired
 /// or broken token, and with bodies of every wrong kind on every path. Each must be refused with a 4xx, the server must stay
-/// up, and nothing that it has stored may change.
+/// up, and nothing that it has stored may change. Then a crowd asks what is allowed, all at once and as large as allowed.
 /// </summary>
 internal sealed class BackendCheck : IFaultCheck
 {
@@ -34,10 +34,15 @@ internal sealed class BackendCheck : IFaultCheck
             {
                 Folder = folder.FullName,
                 Configuration = ContentFolder.Shipped.ReadText(ServerStaticConfig.ContentPath),
+                SeedRewards = BackendCrowd.Seeds,
             }).GetAwaiter().GetResult();
             var cases = new Cases(server, new Random(options.Seed), options.IsQuick);
             var failures = cases.Knock();
             options.Log.WriteLine($"  backend: {cases.Count} requests refused or not");
+
+            var crowd = new BackendCrowd(server, new Random(options.Seed), options.IsQuick);
+            failures.AddRange(crowd.Run());
+            options.Log.WriteLine($"  backend: {crowd.Logins} logins and {crowd.Claims} claims at once, {crowd.LargeBodies} bodies at or past their limits");
             return failures;
         }
         finally

@@ -5,12 +5,16 @@ namespace Vestry.Playtest.Maps;
 
 /// <summary>
 /// What a map must keep to be won: objects that can all be collected in threes, tasks that can be met, walkers that each
-/// walk, groups whose every part can be taken, and orders that keep everything above the ground.
+/// walk, groups whose every part can be taken, and orders that keep everything above the ground. And what it must keep to
+/// look right: walkers on one path keep their distance, since none steers round the one ahead.
 /// </summary>
 internal static class MapRules
 {
     public const int LowestOrder = 1;
     public const int HighestOrder = 999;
+
+    /// <summary>World units from one walker's middle to the next on a path: the longest vehicle and a gap.</summary>
+    public const float WalkerSpacing = 4;
 
     /// <summary>Of each key that can be collected, how many the map holds: alone, in groups and on paths.</summary>
     public static Dictionary<string, int> Reachable(LevelMapData map)
@@ -59,6 +63,16 @@ internal static class MapRules
                 .GroupBy(walker => walker.offset).Where(same => same.Count() > 1);
             foreach (var same in offsets)
                 yield return $"On the path {index + 1} {same.Count()} walkers share the offset {same.Key}, so only one of them walks.";
+
+            // The walkers start evenly spread and a walker at the end starts again at the beginning, so at one speed
+            // they keep their spacing for good; at two, the faster drives through the slower.
+            var speeds = path.Objects.Select((_, i) => i < path.Speeds.Count ? path.Speeds[i] : 1).Distinct().ToList();
+            if (speeds.Count > 1)
+                yield return $"On the path {index + 1} walkers go at {string.Join(", ", speeds)}, so the faster drive through the slower.";
+            int walking = path.Objects.Select((_, i) => i < path.Offsets.Count ? path.Offsets[i] : 0).Distinct().Count();
+            float spacing = PathLength(path) / walking;
+            if (walking > 1 && spacing < WalkerSpacing)
+                yield return $"On the path {index + 1} {walking} walkers are {spacing:0.0} apart, closer than {WalkerSpacing}.";
         }
 
         var reachable = Reachable(map);
@@ -70,6 +84,9 @@ internal static class MapRules
         foreach (var task in tasks.Where(task => task.Count > reachable.GetValueOrDefault(task.Key)))
             yield return $"The task asks for {task.Count} \"{task.Key}\", but only {reachable.GetValueOrDefault(task.Key)} can be collected.";
     }
+
+    public static float PathLength(MapMovement path) =>
+        path.points.Zip(path.points.Skip(1), (a, b) => new Vector3(b.Item1 - a.Item1, b.Item2 - a.Item2, b.Item3 - a.Item3).Length()).Sum();
 
     private static bool IsCollectable(CityKind kind) => kind is not (CityKind.Scenery or CityKind.Placeholder);
 

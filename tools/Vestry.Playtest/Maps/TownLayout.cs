@@ -96,6 +96,7 @@ internal sealed class TownLayout
     /// <summary>
     /// A lane along x (or along y) at the given place, as far as it stays on the map and in the allowed stretch, with one
     /// walker of each key on it, spread along it: every walker its own offset, so that each walks and can be collected.
+    /// All go at one speed, so that none catches up with the one ahead; the keys that would stand too close are left out.
     /// </summary>
     public void Lane(bool alongX, double across, bool forwards, double from, double to, float speed, params string[] keys)
     {
@@ -106,10 +107,13 @@ internal sealed class TownLayout
             (start, end) = (end, start);
         Vector2 a = alongX ? World(start, across) : World(across, start), b = alongX ? World(end, across) : World(across, end);
         var path = new MapMovement($"path {_map.Movements!.Count + 1}") { points = [(a.X, a.Y, 0), (b.X, b.Y, 0)] };
-        foreach (var (i, key) in keys.Index())
+        int room = Math.Max(1, (int)(Vector2.Distance(a, b) / MapRules.WalkerSpacing));
+        // From the lane's number rather than the dice, so that the rest of the map stays as it was laid out.
+        float laneSpeed = MathF.Round(speed * (0.85f + 0.1f * (_map.Movements.Count % 4)), 2);
+        foreach (var (i, key) in keys.Take(room).Index())
         {
             path.Objects.Add(new LevelMapObject(key, new Vector3(a, 0), Vector2.One, false, false, Order(a.Y), 0));
-            path.Speeds.Add(MathF.Round(speed * (0.85f + 0.1f * (i % 4)), 2));
+            path.Speeds.Add(laneSpeed);
             path.Offsets.Add(i);
         }
 

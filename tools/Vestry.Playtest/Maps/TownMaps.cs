@@ -198,18 +198,51 @@ internal static class TownMaps
         town.Put("person_painter", x + 0.7, y + 1.2);
     }
 
+    /// <summary>
+    /// A barn and a windmill at two of the corners, and each farm its own: what stands at the others, which side the fence
+    /// runs along, where the tractor is parked, and whether sheep, cows or hens keep the yard.
+    /// </summary>
     private static void Farm(TownLayout town, double x, double y)
     {
-        town.Put("building_barn", x - Corner, y - Corner);
-        town.Put("building_windmill", x + Corner, y + Corner);
-        town.Put("hay_bale", x + Corner, y - Corner);
-        town.Put("vehicle_tractor", x - Corner + 0.2, y + Corner);
-        foreach (double dx in (double[])[-2.2, -0.7, 0.8])
-            town.Put("fence", x + dx, y + Edge);
-        foreach (var (key, dx, dy) in ((string, double, double)[])
-                 [("animal_sheep", 0.2, 0), ("animal_sheep", -0.5, 0.7), ("animal_hen", 0.9, 0.8), ("animal_cow", 0.3, -1.3)])
-            town.Put(key, x + dx, y + dy, flip: town.Chance() < 0.5);
+        var corners = Corners.OrderBy(_ => town.Chance()).ToList();
+        town.Put("building_barn", x + corners[0].Item1, y + corners[0].Item2, flip: town.Chance() < 0.5);
+        town.Put("building_windmill", x + corners[1].Item1, y + corners[1].Item2);
+        foreach (var (dx, dy) in corners.Skip(2))
+            town.Put(town.Pick(FarmCorners), x + dx + Jitter(town), y + dy + Jitter(town));
+
+        var (side, across) = town.Pick(FenceSides);
+        int posts = 2 + (int)(town.Chance() * 3);
+        for (int post = 0; post < posts; post++)
+        {
+            double along = -2.2 + post * 1.5;
+            town.Put("fence", x + (side ? along : across), y + (side ? across : along));
+        }
+
+        var (tx, ty) = town.Pick(Edges.ToList());
+        (tx, ty) = (tx * 0.55, ty * 0.55);
+        town.Put("vehicle_tractor", x + tx, y + ty, flip: town.Chance() < 0.5);
+        var spots = YardSpots.Where(spot => Math.Abs(spot.X - tx) + Math.Abs(spot.Y - ty) > 1).OrderBy(_ => town.Chance());
+        foreach (var (animal, (dx, dy)) in town.Pick(Yards).Zip(spots))
+            town.Put(animal, x + dx + Jitter(town), y + dy + Jitter(town), flip: town.Chance() < 0.5);
     }
+
+    private static readonly string[] FarmCorners = ["hay_bale", "hay_bale", "tree_apple", "well", "bush_round"];
+
+    /// <summary>Along x or along y, and on which side of the yard.</summary>
+    private static readonly (bool AlongX, double Across)[] FenceSides = [(true, Edge), (true, -Edge), (false, Edge), (false, -Edge)];
+
+    private static readonly string[][] Yards =
+    [
+        ["animal_sheep", "animal_sheep", "animal_sheep", "animal_hen"],
+        ["animal_cow", "animal_cow", "animal_sheep"],
+        ["animal_hen", "animal_hen", "animal_hen", "animal_dog"],
+        ["animal_sheep", "animal_sheep", "animal_cow", "animal_rabbit"],
+    ];
+
+    /// <summary>Room for an animal each, clear of the corners and of one another.</summary>
+    private static readonly (double X, double Y)[] YardSpots = [(0.2, 0), (-0.6, 0.8), (0.9, 0.8), (0.3, -1.2), (-0.9, -0.5), (1, -0.4)];
+
+    private static double Jitter(TownLayout town) => (town.Chance() - 0.5) * 0.6;
 
     /// <summary>Cars in both lanes and people on both pavements of some of the streets.</summary>
     private static void Traffic(TownLayout town, double share, double fromX = -40)

@@ -1,4 +1,5 @@
 using Vestry.Game.Core.Localization;
+using Vestry.Game.Ui;
 using Vestry.Game.Ui.Settings;
 
 namespace Vestry.Game.Player.Consent;
@@ -43,7 +44,7 @@ public sealed class GDPRManager : Component
     private void Read(LocalisedString document, string url)
     {
         Note($"opening {TextOf(document)}");
-        App.OpenLink(url);
+        Links.Open(url);
         ShowDialogAsync().Forget();
     }
 

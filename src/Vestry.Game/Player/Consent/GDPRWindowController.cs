@@ -1,3 +1,5 @@
+using Vestry.Game.Ui;
+
 namespace Vestry.Game.Player.Consent;
 
 /// <summary>The consent window. Accepting is the only way to close it.</summary>
@@ -21,8 +23,8 @@ public sealed class GDPRWindowController : Component
         (_terms.Text, _privacy.Text, _accept.Text) = (texts.GDPRTermsButton, texts.GDPRPrivacyButton, texts.GDPRAcceptButton);
         (_companyLogo.Sprite, _secondLogo.Sprite) = (settings.companyLogo, settings.secondLogo);
 
-        _termsButton.Clicked += () => App.OpenLink(settings.termsLink);
-        _privacyButton.Clicked += () => App.OpenLink(settings.privacyLink);
+        _termsButton.Clicked += () => Links.Open(settings.termsLink);
+        _privacyButton.Clicked += () => Links.Open(settings.privacyLink);
         _acceptButton.Clicked += onAccepted + Node.Destroy;
     }
 }

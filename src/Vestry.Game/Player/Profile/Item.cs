@@ -20,6 +20,14 @@ public class Item(string id) : IRecordHooks
         set => AmountReactive.Value = value;
     }
 
+    /// <summary>
+    /// Adds, stopping at the largest count rather than wrapping round below none, which would make the profile unreadable at
+    /// the next start.
+    /// </summary>
+    public void Add(long more) => Amount = SaturatingSum(Amount, more);
+
+    public static long SaturatingSum(long count, long more) => more > 0 && count > long.MaxValue - more ? long.MaxValue : count + more;
+
     public virtual void OnBeforeSerialize() => amount = Amount;
 
     /// <exception cref="JsonSerializationException">

@@ -34,12 +34,12 @@ public sealed class UserManager : UserProfileManagerBase<UserManager>
 
     private static SceneState Shared => PerScene.Of<SceneState>();
 
-    /// <summary>A negative amount takes coins, down to none.</summary>
+    /// <summary>A negative amount takes coins, down to none; a positive one adds them up to the largest count.</summary>
     public static void AddCoins(long amount, string source)
     {
         using var change = Instance.BeginDataChange();
         var coins = change.ClientData.items.coins;
-        coins.Amount = Math.Max(0, coins.Amount + amount);
+        coins.Amount = Math.Max(0, Item.SaturatingSum(coins.Amount, amount));
         Shared.CoinsChanged?.Invoke(coins.Amount, amount);
 
         string name = amount > 0 ? AnalyticEventNames.GET_COINS : AnalyticEventNames.USE_COINS;

@@ -12,13 +12,13 @@ public static class RewardItemType
     private static readonly Dictionary<string, RewardItemTypeDefinition> _definitions = [];
 
     public static readonly RewardItemTypeDefinition Coins = Whole("coins", (_, amount, source) => UserManager.AddCoins(amount, source));
-    public static readonly RewardItemTypeDefinition Gems = Whole("gems", (items, amount, _) => items.gems.Amount += amount);
+    public static readonly RewardItemTypeDefinition Gems = Whole("gems", (items, amount, _) => items.gems.Add(amount));
     public static readonly RewardItemTypeDefinition Life = Add(new("life", IsExactlyZero, TopUpLife));
     public static readonly RewardItemTypeDefinition Tons = Add(new("tons", IsExactlyZero, (_, _, _) => false));
     public static readonly RewardItemTypeDefinition Ton = Add(new("ton", IsExactlyZero, (_, _, _) => false));
 
     /// <summary>Despite its name it adds coins, quietly, and removes no advert.</summary>
-    public static readonly RewardItemTypeDefinition NoAds = Whole("noAds", (items, amount, _) => items.coins.Amount += amount);
+    public static readonly RewardItemTypeDefinition NoAds = Whole("noAds", (items, amount, _) => items.coins.Add(amount));
 
     public static readonly RewardItemTypeDefinition magicWand = Booster("magicWand", BoosterType.MagicWand, items => items.magicWand);
     public static readonly RewardItemTypeDefinition bonusStars = Booster("bonusStars", BoosterType.BonusStars, items => items.stars);
@@ -31,7 +31,7 @@ public static class RewardItemType
     public static readonly RewardItemTypeDefinition infiniteLives = Whole("infiniteLives", TopUpInfiniteLives,
         item => TimeUtils.GetShortTimeleftString(item.data.AmountLong * 1000, useEnglish: true));
 
-    public static readonly RewardItemTypeDefinition lives = Whole("lives", (items, amount, _) => items.lives.Increase((int)amount));
+    public static readonly RewardItemTypeDefinition lives = Whole("lives", (items, amount, _) => items.lives.Increase(Whole32(amount)));
 
     private delegate void TopUp(UserItems items, long amount, string source);
 
@@ -54,21 +54,24 @@ public static class RewardItemType
     private static RewardItemTypeDefinition Booster(string type, BoosterType booster, Func<UserItems, Item> stock) =>
         Whole(type, (items, amount, source) =>
         {
-            stock(items).Amount += amount;
+            stock(items).Add(amount);
             BoostersAnalytics.TrackGetBooster(booster.ToString(), (int)amount, source);
         });
+
+    /// <summary>An amount past the 32-bit range gives the most, not what is left of it after the cut.</summary>
+    private static int Whole32(long amount) => (int)Math.Clamp(amount, int.MinValue, int.MaxValue);
 
     private static bool IsExactlyZero(RewardItem item) => item.data.AmountFloat == 0;
 
     private static bool TopUpLife(RewardItem item, UserProfile profile, string source)
     {
-        profile.clientData.items.life.Amount += (long)item.data.AmountFloat;
+        profile.clientData.items.life.Add((long)item.data.AmountFloat);
         return true;
     }
 
     private static void TopUpInfiniteLives(UserItems items, long seconds, string source)
     {
-        items.lives.IncreaseInfiniteTime((int)seconds);
-        BoostersAnalytics.TrackGetBooster("infiniteLives", (int)seconds, source);
+        items.lives.IncreaseInfiniteTime(Whole32(seconds));
+        BoostersAnalytics.TrackGetBooster("infiniteLives", Whole32(seconds), source);
     }
 }

@@ -6,6 +6,17 @@ public static class LevelValidator
     // A thing takes up to three places in the sorting walk, which must end below the front order.
     private const int MostThings = 300;
 
+    /// <summary>Objects that a player takes for one another at a glance, so that a room holds one of each pair at most.</summary>
+    private static readonly (string, string)[] LookAlikes =
+    [
+        ("DressForm", "TailorsDummy"),
+        ("PlasterBust", "Bust"),
+        ("StarTelescope", "BrassTelescope"),
+        ("NestingBox", "NestBox"),
+        ("PaintTin", "PaintPot"),
+        ("YarnBall", "WoolBall"),
+    ];
+
     /// <summary>The quick checks, which the game runs on loading.</summary>
     public static IEnumerable<string> Check(LevelPlan level)
     {
@@ -48,6 +59,25 @@ public static class LevelValidator
             if (mask.SelfAndBelow.Skip(1).FirstOrDefault(thing => thing.Kind == ThingKind.Mask) is { } inner)
                 yield return inner.Placement.Place.Fault(
                     $"{inner.Placement.Name} is inside something, so nothing can be inside it.");
+        }
+
+        foreach (string fault in CheckLookAlikes(room))
+            yield return fault;
+    }
+
+    /// <summary>Decor counts too: a silhouette beside its look-alike sends the player to the wrong one.</summary>
+    private static IEnumerable<string> CheckLookAlikes(RoomPlan room)
+    {
+        var firstOfEach = room.AllThings.Select(thing => thing.Placement).DistinctBy(placement => placement.Name)
+            .ToDictionary(placement => placement.Name);
+        foreach (var (one, other) in LookAlikes)
+        {
+            if (firstOfEach.TryGetValue(one, out var first) && firstOfEach.TryGetValue(other, out var second))
+            {
+                var (earlier, later) = first.Place.Line < second.Place.Line ? (first, second) : (second, first);
+                yield return later.Place.Fault(
+                    $"{later.Name} looks too like {earlier.Name} of line {earlier.Place.Line} to share a room with it.");
+            }
         }
     }
 

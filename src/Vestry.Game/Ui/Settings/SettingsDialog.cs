@@ -14,6 +14,8 @@ public sealed class SettingsDialog : AbstractDialog
     internal SettingsConfig _settingsConfig = null!;
     internal Label _idLabel = null!;
 
+    public const string CopiedKey = "settings_id_copied";
+
     private static string? UserId => UserManager.Instance.User._id;
 
     private (Button Button, Action Handler)[] Handlers =>
@@ -33,20 +35,23 @@ public sealed class SettingsDialog : AbstractDialog
         _idLabel.Text = $"ID: {(string.IsNullOrEmpty(UserId) ? "-" : UserId)}";
     }
 
-    public void OpenSupport() => App.OpenLink(_settingsConfig.ContactUsUrl);
+    public void OpenSupport() => Links.Open(_settingsConfig.ContactUsUrl);
 
-    public void OpenPrivacyPolicy() => App.OpenLink(_settingsConfig.PrivacyPolicyUrl);
+    public void OpenPrivacyPolicy() => Links.Open(_settingsConfig.PrivacyPolicyUrl);
 
-    public void OpenTermsConditions() => App.OpenLink(_settingsConfig.TermsConditionsUrl);
+    public void OpenTermsConditions() => Links.Open(_settingsConfig.TermsConditionsUrl);
 
-    public void OpenDeleteAccount() => App.OpenLink(_settingsConfig.DeleteAccountUrl);
+    public void OpenDeleteAccount() => Links.Open(_settingsConfig.DeleteAccountUrl);
 
     public void CopyUserId()
     {
         if (string.IsNullOrEmpty(UserId))
             Log.Warning("User ID is empty, cannot copy.");
         else
+        {
             App.Platform.Clipboard = UserId;
+            BriefNotice.Instance.OrNull()?.Show(CopiedKey);
+        }
     }
 
     public void Close()

@@ -50,6 +50,8 @@ public sealed class CityMapsTests
     [InlineData("two boats", "no multiple of 3")]
     [InlineData("task above the boats", "only 3 can be collected")]
     [InlineData("shared offsets", "share the offset 0")]
+    [InlineData("two speeds on a path", "the faster drive through the slower")]
+    [InlineData("a crowded path", "closer than")]
     [InlineData("scenery in a group", "can never be taken")]
     [InlineData("order 0", "not between 1 and 999")]
     [InlineData("unknown key", "is in no pack")]
@@ -74,6 +76,12 @@ public sealed class CityMapsTests
                 path.AddObject(Boat());
                 path.AddObject(Boat());
                 map.Movements.Add(path);
+                break;
+            case "two speeds on a path":
+                map.Movements.Add(Lane(length: 20, (1, 0), (1.5f, 1)));
+                break;
+            case "a crowded path":
+                map.Movements.Add(Lane(length: 5, (1, 0), (1, 1)));
                 break;
             case "scenery in a group":
                 map.PrefabsData.Add(new MapPrefabData("trees") { Objects = [Boat(), new LevelMapObject { ObjectKey = "tree_round", order = 5 }] });
@@ -124,6 +132,19 @@ public sealed class CityMapsTests
             Assert.Equal(new Vector2(40, 60), ground.Size);
             Assert.Single(ground.Chunks.Select(chunk => chunk.Sprite.Frame.Size).Distinct());
         });
+    }
+
+    private static MapMovement Lane(float length, params (float Speed, float Offset)[] walkers)
+    {
+        var path = new MapMovement("lane") { points = [(0, 0, 0), (length, 0, 0)] };
+        foreach (var (speed, offset) in walkers)
+        {
+            path.Objects.Add(Boat());
+            path.Speeds.Add(speed);
+            path.Offsets.Add(offset);
+        }
+
+        return path;
     }
 
     private static LevelMapObject Boat() => new() { ObjectKey = Vehicles.ClassicBoatKey, order = 5 };

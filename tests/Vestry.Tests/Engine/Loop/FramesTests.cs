@@ -104,7 +104,7 @@ public sealed class FramesTests
     {
         using var host = new HeadlessHost();
         foreach (string address in (string[])["file:///bin/sh", "--help", "https://example.com/a", "mailto:a@example.com"])
-            App.OpenLink(address);
+            App.OpenLinkAsync(address).Forget();
 
         Assert.Equal(["https", "mailto"], host.Platform.OpenedLinks.Select(link => link.Scheme));
     }

@@ -30,12 +30,25 @@ public static class SoftToys
     {
         m.Stands(0.9, 0.55, 1.15);
         var hide = m.Colour(Leaf);
-        m.Facing().Plump.Grid(0.17, 0.53, 3, 1, 0.17, 0, (spike, column, _) => spike.At(0, -column * 0.06, -20)
-                .Shape("M-.1 0 L0 .2 L.1 0Z", Orange))
-            .Shape("M-.6 .9 C-.62 1.2 -.15 1.22 -.15 .85 Q-.15 .55 .1 .55 C.4 .55 .45 .25 .72 .4 Q.6 .12 .35 .12 " +
-                "V-.08 H.15 V.08 H-.05 V-.08 H-.26 V.15 Q-.42 .35 -.36 .78 Q-.58 .76 -.6 .9Z", hide)
-            .Plain.Disc(-0.38, 0.98, 0.03, Ink).Line("M-.55 .87 q.08 -.04 .15 0", Ink, 0.018)
-            .Disc(0, 0.36, 0.06, Butter).Disc(0.18, 0.3, 0.045, Butter).Disc(-0.14, 0.26, 0.04, Butter);
+        var (far, belly) = (hide.Darker(0.08), Butter);
+
+        // From the tail at the back to the head in front, so that the face is the nearest thing.
+        m.Facing(-0.05, 0, 0.62).Plump.Grid(-0.05, 0, 4, 1, 0.17, 0, (spike, column, _) => spike
+            .At(0, 0.04 - Math.Abs(column - 1.5) * 0.05, 14 - column * 9).Shape("M-.09 -.05 L0 .2 L.09 -.05Z", Orange));
+        m.Wire(0.26, hide, (-0.1, 0, 0.4), (-0.34, 0.02, 0.3));
+        m.Wire(0.18, hide, (-0.3, 0.02, 0.31), (-0.5, 0.06, 0.17));
+        m.Wire(0.1, hide, (-0.48, 0.05, 0.18), (-0.64, 0.1, 0.07));
+        foreach (var (x, y) in ((double, double)[])[(-0.15, -0.12), (0.15, -0.12), (-0.15, 0.14), (0.15, 0.14)])
+            m.Cylinder(x, y, 0, 0.08, 0.2, y < 0 ? far : hide).Top.Plain.Disc(x, y, 0.04, hide.Darker(0.05));
+        m.Ball(0, 0, 0.4, 0.3, hide);
+        m.Facing(0, 0, 0.4).Plain.Oval(0.06, -0.06, 0.15, 0.17, belly)
+            .Disc(-0.16, 0.14, 0.045, belly).Disc(-0.04, 0.2, 0.035, belly).Disc(-0.2, 0, 0.03, belly);
+        m.Wire(0.22, hide, (0.14, 0, 0.52), (0.24, 0.02, 0.72), (0.28, 0.03, 0.9));
+        m.Ball(0.29, 0.03, 0.98, 0.18, hide);
+        m.Ball(0.42, 0.15, 0.92, 0.12, hide);
+        m.Facing(0.3, 0.03, 0.98).Plain.Disc(-0.03, 0.07, 0.05, White).Disc(-0.02, 0.07, 0.03, Ink);
+        m.Facing(0.42, 0.15, 0.92).Plain.Line("M-.07 -.03 Q0 -.08 .08 -.02", Ink, 0.018).Disc(-0.02, 0.04, 0.014, Ink)
+            .Disc(0.04, 0.04, 0.014, Ink);
     }
 
     public static void Puppy(Model m)

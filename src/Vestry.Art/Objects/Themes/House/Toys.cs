@@ -9,19 +9,30 @@ public static class Toys
     {
         m.Stands(2, 0.7, 1.9);
         var (coat, saddle) = m.Colours(Cream, Coral);
-        void Runner(double y) => m.Front(y).Edged.Line("M-.35 .85 L-.55 .2 M.35 .85 L.55 .2", coat, 0.16)
-            .Thick(0.08).Shape("M-1 .35 Q0 -.35 1 .35 L.95 .46 Q0 -.05 -.95 .46Z", saddle);
-        Runner(-0.22);
-        m.Front().Plump.Shape("M-.55 1.1 C-1 1.35 -1.05 .8 -.9 .6 Q-.75 .9 -.55 .95Z", Walnut)
-            .Cloud(Walnut, (0.14, 1.3, 0.14), (0.2, 1.52, 0.15), (0.34, 1.72, 0.15));
-        m.Front(0.17).Thick(0.26).Shape("M-.4 .7 C-.75 .75 -.72 1.2 -.35 1.2 H.1 C.22 1.38 .28 1.6 .36 1.78 L.4 1.98 " +
+        const string Rocker = "M-1 .35 Q0 -.35 1 .35 L.95 .48 Q0 -.05 -.95 .48Z";
+
+        // The far rocker and legs are in shade, so that the near ones read in front of them.
+        m.Front(-0.22).Edged.Line("M-.35 .85 L-.52 .22 M.35 .85 L.52 .22", coat.Darker(0.2), 0.15)
+            .Thick(0.08).Shape(Rocker, saddle.Darker(0.18));
+        foreach (double x in (double[])[-0.82, 0.82])
+            m.Rod(0.07, Walnut, (x, -0.22, 0.38), (x, 0.3, 0.38));
+        m.Front().Plump.Shape("M-.55 1.1 C-1.05 1.3 -1.05 .75 -.88 .55 Q-.78 .9 -.55 .95Z", Cocoa);
+        m.Front(0.17).Plump.Thick(0.16).Shape("M-.4 .7 C-.75 .75 -.72 1.2 -.35 1.2 H.1 C.22 1.38 .28 1.6 .36 1.78 L.4 1.98 " +
                 "L.52 1.86 C.7 1.82 .86 1.68 .98 1.5 C1.06 1.36 .98 1.24 .86 1.26 C.74 1.28 .66 1.32 .6 1.28 C.64 1 .56 .7 .35 .7Z",
                 coat)
             .Plain.Shape("M.8 1.27 C.9 1.24 1.04 1.3 .98 1.5 C.93 1.58 .86 1.6 .8 1.56Z", coat.Darker(0.12))
-            .Disc(0.92, 1.43, 0.03, Ink).Disc(0.6, 1.62, 0.045, Ink)
-            .Line("M.86 1.56 L.78 1.3 M.8 1.42 C.6 1.36 .35 1.25 .12 1.2", Cherry, 0.035);
-        m.Front(0.2).Thick(0.32).Shape("M-.38 1.27 Q-.12 1.17 .1 1.27 C.15 .8 -.42 .8 -.38 1.27Z", saddle);
-        Runner(0.3);
+            .Disc(-0.5, 0.95, 0.05, coat.Darker(0.08)).Disc(0.38, 0.95, 0.06, coat.Darker(0.08))
+            .Disc(0.46, 1.2, 0.04, coat.Darker(0.08))
+            .Disc(0.92, 1.43, 0.03, Ink).Disc(0.62, 1.64, 0.05, Ink).Disc(0.63, 1.66, 0.018, White)
+            .Line("M.86 1.56 L.8 1.28 M.82 1.42 C.6 1.36 .35 1.25 .12 1.2", Cherry, 0.045)
+            .Edged.Cloud(Cocoa, (0.14, 1.3, 0.1), (0.2, 1.5, 0.11), (0.3, 1.7, 0.11), (0.42, 1.88, 0.09));
+        m.Front(0.19).Plump.Shape("M-.44 1.3 Q-.14 1.16 .16 1.3 Q.22 1.1 .14 .92 Q-.15 .86 -.42 .92 Q-.5 1.1 -.44 1.3Z", saddle)
+            .Plain.Line("M-.4 .99 Q-.14 .93 .15 .99", White, 0.035).Line(-0.12, 0.9, -0.12, 0.68, Cocoa, 0.035)
+            .Edged.Rect(-0.12, 0.64, 0.12, 0.06, Brass, 0.02);
+        m.Rod(0.06, Brass, (0.3, 0.02, 1.5), (0.3, 0.42, 1.5));
+        m.Front(0.3).Edged.Line("M-.35 .85 L-.52 .22 M.35 .85 L.52 .22", coat, 0.16)
+            .Disc(-0.52, 0.24, 0.06, Cocoa).Disc(0.52, 0.24, 0.06, Cocoa)
+            .Thick(0.08).Shape(Rocker, saddle);
     }
 
     public static void StackingRings(Model m)
@@ -74,11 +85,19 @@ public static class Toys
     public static void ToyRocket(Model m)
     {
         m.StandsRound(0.32, 1.3);
-        const string Hull = "M-.16 .12 C-.38 .6 -.22 1.05 0 1.3 C.22 1.05 .38 .6 .16 .12Z";
         var trim = m.Colour(Cherry);
-        m.Facing().Plump.Both(half => half.Shape("M.2 .55 Q.48 .35 .4 -.05 L.14 .2Z", trim)).Shape(Hull, White)
-            .Within(Hull, nose => nose.Oval(0, 1.25, 0.4, 0.3, trim)).Oval(0, 0.14, 0.045, 0.25, trim)
-            .Disc(0, 0.68, 0.14, Brass).Disc(0, 0.68, 0.09, Sky);
+        const string Fin = "M.15 .62 Q.38 .42 .36 0 L.15 .16Z";
+
+        // The fins on the far side first, then the hull between them, then the near ones.
+        m.Front(0).Thick(0.05).Mirrored.Shape(Fin, trim);
+        m.Side(0).Thick(0.05).Mirrored.Shape(Fin, trim);
+        m.Cylinder(0, 0, 0, 0.1, 0.1, Slate, top: 0.14);
+        m.Lathe(0, 0, 0.08, White, (0.13, 0), (0.2, 0.14), (0.22, 0.45), (0.19, 0.72), (0.155, 0.86));
+        m.Band(0, 0, 0.36, 0.222, 0.07, trim);
+        m.Lathe(0, 0, 0.92, trim, (0.16, 0), (0.13, 0.15), (0.07, 0.29), (0.01, 0.38));
+        m.Facing(0.155, 0.155, 0.68).Edged.Disc(0, 0, 0.1, Brass).Plain.Disc(0, 0, 0.065, Sky).Gleam(0, 0, 0.1);
+        m.Front(0).Thick(0.05).Shape(Fin, trim);
+        m.Side(0).Thick(0.05).Shape(Fin, trim);
     }
 
     public static void PlayBall(Model m)

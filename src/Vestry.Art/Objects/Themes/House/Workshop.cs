@@ -9,10 +9,27 @@ public static class Workshop
     {
         m.Stands(3.2, 1.3, 1.5);
         var paint = m.Colour(Denim);
-        m.Box(0, 0, 0, 3, 1.16, 1.32, paint).Front
-            .Grid(0.9, 0.66, 1, 3, 0, 0.4, (drawer, _, _) => drawer.Drawer(0, 0, 0.9, 0.33, paint.Lighter()));
-        m.Surface(m.Box(0, 0, 1.32, 3.2, 1.3, 0.18, Birch)).Top.Line("M-1.55 -.22 h3.1 M-1.55 .22 h3.1", Birch.Darker(), 0.02);
+
+        // A cupboard at one end, open legs at the other with timber on the stretcher, a thick top and a vice.
+        m.Box(1.38, -0.5, 0, 0.2, 0.2, 1.32, paint);
+        var cupboard = m.Box(-0.52, 0, 0, 1.9, 1.16, 1.32, paint);
+        cupboard.Side.Panel(0, 0.66, 0.9, 1.1, paint.Lighter(0.05));
+        m.Box(0.95, 0, 0.22, 1.0, 1.0, 0.08, paint.Darker(0.1));
+        m.Box(0.95, -0.1, 0.3, 0.9, 0.22, 0.12, Birch).Front.Line(-0.3, 0.36, 0.3, 0.36, Birch.Darker(), 0.015);
+        m.Box(0.95, 0.15, 0.3, 0.9, 0.3, 0.08, Wood);
+        m.Box(1.38, 0.5, 0, 0.2, 0.2, 1.32, paint);
+        var top = m.Surface(m.Box(0, 0, 1.32, 3.2, 1.3, 0.18, Birch));
+        top.Front.Grid(0, 1.41, 16, 1, 0.2, 0, (block, column, _) => block.Rect(0, 0, 0.19, 0.15, Birch.Darker(column % 2 * 0.06), 0.01));
+        top.Top.Line("M-1.55 -.22 h3.1 M-1.55 .22 h3.1", Birch.Darker(), 0.02).Line(-1.3, 0.5, -0.4, 0.5, Sun, 0.05)
+            .Rect(0.5, 0.45, 0.32, 0.05, Coral, 0.02);
         m.Niche("under", new Ring(-0.52, 0.18, 0.12, 1.7, 0.8), 1.05, paint.Lighter(0.15));
+        m.Side(1.62).Line("M-.3 1.3 L-.3 1.2", Slate, 0.03).Edged
+            .Polygon(Steel, (-0.42, 1.18), (-0.14, 1.18), (-0.2, 0.5), (-0.3, 0.46)).Rect(-0.28, 1.2, 0.24, 0.14, Cherry, 0.05)
+            .Line(0.2, 1.3, 0.2, 0.72, Wood, 0.06).Rect(0.2, 1.12, 0.24, 0.1, Slate, 0.03);
+        m.Box(1.0, 0.76, 1.0, 0.7, 0.2, 0.42, Slate).Front.Rect(1.0, 1.36, 0.66, 0.06, Coal, 0.01).Knob(1.0, 1.16, Steel, 0.07);
+        m.Rod(0.05, Steel, (0.62, 0.9, 1.16), (1.38, 0.9, 1.16));
+        m.Ball(0.62, 0.9, 1.16, 0.06, Cherry);
+        m.Ball(1.38, 0.9, 1.16, 0.06, Cherry);
     }
 
     public static void ToolBoard(Model m)

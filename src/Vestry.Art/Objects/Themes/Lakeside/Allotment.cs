@@ -44,15 +44,29 @@ public static class Allotment
     {
         m.StandsRound(0.4, 3);
         var shirt = m.Colour(Coral);
+        var body = m.Turned(-30);
+        void Straw(double x, double z, double degrees) => body.Facing(x, 0, z).At(0, 0, degrees).Plain
+            .Shape("M-.12 0 L-.16 -.2 L-.06 -.1 L-.02 -.24 L.04 -.1 L.12 -.22 L.12 0Z", Sun);
+
         m.Cylinder(0, 0, 0, 0.38, 0.16, Cocoa, top: 0.15);
-        m.Facing().Edged.Line(0, 0.12, 0, 1.3, Walnut, 0.14)
-            .Both(half => half.Star(0.92, 1.85, 0.2, Sun).Star(0.2, 0.95, 0.2, Sun)).Plump
-            .Shape("M-.85 2 H.85 V1.68 H.33 L.42 1 H-.42 L-.33 1.68 H-.85Z", shirt).Disc(0, 2.28, 0.32, Sand)
-            .Shape("M-.58 2.42 Q0 2.34 .58 2.42 L.28 2.58 L.18 2.92 H-.18 L-.28 2.58Z", Brass)
-            .Plain.Line(-0.25, 2.6, 0.25, 2.6, Pine, 0.08)
-            .Both(half => half.Disc(0.12, 2.28, 0.04, Ink)).Line("M-.14 2.14 Q0 2.04 .14 2.14", Ink)
-            .Panel(0.18, 1.25, 0.22, 0.22, Denim)
-            .Grid(0, 1.65, 1, 3, 0, 0.18, (button, _, _) => button.Disc(0, 0, 0.035, Cream));
+        body.Rod(0.14, Walnut, (0, -0.05, 0.1), (0, -0.05, 2.1));
+        Straw(-0.78, 1.86, -80);
+        body.Rod(0.24, shirt, (-0.72, 0, 1.86), (0.72, 0, 1.86));
+        Straw(0.78, 1.86, 80);
+        Straw(-0.14, 1.02, 0);
+        Straw(0.12, 1.02, 0);
+        var torso = body.Cushion(0, 0, 1, 0.66, 0.36, 0.96, shirt, 0.12);
+        torso.Front.Panel(0.16, 1.32, 0.2, 0.2, Denim).Line(0.16, 1.26, 0.16, 1.38, Cream, 0.02)
+            .Grid(-0.05, 1.66, 1, 3, 0, 0.18, (button, _, _) => button.Knob(0, 0, Cream, 0.035));
+        body.Ball(0, 0, 2.24, 0.3, Sand);
+        body.Facing(0, 0, 2.24).Plain.Both(half => half.Line("M.08 .06 l.08 .08 M.16 .06 l-.08 .08", Ink, 0.03))
+            .Line("M-.14 -.11 H.14 M-.1 -.15 v.08 M0 -.15 v.08 M.1 -.15 v.08", Ink, 0.018)
+            .Edged.Shape("M-.03 .01 L.14 -.04 L-.03 -.06Z", Orange);
+        body.Cylinder(0, 0, 2.44, 0.44, 0.05, Brass).Top.Line("M-.3 -.05 Q0 .2 .3 -.05", Brass.Darker(), 0.02);
+        body.Cylinder(0, 0, 2.48, 0.21, 0.3, Brass, top: 0.17).Top.Disc(0, 0, 0.1, Brass.Lighter(0.04));
+        body.Band(0, 0, 2.5, 0.205, 0.07, Pine);
+        body.Facing(0.66, 0, 2.04).Plump.Shape("M-.16 0 Q-.12 .18 .05 .18 L.2 .22 L.1 .12 Q.1 0 -.16 0Z", Coal)
+            .Plain.Disc(0.02, 0.13, 0.018, White).Line("M-.05 0 v-.07 M.03 0 v-.07", Orange, 0.02);
     }
 
     public static void SpadeAndFork(Model m)

@@ -69,11 +69,19 @@ public static class Atelier
     public static void DropCloth(Model m)
     {
         m.Lies(3.4, 2.8);
+        var canvas = Sand.Lighter(0.05);
+
+        // Canvas creased into folds and turned up at one corner, splashed with the studio's paints, a brush left on it.
         var cloth = m.Top()
-            .Edged.Shape("M-1.7 -1.3 Q0 -1.45 1.65 -1.35 Q1.55 0 1.7 1.3 Q0 1.45 -1.6 1.35 Q-1.55 0 -1.7 -1.3Z", White).Plain;
+            .Edged.Shape("M-1.7 -1.3 Q0 -1.45 1.65 -1.35 Q1.55 0 1.7 .7 L1.1 1.32 Q0 1.45 -1.6 1.35 Q-1.55 0 -1.7 -1.3Z", canvas)
+            .Plain.Line("M-1.5 -.6 Q-.4 -.4 .3 -.75 Q1 -1 1.5 -.85 M-1.45 .4 Q-.6 .15 .2 .45 Q.9 .75 1.4 .5", canvas.Darker(0.08), 0.03)
+            .Line("M-.9 -1.25 Q-.7 -.2 -1 1.2 M.6 -1.3 Q.75 0 .5 1.3", canvas.Darker(0.06), 0.025);
         foreach (var (index, paint) in ((SKColor[])[Coral, Sky, Sun, Leaf, Plum, Rose, Teal]).Index())
             cloth.At(0, 0, index * 52).At(0, 0.75 + index % 2 * 0.3)
-                .Cloud(paint, (0, 0, 0.14), (0.13, 0.07, 0.09), (-0.24, 0.1, 0.05), (0.1, -0.25, 0.04));
+                .Cloud(paint, (0, 0, 0.14), (0.13, 0.07, 0.09), (-0.24, 0.1, 0.05), (0.1, -0.25, 0.04), (0.3, 0.02, 0.035));
+        cloth.Edged.Shape("M1.7 .7 L1.1 1.32 Q1.25 .95 1.7 .7Z", canvas.Darker(0.1));
+        m.At(-0.55, 0.35).Turned(-20).Top(0.04).Edged.Rect(0, 0, 0.9, 0.08, Wood, 0.04).Rect(0.52, 0, 0.16, 0.12, Steel, 0.02)
+            .Shape("M.6 -.08 L.82 -.1 Q.9 0 .82 .1 L.6 .08Z", Cherry);
     }
 
     public static void Pigeonholes(Model m)
@@ -89,10 +97,25 @@ public static class Atelier
     public static void PottersWheel(Model m)
     {
         m.StandsRound(0.75, 1);
-        m.Cylinder(0, 0, 0, 0.62, 0.16, Stone).Top.Hoop(0, 0, 0.45, Slate);
-        m.Cylinder(0, 0, 0.16, 0.14, 0.55, Walnut);
-        m.Cylinder(0, 0, 0.68, 0.62, 0.24, m.Colour(Teal), top: 0.75).Hollow(0.06, 0.1, Clay);
+        var paint = m.Colour(Teal);
+
+        // A low motor housing with a foot pedal and a shelf for the sponge and the water, a splash pan round the wheel head,
+        // and wet clay spinning on it.
+        m.Box(0.42, 0.66, 0, 0.3, 0.34, 0.09, Coal, 0.05).Top.Rect(0.42, 0.66, 0.2, 0.22, Slate, 0.04);
+        m.Rod(0.04, Slate, (0.34, 0.54, 0.07), (0.26, 0.44, 0.2));
+        m.Solid(new Ring(0, 0, 0, 1.1, 1.0, 0.3), new Ring(0, 0, 0.56, 0.86, 0.8, 0.26), paint)
+            .Front.Grid(-0.1, 0.3, 3, 1, 0.1, 0, (vent, _, _) => vent.Rect(0, 0, 0.04, 0.2, paint.Darker(0.2), 0.02));
+        m.Front(0.45).Knob(0.25, 0.3, Sun, 0.07).Knob(0.25, 0.3, Coal, 0.025);
+        m.Box(0.66, -0.12, 0.3, 0.36, 0.74, 0.06, paint.Darker(0.08));
+        m.Cylinder(0.68, -0.3, 0.36, 0.12, 0.12, Denim, top: 0.14).Hollow(0.02, 0.04, Sky);
+        m.Cushion(0.68, 0.08, 0.36, 0.14, 0.2, 0.08, Sun, 0.05);
+        m.Cylinder(0, 0, 0.56, 0.66, 0.28, paint.Lighter(0.06), top: 0.74).Hollow(0.05, 0.18, Clay.Lighter(0.12))
+            .Top.Disc(-0.45, -0.2, 0.06, Clay).Disc(0.3, -0.5, 0.04, Clay);
+        m.Cylinder(0, 0, 0.7, 0.08, 0.22, Slate);
         m.Surface(m.Cylinder(0, 0, 0.92, 0.46, 0.08, Steel)).Top.Hoop(0, 0, 0.36, Slate, 0.015);
+        m.Lathe(0, 0, 1, Clay, (0.22, 0), (0.21, 0.05), (0.15, 0.12), (0.04, 0.16));
+        m.Facing(0, 0, 1.06).Plain.Line("M-.18 0 Q0 -.06 .18 .02 M-.14 .06 Q0 0 .14 .07", Clay.Darker(0.14), 0.018)
+            .Line("M-.34 .1 Q-.36 -.1 -.2 -.16 M.34 .02 Q.38 .2 .22 .26", Slate.Faded(0.5), 0.02);
     }
 
     public static void Amphora(Model m)

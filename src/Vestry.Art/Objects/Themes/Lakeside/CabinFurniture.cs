@@ -101,6 +101,16 @@ public static class CabinFurniture
                 m.Niche(name, new Ring(0, 0.1, z, 2.08, 0.64), 1.02, Cream);
                 front.Panel(0, z + 1.03, 2.1, 0.1, paint.Lighter());
             }
+            else if (name == "upper")
+            {
+                // Glazed, so that the plates stand on show even while the doors are shut.
+                front.Panel(0, z + 0.51, 2.1, 1.02, paint.Lighter()).Rect(0, z + 0.53, 1.9, 0.86, Ice.Darker(0.04), 0.03)
+                    .Rect(0, z + 0.2, 1.9, 0.05, Wood, 0.01)
+                    .Grid(0, z + 0.56, 4, 1, 0.46, 0, (plate, column, _) => plate.Edged.Disc(0, 0, 0.2, White)
+                        .Plain.Hoop(0, 0, 0.14, column % 2 == 0 ? Denim : Coral, 0.03).Disc(0, 0, 0.06, column % 2 == 0 ? Denim : Coral))
+                    .Rect(0, z + 0.51, 0.05, 0.96, paint.Lighter(), 0).Gleam(-0.6, z + 0.62, 0.3).Gleam(0.4, z + 0.62, 0.3)
+                    .Knob(-0.1, z + 0.5, Brass).Knob(0.1, z + 0.5, Brass);
+            }
             else
             {
                 front.Panel(0, z + 0.51, 2.1, 1.02, paint.Lighter()).Heart(0, z + 0.6, 0.17, Coral).Knob(0, z + 0.16, Brass)

@@ -16,12 +16,23 @@ public static class LodgeWalls
     public static void PlushMoose(Model m)
     {
         m.Hangs(1.5, 0.3, 1.4);
-        m.Front(0.06).Thick(0.06).Shape("M-.45 .25 H.45 V-.25 Q.4 -.6 0 -.7 Q-.4 -.6 -.45 -.25Z", Birch);
-        m.Front(0.3).Plump
-            .Both(half => half.Shape("M.12 .2 Q.8 .1 .78 .65 Q.66 .72 .62 .5 Q.52 .82 .44 .48 Q.3 .72 .28 .38 L.1 .32Z", Cream)
-                .Oval(0.34, 0.1, 0.15, 0.08, Walnut))
-            .Oval(0, 0.02, 0.26, 0.3, Walnut).Oval(0, -0.28, 0.31, 0.23, Wood).Plain
-            .Both(half => half.Disc(0.11, 0.06, 0.035, Ink).Oval(0.11, -0.25, 0.035, 0.05, Cocoa));
+        const string Antler =
+            "M.2 .2 Q.3 .28 .38 .26 Q.4 .5 .5 .58 Q.52 .4 .58 .56 Q.62 .42 .68 .54 Q.72 .36 .76 .44 Q.78 .22 .6 .16 Q.4 .1 .2 .2Z";
+
+        // A shield on the wall, the antlers clear above it, and the soft head in front of both.
+        m.Front(0.04).Thick(0.06).Shape("M-.34 -.05 H.34 V-.42 Q.3 -.62 0 -.7 Q-.3 -.62 -.34 -.42Z", Walnut)
+            .Plain.Shape("M-.26 -.1 H.26 V-.4 Q.22 -.56 0 -.62 Q-.22 -.56 -.26 -.4Z", Birch);
+        var face = m.Facing(0.22, 0.26, 0.3);
+        face.Plump.Both(half => half.Shape(Antler, Sand)).Plain
+            .Both(half => half.Line("M.24 .22 Q.5 .24 .66 .4", Birch.Darker(0.1), 0.016));
+        face.Plump.Both(half => half.At(0.26, 0.02, -25).Oval(0, 0, 0.14, 0.07, Walnut))
+            .Shape("M0 .34 C.2 .34 .24 .1 .2 -.1 C.18 -.3 .26 -.42 .14 -.52 C.06 -.58 -.06 -.58 -.14 -.52 " +
+                "C-.26 -.42 -.18 -.3 -.2 -.1 C-.24 .1 -.2 .34 0 .34Z", Walnut)
+            .Oval(0, -0.4, 0.17, 0.15, Wood)
+            .Shape("M-.05 -.54 Q0 -.72 .05 -.54Z", Walnut)
+            .Plain.Both(half => half.Disc(0.1, 0.08, 0.04, Ink).Disc(0.11, 0.09, 0.012, White).Oval(0.06, -0.4, 0.025, 0.035, Cocoa))
+            .Line("M-.04 -.47 Q0 -.5 .04 -.47", Cocoa, 0.014)
+            .Line("M0 .3 V.22 M0 .14 V.06 M0 -.02 V-.1", Wood, 0.012);
     }
 
     public static void CuckooClock(Model m)

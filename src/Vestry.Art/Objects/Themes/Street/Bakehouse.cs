@@ -36,10 +36,31 @@ public static class Bakehouse
     {
         m.Stands(2.2, 0.8, 2.9);
         var wood = m.Colour(Wood);
-        m.Surface(m.Box(0, 0, 0, 2.2, 0.8, 2.9, wood)).Front
-            .Grid(0, 0.42, 3, 1, 0.68, 0, (bin, _, _) => bin.Drawer(0, 0, 0.6, 0.55, wood.Lighter()));
-        m.Niche("low", new Ring(0, 0.08, 0.85, 2, 0.64), 0.9, Cream);
-        m.Niche("high", new Ring(0, 0.08, 1.85, 2, 0.64), 0.9, Cream);
+        var shelves = m.Surface(m.Box(0, 0, 0, 2.2, 0.8, 2.9, wood));
+
+        // Open-topped bins below, each with its bread standing up out of it, and wheat on the side.
+        shelves.Front.Grid(0, 0.42, 3, 1, 0.68, 0, (bin, column, _) =>
+        {
+            bin.Rect(0, 0.2, 0.6, 0.1, Cocoa, 0.02);
+            if (column == 1)
+                bin.Edged.Cloud(Orange.Mix(Birch, 0.5), (-0.15, 0.26, 0.14), (0, 0.32, 0.15), (0.15, 0.26, 0.14)).Plain
+                    .Line("M-.16 .26 l.06 .1 M-.02 .32 l.06 .1 M.12 .26 l.06 .1", Wood.Darker(0.1), 0.02);
+            else
+                bin.Both(half => half.At(0.13, 0.22, column == 0 ? -10 : 10).Edged.Rect(0, 0.22, 0.17, 0.6, Orange.Mix(Birch, 0.5), 0.065)
+                    .Plain.Line("M-.03 .4 l.06 -.04 M-.03 .28 l.06 -.04 M-.03 .16 l.06 -.04", Wood.Darker(0.1), 0.015));
+            bin.Panel(0, -0.05, 0.6, 0.45, wood.Lighter()).Heart(0, -0.03, 0.07, wood.Darker(0.1));
+        });
+        shelves.Side.At(0, 0.9).Line(0, 0, 0, 0.9, Brass.Darker(0.1), 0.03)
+            .Grid(0, 0.85, 1, 4, 0, 0.12, (grain, _, row) => grain.Both(half => half.Leaf(0, -row * 0.015, 0.16, -40, Brass)));
+        foreach (var (name, z) in ((string, double)[])[("low", 0.85), ("high", 1.85)])
+        {
+            m.Niche(name, new Ring(0, 0.08, z, 2, 0.64), 0.9, Cream);
+            m.Front(0.4).Within(0, z + 0.45, 1.98, 0.88, 0.02, _ =>
+            {
+                foreach (double x in (double[])[-0.7, -0.35, 0, 0.35, 0.7])
+                    m.Cushion(x, -0.1, z, 0.28, 0.28, 0.16, Orange.Mix(Birch, 0.45), 0.13);
+            });
+        }
         m.Front(0.41).Edged.Grid(0, 2.86, 7, 1, 0.31, 0, (lace, _, _) => lace.Shape("M-.155 0 A.155 .15 0 0 1 .155 0Z", White));
     }
 

@@ -68,9 +68,17 @@ public static class Barber
     {
         m.StandsRound(0.25, 0.75);
         var glass = m.Colour(Leaf);
-        m.Lathe(0, 0, 0, glass, (0.15, 0), (0.25, 0.18), (0.2, 0.36), (0.07, 0.46));
-        m.Cylinder(0, 0, 0.45, 0.07, 0.17, Brass);
-        m.Facing().Edged.Line("M.06 .57 Q.3 .66 .36 .5", Brass, 0.04).Plump.Oval(0.39, 0.4, 0.1, 0.13, Coral)
-            .Oval(0, 0.14, 0.14, 0.1, Cream).Plain.Star(0, 0.14, 0.07, glass);
+
+        // A tall bottle with a shaker top, and a label with a moustache, as hair tonic has on a barber's shelf.
+        m.Lathe(0, 0, 0, glass, (0.17, 0), (0.2, 0.05), (0.2, 0.34), (0.16, 0.42), (0.07, 0.5), (0.06, 0.56));
+        m.Band(0, 0, 0.04, 0.2, 0.16, glass.Darker(0.12));
+        m.Cylinder(0, 0, 0.55, 0.075, 0.06, Steel);
+        m.Cylinder(0, 0, 0.61, 0.06, 0.12, Steel, top: 0.025);
+        m.Facing(0, 0, 0.73).Plain.Disc(0, 0, 0.018, Slate);
+        m.Facing(0.14, 0.14, 0.24).Edged.Rect(0, 0, 0.26, 0.2, Cream, 0.03).Plain
+            .Rect(0, 0.07, 0.26, 0.035, Cherry, 0).Rect(0, -0.07, 0.26, 0.035, Cherry, 0)
+            .Shape("M0 .01 C-.04 .04 -.08 .04 -.11 -.02 C-.07 0 -.04 -.01 0 -.02 C.04 -.01 .07 0 .11 -.02 C.08 .04 .04 .04 0 .01Z",
+                Cocoa);
+        m.Facing(0.1, 0.1, 0.4).Plain.Line(-0.06, -0.1, -0.03, 0.05, White.Faded(0.6), 0.03);
     }
 }

@@ -78,11 +78,23 @@ public static class Florist
     {
         m.Stands(2.6, 1.5, 1.5);
         var paint = m.Colour(White);
+
+        // Open staging of two slatted steps on legs, with ivy trailing over the front of each.
         foreach (var (name, y, height) in ((string, double, double)[])[("high", -0.375, 1.5), ("low", 0.375, 0.55)])
         {
-            m.Box(0, y, 0, 2.5, 0.72, height - 0.1, paint).Front
-                .Grid(0, height / 2 - 0.05, 7, 1, 0.31, 0, (gap, _, _) => gap.Rect(0, 0, 0.025, height - 0.14, paint.Darker()));
-            m.Surface(m.Box(0, y, height - 0.1, 2.6, 0.75, 0.1, Birch), name);
+            foreach (var (x, far) in ((double, double)[])[(-1.2, -0.3), (1.2, -0.3), (-1.2, 0.3), (1.2, 0.3)])
+                m.Box(x, y + far, 0, 0.1, 0.1, height - 0.1, far < 0 ? paint.Darker(0.1) : paint, 0.02);
+            m.Box(0, y + 0.3, 0.12, 2.4, 0.06, 0.08, paint.Darker(0.05));
+            var step = m.Box(0, y, height - 0.1, 2.6, 0.75, 0.1, Birch);
+            step.Top.Grid(0, y, 1, 4, 0, 0.18, (gap, _, _) => gap.Rect(0, 0.09, 2.5, 0.02, Birch.Darker(0.12), 0));
+            m.Surface(step, name);
+            var edge = m.Front(y + 0.38);
+            foreach (var (u, length) in ((double, double)[])[(-1.05, 0.5), (-0.45, 0.3), (0.35, 0.45), (1.05, 0.35)])
+            {
+                edge.Line($"M{u} {height - 0.06} q.04 -{length / 2} -.02 -{length}", Pine, 0.025);
+                for (int leaf = 0; leaf < 3; leaf++)
+                    edge.Leaf(u + (leaf % 2 == 0 ? -0.02 : 0.02), height - 0.1 - leaf * length / 3, 0.13, leaf % 2 == 0 ? 130 : -130, Leaf);
+            }
         }
     }
 

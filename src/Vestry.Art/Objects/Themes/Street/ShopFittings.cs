@@ -21,9 +21,24 @@ public static class ShopFittings
     {
         m.Stands(2.8, 1.4, 1.35);
         var paint = m.Colour(White);
+        var kraft = Sand.Darker(0.14);
+
+        // Open legs with parcels and twine on the shelf, and a roll of brown paper under the top with its sheet hanging.
         m.Legs(2.4, 1, 1.1, paint, 0.1);
-        m.Box(0, 0, 0.92, 2.6, 1.2, 0.32, paint).Front
-            .Both(half => half.Drawer(0.62, 1.06, 1, 0.2, paint.Lighter(0.03), Brass));
+        m.Box(0, 0, 0.22, 2.5, 1.1, 0.07, paint);
+        m.Box(-0.5, 0, 0.29, 0.5, 0.5, 0.22, Sand.Darker(0.06)).Top.Rect(-0.5, 0, 0.5, 0.06, Cherry, 0);
+        var parcel = m.Box(0.45, -0.05, 0.29, 0.7, 0.65, 0.34, Sand);
+        parcel.Front.Rect(0.45, 0.46, 0.08, 0.34, Cherry, 0);
+        parcel.Side.Rect(-0.05, 0.46, 0.08, 0.34, Cherry, 0);
+        parcel.Top.Rect(0.45, -0.05, 0.08, 0.65, Cherry, 0).Rect(0.45, -0.05, 0.7, 0.08, Cherry, 0);
+        m.Cylinder(1.0, 0.25, 0.29, 0.14, 0.3, Butter, top: 0.08).Top.Disc(1.0, 0.25, 0.035, Cocoa);
+        m.Band(1.0, 0.25, 0.37, 0.124, 0.11, Butter.Darker(0.12), top: 0.1);
+        m.Box(0, 0, 1.1, 2.6, 1.2, 0.14, paint);
+        m.Rod(0.06, Slate, (-1.1, 0.6, 1.1), (-1.1, 0.7, 0.96));
+        m.Rod(0.06, Slate, (1.1, 0.6, 1.1), (1.1, 0.7, 0.96));
+        m.At(-1.05, 0.72, 0.96).TiltedToX(90).Cylinder(0, 0, 0, 0.13, 2.1, kraft).Top.Disc(0, 0, 0.05, Birch);
+        m.Front(0.86).Edged.Shape("M-.9 .96 H.1 V.6 L0 .54 L-.1 .6 L-.2 .54 L-.3 .6 L-.4 .54 L-.5 .6 L-.6 .54 L-.7 .6 L-.8 .54 " +
+            "L-.9 .6Z", kraft);
         m.Surface(m.Box(0, 0, 1.23, 2.8, 1.4, 0.12, Birch, 0.08)).Top
             .Line("M-1.38 -.23 H1.38 M-1.38 .23 H1.38", Birch.Darker(0.08), 0.02);
     }

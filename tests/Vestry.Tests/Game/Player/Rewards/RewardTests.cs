@@ -54,6 +54,26 @@ public sealed class RewardTests
         Assert.False(Rewards.HasGuaranteedReward("LevelChest"));
     }
 
+    [Theory]
+    [InlineData("coins", "coins")]
+    [InlineData("noAds", "coins")]
+    [InlineData("gems", "gems")]
+    [InlineData("life", "life")]
+    [InlineData("hints", "hints")]
+    public void ACounterNearItsLargestStopsThereAndThePlayerStillLoads(string type, string counter)
+    {
+        using var player = new ScriptedPlayer().LogIn();
+        using (var change = UserManager.Instance.BeginDataChange())
+            change.ClientData.items.Find(counter)!.Amount = long.MaxValue - 3;
+
+        var gift = new Reward("LevelChest") { itemsData = { items = [new RewardItem(type, new RewardItemData(7))] } };
+        Rewards.AddGuaranteedReward(gift);
+        Rewards.ClaimReward(Rewards.GetGuaranteedReward("LevelChest")!, "test");
+        player.Restart();
+
+        Assert.Equal(long.MaxValue, ScriptedPlayer.Data.items.Find(counter)!.Amount);
+    }
+
     [Fact]
     public void TheRewardLogKeepsItsStepsAtInfoAndTheDetailOfAClaimAtTrace()
     {

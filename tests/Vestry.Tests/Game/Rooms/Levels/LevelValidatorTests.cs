@@ -32,6 +32,24 @@ public sealed class LevelValidatorTests
         "two rooms", Assert.Single(LevelValidator.Review(Read($"stage First{Room("Stool 3 3")}{Room("Stool 3 3")}"), 0)));
 
     [Theory]
+    [InlineData("DressForm 2 2", "TailorsDummy 5 5")]
+    [InlineData("PlasterBust 2 2", "Bust 5 5")]
+    [InlineData("StarTelescope 2 2", "BrassTelescope 5 5")]
+    [InlineData("NestingBox 2 2", "NestBox left 4 3")]
+    [InlineData("PaintTin 2 2", "PaintPot 5 5")]
+    [InlineData("YarnBall 2 2", "fixed WoolBall 5 5")]
+    public void A_room_holds_one_of_two_look_alikes(string one, string other)
+    {
+        string alone = other.Replace("fixed ", "");
+
+        Assert.Empty(LevelValidator.Check(OneRoom(one)));
+        Assert.Empty(LevelValidator.Check(OneRoom(alone)));
+        Assert.Contains(
+            $"line 7: {alone.Split(' ')[0]} looks too like {one.Split(' ')[0]} of line 6",
+            Assert.Single(LevelValidator.Check(OneRoom($"{one}|{other}"))));
+    }
+
+    [Theory]
     [InlineData("Empty", "stage First has no room")]
     [InlineData("../levels/Empty", "no such level")]
     public void The_game_does_not_load_a_broken_level_or_one_from_elsewhere(string name, string complaint)

@@ -1,6 +1,8 @@
 using Vestry.Game.Core;
 using Vestry.Game.Core.Audio;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
+using Vestry.Game.Ui;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Settings;
 using Vestry.Tests.Game.Player;
@@ -68,5 +70,42 @@ public sealed class SettingsDialogTests : IDisposable
             ["https://help.example/?user=7%26admin%3D1%23%7BPLATFORM%7D&payer=1&app=Vestry", "https://vestry.example/privacy"],
             _stage.Host.Platform.OpenedLinks.Select(link => link.AbsoluteUri));
         Assert.Equal("7&admin=1#{PLATFORM}", _stage.Host.Platform.Clipboard);
+    }
+
+    [Fact]
+    public void ALinkThatNothingOpensLeavesItsAddressOnScreenForAWhileAndACopySaysSo()
+    {
+        _player.LogIn();
+        SceneTree.Current.Root.Add(BriefNoticeLayout.Build());
+        _stage.Host.Platform.OpensLinks = false;
+        var dialog = _stage.Open(MainDialogs.SettingsDialog);
+        var notice = BriefNotice.Instance!;
+        var config = dialog._settingsConfig;
+
+        foreach (var (button, address) in ((Node, string)[])
+                 [
+                     (dialog._termsConditionsLink.Node, config.TermsConditionsUrl),
+                     (dialog._privacyPolicyLink.Node, config.PrivacyPolicyUrl),
+                     (dialog._deleteAccountLink.Node, config.DeleteAccountUrl),
+                     (dialog._contactUsButton.Node, config.ContactUsUrl),
+                     (dialog.Node.Find<EmailButton>()!.Node, "feedback@vestry.example"),
+                 ])
+        {
+            _stage.Host.Pointer.Tap(button);
+            _stage.Settle();
+            Assert.Equal((true, Loc.Str(Links.RefusedKey), address), (notice.IsShown, notice.Message, notice.Detail));
+        }
+
+        _stage.Host.Run(10);
+        Assert.False(notice.IsShown);
+
+        dialog.CopyUserId();
+        Assert.Equal((true, Loc.Str(SettingsDialog.CopiedKey), false), (notice.IsShown, notice.Message, notice._detail.Node.IsActive));
+
+        _stage.Host.Platform.OpensLinks = true;
+        _stage.Host.Run(10);
+        _stage.Host.Pointer.Tap(dialog._termsConditionsLink.Node);
+        _stage.Settle();
+        Assert.False(notice.IsShown);
     }
 }
