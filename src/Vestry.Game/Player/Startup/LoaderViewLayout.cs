@@ -16,7 +16,7 @@ internal static class LoaderViewLayout
         new RectNode("LoaderView", new Canvas { SortingOrder = CanvasOrder.Loading }, view, new HitArea(),
             Kit.Backdrop(Backdrops.Home),
             Kit.Picture(Branding.Logo).Pin(Anchor.Top, marginY: 90),
-            picture.With(new ClipPlayer(breathe) { PlaysOnEnable = true }),
+            picture.With(new ClipPlayer(breathe) { PlaysOnEnable = true }.As(out view._breathing)),
             Kit.Column(
                 Kit.Bar().Sized(760, 76).Ref(out view._loadingProgressSlider)
                     .With(Kit.Text("0%", TextStyle.Outlined with { Size = 42 }).Fill().Ref(out view._loadingPercentText)),
