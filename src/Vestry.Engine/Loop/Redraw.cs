@@ -7,6 +7,14 @@ namespace Vestry.Engine.Loop;
 /// </summary>
 public static class Redraw
 {
+    /// <summary>
+    /// How long a change of place or colour in an ambient branch (<see cref="Node.IsAmbient"/>) may wait to be drawn:
+    /// clouds that drift some 46 design pixels a second then step under one pixel of a full-height window at a time, as
+    /// smooth to the eye as at 60 frames a second. Any other change is drawn in the very next frame, and the ambient
+    /// ones with it.
+    /// </summary>
+    public const double AmbientSeconds = 1.0 / 30;
+
     /// <summary>The next frame must be drawn. Outside a running world, as while a tree is being built, it does nothing.</summary>
     public static void Ask()
     {
@@ -21,5 +29,26 @@ public static class Redraw
             return;
         field = value;
         Ask();
+    }
+
+    /// <summary>A change of what the node shows, which waits for the gentler rate in an ambient branch.</summary>
+    internal static void Ask(Node? node)
+    {
+        // Once a frame is due, nothing more need be worked out: most changes of a busy frame stop here.
+        if (World.CurrentOrNull is not { IsRedrawDue: false } world)
+            return;
+        if (node?.IsInAmbience == true)
+            world.IsAmbientRedrawDue = true;
+        else
+            world.IsRedrawDue = true;
+    }
+
+    /// <inheritdoc cref="Change{T}(ref T, T)"/>
+    internal static void Change<T>(ref T field, T value, Node? node)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Ask(node);
     }
 }

@@ -49,6 +49,27 @@ public partial class Node : SceneObject
         }
     }
 
+    /// <summary>
+    /// Marks a branch whose changes of place and colour are slow ambient motion, drawn at the gentler rate of
+    /// <see cref="Redraw.AmbientSeconds"/>. What comes, goes or switches in it is drawn in the next frame all the same.
+    /// </summary>
+    public bool IsAmbient { get; set; }
+
+    /// <summary>Within a branch marked <see cref="IsAmbient"/>, or its root.</summary>
+    internal bool IsInAmbience
+    {
+        get
+        {
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (node.IsAmbient)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>In the scene, and switched on together with all its ancestors.</summary>
     public bool IsActiveInHierarchy { get; private set; }
 

@@ -43,13 +43,17 @@ public sealed class LoadingViewTests
             Assert.False(host.World.TakeRedraw(), $"hidden, frame {frame}");
         }
 
+        // Its breath is slow, and so is drawn at the gentler rate of ambient motion.
         window.Node.Destroy();
         host.Step(2);
-        for (int frame = 0; frame < 10; frame++)
+        int drawn = 0;
+        for (int frame = 0; frame < 12; frame++)
         {
             host.Step();
-            Assert.True(host.World.TakeRedraw(), $"shown, frame {frame}");
+            drawn += host.World.TakeRedraw() ? 1 : 0;
         }
+
+        Assert.InRange(drawn, 12 / (int)Math.Round(Redraw.AmbientSeconds / HeadlessHost.FrameSeconds), 12);
     }
 
     [Theory]
