@@ -49,6 +49,7 @@ public sealed class RedrawTests : IDisposable
         { "a clip plays", 3 },
         { "particles fly", 3 },
         { "a cloud comes", 1 },
+        { "a branch is to be drawn ahead", 1 },
     };
 
     /// <summary>A change made in every frame, and whether it is slow ambient motion alone.</summary>
@@ -170,6 +171,7 @@ public sealed class RedrawTests : IDisposable
                 case "a clip plays": _clip.Play("spin"); break;
                 case "particles fly": _particles.Play(); break;
                 case "a cloud comes": _sky.Add(new Node("new cloud", new SpriteRenderer(Blue))); break;
+                case "a branch is to be drawn ahead": DrawAhead.Add(_sibling); break;
                 case "a cloud drifts": _cloud.Node.LocalPosition += Vector2.UnitX; break;
                 case "a cloud fades": _cloud.Alpha -= 0.01f; break;
                 case "a cloud drifts beside a node that moves":
