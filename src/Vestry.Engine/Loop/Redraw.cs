@@ -37,11 +37,19 @@ public static class Redraw
         // Once a frame is due, nothing more need be worked out: most changes of a busy frame stop here.
         if (World.CurrentOrNull is not { IsRedrawDue: false } world)
             return;
-        if (node?.IsInAmbience == true)
-            world.IsAmbientRedrawDue = true;
-        else
+        if (node?.AmbientRoot is not { } ambience)
             world.IsRedrawDue = true;
+        else if (!IsClippedAway(ambience))
+            world.IsAmbientRedrawDue = true;
     }
+
+    /// <summary>
+    /// A branch that shows only inside its rectangle, which lies beside the screen: the clouds of a page that the player
+    /// has slid aside. Its motion shows nothing.
+    /// </summary>
+    private static bool IsClippedAway(Node ambience) =>
+        ambience is RectNode clip && clip.Get<RectMask>() is not null && Canvas.IsScreenSpace(clip)
+        && !clip.Bounds.Overlaps(Screen.Area);
 
     /// <inheritdoc cref="Change{T}(ref T, T)"/>
     internal static void Change<T>(ref T field, T value, Node? node)

@@ -55,18 +55,18 @@ public partial class Node : SceneObject
     /// </summary>
     public bool IsAmbient { get; set; }
 
-    /// <summary>Within a branch marked <see cref="IsAmbient"/>, or its root.</summary>
-    internal bool IsInAmbience
+    /// <summary>The nearest node marked <see cref="IsAmbient"/>, this one or an ancestor.</summary>
+    internal Node? AmbientRoot
     {
         get
         {
             for (var node = this; node is not null; node = node.Parent)
             {
                 if (node.IsAmbient)
-                    return true;
+                    return node;
             }
 
-            return false;
+            return null;
         }
     }
 

@@ -102,6 +102,17 @@ public sealed class RedrawTests : IDisposable
         Assert.InRange(drawn.Count, 12 / framesApart, 12 / framesApart + 1);
     }
 
+    [Fact]
+    public void Ambient_motion_that_its_mask_keeps_beside_the_screen_asks_for_no_frame()
+    {
+        for (int frame = 0; frame < 12; frame++)
+        {
+            _scenery.Make("a cloud drifts on a page slid aside");
+            _host.Step();
+            Assert.False(_host.World.TakeRedraw(), $"frame {frame}");
+        }
+    }
+
     private static Sprite Square(string name, SKColor colour) =>
         new(name, SKRect.Create(0, 0, 8, 8), canvas => canvas.Clear(colour));
 
@@ -120,6 +131,7 @@ public sealed class RedrawTests : IDisposable
         private readonly CanvasGroup _group = new();
         private readonly Node _sky = new("sky") { IsAmbient = true };
         private readonly SpriteRenderer _cloud = new(Blue);
+        private readonly Image _asideCloud = new(Blue);
 
         public Scenery(HeadlessHost host)
         {
@@ -134,7 +146,13 @@ public sealed class RedrawTests : IDisposable
             SceneTree.Add(_sky);
             host.Show(new RectNode("page", _group,
                 new RectNode("image", _image).Wide(100),
-                new RectNode("label", _label).Wide(300)));
+                new RectNode("label", _label).Wide(300),
+                new RectNode("aside", new RectMask(), new RectNode("cloud", _asideCloud).Wide(100))
+                {
+                    IsAmbient = true,
+                    AnchoredPosition = Screen.Size * 2,
+                    Size = Screen.Size,
+                }));
             host.Step(SettlingFrames);
             host.World.TakeRedraw();
         }
@@ -172,6 +190,7 @@ public sealed class RedrawTests : IDisposable
                 case "particles fly": _particles.Play(); break;
                 case "a cloud comes": _sky.Add(new Node("new cloud", new SpriteRenderer(Blue))); break;
                 case "a branch is to be drawn ahead": DrawAhead.Add(_sibling); break;
+                case "a cloud drifts on a page slid aside": _asideCloud.RectNode.AnchoredPosition += Vector2.UnitX; break;
                 case "a cloud drifts": _cloud.Node.LocalPosition += Vector2.UnitX; break;
                 case "a cloud fades": _cloud.Alpha -= 0.01f; break;
                 case "a cloud drifts beside a node that moves":
