@@ -8,7 +8,7 @@ namespace Vestry.Engine.Loop;
 public static class Redraw
 {
     /// <summary>
-    /// How long a change of place or colour in an ambient branch (<see cref="Node.IsAmbient"/>) may wait to be drawn:
+    /// How long a change of place or colour in a slow ambient branch (<see cref="AmbientMotion.Slow"/>) may wait to be drawn:
     /// clouds that drift some 46 design pixels a second then step under one pixel of a full-height window at a time, as
     /// smooth to the eye as at 60 frames a second. Any other change is drawn in the very next frame, and the ambient
     /// ones with it.
@@ -31,7 +31,7 @@ public static class Redraw
         Ask();
     }
 
-    /// <summary>A change of what the node shows, which waits for the gentler rate in an ambient branch.</summary>
+    /// <summary>A change of what the node shows, which an ambient branch may let wait or, beside the screen, skip.</summary>
     internal static void Ask(Node? node)
     {
         // Once a frame is due, nothing more need be worked out: most changes of a busy frame stop here.
@@ -39,13 +39,17 @@ public static class Redraw
             return;
         if (node?.AmbientRoot is not { } ambience)
             world.IsRedrawDue = true;
-        else if (!IsClippedAway(ambience))
+        else if (IsClippedAway(ambience))
+            return;
+        else if (ambience.Ambient == AmbientMotion.Slow)
             world.IsAmbientRedrawDue = true;
+        else
+            world.IsRedrawDue = true;
     }
 
     /// <summary>
-    /// A branch that shows only inside its rectangle, which lies beside the screen: the clouds of a page that the player
-    /// has slid aside. Its motion shows nothing.
+    /// A branch that shows only inside its rectangle, which lies beside the screen: the sky of a page that the player has
+    /// slid aside. Its motion shows nothing.
     /// </summary>
     private static bool IsClippedAway(Node ambience) =>
         ambience is RectNode clip && clip.Get<RectMask>() is not null && Canvas.IsScreenSpace(clip)

@@ -38,9 +38,8 @@ public static class AmbienceLayout
             cloudTemplates = [.. Looks.Select(look => new CloudTemplate(look.Name, () => Cloud(look.Picture, look.Scale)))],
             showDebugInfo = ReadSettings().showDebugInfo,
         };
-        // The clouds drift too slowly for a frame of their own each time to be seen; the rain falls too fast.
         var sky = Kit.Layer("Clouds", new RectMask(), manager);
-        sky.IsAmbient = true;
+        sky.Ambient = AmbientMotion.Slow;
         foreach (var (index, height) in LeftHeights.Index())
             sky.Add(new Node($"Wp_L{index}") { LocalPosition = new(-PageHalfWidth - BeyondEdge, height) });
         foreach (var (index, height) in RightHeights.Index())

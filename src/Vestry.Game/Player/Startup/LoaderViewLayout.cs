@@ -11,7 +11,7 @@ internal static class LoaderViewLayout
     {
         var view = new LoaderView();
         var picture = Kit.Icon(Illustrations.Unpacking, 860).At(Anchor.Center, y: -30);
-        picture.IsAmbient = true;
+        picture.Ambient = AmbientMotion.Slow;
         var breathe = new Clip("breathe") { IsLooping = true }
             .Stretch(picture, (0, Vector2.One), (FloatSeconds / 2, new Vector2(0.99f, 1.025f)), (FloatSeconds, Vector2.One));
         new RectNode("LoaderView", new Canvas { SortingOrder = CanvasOrder.Loading }, view, new HitArea(),

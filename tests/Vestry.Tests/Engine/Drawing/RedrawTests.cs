@@ -58,6 +58,7 @@ public sealed class RedrawTests : IDisposable
         { "a cloud drifts", true },
         { "a cloud fades", true },
         { "a cloud drifts beside a node that moves", false },
+        { "rain falls", false },
     };
 
     [Fact]
@@ -102,12 +103,14 @@ public sealed class RedrawTests : IDisposable
         Assert.InRange(drawn.Count, 12 / framesApart, 12 / framesApart + 1);
     }
 
-    [Fact]
-    public void Ambient_motion_that_its_mask_keeps_beside_the_screen_asks_for_no_frame()
+    [Theory]
+    [InlineData("a cloud drifts on a page slid aside")]
+    [InlineData("rain falls on a page slid aside")]
+    public void Ambient_motion_that_its_mask_keeps_beside_the_screen_asks_for_no_frame(string motion)
     {
         for (int frame = 0; frame < 12; frame++)
         {
-            _scenery.Make("a cloud drifts on a page slid aside");
+            _scenery.Make(motion);
             _host.Step();
             Assert.False(_host.World.TakeRedraw(), $"frame {frame}");
         }
@@ -129,9 +132,11 @@ public sealed class RedrawTests : IDisposable
         private readonly Image _image = new(Red);
         private readonly Label _label = new("still") { OutlineWidth = 0.1f };
         private readonly CanvasGroup _group = new();
-        private readonly Node _sky = new("sky") { IsAmbient = true };
+        private readonly Node _sky = new("sky") { Ambient = AmbientMotion.Slow };
         private readonly SpriteRenderer _cloud = new(Blue);
         private readonly Image _asideCloud = new(Blue);
+        private readonly CanvasGroup _rain = new();
+        private readonly CanvasGroup _asideRain = new();
 
         public Scenery(HeadlessHost host)
         {
@@ -147,9 +152,16 @@ public sealed class RedrawTests : IDisposable
             host.Show(new RectNode("page", _group,
                 new RectNode("image", _image).Wide(100),
                 new RectNode("label", _label).Wide(300),
+                new RectNode("rain", _rain, new Image(Blue)) { Ambient = AmbientMotion.Brisk },
                 new RectNode("aside", new RectMask(), new RectNode("cloud", _asideCloud).Wide(100))
                 {
-                    IsAmbient = true,
+                    Ambient = AmbientMotion.Slow,
+                    AnchoredPosition = Screen.Size * 2,
+                    Size = Screen.Size,
+                },
+                new RectNode("rain aside", new RectMask(), _asideRain, new Image(Blue))
+                {
+                    Ambient = AmbientMotion.Brisk,
                     AnchoredPosition = Screen.Size * 2,
                     Size = Screen.Size,
                 }));
@@ -190,6 +202,8 @@ public sealed class RedrawTests : IDisposable
                 case "particles fly": _particles.Play(); break;
                 case "a cloud comes": _sky.Add(new Node("new cloud", new SpriteRenderer(Blue))); break;
                 case "a branch is to be drawn ahead": DrawAhead.Add(_sibling); break;
+                case "rain falls": _rain.Alpha = 1.5f - _rain.Alpha; break;
+                case "rain falls on a page slid aside": _asideRain.Alpha = 1.5f - _asideRain.Alpha; break;
                 case "a cloud drifts on a page slid aside": _asideCloud.RectNode.AnchoredPosition += Vector2.UnitX; break;
                 case "a cloud drifts": _cloud.Node.LocalPosition += Vector2.UnitX; break;
                 case "a cloud fades": _cloud.Alpha -= 0.01f; break;
