@@ -52,8 +52,11 @@ public static class Redraw
     /// slid aside. Its motion shows nothing.
     /// </summary>
     private static bool IsClippedAway(Node ambience) =>
-        ambience is RectNode clip && clip.Get<RectMask>() is not null && Canvas.IsScreenSpace(clip)
-        && !clip.Bounds.Overlaps(Screen.Area);
+        ambience is RectNode clip && clip.Get<RectMask>() is not null && Canvas.IsScreenSpace(clip) && !Shows(clip.Bounds);
+
+    /// <summary>A page slid aside lies edge to edge with the screen, which it touches but does not show on.</summary>
+    private static bool Shows(Rect bounds) =>
+        bounds.Min.X < Screen.Size.X && bounds.Max.X > 0 && bounds.Min.Y < Screen.Size.Y && bounds.Max.Y > 0;
 
     /// <inheritdoc cref="Change{T}(ref T, T)"/>
     internal static void Change<T>(ref T field, T value, Node? node)

@@ -156,13 +156,13 @@ public sealed class RedrawTests : IDisposable
                 new RectNode("aside", new RectMask(), new RectNode("cloud", _asideCloud).Wide(100))
                 {
                     Ambient = AmbientMotion.Slow,
-                    AnchoredPosition = Screen.Size * 2,
+                    AnchoredPosition = Screen.Size with { Y = 0 },
                     Size = Screen.Size,
                 },
                 new RectNode("rain aside", new RectMask(), _asideRain, new Image(Blue))
                 {
                     Ambient = AmbientMotion.Brisk,
-                    AnchoredPosition = Screen.Size * 2,
+                    AnchoredPosition = Screen.Size with { Y = 0 },
                     Size = Screen.Size,
                 }));
             host.Step(SettlingFrames);
