@@ -70,8 +70,8 @@ public sealed class WindowHost : IDisposable
             return false;
 
         // Each is read, so that none is left standing for a later frame.
-        bool hasChanged = World.TakeRedraw() | _renderer.IsSettling | _events.WasExposed | _drawn != Viewport;
-        if (!hasChanged)
+        bool isDrawnAnyway = _renderer.IsSettling | _events.WasExposed | _drawn != Viewport;
+        if (!World.TakeRedraw(isDrawnAnyway) && !isDrawnAnyway)
             return false;
         _events.WasExposed = false;
         Draw();

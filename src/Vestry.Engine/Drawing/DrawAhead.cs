@@ -10,17 +10,30 @@ public static class DrawAhead
 {
     public static void Add(Node branch)
     {
-        var branches = PerScene.Of<Branches>().List;
-        if (branches.Contains(branch))
+        var ahead = PerScene.Of<Branches>();
+        if (ahead.List.Contains(branch))
             return;
         Layout.RebuildNow(branch);
-        branches.Add(branch);
+        ahead.List.Add(branch);
+
+        // A still screen draws no frame of its own accord, and the baking starts in the next one that is drawn.
+        ahead.IsNew = true;
+        Redraw.Ask();
     }
 
     /// <summary>Its sprites are then kept only as long as anything else that goes unseen.</summary>
     public static void Remove(Node branch) => PerScene.Of<Branches>().List.Remove(branch);
 
     internal static bool IsEmpty => PerScene.Of<Branches>().List.Count == 0;
+
+    /// <summary>Whether a branch came since the last call: it is then drawn ahead at once, not at the next turn.</summary>
+    internal static bool TakeNew()
+    {
+        var ahead = PerScene.Of<Branches>();
+        bool isNew = ahead.IsNew;
+        ahead.IsNew = false;
+        return isNew;
+    }
 
     /// <summary>What the branches would draw, one after the other. Valid until the next call.</summary>
     internal static List<DrawItem> Collect()
@@ -41,5 +54,7 @@ public static class DrawAhead
         public DrawOrder Order { get; } = new();
 
         public List<DrawItem> Items { get; } = [];
+
+        public bool IsNew { get; set; }
     }
 }

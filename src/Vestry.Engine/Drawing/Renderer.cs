@@ -4,7 +4,7 @@ namespace Vestry.Engine.Drawing;
 public abstract class Renderer : Sortable
 {
     /// <summary>Multiplies the colours of what is drawn.</summary>
-    public Color Color { get; set => Redraw.Change(ref field, value); } = Color.White;
+    public Color Color { get; set => Redraw.Change(ref field, value, NodeOrNull); } = Color.White;
 
     public float Alpha
     {

@@ -62,7 +62,7 @@ public sealed class SceneRenderer : IDisposable
         var toSurface = viewport.ScreenToSurface;
         var projection = new Projection(viewport.Area, Camera.WorldToScreenMatrix * toSurface, toSurface);
         Draw(canvas, PerScene.Of<DrawOrder>().Collect(), projection);
-        if (_frames++ % FramesBetweenLooksAhead == 0 && !DrawAhead.IsEmpty)
+        if ((_frames++ % FramesBetweenLooksAhead == 0) | DrawAhead.TakeNew() && !DrawAhead.IsEmpty)
             LookAhead(projection);
     }
 

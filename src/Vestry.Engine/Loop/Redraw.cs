@@ -7,6 +7,14 @@ namespace Vestry.Engine.Loop;
 /// </summary>
 public static class Redraw
 {
+    /// <summary>
+    /// How long a change of place or colour in a slow ambient branch (<see cref="AmbientMotion.Slow"/>) may wait to be drawn:
+    /// clouds that drift some 46 design pixels a second then step under one pixel of a full-height window at a time, as
+    /// smooth to the eye as at 60 frames a second. Any other change is drawn in the very next frame, and the ambient
+    /// ones with it.
+    /// </summary>
+    public const double AmbientSeconds = 1.0 / 30;
+
     /// <summary>The next frame must be drawn. Outside a running world, as while a tree is being built, it does nothing.</summary>
     public static void Ask()
     {
@@ -21,5 +29,41 @@ public static class Redraw
             return;
         field = value;
         Ask();
+    }
+
+    /// <summary>A change of what the node shows, which an ambient branch may let wait or, beside the screen, skip.</summary>
+    internal static void Ask(Node? node)
+    {
+        // Once a frame is due, nothing more need be worked out: most changes of a busy frame stop here.
+        if (World.CurrentOrNull is not { IsRedrawDue: false } world)
+            return;
+        if (node?.AmbientRoot is not { } ambience)
+            world.IsRedrawDue = true;
+        else if (IsClippedAway(ambience))
+            return;
+        else if (ambience.Ambient == AmbientMotion.Slow)
+            world.IsAmbientRedrawDue = true;
+        else
+            world.IsRedrawDue = true;
+    }
+
+    /// <summary>
+    /// A branch that shows only inside its rectangle, which lies beside the screen: the sky of a page that the player has
+    /// slid aside. Its motion shows nothing.
+    /// </summary>
+    private static bool IsClippedAway(Node ambience) =>
+        ambience is RectNode clip && clip.Get<RectMask>() is not null && Canvas.IsScreenSpace(clip) && !Shows(clip.Bounds);
+
+    /// <summary>A page slid aside lies edge to edge with the screen, which it touches but does not show on.</summary>
+    private static bool Shows(Rect bounds) =>
+        bounds.Min.X < Screen.Size.X && bounds.Max.X > 0 && bounds.Min.Y < Screen.Size.Y && bounds.Max.Y > 0;
+
+    /// <inheritdoc cref="Change{T}(ref T, T)"/>
+    internal static void Change<T>(ref T field, T value, Node? node)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Ask(node);
     }
 }

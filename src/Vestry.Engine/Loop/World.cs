@@ -6,6 +6,9 @@ namespace Vestry.Engine.Loop;
 /// </summary>
 public sealed class World : IDisposable
 {
+    /// <summary>The share of <see cref="Redraw.AmbientSeconds"/> after which ambient motion is drawn.</summary>
+    private const double AmbientSlack = 0.75;
+
     private static readonly AsyncLocal<World?> Running = new();
 
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
@@ -40,6 +43,12 @@ public sealed class World : IDisposable
     /// <summary>Something that shows has changed since <see cref="TakeRedraw"/> last answered (<see cref="Redraw"/>).</summary>
     internal bool IsRedrawDue { get; set; } = true;
 
+    /// <summary>Ambient motion alone has changed since then, which may wait for <see cref="Redraw.AmbientSeconds"/>.</summary>
+    internal bool IsAmbientRedrawDue { get; set; }
+
+    /// <summary>Real seconds, when <see cref="TakeRedraw"/> last said to draw.</summary>
+    private double _drawnAt = double.NegativeInfinity;
+
     internal FrameTime Time { get; } = new();
 
     internal Random Random { get; }
@@ -63,11 +72,19 @@ public sealed class World : IDisposable
             Load(next);
     }
 
-    /// <summary>For a host that draws only what changed: whether the frame just stepped must be drawn.</summary>
-    public bool TakeRedraw()
+    /// <summary>
+    /// For a host that draws only what changed: whether the frame just stepped must be drawn. Ambient motion alone is
+    /// drawn once its interval has passed since the last frame drawn, which a change of any other kind may have been.
+    /// </summary>
+    /// <param name="isDrawnAnyway">The host draws this frame for reasons of its own, which then shows all that waited.</param>
+    public bool TakeRedraw(bool isDrawnAnyway = false)
     {
-        bool isDue = IsRedrawDue;
-        IsRedrawDue = false;
+        // A little short of the interval, so that the frames that the pacer keeps apart by it are not each one late.
+        bool isAmbientDue = IsAmbientRedrawDue && Time.RealNow - _drawnAt >= Redraw.AmbientSeconds * AmbientSlack;
+        bool isDue = IsRedrawDue || isAmbientDue;
+        if (!isDue && !isDrawnAnyway)
+            return false;
+        (IsRedrawDue, IsAmbientRedrawDue, _drawnAt) = (false, false, Time.RealNow);
         return isDue;
     }
 

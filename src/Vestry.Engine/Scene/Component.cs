@@ -12,6 +12,8 @@ public abstract class Component : SceneObject
 
     public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node yet.");
 
+    internal Node? NodeOrNull => _node;
+
     public bool IsEnabled
     {
         get => _isEnabled;

@@ -117,7 +117,7 @@ public partial class Node
         if (field.Equals(value))
             return;
         field = value;
-        Redraw.Ask();
+        Redraw.Ask(this);
         Invalidate();
     }
 

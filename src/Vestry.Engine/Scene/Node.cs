@@ -49,6 +49,28 @@ public partial class Node : SceneObject
         }
     }
 
+    /// <summary>
+    /// Marks a branch of decoration, whose changes of place and colour (<see cref="Redraw"/>) show nothing while a mask
+    /// on this node keeps it beside the screen, and which, when slow, are drawn at a gentler rate. What comes, goes or
+    /// switches in it is drawn in the next frame all the same.
+    /// </summary>
+    public AmbientMotion Ambient { get; set; }
+
+    /// <summary>The nearest node marked <see cref="Ambient"/>, this one or an ancestor.</summary>
+    internal Node? AmbientRoot
+    {
+        get
+        {
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (node.Ambient != AmbientMotion.None)
+                    return node;
+            }
+
+            return null;
+        }
+    }
+
     /// <summary>In the scene, and switched on together with all its ancestors.</summary>
     public bool IsActiveInHierarchy { get; private set; }
 
@@ -182,4 +204,16 @@ public partial class Node : SceneObject
         for (int i = 0; IsActiveInHierarchy && i < _components.Count; i++)
             _components[i].ReportChildrenChanged();
     }
+}
+
+/// <summary>How a branch of decoration moves (<see cref="Node.Ambient"/>).</summary>
+public enum AmbientMotion
+{
+    None,
+
+    /// <summary>Too slowly for each frame to be seen, as clouds drift: drawn within <see cref="Redraw.AmbientSeconds"/>.</summary>
+    Slow,
+
+    /// <summary>Fast enough to be drawn in every frame, as rain falls.</summary>
+    Brisk,
 }

@@ -3,7 +3,7 @@ namespace Vestry.Engine.Ui;
 /// <summary>Fades, disables or lets the pointer through a whole branch of the UI. Nested groups multiply.</summary>
 public sealed class CanvasGroup : Component
 {
-    public float Alpha { get; set => Redraw.Change(ref field, value); } = 1;
+    public float Alpha { get; set => Redraw.Change(ref field, value, NodeOrNull); } = 1;
 
     /// <summary>Off, the controls below ignore the pointer but still stop it.</summary>
     public bool IsInteractable { get; set; } = true;

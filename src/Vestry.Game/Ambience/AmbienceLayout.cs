@@ -39,6 +39,7 @@ public static class AmbienceLayout
             showDebugInfo = ReadSettings().showDebugInfo,
         };
         var sky = Kit.Layer("Clouds", new RectMask(), manager);
+        sky.Ambient = AmbientMotion.Slow;
         foreach (var (index, height) in LeftHeights.Index())
             sky.Add(new Node($"Wp_L{index}") { LocalPosition = new(-PageHalfWidth - BeyondEdge, height) });
         foreach (var (index, height) in RightHeights.Index())

@@ -26,6 +26,9 @@ internal static class RainLayout
             }, (0, 0), (ShowerSeconds, ShowerSeconds * FallSpeed, EasingKind.Linear));
         var player = new ClipPlayer(shower);
         var rain = new RainSystem { _animation = player, _delay = FirstDelaySeconds, _breakRange = Pauses };
-        return Kit.Layer("Rain", new RectMask(), veil, player, rain, drops);
+        // It falls too fast to be drawn at the clouds' gentler rate, but shows nothing on a page slid aside.
+        var layer = Kit.Layer("Rain", new RectMask(), veil, player, rain, drops);
+        layer.Ambient = AmbientMotion.Brisk;
+        return layer;
     }
 }

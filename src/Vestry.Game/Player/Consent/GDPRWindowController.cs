@@ -16,6 +16,14 @@ public sealed class GDPRWindowController : Component
     internal Image _companyLogo = null!;
     internal Image _secondLogo = null!;
 
+    /// <summary>
+    /// Whether a consent window stands in full, done with its appearing: its panel then hides the middle of the screen,
+    /// the loading view's picture among it.
+    /// </summary>
+    public static bool HidesScreenMiddle => Shown.Exists(window => window.Node.Get<ClipPlayer>() is not { IsPlaying: true });
+
+    private static List<GDPRWindowController> Shown => PerScene.Of<List<GDPRWindowController>>();
+
     public void Initialize(UserConsentSettings settings, UserConsentLanguage texts, Action onAccepted)
     {
         _header.Text = texts.GDPRHeader;
@@ -27,4 +35,8 @@ public sealed class GDPRWindowController : Component
         _privacyButton.Clicked += () => Links.Open(settings.privacyLink);
         _acceptButton.Clicked += onAccepted + Node.Destroy;
     }
+
+    protected override void OnEnable() => Shown.Add(this);
+
+    protected override void OnDisable() => Shown.Remove(this);
 }

@@ -1,3 +1,5 @@
+using Vestry.Game.Player.Consent;
+
 namespace Vestry.Game.Player.Startup;
 
 /// <summary>The start-up screen. Its texts change at once, and its bar glides after them.</summary>
@@ -7,6 +9,9 @@ public sealed class LoaderView : Component
     internal Label _currentStepDescription = null!;
     internal Label _loadingPercentText = null!;
     internal Slider _loadingProgressSlider = null!;
+
+    /// <summary>The picture's slow breath, which says that the game is alive while it loads.</summary>
+    internal ClipPlayer _breathing = null!;
 
     /// <summary>Seconds.</summary>
     internal float _smoothTime = 0.15f;
@@ -39,6 +44,20 @@ public sealed class LoaderView : Component
     public void Hide() => Node.IsActive = false;
 
     protected override void OnCreate() => _loadingProgressSlider.Value = 0;
+
+    /// <summary>
+    /// The consent window hides the picture, and a breath behind it would cost a drawn frame each time for nothing: it
+    /// rests there, at its first pose, from which it starts again once the window has gone.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        bool isHidden = GDPRWindowController.HidesScreenMiddle;
+        if (_breathing.IsEnabled != isHidden)
+            return;
+        if (isHidden)
+            _breathing.Play();
+        _breathing.IsEnabled = !isHidden;
+    }
 
     private async Task SmoothAsync(float target, CancellationToken token)
     {

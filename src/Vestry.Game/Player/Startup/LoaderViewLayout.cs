@@ -11,12 +11,13 @@ internal static class LoaderViewLayout
     {
         var view = new LoaderView();
         var picture = Kit.Icon(Illustrations.Unpacking, 860).At(Anchor.Center, y: -30);
+        picture.Ambient = AmbientMotion.Slow;
         var breathe = new Clip("breathe") { IsLooping = true }
             .Stretch(picture, (0, Vector2.One), (FloatSeconds / 2, new Vector2(0.99f, 1.025f)), (FloatSeconds, Vector2.One));
         new RectNode("LoaderView", new Canvas { SortingOrder = CanvasOrder.Loading }, view, new HitArea(),
             Kit.Backdrop(Backdrops.Home),
             Kit.Picture(Branding.Logo).Pin(Anchor.Top, marginY: 90),
-            picture.With(new ClipPlayer(breathe) { PlaysOnEnable = true }),
+            picture.With(new ClipPlayer(breathe) { PlaysOnEnable = true }.As(out view._breathing)),
             Kit.Column(
                 Kit.Bar().Sized(760, 76).Ref(out view._loadingProgressSlider)
                     .With(Kit.Text("0%", TextStyle.Outlined with { Size = 42 }).Fill().Ref(out view._loadingPercentText)),

@@ -48,6 +48,17 @@ public sealed class RedrawTests : IDisposable
         { "a tween plays", 3 },
         { "a clip plays", 3 },
         { "particles fly", 3 },
+        { "a cloud comes", 1 },
+        { "a branch is to be drawn ahead", 1 },
+    };
+
+    /// <summary>A change made in every frame, and whether it is slow ambient motion alone.</summary>
+    public static TheoryData<string, bool> Motions => new()
+    {
+        { "a cloud drifts", true },
+        { "a cloud fades", true },
+        { "a cloud drifts beside a node that moves", false },
+        { "rain falls", false },
     };
 
     [Fact]
@@ -72,6 +83,39 @@ public sealed class RedrawTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Motions))]
+    public void Ambient_motion_alone_waits_at_most_its_interval_and_is_drawn_at_once_beside_any_other_change(
+        string motion, bool isAmbient)
+    {
+        int framesApart = isAmbient ? (int)Math.Round(Redraw.AmbientSeconds / HeadlessHost.FrameSeconds) : 1;
+        var drawn = new List<int>();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            _scenery.Make(motion);
+            _host.Step();
+            if (_host.World.TakeRedraw())
+                drawn.Add(frame);
+        }
+
+        Assert.InRange(drawn.FirstOrDefault(-1), 0, framesApart - 1);
+        Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.Equal(framesApart, pair.Second - pair.First));
+        Assert.InRange(drawn.Count, 12 / framesApart, 12 / framesApart + 1);
+    }
+
+    [Theory]
+    [InlineData("a cloud drifts on a page slid aside")]
+    [InlineData("rain falls on a page slid aside")]
+    public void Ambient_motion_that_its_mask_keeps_beside_the_screen_asks_for_no_frame(string motion)
+    {
+        for (int frame = 0; frame < 12; frame++)
+        {
+            _scenery.Make(motion);
+            _host.Step();
+            Assert.False(_host.World.TakeRedraw(), $"frame {frame}");
+        }
+    }
+
     private static Sprite Square(string name, SKColor colour) =>
         new(name, SKRect.Create(0, 0, 8, 8), canvas => canvas.Clear(colour));
 
@@ -88,6 +132,11 @@ public sealed class RedrawTests : IDisposable
         private readonly Image _image = new(Red);
         private readonly Label _label = new("still") { OutlineWidth = 0.1f };
         private readonly CanvasGroup _group = new();
+        private readonly Node _sky = new("sky") { Ambient = AmbientMotion.Slow };
+        private readonly SpriteRenderer _cloud = new(Blue);
+        private readonly Image _asideCloud = new(Blue);
+        private readonly CanvasGroup _rain = new();
+        private readonly CanvasGroup _asideRain = new();
 
         public Scenery(HeadlessHost host)
         {
@@ -98,9 +147,24 @@ public sealed class RedrawTests : IDisposable
             _world.Add(_sibling);
             _world.Add(new Node("line", _line));
             _world.Add(new Node("particles", _particles));
+            _sky.Add(new Node("cloud", _cloud));
+            SceneTree.Add(_sky);
             host.Show(new RectNode("page", _group,
                 new RectNode("image", _image).Wide(100),
-                new RectNode("label", _label).Wide(300)));
+                new RectNode("label", _label).Wide(300),
+                new RectNode("rain", _rain, new Image(Blue)) { Ambient = AmbientMotion.Brisk },
+                new RectNode("aside", new RectMask(), new RectNode("cloud", _asideCloud).Wide(100))
+                {
+                    Ambient = AmbientMotion.Slow,
+                    AnchoredPosition = Screen.Size with { Y = 0 },
+                    Size = Screen.Size,
+                },
+                new RectNode("rain aside", new RectMask(), _asideRain, new Image(Blue))
+                {
+                    Ambient = AmbientMotion.Brisk,
+                    AnchoredPosition = Screen.Size with { Y = 0 },
+                    Size = Screen.Size,
+                }));
             host.Step(SettlingFrames);
             host.World.TakeRedraw();
         }
@@ -136,6 +200,17 @@ public sealed class RedrawTests : IDisposable
                 case "a tween plays": _sibling.MoveTo(Vector2.One * 10, 1); break;
                 case "a clip plays": _clip.Play("spin"); break;
                 case "particles fly": _particles.Play(); break;
+                case "a cloud comes": _sky.Add(new Node("new cloud", new SpriteRenderer(Blue))); break;
+                case "a branch is to be drawn ahead": DrawAhead.Add(_sibling); break;
+                case "rain falls": _rain.Alpha = 1.5f - _rain.Alpha; break;
+                case "rain falls on a page slid aside": _asideRain.Alpha = 1.5f - _asideRain.Alpha; break;
+                case "a cloud drifts on a page slid aside": _asideCloud.RectNode.AnchoredPosition += Vector2.UnitX; break;
+                case "a cloud drifts": _cloud.Node.LocalPosition += Vector2.UnitX; break;
+                case "a cloud fades": _cloud.Alpha -= 0.01f; break;
+                case "a cloud drifts beside a node that moves":
+                    Make("a cloud drifts");
+                    Make("a node moves");
+                    break;
                 default: throw new ArgumentException($"No such change: {change}", nameof(change));
             }
         }
