@@ -41,7 +41,9 @@ internal sealed class BackendCheck : IFaultCheck
             options.Log.WriteLine($"  backend: {cases.Count} requests refused or not");
 
             var crowd = new BackendCrowd(server, new Random(options.Seed), options.IsQuick);
-            failures.AddRange(crowd.Run());
+            // On a pool thread, away from any frame loop's context that an earlier check left on this one: the crowd waits
+            // for its requests' answers, which must not queue behind that wait.
+            failures.AddRange(Task.Run(crowd.Run).GetAwaiter().GetResult());
             options.Log.WriteLine($"  backend: {crowd.Logins} logins and {crowd.Claims} claims at once, {crowd.LargeBodies} bodies at or past their limits");
             return failures;
         }
