@@ -46,11 +46,17 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(damaged.Length, _complaints.Count);
     }
 
-    /// <summary>The player's identity lives in the preferences: a damaged file must not make a stranger of them.</summary>
+    /// <summary>
+    /// The player's identity lives in the preferences: a damaged file must not make a stranger of them. A missing file once
+    /// made a new player and wrote over the copy at the next start; a huge one took the game's memory before any message.
+    /// Whatever the file's state, the copy of the last start stands for it, and what was there is kept aside.
+    /// </summary>
     [Theory]
     [InlineData("truncated")]
     [InlineData("folder")]
-    public void A_damaged_file_is_kept_aside_and_the_copy_of_the_last_start_taken_instead(string damage)
+    [InlineData("missing")]
+    [InlineData("huge")]
+    public void A_damaged_missing_or_huge_file_gives_way_to_the_copy_of_the_last_start(string damage)
     {
         var first = Open();
         first.SetString("id", "device_1");
@@ -61,40 +67,23 @@ public sealed class PreferenceFileTests : IDisposable
         File.Delete(FilePath);
         if (damage == "folder")
             Directory.CreateDirectory(FilePath);
-        else
+        else if (damage == "truncated")
             SafeFile.Write(FilePath, text[..^3]);
-        var recovered = Open();
-        recovered.Flush();
-
-        Assert.Equal("device_1", Open().GetString("id"));
-        Assert.Contains("copy of the last start", Assert.Single(_complaints));
-        string aside = FilePath + ".unreadable";
-        Assert.True(damage == "folder" ? Directory.Exists(aside) : File.ReadAllText(aside) == text[..^3]);
-    }
-
-    /// <summary>
-    /// A missing file made a new player and wrote over the copy at the next start; a huge one took the game's memory before
-    /// any message. Either way the copy of the last start stands for the file.
-    /// </summary>
-    [Theory]
-    [InlineData("missing")]
-    [InlineData("huge")]
-    public void A_missing_or_huge_file_gives_way_to_the_copy_of_the_last_start(string damage)
-    {
-        var first = Open();
-        first.SetString("id", "device_1");
-        first.Flush();
-        Open();
-
-        File.Delete(FilePath);
-        if (damage == "huge")
+        else if (damage == "huge")
             MakeSparse(FilePath, 2L << 30);
         var recovered = Open();
         recovered.Flush();
 
         Assert.Equal("device_1", Open().GetString("id"));
         Assert.Contains("copy of the last start", Assert.Single(_complaints));
-        Assert.Equal(damage == "huge", File.Exists(FilePath + ".unreadable"));
+        string aside = FilePath + ".unreadable";
+        Assert.True(damage switch
+        {
+            "folder" => Directory.Exists(aside),
+            "truncated" => File.ReadAllText(aside) == text[..^3],
+            "huge" => File.Exists(aside),
+            _ => !Path.Exists(aside),
+        });
     }
 
     /// <summary>With the file and its copy both damaged, what is set aside still tells who the player was.</summary>

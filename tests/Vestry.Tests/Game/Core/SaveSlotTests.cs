@@ -55,8 +55,7 @@ public sealed class SaveSlotTests
         using var host = new HeadlessHost();
         var store = Open();
         store.Start();
-        string file = Path.Combine(App.DataFolder, Preferences.FileName);
-        var obstacle = Directory.CreateDirectory(file + ".tmp");
+        var obstacle = RefuseWrites(out string file);
 
         store.Data.pages = 77;
         store.Save();
@@ -78,8 +77,7 @@ public sealed class SaveSlotTests
         using var host = new HeadlessHost();
         var store = Open();
         store.Start();
-        string file = Path.Combine(App.DataFolder, Preferences.FileName);
-        var obstacle = Directory.CreateDirectory(file + ".tmp");
+        var obstacle = RefuseWrites(out string file);
         _hooks.Clear();
 
         // The tries fall near 0, 1, 3, 7 and 15 s: room made at 8 s is found at the fifth, and not before.
@@ -132,6 +130,13 @@ public sealed class SaveSlotTests
     {
         Assert.True(JsonValidator.IsValidJson("""{"a":[1,{"b":null}]}"""));
         Assert.DoesNotContain([null, "  ", "[]", "7", "{\"a\":1", "{\"a\":{\"b\":", "{\"a\":\"te"], JsonValidator.IsValidJson);
+    }
+
+    /// <summary>A folder where the temporary file goes: every write is refused until it is deleted.</summary>
+    private static DirectoryInfo RefuseWrites(out string file)
+    {
+        file = Path.Combine(App.DataFolder, Preferences.FileName);
+        return Directory.CreateDirectory(file + ".tmp");
     }
 
     private SaveLoadManager<Diary> Open() => new(

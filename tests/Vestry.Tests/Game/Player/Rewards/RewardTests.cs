@@ -28,17 +28,23 @@ public sealed class RewardTests
         Assert.Equal((whole, exact, isError), (data.AmountLong, data.AmountFloat, host.Errors.Any()));
     }
 
+    /// <summary>Each kind of item a reward may hold, with the counter of the profile that it fills.</summary>
+    public static TheoryData<string, string> Counters => new()
+    {
+        { "coins", "coins" },
+        { "noAds", "coins" },
+        { "gems", "gems" },
+        { "life", "life" },
+        { "bonusStars", "stars" },
+        { "timer", "timer" },
+        { "magicWand", "magicWand" },
+        { "hints", "hints" },
+        { "compass", "compass" },
+        { "freeze", "freeze" },
+    };
+
     [Theory]
-    [InlineData("coins", "coins")]
-    [InlineData("noAds", "coins")]
-    [InlineData("gems", "gems")]
-    [InlineData("life", "life")]
-    [InlineData("bonusStars", "stars")]
-    [InlineData("timer", "timer")]
-    [InlineData("magicWand", "magicWand")]
-    [InlineData("hints", "hints")]
-    [InlineData("compass", "compass")]
-    [InlineData("freeze", "freeze")]
+    [MemberData(nameof(Counters))]
     public void AGuaranteedRewardSurvivesARestartAndFillsItsCounter(string type, string counter)
     {
         using var player = new ScriptedPlayer().LogIn();
@@ -55,11 +61,7 @@ public sealed class RewardTests
     }
 
     [Theory]
-    [InlineData("coins", "coins")]
-    [InlineData("noAds", "coins")]
-    [InlineData("gems", "gems")]
-    [InlineData("life", "life")]
-    [InlineData("hints", "hints")]
+    [MemberData(nameof(Counters))]
     public void ACounterNearItsLargestStopsThereAndThePlayerStillLoads(string type, string counter)
     {
         using var player = new ScriptedPlayer().LogIn();
