@@ -7,6 +7,7 @@ using Vestry.Game.Core;
 using Vestry.Game.Core.Audio;
 using Vestry.Game.Core.Composition;
 using Vestry.Game.Core.Localization;
+using Vestry.Game.Home;
 using Vestry.Game.Monetisation;
 using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Monetisation.Telemetry;
@@ -17,7 +18,6 @@ using Vestry.Game.Player.Startup;
 using Vestry.Game.Retention;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui;
-using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Screens;
 
 namespace Vestry.Game.Scenes;

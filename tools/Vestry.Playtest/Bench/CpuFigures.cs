@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using Vestry.Desktop;
 using Vestry.Desktop.Window;
+using Vestry.Game.Home;
 using Vestry.Game.Player.Startup;
 using Vestry.Game.Ui.Dialogs;
-using Vestry.Game.Ui.Main;
 
 namespace Vestry.Playtest.Bench;
 

@@ -1,9 +1,9 @@
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Home;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Chapters;
 using Vestry.Game.Ui.Dialogs;
-using Vestry.Game.Ui.Main;
 using Vestry.Playtest.Rooms;
 using Vestry.StandIns.Ads;
 

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
+using Vestry.Game.Home;
 using Vestry.Game.Player.Profile;
-using Vestry.Game.Ui.Main;
 
 namespace Vestry.Playtest.Faults;
 

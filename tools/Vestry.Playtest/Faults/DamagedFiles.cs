@@ -1,11 +1,11 @@
 using System.Collections.Concurrent;
+using Vestry.Game.Home;
 using Vestry.Game.Monetisation.Telemetry.Upload;
 using Vestry.Game.Player.Auth;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Levels;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Scenes;
-using Vestry.Game.Ui.Main;
 
 namespace Vestry.Playtest.Faults;
 

@@ -1,8 +1,8 @@
 using System.Text.Json;
+using Vestry.Game.Home;
 using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Rooms;
 using Vestry.Game.Ui.Dialogs;
-using Vestry.Game.Ui.Main;
 using Vestry.Playtest.Campaign;
 using Vestry.Playtest.Rooms;
 using Vestry.StandIns.Store;

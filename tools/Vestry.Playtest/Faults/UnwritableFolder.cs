@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Vestry.Desktop;
-using Vestry.Game.Ui;
-using Vestry.Game.Ui.Main;
+using Vestry.Game.Home;
+using Vestry.Game.Scenes;
 
 namespace Vestry.Playtest.Faults;
 

@@ -1,11 +1,11 @@
 using System.Runtime.CompilerServices;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Home;
 using Vestry.Game.Player.Economy;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms;
 using Vestry.Game.Ui.Dialogs;
-using Vestry.Game.Ui.Main;
 using Vestry.StandIns.Ads;
 
 namespace Vestry.Playtest.Monkey;

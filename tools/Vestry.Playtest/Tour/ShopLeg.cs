@@ -1,5 +1,4 @@
 using Vestry.Game.Monetisation.Shop;
-using Vestry.Game.Ui.Swipes;
 using Vestry.StandIns.Store;
 
 namespace Vestry.Playtest.Tour;

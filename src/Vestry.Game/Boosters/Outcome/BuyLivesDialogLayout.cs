@@ -1,7 +1,7 @@
 using Vestry.Art.Kit;
 using Vestry.Art.Ui;
 using Vestry.Game.Ui;
-using Vestry.Game.Ui.Main;
+using Vestry.Game.Ui.Counters;
 
 namespace Vestry.Game.Boosters.Outcome;
 

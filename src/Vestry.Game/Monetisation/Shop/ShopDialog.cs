@@ -2,7 +2,6 @@ using Vestry.Game.Monetisation.Attribution;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Counters;
 using Vestry.Game.Ui.Dialogs;
-using Vestry.Game.Ui.Swipes;
 
 namespace Vestry.Game.Monetisation.Shop;
 

@@ -5,7 +5,6 @@ using Vestry.Game.Player.Rewards;
 using Vestry.Game.Player.ServerConfig;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Counters;
-using Vestry.Game.Ui.Swipes;
 
 namespace Vestry.Game.Monetisation.Shop;
 

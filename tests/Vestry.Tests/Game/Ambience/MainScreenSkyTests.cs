@@ -1,6 +1,6 @@
 using Vestry.Game.Ambience;
 using Vestry.Game.Boosters.Start;
-using Vestry.Game.Ui.Main;
+using Vestry.Game.Home;
 using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
 

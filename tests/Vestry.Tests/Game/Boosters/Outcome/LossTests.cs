@@ -1,11 +1,11 @@
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Home;
 using Vestry.Game.Monetisation.Ads;
 using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms;
 using Vestry.Game.Ui.Dialogs;
-using Vestry.Game.Ui.Main;
 using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.Boosters.Outcome;

@@ -2,10 +2,10 @@ using Vestry.Art.Ui;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
 using Vestry.Game.Core.Localization;
+using Vestry.Game.Home;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Retention.Chests;
 using Vestry.Game.Ui;
-using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Widgets;
 using Vestry.Playtest;
 

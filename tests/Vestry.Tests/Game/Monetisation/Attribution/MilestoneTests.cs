@@ -1,7 +1,7 @@
 using System.Globalization;
+using Vestry.Game.Home.Pages;
 using Vestry.Game.Monetisation.Attribution;
 using Vestry.Game.Player.Profile;
-using Vestry.Game.Ui.Pages;
 using Vestry.Playtest;
 using Vestry.StandIns;
 using Vestry.Tests.Game.Boosters.Outcome;

@@ -1,6 +1,6 @@
 using Vestry.Backend;
+using Vestry.Game.Home;
 using Vestry.Game.Rooms;
-using Vestry.Game.Ui.Main;
 using Vestry.Playtest;
 using Vestry.Playtest.Rooms;
 using Vestry.Tests.Game.Boosters.Outcome;

@@ -1,8 +1,8 @@
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Home;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Levels;
 using Vestry.Game.Ui.Dialogs;
-using Vestry.Game.Ui.Main;
 using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.Rooms.Play;

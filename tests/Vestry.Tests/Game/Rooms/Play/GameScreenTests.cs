@@ -2,13 +2,13 @@ using Vestry.Backend.Storage;
 using Vestry.Engine.Assets;
 using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Offers;
+using Vestry.Game.Home;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Layouts;
 using Vestry.Game.Rooms.Levels;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Ui.Dialogs;
-using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Screens;
 
 namespace Vestry.Tests.Game.Rooms.Play;

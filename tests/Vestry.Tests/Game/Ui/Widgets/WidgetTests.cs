@@ -1,3 +1,4 @@
+using Vestry.Game.Home;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Widgets;
 

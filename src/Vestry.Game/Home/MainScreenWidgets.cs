@@ -1,4 +1,4 @@
-namespace Vestry.Game.Ui.Main;
+namespace Vestry.Game.Home;
 
 /// <summary>Names the main screen's two side columns.</summary>
 public sealed class MainScreenWidgets : Component

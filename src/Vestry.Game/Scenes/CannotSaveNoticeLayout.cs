@@ -1,8 +1,9 @@
 using Vestry.Art.Kit;
 using Vestry.Art.Ui;
-using Vestry.Game.Ui.Main;
+using Vestry.Game.Home;
+using Vestry.Game.Ui;
 
-namespace Vestry.Game.Ui;
+namespace Vestry.Game.Scenes;
 
 internal static class CannotSaveNoticeLayout
 {

@@ -1,4 +1,6 @@
-namespace Vestry.Game.Ui.Swipes;
+using Vestry.Game.Ui.Swipes;
+
+namespace Vestry.Game.Monetisation.Shop;
 
 /// <summary>Lets vertical swipes scroll the shop, and holds its list still while the pages are being swiped.</summary>
 public sealed class ShopSwipeHandler : UiComponent

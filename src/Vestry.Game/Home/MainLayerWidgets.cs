@@ -1,4 +1,6 @@
-namespace Vestry.Game.Ui.Widgets;
+using Vestry.Game.Ui.Widgets;
+
+namespace Vestry.Game.Home;
 
 /// <summary>Keeps the main screen's two columns filled with the widgets of the registered owners.</summary>
 public sealed class MainLayerWidgets : Component

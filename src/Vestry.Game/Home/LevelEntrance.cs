@@ -5,7 +5,7 @@ using Vestry.Game.Rooms.Chapters;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Screens;
 
-namespace Vestry.Game.Ui.Main;
+namespace Vestry.Game.Home;
 
 /// <summary>The way from the main screen into a level: lives if there are none, the start dialog, the switch of screens.</summary>
 internal sealed class LevelEntrance(LevelManager levels, GameEconomyConfig economy)

@@ -1,4 +1,4 @@
-namespace Vestry.Game.Ui.Pages;
+namespace Vestry.Game.Home.Pages;
 
 /// <summary>The tab bar: the active tab widens and takes on its selected look.</summary>
 public sealed class RootSceneTabsSystem : Component

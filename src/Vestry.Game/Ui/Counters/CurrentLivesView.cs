@@ -1,6 +1,6 @@
 using Vestry.Game.Player.Profile;
 
-namespace Vestry.Game.Ui.Main;
+namespace Vestry.Game.Ui.Counters;
 
 /// <summary>The lives, and the time to the next one or to the end of infinite ones.</summary>
 public sealed class CurrentLivesView : Component

@@ -1,10 +1,11 @@
 using Vestry.Art.Ui;
+using Vestry.Game.Home.Pages;
+using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Ui.Dialogs;
-using Vestry.Game.Ui.Pages;
 using Vestry.Game.Ui.Swipes;
 using Vestry.Playtest;
 
-namespace Vestry.Tests.Game.Ui.Main;
+namespace Vestry.Tests.Game.Home;
 
 public sealed class PageSwipeTests
 {

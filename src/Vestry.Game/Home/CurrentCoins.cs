@@ -1,8 +1,9 @@
 using Vestry.Game.Player.Profile;
+using Vestry.Game.Ui.Counters;
 
-namespace Vestry.Game.Ui.Main;
+namespace Vestry.Game.Home;
 
-/// <summary>Writes the coins on its node's label once. A counter that follows them is <see cref="Counters.CoinsCounter"/>.</summary>
+/// <summary>Writes the coins on its node's label once. A counter that follows them is <see cref="CoinsCounter"/>.</summary>
 public sealed class CurrentCoins : Component
 {
     protected override void OnStart()

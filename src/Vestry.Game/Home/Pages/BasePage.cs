@@ -1,6 +1,6 @@
 using Vestry.Game.Ui.Flights;
 
-namespace Vestry.Game.Ui.Pages;
+namespace Vestry.Game.Home.Pages;
 
 /// <summary>A page of the main screen. Only the current one catches flying icons.</summary>
 public class BasePage : Component

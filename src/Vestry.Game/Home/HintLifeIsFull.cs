@@ -1,4 +1,4 @@
-namespace Vestry.Game.Ui;
+namespace Vestry.Game.Home;
 
 /// <summary>Tells the player that no more lives fit. It rests on its clip's last frame, which shows nothing.</summary>
 public sealed class HintLifeIsFull : Component

@@ -1,6 +1,6 @@
 using Vestry.Game.Monetisation.Attribution;
 
-namespace Vestry.Game.Ui.Pages;
+namespace Vestry.Game.Home.Pages;
 
 public sealed class ShopPage : BasePage
 {

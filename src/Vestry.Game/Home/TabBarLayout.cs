@@ -1,8 +1,9 @@
 using Vestry.Art.Ui;
+using Vestry.Game.Home.Pages;
+using Vestry.Game.Ui;
 using Vestry.Game.Ui.Flights;
-using Vestry.Game.Ui.Pages;
 
-namespace Vestry.Game.Ui.Main;
+namespace Vestry.Game.Home;
 
 internal static class TabBarLayout
 {

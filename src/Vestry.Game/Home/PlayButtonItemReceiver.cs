@@ -1,4 +1,6 @@
-namespace Vestry.Game.Ui.Flights;
+using Vestry.Game.Ui.Flights;
+
+namespace Vestry.Game.Home;
 
 /// <summary>Shakes its button at every icon that lands on it.</summary>
 public sealed class PlayButtonItemReceiver : Component, IFlyingItemReceiver

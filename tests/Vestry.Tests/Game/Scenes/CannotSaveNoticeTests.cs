@@ -1,8 +1,8 @@
 using Vestry.Game.Player.Profile;
-using Vestry.Game.Ui;
+using Vestry.Game.Scenes;
 using Vestry.Playtest;
 
-namespace Vestry.Tests.Game.Ui;
+namespace Vestry.Tests.Game.Scenes;
 
 public sealed class CannotSaveNoticeTests
 {

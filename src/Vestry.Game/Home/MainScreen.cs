@@ -7,7 +7,7 @@ using Vestry.Game.Rooms.Chapters;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Screens;
 
-namespace Vestry.Game.Ui.Main;
+namespace Vestry.Game.Home;
 
 /// <summary>The screen between levels: the chapters, the player's purse and lives, and the buttons that lead on.</summary>
 public sealed class MainScreen : ScreenComponent

@@ -1,4 +1,4 @@
-namespace Vestry.Game.Ui;
+namespace Vestry.Game.Scenes;
 
 /// <summary>
 /// Tells the player, over every screen and without taking the pointer, that the game cannot save: the message shows long

@@ -1,7 +1,7 @@
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Rooms.Chapters;
 
-namespace Vestry.Game.Ui.Main;
+namespace Vestry.Game.Home;
 
 /// <summary>One chapter's card in the list, pinned up a little askew like a photograph.</summary>
 public sealed class ChapterView : Component

@@ -1,10 +1,9 @@
 using Vestry.Art.Ui;
 using Vestry.Game.Ambience;
 using Vestry.Game.Rooms.Chapters;
-using Vestry.Game.Ui.Flights;
-using Vestry.Game.Ui.Widgets;
+using Vestry.Game.Ui;
 
-namespace Vestry.Game.Ui.Main;
+namespace Vestry.Game.Home;
 
 /// <summary>
 /// The chapters in a column that grows upwards, between the side widgets, over the next level and its button. The sky

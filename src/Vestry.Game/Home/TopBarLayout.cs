@@ -1,8 +1,9 @@
 using Vestry.Art.Ui;
+using Vestry.Game.Ui;
 using Vestry.Game.Ui.Counters;
 using Vestry.Game.Ui.Flights;
 
-namespace Vestry.Game.Ui.Main;
+namespace Vestry.Game.Home;
 
 /// <summary>Lives, coins and settings, which stay in place while the pages slide under them.</summary>
 internal static class TopBarLayout

@@ -2,15 +2,15 @@ using Vestry.Art.Ui;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
 using Vestry.Game.Core.Localization;
+using Vestry.Game.Home;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Chapters;
 using Vestry.Game.Ui.Counters;
 using Vestry.Game.Ui.Dialogs;
-using Vestry.Game.Ui.Main;
 using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
 
-namespace Vestry.Tests.Game.Ui.Main;
+namespace Vestry.Tests.Game.Home;
 
 public sealed class MainScreenTests
 {

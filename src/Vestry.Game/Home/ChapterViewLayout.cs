@@ -1,6 +1,7 @@
 using Vestry.Art.Ui;
+using Vestry.Game.Ui;
 
-namespace Vestry.Game.Ui.Main;
+namespace Vestry.Game.Home;
 
 internal static class ChapterViewLayout
 {

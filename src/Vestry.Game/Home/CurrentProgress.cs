@@ -2,7 +2,7 @@ using Vestry.Game.Core;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Chapters;
 
-namespace Vestry.Game.Ui.Main;
+namespace Vestry.Game.Home;
 
 /// <summary>The number of the next level. One that the player has not seen yet rolls in, once.</summary>
 public sealed class CurrentProgress : Component

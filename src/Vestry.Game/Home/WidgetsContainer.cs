@@ -1,4 +1,6 @@
-namespace Vestry.Game.Ui.Widgets;
+using Vestry.Game.Ui.Widgets;
+
+namespace Vestry.Game.Home;
 
 /// <summary>One side column of the main screen.</summary>
 public sealed class WidgetsContainer : Component

@@ -1,4 +1,4 @@
-namespace Vestry.Game.Ui.Main;
+namespace Vestry.Game.Home;
 
 /// <summary>
 /// Fades each chapter card by how much of it lies inside the list's window, so that a card on its way out melts into

@@ -1,10 +1,11 @@
+using Vestry.Game.Home.Pages;
 using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Player.Economy;
+using Vestry.Game.Ui;
 using Vestry.Game.Ui.Flights;
-using Vestry.Game.Ui.Pages;
 using Vestry.Game.Ui.Swipes;
 
-namespace Vestry.Game.Ui.Main;
+namespace Vestry.Game.Home;
 
 internal static class MainScreenLayout
 {

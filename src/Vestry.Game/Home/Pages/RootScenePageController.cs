@@ -3,7 +3,7 @@ using Vestry.Game.Core.Haptics;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Swipes;
 
-namespace Vestry.Game.Ui.Pages;
+namespace Vestry.Game.Home.Pages;
 
 /// <summary>Lays the pages side by side and slides them, after the tab bar or under a drag.</summary>
 public sealed class RootScenePageController : Component
