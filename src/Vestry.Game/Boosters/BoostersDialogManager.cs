@@ -14,7 +14,7 @@ public static class BoostersDialogManager
 
     public static async Task<BuyBoosterDialog?> CreateBuyBoosterDialog(BoosterType type, BuyBoosterSource source)
     {
-        var dialog = await Dialogs.CreateDialog(CommonDialogs.BuyBoosterDialog);
+        var dialog = await Dialogs.CreateDialog(GameDialogs.BuyBoosterDialog);
         dialog?.SetData(type, source);
         dialog?.OnNotEnoughCoins += ShowShopDialog;
         return dialog;

@@ -1,3 +1,4 @@
+using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Player.Economy;
 using Vestry.Game.Player.Profile;
@@ -12,14 +13,14 @@ internal sealed class LevelEntrance(LevelManager levels, GameEconomyConfig econo
 {
     private static DialogManager Dialogs => DialogManager.Instance!;
 
-    public void OfferLevel() => Dialogs.AddDialogToQueue(MainDialogs.StartGameDialog.With(dialog =>
+    public void OfferLevel() => Dialogs.AddDialogToQueue(GameDialogs.StartGameDialog.With(dialog =>
     {
         dialog.OnAccept += StartGame;
         dialog.SetData(levels.GetNextLevelStartupData(), isCloseAllowed: true);
     }));
 
     public void OfferLives() => Dialogs.AddDialogToQueue(
-        MainDialogs.BuyLivesDialog.With(dialog => RefillOffer.Make(dialog, economy.refillLivePrice, goOn: OfferLevel)));
+        GameDialogs.BuyLivesDialog.With(dialog => RefillOffer.Make(dialog, economy.refillLivePrice, goOn: OfferLevel)));
 
     private void StartGame()
     {

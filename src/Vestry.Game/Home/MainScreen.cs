@@ -1,3 +1,4 @@
+using Vestry.Game.Boosters;
 using Vestry.Game.Core.Audio;
 using Vestry.Game.Monetisation.Shop;
 using Vestry.Game.Player.Economy;
@@ -118,7 +119,7 @@ public sealed class MainScreen : ScreenComponent
     {
         await Frames.Delay(ArrivalSeconds, DestroyToken);
         if (DialogManager.Instance is { } dialogs)
-            await dialogs.MakeAheadAsync(MainDialogs.StartGameDialog, DestroyToken);
+            await dialogs.MakeAheadAsync(GameDialogs.StartGameDialog, DestroyToken);
     }
 
     private void OnSceneChanged(ScreenName screen)

@@ -1,4 +1,5 @@
 using Vestry.Engine.Assets;
+using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
@@ -20,7 +21,7 @@ public static class DialogAssets
 
         Add(ChestsDialogs.ChestInfoDialog, ChestInfoDialogLayout.Build);
         Add(ChestsDialogs.ChestRewardDialog, ChestRewardDialogLayout.Build);
-        Add(CommonDialogs.BuyBoosterDialog, BoosterDialogLayout.BuildPurchase);
+        Add(GameDialogs.BuyBoosterDialog, BoosterDialogLayout.BuildPurchase);
         Add(CommonDialogs.CommonRewardDialog, CommonRewardDialogLayout.Build);
         Add(DailyRewardsDialogs.DailyRewardsDialog, DailyRewardsDialogLayout.Build);
         Add(GameDialogs.LeaveDialog, LeaveDialogLayout.Build);
@@ -29,10 +30,10 @@ public static class DialogAssets
         Add(GameDialogs.PauseDialog, PauseDialogLayout.Build);
         Add(GameDialogs.RetryDialog, StartGameDialogLayout.BuildRetry);
         Add(GameDialogs.WinDialog, WinDialogLayout.Build);
-        Add(MainDialogs.BuyLivesDialog, BuyLivesDialogLayout.Build);
+        Add(GameDialogs.BuyLivesDialog, BuyLivesDialogLayout.Build);
         Add(MainDialogs.ComingSoonDialog, ComingSoonDialogLayout.Build);
         Add(MainDialogs.SettingsDialog, SettingsDialogLayout.Build);
-        Add(MainDialogs.StartGameDialog, StartGameDialogLayout.Build);
+        Add(GameDialogs.StartGameDialog, StartGameDialogLayout.Build);
         Add(ShopDialogs.FailedPurchaseDialog, FailedPurchaseDialogLayout.Build);
         Add(ShopDialogs.ShopDialog, ShopLayout.BuildDialog);
         Add(TutorialDialogs.TutorialBoosterDialog, BoosterDialogLayout.BuildUnlock);

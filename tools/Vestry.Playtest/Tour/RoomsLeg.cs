@@ -6,7 +6,6 @@ using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Boosters.Start;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Hud;
-using Vestry.Game.Ui.Dialogs;
 using Vestry.Playtest.Rooms;
 
 namespace Vestry.Playtest.Tour;

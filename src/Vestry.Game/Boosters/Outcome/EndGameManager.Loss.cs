@@ -1,7 +1,6 @@
 using Vestry.Game.Core.Audio;
 using Vestry.Game.Monetisation.Ads;
 using Vestry.Game.Player.Profile;
-using Vestry.Game.Ui.Dialogs;
 
 namespace Vestry.Game.Boosters.Outcome;
 
@@ -59,7 +58,7 @@ public sealed partial class EndGameManager
         RestartLevel().Forget();
     }
 
-    private void ShowAddLiveDialog() => Dialogs.AddDialogToStack(MainDialogs.BuyLivesDialog.With(dialog =>
+    private void ShowAddLiveDialog() => Dialogs.AddDialogToStack(GameDialogs.BuyLivesDialog.With(dialog =>
     {
         RefillOffer.Make(dialog, _gameEconomyConfig.refillLivePrice, goOn: ShowRetryDialog);
         dialog.OnCloseByPlayer += ShowRetryDialog;

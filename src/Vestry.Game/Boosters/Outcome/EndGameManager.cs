@@ -140,7 +140,7 @@ public sealed partial class EndGameManager : Component
 
     /// <summary>Queued under the retry dialog's name, so that the two never wait together.</summary>
     private static void ShowStartNextGameDialog() => Dialogs.AddDialogToQueue(
-        MainDialogs.StartGameDialog.With(dialog =>
+        GameDialogs.StartGameDialog.With(dialog =>
         {
             dialog.OnAccept += PlayNextLevel;
             dialog.SetData(Levels.GetNextLevelStartupData(), isCloseAllowed: true);

@@ -1,4 +1,4 @@
-using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Retention.Chests;
 using Vestry.Game.Ui.Widgets;
 
 namespace Vestry.Game.Retention.Daily;

@@ -1,4 +1,5 @@
 using Vestry.Game.Boosters;
+using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Dialogs;
 

@@ -1,6 +1,6 @@
-using Vestry.Game.Boosters.Offers;
+using Vestry.Game.Ui.Dialogs;
 
-namespace Vestry.Game.Ui.Dialogs;
+namespace Vestry.Game.Boosters.Offers;
 
 public static class TutorialDialogs
 {

@@ -1,6 +1,6 @@
-using Vestry.Game.Retention.Chests;
+using Vestry.Game.Ui.Dialogs;
 
-namespace Vestry.Game.Ui.Dialogs;
+namespace Vestry.Game.Retention.Chests;
 
 public static class ChestsDialogs
 {

@@ -1,6 +1,6 @@
-using Vestry.Game.Retention.Daily;
+using Vestry.Game.Ui.Dialogs;
 
-namespace Vestry.Game.Ui.Dialogs;
+namespace Vestry.Game.Retention.Daily;
 
 public static class DailyRewardsDialogs
 {
