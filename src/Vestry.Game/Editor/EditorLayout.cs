@@ -1,12 +1,12 @@
 using Vestry.Art.Ui;
 using Vestry.Game.CityMap.Backgrounds;
 using Vestry.Game.CityMap.Cameras;
+using Vestry.Game.CityMap.Entities;
 using Vestry.Game.CityMap.Grid;
 using Vestry.Game.Editor.Explorer;
 using Vestry.Game.Editor.Grid;
 using Vestry.Game.Editor.Inspector;
 using Vestry.Game.Editor.Maps;
-using Vestry.Game.Editor.Outlines;
 using Vestry.Game.Editor.Panes;
 using Vestry.Game.Editor.SubEditor;
 using Vestry.Game.Ui;

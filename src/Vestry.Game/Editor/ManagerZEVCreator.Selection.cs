@@ -1,6 +1,5 @@
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Editor.Inspector;
-using Vestry.Game.Editor.Outlines;
 
 namespace Vestry.Game.Editor;
 

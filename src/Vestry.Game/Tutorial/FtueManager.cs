@@ -1,6 +1,6 @@
-using Vestry.Game.CityMap;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
+using Vestry.Game.Ui.Blockers;
 
 namespace Vestry.Game.Tutorial;
 

@@ -1,5 +1,6 @@
 using Vestry.Game.CityMap.Backgrounds;
 using Vestry.Game.Core;
+using Vestry.Game.Ui.Blockers;
 
 namespace Vestry.Game.CityMap.Cameras;
 

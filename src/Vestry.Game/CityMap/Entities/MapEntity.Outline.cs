@@ -1,4 +1,3 @@
-using Vestry.Game.Editor.Outlines;
 
 namespace Vestry.Game.CityMap.Entities;
 

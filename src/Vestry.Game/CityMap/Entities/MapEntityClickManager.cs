@@ -1,4 +1,5 @@
 using Vestry.Game.Core;
+using Vestry.Game.Ui.Blockers;
 using Vestry.Game.Ui.Swipes;
 
 namespace Vestry.Game.CityMap.Entities;

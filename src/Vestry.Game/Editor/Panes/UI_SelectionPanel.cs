@@ -1,4 +1,4 @@
-using Vestry.Game.Editor.Outlines;
+using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Editor.Widgets;
 
 namespace Vestry.Game.Editor.Panes;

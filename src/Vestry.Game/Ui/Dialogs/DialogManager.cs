@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
-using Vestry.Game.CityMap;
 using Vestry.Game.Core;
 using Vestry.Game.Monetisation.Telemetry;
+using Vestry.Game.Ui.Blockers;
 
 namespace Vestry.Game.Ui.Dialogs;
 

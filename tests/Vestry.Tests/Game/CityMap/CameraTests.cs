@@ -1,6 +1,6 @@
-using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Data;
+using Vestry.Game.Ui.Blockers;
 
 namespace Vestry.Tests.Game.CityMap;
 

@@ -1,5 +1,5 @@
+using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Editor.Inspector;
-using Vestry.Game.Editor.Outlines;
 using Vestry.Tests.Game.CityMap;
 
 namespace Vestry.Tests.Game.Editor;

@@ -1,5 +1,5 @@
-using Vestry.Game.CityMap;
 using Vestry.Game.Tutorial;
+using Vestry.Game.Ui.Blockers;
 using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.Tutorial;

@@ -1,6 +1,6 @@
-using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.CityMap.Entities;
+using Vestry.Game.Ui.Blockers;
 using Vestry.Game.Ui.Swipes;
 using static Vestry.Tests.Game.CityMap.MapBench;
 

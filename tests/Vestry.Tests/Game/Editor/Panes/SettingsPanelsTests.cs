@@ -1,5 +1,4 @@
 using Vestry.Game.CityMap.Entities;
-using Vestry.Game.Editor.Outlines;
 using Vestry.Game.Editor.Panes;
 
 namespace Vestry.Tests.Game.Editor.Panes;

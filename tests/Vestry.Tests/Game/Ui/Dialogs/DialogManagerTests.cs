@@ -1,4 +1,4 @@
-using Vestry.Game.CityMap;
+using Vestry.Game.Ui.Blockers;
 using Vestry.Game.Ui.Dialogs;
 using static Vestry.Tests.Game.Ui.Dialogs.DialogStage;
 

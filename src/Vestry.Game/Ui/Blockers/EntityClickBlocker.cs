@@ -1,4 +1,4 @@
-namespace Vestry.Game.CityMap;
+namespace Vestry.Game.Ui.Blockers;
 
 /// <summary>Stops taps on the map's objects.</summary>
 public sealed class EntityClickBlocker() : InteractionBlocker<EntityClickBlocker>("entity click");

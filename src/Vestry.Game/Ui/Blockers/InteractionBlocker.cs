@@ -1,4 +1,4 @@
-namespace Vestry.Game.CityMap;
+namespace Vestry.Game.Ui.Blockers;
 
 /// <summary>Conditions under which the map ignores one kind of input. Each kind has its own list.</summary>
 /// <param name="subject">Names the kind in the log.</param>

@@ -1,4 +1,4 @@
-namespace Vestry.Game.Editor.Outlines;
+namespace Vestry.Game.CityMap.Entities;
 
 /// <summary>Keeps the rectangles that mark hovered and selected objects, so that a hover costs no new node.</summary>
 public sealed class SelectionOutlinePool : Component
