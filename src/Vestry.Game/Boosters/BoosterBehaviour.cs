@@ -1,4 +1,5 @@
 using Vestry.Game.Core;
+using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Boosters;
 

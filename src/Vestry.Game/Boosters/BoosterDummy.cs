@@ -1,3 +1,5 @@
+using Vestry.Game.Player.Profile;
+
 namespace Vestry.Game.Boosters;
 
 /// <summary>Stands for a kind of booster that the screen does not have.</summary>

@@ -1,3 +1,5 @@
+using Vestry.Game.Player.Profile;
+
 namespace Vestry.Game.Boosters;
 
 /// <summary>The boosters that fire when the next level begins. They stay in the stock until then, and are not saved.</summary>

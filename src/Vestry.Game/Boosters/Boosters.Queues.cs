@@ -1,3 +1,6 @@
+using Vestry.Game.Monetisation.Telemetry;
+using Vestry.Game.Player.Profile;
+
 namespace Vestry.Game.Boosters;
 
 /// <remarks>Queued boosters of one kind run one after another; different kinds run side by side.</remarks>

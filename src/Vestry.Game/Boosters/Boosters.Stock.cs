@@ -1,3 +1,4 @@
+using Vestry.Game.Monetisation.Telemetry;
 using Vestry.Game.Player.Economy;
 using Vestry.Game.Player.Profile;
 

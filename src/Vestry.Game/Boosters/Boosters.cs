@@ -1,3 +1,5 @@
+using Vestry.Game.Monetisation.Telemetry;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms;
 
 namespace Vestry.Game.Boosters;

@@ -1,5 +1,6 @@
 using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Monetisation.Shop;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui.Dialogs;
 
 namespace Vestry.Game.Boosters;

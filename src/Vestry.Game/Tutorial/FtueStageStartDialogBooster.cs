@@ -1,5 +1,6 @@
 using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Screens;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Vestry.Game.Boosters;
 using Vestry.Game.Editor;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Tutorial;

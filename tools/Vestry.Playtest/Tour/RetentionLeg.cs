@@ -1,5 +1,6 @@
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Retention.Chests;
 using Vestry.Game.Retention.Daily;
 using Vestry.Game.Rooms;

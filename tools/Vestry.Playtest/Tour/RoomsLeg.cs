@@ -4,6 +4,7 @@ using Vestry.Game.Boosters.Controls;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Playtest.Rooms;

@@ -1,4 +1,3 @@
-using Vestry.Game.Boosters;
 using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Admin.Tabs;

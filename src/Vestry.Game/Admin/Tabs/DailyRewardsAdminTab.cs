@@ -1,4 +1,4 @@
-using Vestry.Game.Retention.Daily;
+using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Admin.Tabs;
 

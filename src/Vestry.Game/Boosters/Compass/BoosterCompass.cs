@@ -2,6 +2,7 @@ using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.CityMap.Tasks;
+using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Boosters.Compass;
 

@@ -1,3 +1,5 @@
+using Vestry.Game.Player.Profile;
+
 namespace Vestry.Game.Boosters.Controls;
 
 /// <summary>A booster's button in a level. A booster that is locked when the level starts has none.</summary>

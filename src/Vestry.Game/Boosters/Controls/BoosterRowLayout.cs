@@ -1,5 +1,6 @@
 using Vestry.Art.Ui;
 using Vestry.Game.Player.Economy;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui;

@@ -1,3 +1,5 @@
+using Vestry.Game.Player.Profile;
+
 namespace Vestry.Game.Boosters.Controls;
 
 /// <summary>Shows a booster as locked, free or reserved for the next level. What a tap does is up to its owner.</summary>

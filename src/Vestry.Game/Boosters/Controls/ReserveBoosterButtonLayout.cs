@@ -1,4 +1,5 @@
 using Vestry.Art.Ui;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui;
 

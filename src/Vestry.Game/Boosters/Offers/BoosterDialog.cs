@@ -1,4 +1,5 @@
 using Vestry.Game.Core.Localization;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Dialogs;

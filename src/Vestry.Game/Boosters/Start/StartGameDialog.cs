@@ -2,6 +2,7 @@ using Vestry.Game.Boosters.Controls;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Monetisation.Ads;
 using Vestry.Game.Player.Economy;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Chapters;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Dialogs;

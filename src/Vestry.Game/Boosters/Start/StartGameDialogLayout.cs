@@ -3,6 +3,7 @@ using Vestry.Art.Ui;
 using Vestry.Game.Boosters.Controls;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Player.Economy;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui;
 
 namespace Vestry.Game.Boosters.Start;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vestry.Game.Core;
 using Vestry.Game.Core.Audio;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 
 namespace Vestry.Game.Boosters.Timing;

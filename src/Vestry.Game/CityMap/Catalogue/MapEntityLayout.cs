@@ -1,8 +1,8 @@
 using System.Runtime.CompilerServices;
 using Vestry.Art.City;
-using Vestry.Game.Boosters;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.CityMap.Masks;
+using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.CityMap.Catalogue;
 

@@ -1,4 +1,4 @@
-using Vestry.Game.Boosters;
+using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.CityMap.Entities;
 

@@ -1,11 +1,11 @@
 using Vestry.Art.Kit;
 using Vestry.Art.Ui;
 using Vestry.Engine.Assets;
-using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Compass;
 using Vestry.Game.Boosters.Controls;
 using Vestry.Game.CityMap.Effects;
 using Vestry.Game.CityMap.Entities;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Tutorial;
 using static Vestry.Game.Boosters.Outcome.LoseDialog;

@@ -1,5 +1,3 @@
-using Vestry.Game.Retention.Daily;
-using Vestry.Game.Tutorial;
 
 namespace Vestry.Game.Player.Profile;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
-using Vestry.Game.Boosters;
 using Vestry.Game.Core.Formatting;
+using Vestry.Game.Monetisation.Telemetry;
 using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Player.Rewards;

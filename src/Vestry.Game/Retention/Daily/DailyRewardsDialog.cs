@@ -1,3 +1,4 @@
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Player.Rewards;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Counters;

@@ -1,6 +1,7 @@
 using Vestry.Art.Kit;
 using Vestry.Art.Ui;
 using Vestry.Game.Core.Audio;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Rewards;
 

@@ -1,3 +1,4 @@
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Game.Ui.Screens;
 

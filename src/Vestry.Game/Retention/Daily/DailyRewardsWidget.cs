@@ -1,3 +1,5 @@
+using Vestry.Game.Player.Profile;
+
 namespace Vestry.Game.Retention.Daily;
 
 /// <summary>Counts down to the next day unless a reward can be taken. Its bar is only the countdown's plate.</summary>

@@ -1,3 +1,4 @@
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Retention.Chests;
 using Vestry.Game.Ui.Widgets;
 

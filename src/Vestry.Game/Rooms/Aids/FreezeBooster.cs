@@ -1,5 +1,6 @@
 using Vestry.Game.Boosters;
 using Vestry.Game.Core.Audio;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 
 namespace Vestry.Game.Rooms.Aids;

@@ -1,4 +1,5 @@
 using Vestry.Game.Boosters;
+using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Rooms.Aids;
 

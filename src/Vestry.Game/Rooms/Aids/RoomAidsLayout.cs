@@ -1,6 +1,7 @@
 using Vestry.Art.Ui;
 using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Controls;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Layouts;
 using Vestry.Game.Rooms.Play;

@@ -1,5 +1,6 @@
 using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Offers;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Dialogs;
 

@@ -1,7 +1,6 @@
 using Vestry.Game.Admin.Tabs;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Retention.Chests;
-using Vestry.Game.Retention.Daily;
 using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.Admin;

@@ -3,6 +3,7 @@ using Vestry.Game.Boosters.Controls;
 using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Timing;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Playtest;

@@ -1,4 +1,4 @@
-using Vestry.Game.Retention.Daily;
+using Vestry.Game.Player.Profile;
 using Vestry.Tests.Game.Player;
 
 namespace Vestry.Tests.Game.Retention;

@@ -5,6 +5,7 @@ using Vestry.Game.Boosters.Start;
 using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.Home;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Scenes;

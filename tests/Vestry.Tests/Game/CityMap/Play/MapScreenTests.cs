@@ -1,10 +1,10 @@
-using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Compass;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Core.Localization;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 
 namespace Vestry.Tests.Game.CityMap.Play;

@@ -1,4 +1,3 @@
-using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Controls;
 using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Boosters.Outcome;
@@ -6,6 +5,7 @@ using Vestry.Game.Boosters.Start;
 using Vestry.Game.Boosters.Timing;
 using Vestry.Game.Core.Audio;
 using Vestry.Game.Monetisation.Ads;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms;
 using Vestry.Playtest;
 using Vestry.StandIns.Ads;

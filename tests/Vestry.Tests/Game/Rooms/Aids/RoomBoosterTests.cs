@@ -1,4 +1,4 @@
-using Vestry.Game.Boosters;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Aids;
 using Vestry.Game.Rooms.Hud;

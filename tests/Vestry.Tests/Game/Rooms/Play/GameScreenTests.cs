@@ -3,6 +3,7 @@ using Vestry.Engine.Assets;
 using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Home;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Layouts;

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Vestry.Game.Boosters;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Chapters;
 using Vestry.Game.Rooms.Guidance;

@@ -1,4 +1,4 @@
-namespace Vestry.Game.Boosters;
+namespace Vestry.Game.Player.Profile;
 
 public enum BoosterType
 {

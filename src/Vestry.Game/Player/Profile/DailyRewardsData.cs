@@ -2,9 +2,8 @@ using Vestry.Engine.Observables;
 using Vestry.Game.Core;
 using Vestry.Game.Core.Formatting;
 using Vestry.Game.Core.Timers;
-using Vestry.Game.Player.Profile;
 
-namespace Vestry.Game.Retention.Daily;
+namespace Vestry.Game.Player.Profile;
 
 /// <summary>The player's place in the seven-day cycle. A day is 24 hours from the cycle's start, not a calendar day.</summary>
 public sealed class DailyRewardsData : IRecordHooks

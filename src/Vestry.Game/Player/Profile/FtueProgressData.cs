@@ -1,6 +1,6 @@
 using Vestry.Engine.Observables;
 
-namespace Vestry.Game.Tutorial;
+namespace Vestry.Game.Player.Profile;
 
 /// <summary>The profile's record of the lessons that are behind the player.</summary>
 public sealed class FtueProgressData : IRecordHooks

@@ -1,8 +1,8 @@
-using Vestry.Game.Monetisation.Telemetry;
 using Vestry.Game.Monetisation.Telemetry.Events;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui.Screens;
 
-namespace Vestry.Game.Boosters;
+namespace Vestry.Game.Monetisation.Telemetry;
 
 public static class BoostersAnalytics
 {
