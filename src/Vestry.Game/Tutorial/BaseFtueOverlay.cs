@@ -1,4 +1,5 @@
 using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Lessons;
 
 namespace Vestry.Game.Tutorial;
 

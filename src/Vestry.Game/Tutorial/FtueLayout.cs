@@ -1,6 +1,7 @@
 using Vestry.Art.Ui;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Lessons;
 
 namespace Vestry.Game.Tutorial;
 

@@ -1,6 +1,7 @@
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Ui.Blockers;
+using Vestry.Game.Ui.Lessons;
 
 namespace Vestry.Game.Tutorial;
 

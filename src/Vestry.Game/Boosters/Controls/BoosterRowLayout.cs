@@ -2,9 +2,9 @@ using Vestry.Art.Ui;
 using Vestry.Game.Player.Economy;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Play;
-using Vestry.Game.Tutorial;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Counters;
+using Vestry.Game.Ui.Lessons;
 
 namespace Vestry.Game.Boosters.Controls;
 

@@ -7,7 +7,7 @@ using Vestry.Game.CityMap.Effects;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Play;
-using Vestry.Game.Tutorial;
+using Vestry.Game.Ui.Lessons;
 using static Vestry.Game.Boosters.Outcome.LoseDialog;
 
 namespace Vestry.Game.CityMap.Play;

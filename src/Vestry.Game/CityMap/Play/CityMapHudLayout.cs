@@ -4,8 +4,8 @@ using Vestry.Game.CityMap.Backgrounds;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.CityMap.Tasks;
-using Vestry.Game.Tutorial;
 using Vestry.Game.Ui;
+using Vestry.Game.Ui.Lessons;
 using Vestry.Game.Ui.Sequences;
 using Vestry.Game.Ui.Sequences.Kinds;
 

@@ -1,4 +1,4 @@
-using Vestry.Game.Tutorial;
+using Vestry.Game.Ui.Lessons;
 
 namespace Vestry.Game.Rooms.Guidance;
 

@@ -1,8 +1,8 @@
 using Vestry.Game.Boosters;
 using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Player.Profile;
-using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Lessons;
 
 namespace Vestry.Game.Rooms.Guidance;
 

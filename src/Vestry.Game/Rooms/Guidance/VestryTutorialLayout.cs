@@ -1,7 +1,7 @@
 using Vestry.Art.Ui;
 using Vestry.Game.Rooms.Layouts;
-using Vestry.Game.Tutorial;
 using Vestry.Game.Ui;
+using Vestry.Game.Ui.Lessons;
 
 namespace Vestry.Game.Rooms.Guidance;
 

@@ -5,7 +5,7 @@ using Vestry.Game.Boosters.Start;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
-using Vestry.Game.Tutorial;
+using Vestry.Game.Ui.Lessons;
 using Vestry.Playtest;
 using Vestry.Tests.Game.Boosters.Outcome;
 

@@ -11,6 +11,7 @@ using Vestry.Game.Rooms.Play;
 using Vestry.Game.Scenes;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Lessons;
 using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
 using Vestry.Playtest.Lessons;

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Tutorial;
+using Vestry.Game.Ui.Lessons;
 using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.Tutorial;

@@ -1,5 +1,6 @@
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Blockers;
+using Vestry.Game.Ui.Lessons;
 using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.Tutorial;

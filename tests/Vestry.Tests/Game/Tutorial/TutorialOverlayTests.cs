@@ -1,4 +1,4 @@
-using Vestry.Game.Tutorial;
+using Vestry.Game.Ui.Lessons;
 using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.Tutorial;

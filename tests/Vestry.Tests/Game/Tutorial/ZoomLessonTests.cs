@@ -2,6 +2,7 @@ using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Tutorial;
+using Vestry.Game.Ui.Lessons;
 using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
 using Vestry.Tests.Game.Boosters.Outcome;

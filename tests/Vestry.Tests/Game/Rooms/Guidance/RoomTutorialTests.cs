@@ -2,7 +2,7 @@ using Vestry.Art.Ui;
 using Vestry.Game.Boosters.Offers;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Guidance;
-using Vestry.Game.Tutorial;
+using Vestry.Game.Ui.Lessons;
 using Vestry.Tests.Game.Rooms.Play;
 
 namespace Vestry.Tests.Game.Rooms.Guidance;

@@ -1,6 +1,6 @@
 using Vestry.Art.Ui;
 
-namespace Vestry.Game.Tutorial;
+namespace Vestry.Game.Ui.Lessons;
 
 internal static class FtuePointerLayout
 {

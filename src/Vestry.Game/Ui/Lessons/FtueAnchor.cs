@@ -1,4 +1,4 @@
-namespace Vestry.Game.Tutorial;
+namespace Vestry.Game.Ui.Lessons;
 
 /// <summary>Marks an object of a screen, so that a lesson can find it by name.</summary>
 public sealed class FtueAnchor(string anchorName) : Component

@@ -1,4 +1,4 @@
-namespace Vestry.Game.Tutorial;
+namespace Vestry.Game.Ui.Lessons;
 
 /// <summary>The hand of the lessons. It hides itself when it is created, so a layout must leave it active.</summary>
 public sealed class FtuePointer : Component

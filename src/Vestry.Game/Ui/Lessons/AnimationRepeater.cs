@@ -1,4 +1,4 @@
-namespace Vestry.Game.Tutorial;
+namespace Vestry.Game.Ui.Lessons;
 
 /// <summary>Plays a clip of the player on its node again and again, with a rest in between.</summary>
 public sealed class AnimationRepeater : Component
