@@ -1,8 +1,8 @@
 using Vestry.Art.Kit;
 using Vestry.Art.Ui;
 using Vestry.Engine.Assets;
-using Vestry.Game.Boosters.Compass;
 using Vestry.Game.Boosters.Controls;
+using Vestry.Game.CityMap.Compass;
 using Vestry.Game.CityMap.Effects;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Player.Profile;

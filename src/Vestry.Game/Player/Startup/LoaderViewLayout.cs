@@ -26,11 +26,4 @@ internal static class LoaderViewLayout
             Kit.Text("", TextStyle.Small).Pin(Anchor.Bottom, marginY: Kit.Margin).Ref(out view._buildVersionText));
         return view;
     }
-
-    /// <summary>A line that says which of a city map's assets is being loaded.</summary>
-    public static RectNode LevelStatus()
-    {
-        var view = new LevelLoaderView();
-        return Kit.Text("", TextStyle.Small).Sized(Kit.PanelWidth, 88).Ref(out view._currentStepDescription).With(view);
-    }
 }

@@ -1,7 +1,7 @@
-using Vestry.Game.Boosters.Compass;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Bar;
+using Vestry.Game.CityMap.Compass;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;

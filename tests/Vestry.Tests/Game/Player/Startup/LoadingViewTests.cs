@@ -1,5 +1,3 @@
-using Vestry.Game.CityMap;
-using Vestry.Game.CityMap.Loading;
 using Vestry.Game.Player.Consent;
 using Vestry.Game.Player.Startup;
 
@@ -54,23 +52,5 @@ public sealed class LoadingViewTests
         }
 
         Assert.InRange(drawn, 12 / (int)Math.Round(Redraw.AmbientSeconds / HeadlessHost.FrameSeconds), 12);
-    }
-
-    [Theory]
-    [InlineData(LoadingOperationType.None, true, "Loading...")]
-    [InlineData(LoadingOperationType.LoadAsset, true, "city - LoadAsset - bus (Local)")]
-    [InlineData(LoadingOperationType.Download, false, "city - Download - bus (Remote) 42.50%")]
-    public void The_status_line_follows_the_asset_that_a_map_is_loading(LoadingOperationType operation, bool isLocal, string text)
-    {
-        using var host = new HeadlessHost();
-        var line = SceneTree.Add(LoaderViewLayout.LevelStatus()).Require<Label>();
-        host.Step();
-
-        var info = LevelMapInGameController.CurrentLoadingInfo;
-        (info.BundleName, info.CurrentAssetAddress, info.OperationType) = ("city", "bus", operation);
-        (info.IsFoundLocally, info.DownloadProgress) = (isLocal, 0.425f);
-        host.Step();
-
-        Assert.Equal(text, line.Text);
     }
 }

@@ -1,7 +1,6 @@
-using Vestry.Game.Boosters.Compass;
-using Vestry.Tests.Game.CityMap;
+using Vestry.Game.CityMap.Compass;
 
-namespace Vestry.Tests.Game.Boosters;
+namespace Vestry.Tests.Game.CityMap;
 
 public sealed class CompassTests
 {

@@ -3,7 +3,7 @@ using Vestry.Game.CityMap.Play;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Ui;
 
-namespace Vestry.Game.Boosters.Compass;
+namespace Vestry.Game.CityMap.Compass;
 
 internal static class CompassLayout
 {

@@ -1,10 +1,10 @@
-using Vestry.Game.CityMap;
+using Vestry.Game.Boosters;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.CityMap.Tasks;
 using Vestry.Game.Player.Profile;
 
-namespace Vestry.Game.Boosters.Compass;
+namespace Vestry.Game.CityMap.Compass;
 
 /// <summary>
 /// Leads the player on a city map to three items, one after another, each the kind that helps most at that moment. A leg

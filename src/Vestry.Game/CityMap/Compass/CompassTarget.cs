@@ -1,4 +1,4 @@
-namespace Vestry.Game.Boosters.Compass;
+namespace Vestry.Game.CityMap.Compass;
 
 /// <summary>A kind of item that the compass could lead to, and how much it would help.</summary>
 /// <param name="ItemType">An item key, as the map and the tasks know it.</param>

@@ -1,9 +1,8 @@
-using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Entities;
 using Vestry.Game.CityMap.Tasks;
 
-namespace Vestry.Game.Boosters.Compass;
+namespace Vestry.Game.CityMap.Compass;
 
 /// <summary>What one search for a target reads. Each read of the two lists asks the screen afresh.</summary>
 public sealed class CompassContext(

@@ -1,7 +1,5 @@
-using Vestry.Game.CityMap;
-using Vestry.Game.CityMap.Loading;
 
-namespace Vestry.Game.Player.Startup;
+namespace Vestry.Game.CityMap.Loading;
 
 /// <summary>Follows the loading of a city map's assets in one line.</summary>
 public sealed class LevelLoaderView : Component

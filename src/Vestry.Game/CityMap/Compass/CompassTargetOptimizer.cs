@@ -1,4 +1,4 @@
-namespace Vestry.Game.Boosters.Compass;
+namespace Vestry.Game.CityMap.Compass;
 
 /// <summary>
 /// Chooses what the compass leads to: first what completes a task's triple in the bar, then a task not yet begun, then what

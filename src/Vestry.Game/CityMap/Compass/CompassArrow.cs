@@ -1,6 +1,6 @@
 using Vestry.Game.CityMap.Entities;
 
-namespace Vestry.Game.Boosters.Compass;
+namespace Vestry.Game.CityMap.Compass;
 
 /// <summary>
 /// Stands on its target while the target shows within its area, and otherwise on the area's edge, turned towards it. It
