@@ -1,4 +1,3 @@
-
 namespace Vestry.Game.CityMap.Entities;
 
 // The rectangle that the editor draws round an object that is hovered or selected.

@@ -1,4 +1,3 @@
-
 namespace Vestry.Game.CityMap.Loading;
 
 /// <summary>Follows the loading of a city map's assets in one line.</summary>

@@ -1,4 +1,3 @@
-
 namespace Vestry.Game.Player.Profile;
 
 public sealed class Progress
