@@ -6,9 +6,18 @@ internal sealed class DiskState
     private readonly string _root;
     private readonly Dictionary<string, byte[]> _files;
 
-    private DiskState(string root) =>
-        (_root, _files) = (root, Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => Path.GetRelativePath(root, path), File.ReadAllBytes));
+    private DiskState(string root)
+    {
+        _root = root;
+        _files = [];
+        foreach (string path in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
+        {
+            // The telemetry queue is written on a thread of its own, whose temporary file may be renamed between the
+            // listing and the read: gone by then, it is no part of what stands on the disk.
+            if (Read(path) is { } bytes)
+                _files[Path.GetRelativePath(root, path)] = bytes;
+        }
+    }
 
     public static DiskState Take() => new(App.DataFolder);
 
@@ -27,6 +36,18 @@ internal sealed class DiskState
             string path = Path.Combine(_root, name);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             SafeFile.Write(path, bytes);
+        }
+    }
+
+    private static byte[]? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
         }
     }
 
