@@ -28,6 +28,9 @@ public sealed class StandardButton(Action? onClick = null) : Button(onClick)
 
     private bool isInitialized;
 
+    /// <summary>The face's dip or rise, while it plays.</summary>
+    private Tween? _motion;
+
     private BrightnessApplier brightnessApplier => Node.GetOrAdd<BrightnessApplier>();
 
     public override void OnClick(PointerEvent pointer)
@@ -67,10 +70,12 @@ public sealed class StandardButton(Action? onClick = null) : Button(onClick)
 
     private void Dip(bool isDown)
     {
-        _face?.KillTweens();
-        if (isDown)
-            _face?.ScaleTo(PressedScale, DipSeconds).InRealTime();
-        else
-            _face?.ScaleTo(1, RiseSeconds).Eased(EasingKind.OutBack).InRealTime();
+        // A pointer that comes or goes finds the face at rest, where a rise would draw frames that show nothing new.
+        if (_face is null || !isDown && _face.LocalScale == Vector2.One && _motion is not { IsPlaying: true })
+            return;
+        _face.KillTweens();
+        _motion = isDown
+            ? _face.ScaleTo(PressedScale, DipSeconds).InRealTime()
+            : _face.ScaleTo(1, RiseSeconds).Eased(EasingKind.OutBack).InRealTime();
     }
 }

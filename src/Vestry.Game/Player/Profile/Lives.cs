@@ -32,6 +32,13 @@ public sealed class Lives(string id) : Item(id)
     /// </summary>
     [Stored] private long infiniteSeenTimestamp;
 
+    /// <summary>
+    /// How far a clock put back has moved the end of infinite lives back, and not yet given it back. A later start at which
+    /// the clock has come forward again gives back as much as it came: the player put it right while the game was closed,
+    /// and a bundle bought with the right clock must not be lost to that. Last, so that the keys before it keep their order.
+    /// </summary>
+    [Stored] private long infiniteRewound;
+
     public int MaxAmount => maxAmount;
 
     public long RestoreIntervalMs => increaseInterval;
@@ -55,7 +62,7 @@ public sealed class Lives(string id) : Item(id)
 
     public override void OnAfterDeserialize()
     {
-        infiniteFinalTimestamp = FollowClockBack(infiniteFinalTimestamp);
+        infiniteFinalTimestamp = FollowClock(infiniteFinalTimestamp, isRestart: true);
         int restored = CountLivesToIncrease();
         bool isLost = isLiveReserved && infiniteFinalTimestamp <= GetNowMs();
         isLiveReserved = false;
@@ -154,7 +161,7 @@ public sealed class Lives(string id) : Item(id)
     {
         InfiniteLivesDuration = TimeSpan.Zero;
         InfiniteFinalTimestampReactive.Value = 0;
-        infiniteSeenTimestamp = 0;
+        (infiniteSeenTimestamp, infiniteRewound) = (0, 0);
         Settle();
     }
 
@@ -183,7 +190,7 @@ public sealed class Lives(string id) : Item(id)
     public Task UpdateAfterInterval()
     {
         // Set only when it moves, since every change of it is a save.
-        if (InfiniteFinalTimestampReactive.Value is > 0 and var end && FollowClockBack(end) is var moved && moved != end)
+        if (InfiniteFinalTimestampReactive.Value is > 0 and var end && FollowClock(end, isRestart: false) is var moved && moved != end)
             InfiniteFinalTimestampReactive.Value = moved;
 
         if (!IsInfiniteLives() && InfiniteFinalTimestampReactive.Value > 0)
@@ -199,15 +206,33 @@ public sealed class Lives(string id) : Item(id)
 
     private static long GetNowMs() => Clock.UnixMilliseconds;
 
-    /// <summary>Moves the end of infinite lives back by as much as the clock went back since they were last seen to run.</summary>
+    /// <summary>
+    /// Moves the end of infinite lives back by as much as the clock went back since they were last seen to run, so that they
+    /// never last longer than they had left. After a restart it also moves the end forward again by as much as the clock came
+    /// forward, up to what it took back before: what a corrected clock shows of the time away cannot lengthen them either.
+    /// </summary>
+    /// <param name="isRestart">
+    /// While the game runs, a clock that leaps forward is taken for time that passed, as after a suspension: only the time
+    /// away cannot be told from a clock put right.
+    /// </param>
     /// <returns>The end, moved; 0 stays 0.</returns>
-    private long FollowClockBack(long end)
+    private long FollowClock(long end, bool isRestart)
     {
         long now = GetNowMs();
         if (end <= 0)
             return end;
         if (infiniteSeenTimestamp > now)
+        {
             end -= infiniteSeenTimestamp - now;
+            infiniteRewound += infiniteSeenTimestamp - now;
+        }
+        else if (isRestart && infiniteRewound > 0)
+        {
+            long back = Math.Min(infiniteRewound, now - infiniteSeenTimestamp);
+            end += back;
+            infiniteRewound -= back;
+        }
+
         infiniteSeenTimestamp = now;
         return end;
     }

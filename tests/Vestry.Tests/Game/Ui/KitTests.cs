@@ -53,6 +53,32 @@ public sealed class KitTests
         Assert.Equal((1, Vector2.One, Color.White), (clicks, face.Node.LocalScale, face.Color));
     }
 
+    /// <summary>A pointer that came over a button or left it started a rise of its resting face: a quarter second of frames.</summary>
+    [Fact]
+    public void APointerPassingOverAButtonAtRestDrawsNothingAndAPressLetGoInOneFrameStillRises()
+    {
+        using var host = new HeadlessHost();
+        var button = host.Show(Kit.IconButton(Glyphs.Gear, Tone.Calm).Ref<Image>(out var face));
+        host.Run(0.5);
+        host.World.TakeRedraw();
+
+        foreach (var point in new[] { button.Position, Vector2.One, button.Position })
+        {
+            host.Pointer.MoveTo(point);
+            for (int frame = 0; frame < 3; frame++)
+            {
+                host.Step();
+                Assert.False(host.World.TakeRedraw(), $"{point}, frame {frame}");
+            }
+        }
+
+        // As a quick click reaches the window: down and up between two frames.
+        host.World.Input.Add(InputEvent.ButtonChanged(MouseButton.Left, isDown: true));
+        host.World.Input.Add(InputEvent.ButtonChanged(MouseButton.Left, isDown: false));
+        host.Run(0.5);
+        Assert.Equal(Vector2.One, face.Node.LocalScale);
+    }
+
     [Fact]
     public void DimmingStartsWithTheSecondStateAndNeverPilesUp()
     {

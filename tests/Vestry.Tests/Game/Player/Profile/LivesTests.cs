@@ -94,6 +94,33 @@ public sealed class LivesTests
         Assert.False(UserManager.Lives.IsInfiniteLives());
     }
 
+    /// <summary>
+    /// Bought with the right clock, two hours of them were lost at the first start after a run a day behind had put the clock
+    /// right again: the run behind had moved their end a day back. Closed for a while each time, they still run down by the
+    /// time that passed, and never last longer than they had left.
+    /// </summary>
+    [Fact]
+    public void AClockPutBackAndThenRightAgainTakesFromInfiniteLivesOnlyTheTimeThatPassed()
+    {
+        using var player = new ScriptedPlayer().LogIn();
+        var left = () => UserManager.Lives.GetInfiniteLivesSecondsLeft() / 60.0;
+        UserManager.Lives.IncreaseInfiniteTime(7200);
+        UserManager.AddCoins(1, "test");
+        player.Host.Step(2);
+
+        player.Restart(after: -TimeSpan.FromDays(1));
+        Assert.InRange(left(), 119.9, 120);
+        player.Host.Clock.Advance(TimeSpan.FromMinutes(5));
+        player.Host.Run(1.5);
+        UserManager.AddCoins(1, "test");
+        player.Host.Step(2);
+
+        player.Restart(after: TimeSpan.FromDays(1) + TimeSpan.FromMinutes(20));
+        Assert.InRange(left(), 94.9, 95);
+        player.Restart(after: TimeSpan.FromMinutes(30));
+        Assert.InRange(left(), 64.9, 65);
+    }
+
     /// <param name="lostBefore">With none, the restore clock has never run: the time since then must restore nothing.</param>
     [Theory]
     [InlineData(0, 4)]
