@@ -4,8 +4,9 @@ namespace Vestry.Tests.Game;
 
 /// <summary>
 /// Holds the game's top folders to pointing one way. Namespaces follow folders, so every name of another folder in a file,
-/// in a using line or written out in full, is a use of that folder; two folders that use each other are a knot that a
-/// change on either side has to untie first, and only the pairs listed here, each with the reason the game has, may be one.
+/// in a using line, written out in full or from the folder's own name on, is a use of that folder; two folders that use
+/// each other are a knot that a change on either side has to untie first, and only the pairs listed here, each with the
+/// reason the game has, may be one.
 /// </summary>
 public sealed partial class FolderTests
 {
@@ -57,13 +58,14 @@ public sealed partial class FolderTests
     private static Dictionary<(string From, string To), List<string>> FolderUses()
     {
         var uses = new Dictionary<(string From, string To), List<string>>();
+        var members = FolderMembers();
         foreach (string file in Directory.EnumerateFiles(Game, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             string path = Path.GetRelativePath(Game, file).Replace('\\', '/');
             string from = path.Split('/')[0];
             var named = File.ReadLines(file)
                 .Where(line => !line.StartsWith("namespace ", StringComparison.Ordinal))
-                .SelectMany(line => GameFolder().Matches(line).Select(match => match.Groups[1].Value))
+                .SelectMany(line => FoldersNamed(line, members))
                 .Where(to => to != from)
                 .Distinct();
             foreach (string to in named)
@@ -76,6 +78,22 @@ public sealed partial class FolderTests
 
         return uses;
     }
+
+    /// <summary>
+    /// Inside the game's namespace a file can name another folder without the game's prefix, as in Boosters.Boosters: the
+    /// folder's name, then one of its own folders or of the types that its files hold.
+    /// </summary>
+    private static IEnumerable<string> FoldersNamed(string line, Dictionary<string, HashSet<string>> members) =>
+        GameFolder().Matches(line).Select(match => match.Groups[1].Value).Concat(ShortName().Matches(line)
+            .Where(match => members.TryGetValue(match.Groups[1].Value, out var inside) && inside.Contains(match.Groups[2].Value))
+            .Select(match => match.Groups[1].Value));
+
+    /// <summary>For each top folder, the names that may follow its own: its folders, and its files' types by file name.</summary>
+    private static Dictionary<string, HashSet<string>> FolderMembers() =>
+        Directory.EnumerateDirectories(Game).Select(folder => new DirectoryInfo(folder)).ToDictionary(
+            folder => folder.Name,
+            folder => folder.EnumerateDirectories().Select(inner => inner.Name)
+                .Concat(folder.EnumerateFiles("*.cs").Select(file => file.Name.Split('.')[0])).ToHashSet(StringComparer.Ordinal));
 
     private static string RepositoryRoot()
     {
@@ -90,4 +108,7 @@ public sealed partial class FolderTests
 
     [GeneratedRegex(@"\bVestry\.Game\.([A-Z]\w*)")]
     private static partial Regex GameFolder();
+
+    [GeneratedRegex(@"(?<![\w.])([A-Z]\w*)\.([A-Z]\w*)")]
+    private static partial Regex ShortName();
 }

@@ -59,14 +59,6 @@ public sealed partial class SaveLoadManagerGame
         return new LevelMapData();
     }
 
-    /// <summary>Announces the map file of the level that the screen was handed.</summary>
-    /// <inheritdoc cref="GetSavePath" path="/exception"/>
-    internal async Task LoadLevelCoroutine()
-    {
-        var record = await _levelStartupDataReceiver.WaitForDataAsync();
-        Announce(null, LoadFromJson(LoadPath.Replace(NamePlace, Checked(record.Name), StringComparison.Ordinal)));
-    }
-
     /// <summary>
     /// Spawns the map file of the level before it announces the map, so that the tasks find their templates and the camera
     /// its bounds. A file that cannot be read or spawned is logged and announced not at all; a retry reads it again. One that

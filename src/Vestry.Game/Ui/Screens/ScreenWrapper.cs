@@ -5,7 +5,8 @@ namespace Vestry.Game.Ui.Screens;
 /// <summary>One screen's asset and its instance, for one visit.</summary>
 public sealed class ScreenWrapper(string? screenName)
 {
-    private readonly AddressableAsset<Template<Component>> _screenTemplateAsset = new(screenName ?? "");
+    private readonly ILoadableAsset<Template<Component>> _screenTemplateAsset =
+        AssetStorage.GetUnsharedAsset<Template<Component>>(screenName ?? "");
     private bool _activated;
 
     public string ScreenName { get; } = screenName ?? "";
