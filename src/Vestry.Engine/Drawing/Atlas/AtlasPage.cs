@@ -10,8 +10,16 @@ internal sealed class AtlasPage(GRContext? gpu) : IDisposable
 
     private const int ShelfStep = 16;
 
-    private readonly SKSurface _surface =
-        gpu is null ? SKSurface.Create(Pixels.Format(Size, Size)) : SKSurface.Create(gpu, false, Pixels.Format(Size, Size));
+    /// <summary>
+    /// Pixels that widen the texture and hold nothing. Software GL keeps a texture row after row, and rows a power of two
+    /// bytes apart fall on the same few sets of the processor's caches: the many short rows that the small sprites of a
+    /// frame read then push one another out. One cache line more apart, they spread.
+    /// </summary>
+    private const int UnusedColumns = 16;
+
+    private readonly SKSurface _surface = gpu is null
+        ? SKSurface.Create(Pixels.Format(Size, Size))
+        : SKSurface.Create(gpu, false, Pixels.Format(Size + UnusedColumns, Size));
 
     private readonly SKPaint _replace = new() { BlendMode = SKBlendMode.Src };
     private readonly Strip _rows = new(Size);

@@ -4,7 +4,9 @@ namespace Vestry.Engine.Drawing.Atlas;
 /// Which pages each place's neighbours were on, in the order in which the last frame drew them. A batch breaks wherever
 /// two quads in a row come from different pages, and the pages fill in the order in which tiles finish baking, so one
 /// sprite of a crowd may land on another page than the rest and break their batch twice at each of its turns. Moved to
-/// the page of most of its neighbours, it joins their batch.
+/// the page of most of its neighbours, it joins their batch. A few that are drawn together, as a sprite and its shadow
+/// are, each have a neighbour on their own page, and move together: a short run of them between two quads of one other
+/// page breaks that page's batch twice, and goes over to it.
 /// </summary>
 internal sealed class PageNeighbours
 {
@@ -17,8 +19,15 @@ internal sealed class PageNeighbours
     /// <summary>Each is a copy onto a page, as a new tile is.</summary>
     private const int MostMovesPerFrame = 8;
 
+    /// <summary>The most places of a run between two quads of another page that go over to it, over a few frames.</summary>
+    private const int LongestRunMoved = 32;
+
     private readonly List<PagePlace> _counted = [];
     private readonly List<AtlasPage> _left = [];
+
+    /// <summary>The places drawn one after the other on one page since the last break, and the page drawn before them.</summary>
+    private readonly List<PagePlace> _run = [];
+    private AtlasPage? _beforeRun;
 
     /// <summary>Of the frame being counted. None is counted in the first, so a place that was never counted has another.</summary>
     private long _round = 1;
@@ -44,7 +53,8 @@ internal sealed class PageNeighbours
 
         _counted.Clear();
         _left.Clear();
-        _round++;
+        (_beforeRun, _round) = (null, _round + 1);
+        _run.Clear();
     }
 
     /// <summary>Counts two places drawn one right after the other.</summary>
@@ -55,6 +65,38 @@ internal sealed class PageNeighbours
         bool together = before.Page == after.Page;
         Count(before, together ? null : after.Page);
         Count(after, together ? null : before.Page);
+
+        // A batch on another canvas, or the frame's first, starts a run afresh.
+        if (_run.Count == 0 || _run[^1] != before)
+        {
+            _run.Clear();
+            _run.Add(before);
+            _beforeRun = null;
+        }
+
+        if (together)
+        {
+            _run.Add(after);
+            return;
+        }
+
+        if (after.Page == _beforeRun && _run.Count <= LongestRunMoved)
+        {
+            foreach (var placed in _run)
+                CountAsBetween(placed, after.Page!);
+        }
+
+        _beforeRun = before.Page;
+        _run.Clear();
+        _run.Add(after);
+    }
+
+    /// <summary>Counts a place of a run between two quads of that page as drawn beside it on both sides.</summary>
+    private static void CountAsBetween(PagePlace placed, AtlasPage towards)
+    {
+        var (round, onItsPage, elsewhere, lead) = placed.Neighbours;
+        if (elsewhere is null || elsewhere == towards)
+            placed.Neighbours = (round, onItsPage, towards, Math.Max(lead, onItsPage + LeastBreaksSpared));
     }
 
     /// <param name="apart">The neighbour's page, if it is not the place's own.</param>

@@ -1,9 +1,10 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vestry.Engine.Drawing.Atlas;
 
-/// <summary>Gathers tinted quads of one page and draws them in a single call.</summary>
+/// <summary>Gathers tinted quads of one page and draws them in a call or, where few of them are tinted, a few.</summary>
 internal sealed class QuadBatch
 {
     private const int Capacity = 1024;
@@ -11,6 +12,13 @@ internal sealed class QuadBatch
 
     /// <summary>Corners land on a grid this fine, so that rounding errors leave no crack between neighbours.</summary>
     private const float StepsPerPixel = 16;
+
+    /// <summary>
+    /// White quads that go out in a call of their own between tinted ones: without tints, each pixel takes less work, and
+    /// software GL spends on the whole of a call the colours that a few of its quads need, such as a row of digits in
+    /// a room's interface. Fewer go with the tinted ones, since each call costs some work of its own.
+    /// </summary>
+    private const int LeastWhiteQuadsApart = 32;
 
     private static readonly ushort[] Triangles =
     [
@@ -78,15 +86,17 @@ internal sealed class QuadBatch
         if (_corners == 0)
             return;
 
-        // With no tints at all, each pixel takes less work.
-        uint[]? tints = _tints.AsSpan(0, _corners).ContainsAnyExcept((uint)SKColors.White) ? _tints : null;
-        nint vertices = MakeVertices(
-            SKVertexMode.Triangles, _corners, in _positions[0], in _texels[0], tints, _corners / 4 * 6, Triangles);
         Canvas.Save();
         Canvas.ResetMatrix();
-        DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _page!.Paint.Handle);
+        int quads = _corners / 4;
+        for (int first = 0, end; first < quads; first = end)
+        {
+            bool isTinted = IsTinted(first);
+            end = isTinted ? TintedEnd(first, quads) : WhiteEnd(first, quads);
+            Draw(first, end, isTinted);
+        }
+
         Canvas.Restore();
-        ReleaseVertices(vertices);
         _corners = 0;
     }
 
@@ -99,6 +109,41 @@ internal sealed class QuadBatch
         (_page, _last) = (placed.Page, placed);
     }
 
+    private bool IsTinted(int quad) => _tints[quad * 4] != (uint)SKColors.White;
+
+    private int WhiteEnd(int first, int quads)
+    {
+        int end = first;
+        while (end < quads && !IsTinted(end))
+            end++;
+        return end;
+    }
+
+    /// <summary>After the last tinted quad that is not yet <see cref="LeastWhiteQuadsApart"/> white ones away.</summary>
+    private int TintedEnd(int first, int quads)
+    {
+        int end = first + 1;
+        for (int quad = end, whites = 0; quad < quads && whites < LeastWhiteQuadsApart; quad++)
+        {
+            if (IsTinted(quad))
+                (end, whites) = (quad + 1, 0);
+            else
+                whites++;
+        }
+
+        return end;
+    }
+
+    private void Draw(int firstQuad, int endQuad, bool isTinted)
+    {
+        int corner = firstQuad * 4, corners = (endQuad - firstQuad) * 4;
+        ref readonly uint tints = ref isTinted ? ref _tints[corner] : ref Unsafe.NullRef<uint>();
+        nint vertices = MakeVertices(
+            SKVertexMode.Triangles, corners, in _positions[corner], in _texels[corner], in tints, corners / 4 * 6, Triangles);
+        DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _page!.Paint.Handle);
+        ReleaseVertices(vertices);
+    }
+
     private void AddToCensus()
     {
         if (Census is not null)
@@ -106,10 +151,11 @@ internal sealed class QuadBatch
                 _positions[_corners - 1].X - _positions[_corners - 4].X, _positions[_corners - 1].Y - _positions[_corners - 4].Y).Standardized);
     }
 
-    // The managed forms of these take whole arrays only, and allocate at every call.
+    // The managed forms of these take whole arrays only, and allocate at every call. No colours, a null reference, draws
+    // without tints.
     [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
     private static extern nint MakeVertices(
-        SKVertexMode mode, int count, in Vector2 positions, in Vector2 texels, uint[]? colors, int indexCount, ushort[] indices);
+        SKVertexMode mode, int count, in Vector2 positions, in Vector2 texels, in uint colors, int indexCount, ushort[] indices);
 
     [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
     private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);

@@ -55,6 +55,20 @@ public sealed class PageNeighboursTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_and_its_shadow_drawn_together_between_pictures_of_another_page_join_them()
+    {
+        var pair = AlmostFullPage(SKColors.Red, count: 2);
+        var crowd = Enumerable.Range(0, 4).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
+        Assert.All(crowd, member => Assert.NotEqual(pair[0].Page, member.Page));
+
+        // Each of the two is as often beside the other as beside the crowd, which only a move of both spares a break.
+        DrawFrame([.. crowd.SelectMany(member => (PagePlace[])[member, pair[0], pair[1]]), crowd[0]]);
+        NextFrame();
+
+        Assert.All(pair, placed => Assert.Equal(crowd[0].Page, placed.Page));
+    }
+
+    [Fact]
     public void A_picture_drawn_more_often_beside_its_own_page_than_beside_another_stays_where_it_is()
     {
         var (stays, home) = (AlmostFullPage(SKColors.Red, count: 4) is var placed ? (placed[0], placed[1..]) : default);
