@@ -25,8 +25,14 @@ internal sealed class PageNeighbours
     private readonly List<PagePlace> _counted = [];
     private readonly List<AtlasPage> _left = [];
 
-    /// <summary>The places drawn one after the other on one page since the last break, and the page drawn before them.</summary>
-    private readonly List<PagePlace> _run = [];
+    /// <summary>
+    /// The places drawn one after the other on one page since the last break, the first of them only while the run is
+    /// short enough to move, so that a crowd's long run takes no memory; its length, its last place, and the page drawn
+    /// before it.
+    /// </summary>
+    private readonly List<PagePlace> _run = new(LongestRunMoved);
+    private int _runLength;
+    private PagePlace? _runLast;
     private AtlasPage? _beforeRun;
 
     /// <summary>Of the frame being counted. None is counted in the first, so a place that was never counted has another.</summary>
@@ -54,7 +60,7 @@ internal sealed class PageNeighbours
         _counted.Clear();
         _left.Clear();
         (_beforeRun, _round) = (null, _round + 1);
-        _run.Clear();
+        StartRun(null);
     }
 
     /// <summary>Counts two places drawn one right after the other.</summary>
@@ -67,28 +73,41 @@ internal sealed class PageNeighbours
         Count(after, together ? null : before.Page);
 
         // A batch on another canvas, or the frame's first, starts a run afresh.
-        if (_run.Count == 0 || _run[^1] != before)
+        if (_runLast != before)
         {
-            _run.Clear();
-            _run.Add(before);
+            StartRun(before);
             _beforeRun = null;
         }
 
         if (together)
         {
-            _run.Add(after);
+            AddToRun(after);
             return;
         }
 
-        if (after.Page == _beforeRun && _run.Count <= LongestRunMoved)
+        if (after.Page == _beforeRun && _runLength <= LongestRunMoved)
         {
             foreach (var placed in _run)
                 CountAsBetween(placed, after.Page!);
         }
 
         _beforeRun = before.Page;
+        StartRun(after);
+    }
+
+    private void StartRun(PagePlace? first)
+    {
+        (_runLength, _runLast) = (0, null);
         _run.Clear();
-        _run.Add(after);
+        if (first is not null)
+            AddToRun(first);
+    }
+
+    private void AddToRun(PagePlace place)
+    {
+        if (_run.Count < LongestRunMoved)
+            _run.Add(place);
+        (_runLength, _runLast) = (_runLength + 1, place);
     }
 
     /// <summary>Counts a place of a run between two quads of that page as drawn beside it on both sides.</summary>
