@@ -37,7 +37,7 @@ public sealed partial class FolderTests
     private static readonly string Game = Path.Combine(RepositoryRoot(), "src", "Vestry.Game");
 
     [Fact]
-    public void No_two_folders_use_each_other_unless_the_game_needs_it()
+    public void NoTwoFoldersUseEachOtherUnlessTheGameNeedsIt()
     {
         var uses = FolderUses();
         var knots = uses.Keys
