@@ -19,7 +19,7 @@ public sealed partial class ShopManager
     /// The packs claimed on this device, by the store's transaction id, one a line: once claimed, a pack is gone from the
     /// profile, and a store may deliver its purchase again at any later start.
     /// </summary>
-    internal const string ClaimedKey = "ClaimedShopTransactions";
+    public const string ClaimedKey = "ClaimedShopTransactions";
 
     public bool HasUnclaimedPurchaseRewards()
     {
