@@ -193,7 +193,7 @@ public sealed partial class ShopManager
         // Written by the claim's own save, so that the pay and the note of it reach the disk together.
         Preferences.SetString(ClaimedKey, $"{Preferences.GetString(ClaimedKey)}{stored._id}\n");
         RewardManager.Instance.ClaimReward(stored, RewardType);
-        Log.Info($"Shop reward claimed: {stored.itemsData.items.Count} items");
+        Log.Info($"Shop reward claimed: {stored._id}, {stored.itemsData.items.Count} items");
         _isProcessingPurchaseReward = false;
     }
 
