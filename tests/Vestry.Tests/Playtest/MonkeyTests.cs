@@ -58,8 +58,31 @@ public sealed class MonkeyTests
             [
                 "levels won went from 7 to 6",
                 "chests opened went from 1 to 0",
-                $"the paid packs [{pack._id}] are gone, though 0 were claimed",
+                $"the paid packs [{pack._id}] are gone, though not claimed",
             ],
+            ledger.Look());
+    }
+
+    /// <summary>What a kill between two writes could bring back: a pack paid for once more, a gift taken once more.</summary>
+    [Fact]
+    public void The_ledger_names_a_claimed_pack_that_waits_again_and_a_daily_gift_offered_again()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 7 });
+        var ledger = new Ledger(game);
+        var pack = new Reward("shop_purchase");
+        game.Profile.rewards.guaranteedRewards.Add(pack);
+        var gifts = game.Profile.progress.dailyRewards.RewardsTakenReactive;
+        Assert.True(gifts.Value[0]);
+        Assert.Empty(ledger.Look());
+
+        game.Profile.rewards.guaranteedRewards.Remove(pack);
+        Log.Info($"Shop reward claimed: {pack._id}, 1 items");
+        Assert.Empty(ledger.Look());
+
+        game.Profile.rewards.guaranteedRewards.Add(pack);
+        gifts.Value = [false, .. gifts.Value[1..]];
+        Assert.Equal(
+            [$"the paid pack {pack._id}, claimed, waits to be claimed again", "the daily gift of day 1, taken, is offered again"],
             ledger.Look());
     }
 

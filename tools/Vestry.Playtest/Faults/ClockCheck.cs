@@ -8,11 +8,17 @@ namespace Vestry.Playtest.Faults;
 /// A clock that is wrong: the game's set ahead for one run and then put right, or set back, or a server whose clock is not
 /// the game's. After the change the player wins a level, opens its chest, takes a daily gift and buys a pack, and then
 /// starts the game twice more: all of it must still be there, and unlimited lives granted before the change must not last
-/// longer than they were granted for.
+/// longer than they were granted for. A server's clock bears only on stamps that it makes itself, so its cases make the next
+/// start choose between the server's copy of the progress and the player's own by their stamps, once each way: the uploads
+/// of the moves are lost on the way, which leaves the server's copy behind, or the preferences are lost, which leaves the
+/// copy of the last start behind the server's.
 /// </summary>
 internal sealed class ClockCheck : IFaultCheck
 {
     private const double LookSeconds = 3;
+
+    private const string UserUpdatePath = "/user/data/";
+    private const int ServiceUnavailable = 503;
 
     /// <summary>Unlimited lives granted in the run before the change.</summary>
     private const int UnlimitedSeconds = 30 * 60;
@@ -29,9 +35,22 @@ internal sealed class ClockCheck : IFaultCheck
         new("the game's clock minutes ahead for one run, then put right", Minutes, TimeSpan.Zero, TimeSpan.Zero),
         new("the game's clock set a day back", TimeSpan.Zero, -Day, TimeSpan.Zero),
         new("the game's clock set minutes back", TimeSpan.Zero, -Minutes, TimeSpan.Zero),
-        new("the server's clock a day ahead of the game's", TimeSpan.Zero, TimeSpan.Zero, Day),
-        new("the server's clock a day behind the game's", TimeSpan.Zero, TimeSpan.Zero, -Day),
+        new("the server's clock a day ahead of the game's, and the uploads of the moves lost on the way", TimeSpan.Zero,
+            TimeSpan.Zero, Day, Loss.Uploads),
+        new("the server's clock a day behind the game's, and the preferences lost after the moves", TimeSpan.Zero,
+            TimeSpan.Zero, -Day, Loss.Preferences),
     ];
+
+    private enum Loss
+    {
+        None,
+
+        /// <summary>The server refuses every upload of the moves after the change, and takes them again from the restart on.</summary>
+        Uploads,
+
+        /// <summary>The preferences are gone at the first restart, and the copy of the last start is all that is left of them.</summary>
+        Preferences,
+    }
 
     public string Name => "clock";
 
@@ -71,16 +90,21 @@ internal sealed class ClockCheck : IFaultCheck
 
         Move(game, clock.After, clock.Server);
         var changed = Look(game, folder.Path);
+        if (clock.Loss == Loss.Uploads)
+            game.Server.Faults.Set(UserUpdatePath, Backend.Fault.Error(ServiceUnavailable));
         foreach (string move in (string[])[KilledGamePlay.Save, KilledGamePlay.Claim, KilledGamePlay.Purchase])
             KilledGamePlay.Play(game, move);
         game.Robot.Wait(LookSeconds);
         var played = SavedState.Read(folder.Path, Clock.UnixMilliseconds, isAsRead: false);
         foreach (string missed in Unplayed(changed, played))
             yield return $"the drill could not play on after the change: {missed}";
+        game.Server.Faults.Clear();
 
         for (int restart = 1; restart <= 2; restart++)
         {
-            game.Restart();
+            game.Restart(restart == 1 && clock.Loss == Loss.Preferences
+                ? () => File.Delete(Path.Combine(folder.Path, Preferences.FileName))
+                : null);
             var now = Look(game, folder.Path);
             foreach (string loss in Balances.Lost(played, now))
                 yield return $"after restart {restart}, {loss}";
@@ -127,5 +151,6 @@ internal sealed class ClockCheck : IFaultCheck
     /// <param name="Before">The game's clock in the run before the change, against the true time.</param>
     /// <param name="After">The game's clock from the change on.</param>
     /// <param name="Server">The server's clock throughout.</param>
-    private sealed record ClockCase(string Name, TimeSpan Before, TimeSpan After, TimeSpan Server);
+    /// <param name="Loss">What of the progress after the change does not reach the next start by the usual way.</param>
+    private sealed record ClockCase(string Name, TimeSpan Before, TimeSpan After, TimeSpan Server, Loss Loss = Loss.None);
 }

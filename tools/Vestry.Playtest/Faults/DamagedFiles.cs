@@ -11,8 +11,8 @@ namespace Vestry.Playtest.Faults;
 
 /// <summary>
 /// Damages one of the game's files in one of many ways and starts the game on it. The game must start, or say plainly why
-/// not; a file that it cannot read must be kept aside as it was, and what a save recorded must come back, from the copy
-/// aside or from the server's. A damaged level or map is refused with a message where it is opened, and the game goes on.
+/// not; a file that it cannot read must be kept aside as it was, and what a save recorded must come back, from the copy of
+/// the last start wherever it can be read, else from the server's. A damaged level or map is refused with a message where it is opened, and the game goes on.
 /// </summary>
 internal sealed class DamagedFiles : IFaultCheck
 {
@@ -26,6 +26,12 @@ internal sealed class DamagedFiles : IFaultCheck
     /// <summary>A file far larger than any that the game writes, left sparse so that it takes no room on the disk.</summary>
     private const long HugeBytes = (2L << 30) + 1;
 
+    private const string UserUpdatePath = "/user/data/";
+    private const int ServiceUnavailable = 503;
+
+    /// <summary>How the game says that it set the preferences aside.</summary>
+    private const string PreferencesSetAside = "The preferences could not be read";
+
     /// <summary>A game that reads a huge file whole would need gigabytes: one such case at a time.</summary>
     private static readonly Lock HugeCase = new();
 
@@ -35,7 +41,7 @@ internal sealed class DamagedFiles : IFaultCheck
     {
         int cases = options.IsQuick ? QuickCases : Cases;
         using var pristine = new Scratch("vestry-damage-");
-        var saved = Prepare(pristine.Path);
+        var (saved, uploaded) = Prepare(pristine.Path);
         var failures = new ConcurrentBag<(int Case, string Failure)>();
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
         Parallel.For(0, cases, parallel, number =>
@@ -44,7 +50,7 @@ internal sealed class DamagedFiles : IFaultCheck
             var dice = new Random(DrillSeed.Of(options.Seed, number));
             try
             {
-                if (Try(target, dice, pristine.Path, saved) is { } failure)
+                if (Try(target, dice, pristine.Path, saved, uploaded) is { } failure)
                     failures.Add((number, $"case {number}, {target}: {failure}"));
             }
             catch (Exception error)
@@ -58,13 +64,21 @@ internal sealed class DamagedFiles : IFaultCheck
 
     /// <summary>
     /// A returning player's folder, quit cleanly after a second start, which left the copy of the last start beside the
-    /// preferences, with a queue file waiting to be sent.
+    /// preferences, with a queue file waiting to be sent. The last pack that the player bought never reached the server, whose
+    /// uploads failed from then on: only the player's own files hold it, so that a start which passes over the copy of the
+    /// last start for the server's copy is seen to lose it.
     /// </summary>
-    private static SavedState Prepare(string folder)
+    /// <returns>What the folder holds, and what the server holds.</returns>
+    private static (SavedState Saved, SavedState Uploaded) Prepare(string folder)
     {
+        SavedState uploaded;
         using (var game = new GameRun(new GameRunOptions { DataFolder = folder, Player = KilledGamePlay.Player }))
         {
             game.Open();
+            game.Robot.Wait(LookSeconds);
+            uploaded = SavedState.Read(folder);
+            game.Server.Faults.Set(UserUpdatePath, Backend.Fault.Error(ServiceUnavailable));
+            KilledGamePlay.Play(game, KilledGamePlay.Purchase);
             game.Robot.Wait(LookSeconds);
             game.Restart();
             game.Robot.Wait(LookSeconds);
@@ -75,11 +89,15 @@ internal sealed class DamagedFiles : IFaultCheck
         SafeFile.Write(
             Path.Combine(queue, "logs_20300304_110000.txt"),
             RecordJson.Write(new StoredLogs("""{"type":"game","name":"levelStart","data":{"level":3}}""")));
-        return SavedState.Read(folder);
+        var saved = SavedState.Read(folder);
+        return saved.Coins > uploaded.Coins
+            ? (saved, uploaded)
+            : throw new InvalidOperationException($"The pack bought offline left {saved.Coins} coins, the server's {uploaded.Coins}.");
     }
 
+    /// <param name="uploaded">What the server holds, which is all that can come back where both files are lost.</param>
     /// <returns>What went wrong, or null.</returns>
-    private static string? Try(string target, Random dice, string pristine, SavedState saved)
+    private static string? Try(string target, Random dice, string pristine, SavedState saved, SavedState uploaded)
     {
         using var copy = new Scratch("vestry-damaged-");
         CopyFolder(pristine, copy.Path);
@@ -89,7 +107,7 @@ internal sealed class DamagedFiles : IFaultCheck
             "level" => TryLevel(dice, copy.Path),
             "map" => TryMap(dice, copy.Path),
             "huge" => TryHuge(dice, copy.Path, saved),
-            _ => TryLoss(target, dice, copy.Path, saved),
+            _ => TryLoss(target, dice, copy.Path, saved, uploaded),
         };
     }
 
@@ -153,18 +171,22 @@ internal sealed class DamagedFiles : IFaultCheck
                 + (isKept ? ", though the damaged file was kept aside" : ", and nothing was kept aside");
         }
 
-        return null;
+        // Preferences set aside are replaced by the copy of the last start, which alone holds what the server never got.
+        bool isSetAside = game.Host.Errors.Any(error => error.Message.StartsWith(PreferencesSetAside, StringComparison.Ordinal));
+        string[] lost = target == "preferences" && isSetAside ? [.. Balances.Lost(saved, SavedState.Read(folder))] : [];
+        return lost.Length == 0 ? null : $"{what}: the file was set aside, and not all came back: {string.Join("; ", lost)}";
     }
 
     /// <summary>
     /// The preferences gone, their copy of the last start damaged, both, or the local server's files damaged: the player
     /// comes back whole, from the copy or from the server, wherever the player's id can still be read.
     /// </summary>
-    private static string? TryLoss(string target, Random dice, string folder, SavedState saved)
+    private static string? TryLoss(string target, Random dice, string folder, SavedState saved, SavedState uploaded)
     {
         string preferences = Path.Combine(folder, Preferences.FileName), copy = preferences + ".previous";
         string what;
         bool isRecoverable = true;
+        var expected = saved;
         switch (target)
         {
             case "missing":
@@ -194,9 +216,11 @@ internal sealed class DamagedFiles : IFaultCheck
                     ofCopy.Apply(copy);
                 what = $"the preferences {ofFile.Name}, their copy {ofCopy?.Name ?? "gone"}";
 
-                // With no id left in either, the player is a new one, whom the server cannot tell from anybody.
+                // With no id left in either, the player is a new one, whom the server cannot tell from anybody; with one, the
+                // server's copy is what comes back, unless the copy of the last start could be read after all.
                 isRecoverable = ofFile.Text.Contains(login, StringComparison.Ordinal)
                     || ofCopy?.Text.Contains(login, StringComparison.Ordinal) == true;
+                expected = uploaded;
                 break;
             default:
                 string database = Path.Combine(folder, "backend", "backend.db");
@@ -207,7 +231,7 @@ internal sealed class DamagedFiles : IFaultCheck
         }
 
         // A server that starts afresh knows the player no more, and gives a new id to the progress that the game uploads.
-        if (Played(folder, what, saved, isRecoverable, isSamePlayer: target != "server") is { } lost)
+        if (Played(folder, what, expected, isRecoverable, isSamePlayer: target != "server") is { } lost)
             return lost;
 
         // Where the damage left no trace of the id, nothing can find it: a new player is the honest outcome, and the same

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -25,8 +26,13 @@ internal sealed record FileDamage(string Name, byte[]? Bytes)
         var json = TryParse(original) is { } parsed && Places(parsed).Any() ? parsed : null;
         string[] kinds = json is null ? ByteKinds : [.. ByteKinds, .. JsonKinds, .. JsonKinds];
         string kind = kinds[dice.Next(kinds.Length)];
-        // A damaged value leaves the lines of the file as they were: a file written over a line at a time keeps its layout.
-        var layout = new JsonSerializerOptions { WriteIndented = original.AsSpan().TrimEnd("\n"u8).Contains((byte)'\n') };
+        // A damaged value leaves the lines of the file as they were: a file written over a line at a time keeps its layout, and
+        // its texts escaped as the game escapes them, with a backslash before a quote rather than a code.
+        var layout = new JsonSerializerOptions
+        {
+            WriteIndented = original.AsSpan().TrimEnd("\n"u8).Contains((byte)'\n'),
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
         return ByteKinds.Contains(kind) ? OfBytes(kind, original, dice) : OfJson(kind, json!, dice, layout);
     }
 

@@ -23,6 +23,7 @@ internal static class KilledGamePlay
     public const string InALevel = " in a level";
     public const string Confirmed = "confirmed ";
     public const string Paid = "paid ";
+    public const string PackClaimed = "claimed ";
     public const string Failed = "failed ";
     public const string Done = "done";
 
@@ -72,6 +73,7 @@ internal static class KilledGamePlay
                 foreach (string transaction in game.StandIns.Store.Unconfirmed)
                     Console.WriteLine(Paid + transaction);
             };
+            SayClaims(game);
             game.Host.RunUntil(() => SceneTree.Find<MainScreen>() is not null, what: "the main screen");
             Console.WriteLine(Opened + JsonSerializer.Serialize(SavedState.Read(folder, Clock.UnixMilliseconds)));
             ReportErrors(game);
@@ -101,6 +103,23 @@ internal static class KilledGamePlay
 
     /// <summary>Runs a quarter of an hour apart, with a day between every few, so that daily gifts come due.</summary>
     public static TimeSpan StartOf(int run) => (RunSpacing * run) + (TimeSpan.FromDays(1) * (run / RunsADay));
+
+    /// <summary>
+    /// Says each pack's claim after the frame at whose end the game wrote it, so that the parent learns how long a paid pack
+    /// waits for its claim.
+    /// </summary>
+    private static void SayClaims(GameRun game)
+    {
+        HashSet<string> said = [];
+        game.Host.AfterStep = () =>
+        {
+            foreach (string pack in Preferences.GetString(ShopManager.ClaimedKey).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (said.Add(pack))
+                    Console.WriteLine(PackClaimed + pack);
+            }
+        };
+    }
 
     private static void ReportErrors(GameRun game)
     {

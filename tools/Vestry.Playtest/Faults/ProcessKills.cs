@@ -11,9 +11,12 @@ namespace Vestry.Playtest.Faults;
 /// <summary>
 /// Kills the real process at a random moment of a save, a purchase or a claim, spread over the whole of the move as it is
 /// measured while the drill runs, starts it again on the same folder, and holds what it finds to what the last finished save
-/// confirmed. Each folder plays moves of its own, and a day passes between every few runs, so that daily gifts come due.
-/// Each folder's story ends with a clean run that claims what waits, after which every coin must be accounted for: each paid
-/// transaction once, each chest once, each daily gift once.
+/// confirmed. Half the kills of a purchase wait for the store to write down the payment and land in the moments up to the
+/// claim's save, a window of milliseconds here, in which a pack that is only held in memory would be lost; whether a kill
+/// came after a payment is judged by the disk it left, where the payment stands and the claim does not. Each folder plays
+/// moves of its own, and a day passes between every few runs, so that daily gifts come due. Each folder's story ends with a
+/// clean run that claims what waits, after which every coin must be accounted for: each paid transaction once, each chest
+/// once, each daily gift once.
 /// </summary>
 internal sealed class ProcessKills : IFaultCheck
 {
@@ -21,6 +24,9 @@ internal sealed class ProcessKills : IFaultCheck
     private const int QuickKills = 10;
 
     private const int PackCoins = 300;
+
+    /// <summary>From the store's note of a payment to the frame that wrote its claim: the moments that an aimed kill picks from.</summary>
+    private const string PaymentWindow = "payment";
 
     /// <summary>A booster lesson raises a stock below this to it without a word, so that it can spend one.</summary>
     private const long LessonStock = 4;
@@ -40,12 +46,13 @@ internal sealed class ProcessKills : IFaultCheck
         var outcomes = stories.Select(story => story.Result).ToList();
         int Sum(Func<Outcome, int> count) => outcomes.Sum(count);
         options.Log.WriteLine($"kills: {Sum(outcome => outcome.Runs)} cases, {Sum(outcome => outcome.Kills)} kills "
-            + $"({Sum(outcome => outcome.Missed)} missed their moment, {Sum(outcome => outcome.AfterPayment)} after a payment, "
+            + $"({Sum(outcome => outcome.Missed)} missed their moment, {Sum(outcome => outcome.Aimed)} aimed at a payment; "
+            + $"{Sum(outcome => outcome.AfterPayment)} after a payment whose claim was not saved yet, "
             + $"{Sum(outcome => outcome.DuringSave)} during a won level's save) on {lanes} folders; moves took {lengths}");
         return [.. outcomes.SelectMany(outcome => outcome.Failures)];
     }
 
-    private sealed record Outcome(int Runs, int Kills, int Missed, int AfterPayment, int DuringSave, List<string> Failures);
+    private sealed record Outcome(int Runs, int Kills, int Missed, int Aimed, int AfterPayment, int DuringSave, List<string> Failures);
 
     /// <summary>How long each kind of move took in real time, the longest seen by any folder.</summary>
     private sealed class MoveLengths
@@ -76,7 +83,7 @@ internal sealed class ProcessKills : IFaultCheck
         public Outcome Tell()
         {
             var folder = Directory.CreateTempSubdirectory("vestry-kills-");
-            int missed = 0;
+            int missed = 0, aimed = 0;
 
             // The first run measures the moves, unkilled; the last claims what waits.
             int runs = kills + 2;
@@ -85,16 +92,20 @@ internal sealed class ProcessKills : IFaultCheck
                 SavedState? confirmed = null;
                 ChildRun? killed = null;
                 bool isLifeAtStake = false;
+                string[] unclaimed = [];
                 for (int run = 0; run < runs; run++)
                 {
                     bool isLast = run == runs - 1;
                     var moves = KilledGamePlay.MovesOf(seed, lane, run, isLast);
 
-                    // The first move claims what the last kill left waiting; any later move may be the moment.
+                    // The first move claims what the last kill left waiting; any later move may be the moment. A purchase's
+                    // kill lands, every other time, in the moments after its payment, while the pack waits to be claimed.
                     int[] measured = [.. Enumerable.Range(0, moves.Length).Where(move => lengths.Of(moves[move]) is not null)];
                     int? victim = run == 0 || isLast || measured.Length == 0 ? null : measured[_dice.Next(measured.Length)];
-                    double delay = victim is { } chosen ? _dice.NextDouble() * lengths.Of(moves[chosen])!.Value : 0;
-                    var ran = RunChild(folder.FullName, run, isLast, victim, delay);
+                    bool isAimed = victim is { } target && moves[target] == KilledGamePlay.Purchase
+                        && lengths.Of(PaymentWindow) is not null && _dice.Next(2) == 0;
+                    double delay = victim is { } chosen ? _dice.NextDouble() * lengths.Of(isAimed ? PaymentWindow : moves[chosen])!.Value : 0;
+                    var ran = RunChild(folder.FullName, run, isLast, victim, delay, isAimed);
                     string where = $"folder {lane}, run {run}";
                     if (ran.Opened is null)
                     {
@@ -110,13 +121,22 @@ internal sealed class ProcessKills : IFaultCheck
                             _failures.Add($"{where}: killed in {killed?.KilledIn ?? "nothing, a clean run"}, {loss}");
                     }
 
+                    // A pack paid for before the kill, whose claim had not reached the disk, must wait at the next start.
+                    foreach (string gone in unclaimed.Where(pack => !ran.Opened.IsOwed(pack) && !ran.Opened.Claimed.Contains(pack)))
+                        _failures.Add($"{where}: killed in {killed?.KilledIn}, the pack {gone}, paid and not yet claimed, is gone");
+
                     if (ran.Failure is not null)
                         _failures.Add($"{where}: {ran.Failure}");
                     confirmed = ran.Confirmed ?? ran.Opened;
                     killed = ran.KilledIn is null ? null : ran;
 
-                    // A level that held a life when the game ended is given up at the next start, as the game has it.
-                    isLifeAtStake = SavedState.Read(folder.FullName, isAsRead: false).IsLifeReserved;
+                    // What the kill left on the disk, read as it lies: a level that held a life is given up at the next start,
+                    // as the game has it, and a pack whose payment came before the kill and whose claim did not is at stake.
+                    var left = SavedState.Read(folder.FullName, isAsRead: false);
+                    isLifeAtStake = left.IsLifeReserved;
+                    unclaimed = ran.KilledIn is null ? [] : [.. ran.Paid.Except(left.Claimed)];
+                    _afterPayment += unclaimed.Length > 0 ? 1 : 0;
+                    aimed += isAimed ? 1 : 0;
                     if (victim is not null && ran.KilledIn is null)
                         missed++;
                     if (isLast)
@@ -128,7 +148,7 @@ internal sealed class ProcessKills : IFaultCheck
                 folder.Delete(recursive: true);
             }
 
-            return new(runs, kills - missed, missed, _afterPayment, _duringSave, _failures);
+            return new(runs, kills - missed, missed, aimed, _afterPayment, _duringSave, _failures);
         }
 
         /// <summary>
@@ -168,7 +188,8 @@ internal sealed class ProcessKills : IFaultCheck
             }
         }
 
-        private ChildRun RunChild(string folder, int run, bool isLast, int? victim, double delayMilliseconds)
+        /// <param name="isAimed">The kill waits for the store to take the money in the victim move, and then for the delay.</param>
+        private ChildRun RunChild(string folder, int run, bool isLast, int? victim, double delayMilliseconds, bool isAimed)
         {
             var start = new ProcessStartInfo(Environment.ProcessPath!)
             {
@@ -190,7 +211,15 @@ internal sealed class ProcessKills : IFaultCheck
             var ran = new ChildRun();
             int begins = 0;
             (string Move, long At)? current = null;
-            bool isInALevel = false;
+            long? paidAt = null;
+            bool isInALevel = false, isArmed = false;
+            void Kill(string what)
+            {
+                Wait(delayMilliseconds);
+                child.Kill(entireProcessTree: true);
+                ran.KilledIn = string.Create(CultureInfo.InvariantCulture, $"{what} {delayMilliseconds:0.0} ms");
+            }
+
             while (child.StandardOutput.ReadLine() is { } line)
             {
                 string? Said(string start) => line.StartsWith(start, StringComparison.Ordinal) ? line[start.Length..] : null;
@@ -200,7 +229,19 @@ internal sealed class ProcessKills : IFaultCheck
                 if (Said(KilledGamePlay.Paid) is { } paid)
                 {
                     _paid.Add(paid);
-                    ran.IsKilledAfterPayment |= isAfterTheKill;
+                    ran.Paid.Add(paid);
+                    paidAt ??= RealTime();
+                    if (isArmed && !isAfterTheKill)
+                    {
+                        isArmed = false;
+                        Kill($"{current?.Move}, after its payment by");
+                    }
+                }
+                else if (Said(KilledGamePlay.PackClaimed) is not null)
+                {
+                    if (paidAt is { } payment && !isAfterTheKill)
+                        lengths.Took(PaymentWindow, Stopwatch.GetElapsedTime(payment).TotalMilliseconds);
+                    paidAt = null;
                 }
                 else if (line == KilledGamePlay.Won)
                     ran.IsKilledDuringSave |= isAfterTheKill;
@@ -224,19 +265,19 @@ internal sealed class ProcessKills : IFaultCheck
                 else if (Said(KilledGamePlay.Begins) is { } begun)
                 {
                     string kind = begun.Split(' ')[0];
-                    current = (kind, RealTime());
+                    (current, paidAt) = ((kind, RealTime()), null);
                     if (begins++ != victim)
                         continue;
-                    Wait(delayMilliseconds);
-                    child.Kill(entireProcessTree: true);
-                    ran.KilledIn = string.Create(CultureInfo.InvariantCulture, $"{begun} after {delayMilliseconds:0.0} ms");
+                    if (isAimed)
+                        isArmed = true;
+                    else
+                        Kill($"{begun} after");
                 }
             }
 
             child.WaitForExit();
             if (ran.KilledIn is null && ran.Failure is null && child.ExitCode != 0)
                 ran.Failure = $"the game's process ended with {child.ExitCode}";
-            _afterPayment += ran.IsKilledAfterPayment ? 1 : 0;
             _duringSave += ran.IsKilledDuringSave ? 1 : 0;
             return ran;
         }
@@ -277,8 +318,8 @@ internal sealed class ProcessKills : IFaultCheck
 
         public string? KilledIn { get; set; }
 
-        /// <summary>The store had taken the money when the process died.</summary>
-        public bool IsKilledAfterPayment { get; set; }
+        /// <summary>The transactions of the payments that the store wrote down before the process died.</summary>
+        public List<string> Paid { get; } = [];
 
         /// <summary>A win had been counted, and its save begun, when the process died.</summary>
         public bool IsKilledDuringSave { get; set; }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Vestry.Game.Monetisation.Shop;
 
 namespace Vestry.Playtest.Faults;
 
@@ -16,6 +17,7 @@ namespace Vestry.Playtest.Faults;
 /// <param name="At">The moment of the reading, in the game's clock; 0 when none was given.</param>
 /// <param name="Id">The player's, which the server knows the player by.</param>
 /// <param name="IsLifeReserved">A level holds a life, which the next start takes if the game ends first.</param>
+/// <param name="Claimed">The paid packs whose claim reached the disk, by the store's transaction id.</param>
 internal sealed record SavedState(
     long Coins,
     long Lives,
@@ -30,7 +32,8 @@ internal sealed record SavedState(
     bool[] Gifts,
     long At,
     string Id,
-    bool IsLifeReserved)
+    bool IsLifeReserved,
+    string[] Claimed)
 {
     public static readonly string[] BoosterIds = ["hints", "magicWand", "freeze", "timer", "compass"];
 
@@ -66,8 +69,12 @@ internal sealed record SavedState(
             [.. (daily?["rewardsTaken"]?.AsArray() ?? []).Select(taken => taken?.GetValue<bool>() ?? false)],
             nowMilliseconds ?? 0,
             profile["_id"]?.GetValue<string>() ?? "",
-            items["lives"]?["isLiveReserved"]?.GetValue<bool>() ?? false);
+            items["lives"]?["isLiveReserved"]?.GetValue<bool>() ?? false,
+            (preferences[ShopManager.ClaimedKey]?.GetValue<string>() ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
+
+    /// <summary>Paid for and not yet claimed: the store still holds it, or the rewards do.</summary>
+    public bool IsOwed(string transaction) => Waiting.Contains(transaction) || Unconfirmed.Contains(transaction);
 
     public int GiftsTaken => Gifts.Count(taken => taken);
 

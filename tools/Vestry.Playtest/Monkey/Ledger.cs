@@ -9,8 +9,9 @@ namespace Vestry.Playtest.Monkey;
 /// Holds the game to its own word. Between two looks every change of coins and boosters must be what the analytics were told
 /// it paid or charged, or a booster lesson's silent top-up; lives may fall only as a level ends or a reserved one is
 /// forfeited at a start, and rise only by the restore clock, a refill or unlimited lives. Levels won and chests opened never
-/// fall, and a pack that the store was paid for waits, at the store or among the rewards, until its claim is told. Nothing
-/// may go below zero, and nothing may be logged as an error.
+/// fall, a pack that the store was paid for waits, at the store or among the rewards, until its claim is told, and once
+/// claimed it waits no more, and a daily gift once taken is not offered again in its cycle: a kill, or a start after one,
+/// must neither lose nor pay twice. Nothing may go below zero, and nothing may be logged as an error.
 /// </summary>
 internal sealed class Ledger(GameRun game)
 {
@@ -48,6 +49,9 @@ internal sealed class Ledger(GameRun game)
     private readonly HashSet<BoosterType> _topUps = [];
     private Balance? _last;
 
+    /// <summary>Every pack whose claim the game has told, by the store's transaction id.</summary>
+    private readonly HashSet<string> _claimedPacks = [];
+
     /// <summary>The next look spans a start, which forfeits a life left reserved.</summary>
     private bool _isRestarting;
 
@@ -72,6 +76,10 @@ internal sealed class Ledger(GameRun game)
         (_last, _isRestarting) = (now, false);
         return faults;
     }
+
+    /// <summary>All that the player keeps, in a line that changes whenever any of it does; null where no player is loaded.</summary>
+    public static string? HoldingsOf(GameRun game) =>
+        SceneTree.Current.Name == EditorLayout.SceneName || UserManager.InstanceOrNull is null ? null : Balance.Of(game).Holdings();
 
     /// <summary>A look just before the game closes; the next one then allows for what a start does.</summary>
     public List<string> LookBeforeRestart()
@@ -100,9 +108,19 @@ internal sealed class Ledger(GameRun game)
             yield return $"levels won went from {last.Levels} to {now.Levels}";
         if (now.Chests < last.Chests)
             yield return $"chests opened went from {last.Chests} to {now.Chests}";
-        string[] gone = [.. last.Owed.Except(now.Owed)];
-        if (gone.Length > told.PacksClaimed)
-            yield return $"the paid packs [{string.Join(", ", gone)}] are gone, though {told.PacksClaimed} were claimed";
+        string[] lost = [.. last.Owed.Except(now.Owed).Except(told.PacksClaimed)];
+        if (lost.Length > 0)
+            yield return $"the paid packs [{string.Join(", ", lost)}] are gone, though not claimed";
+        foreach (string pack in told.PacksClaimed.Where(pack => !_claimedPacks.Add(pack)))
+            yield return $"the paid pack {pack} was claimed again";
+        foreach (string pack in now.Owed.Where(_claimedPacks.Contains))
+            yield return $"the paid pack {pack}, claimed, waits to be claimed again";
+
+        if (now.GiftCycle == last.GiftCycle)
+        {
+            foreach (int day in Enumerable.Range(0, last.Gifts.Length).Where(day => last.Gifts[day] && !now.Gifts.ElementAtOrDefault(day)))
+                yield return $"the daily gift of day {day + 1}, taken, is offered again";
+        }
 
         int change = now.Lives - last.Lives;
         if (change > 0 && !told.IsRefilled && change > last.LivesRestoredBy(now.At))
@@ -122,7 +140,7 @@ internal sealed class Ledger(GameRun game)
             if (entry.IsError && !Intended.Any(start => entry.Message.StartsWith(start, StringComparison.Ordinal)))
                 faults.Add($"error logged: {entry}");
             else if (entry.Message.StartsWith(PackClaimed, StringComparison.Ordinal))
-                told.PacksClaimed++;
+                told.PacksClaimed.Add(entry.Message[PackClaimed.Length..].Split(',')[0]);
             else if (entry.Message == "Lives ReserveLive")
                 _isLifeReserved = true;
             else if (entry.Message == "Lives UnreserveLive")
@@ -181,12 +199,15 @@ internal sealed class Ledger(GameRun game)
 
         public int LevelEnds { get; set; }
 
-        public int PacksClaimed { get; set; }
+        /// <summary>By the store's transaction id.</summary>
+        public List<string> PacksClaimed { get; } = [];
 
         public bool WasReservedAtStart { get; init; }
     }
 
     /// <param name="Owed">The paid packs that wait, at the store or among the rewards.</param>
+    /// <param name="GiftCycle">When the daily gifts' cycle began.</param>
+    /// <param name="Gifts">The daily gifts taken in that cycle.</param>
     private sealed record Balance(
         long Coins,
         int Lives,
@@ -195,7 +216,9 @@ internal sealed class Ledger(GameRun game)
         Dictionary<BoosterType, long> Boosters,
         long Levels,
         long Chests,
-        string[] Owed)
+        string[] Owed,
+        long GiftCycle,
+        bool[] Gifts)
     {
         private const string ShopPurchase = "shop_purchase";
 
@@ -211,8 +234,14 @@ internal sealed class Ledger(GameRun game)
                 data.events.levelChestEvent.lastClaimedRewardNumber,
                 [.. game.StandIns.Store.Unconfirmed
                     .Concat(data.rewards.guaranteedRewards.Where(reward => reward.type == ShopPurchase).Select(reward => reward._id))
-                    .Distinct()]);
+                    .Distinct()],
+                data.progress.dailyRewards.FirstDayTimeStampReactive.Value,
+                [.. data.progress.dailyRewards.RewardsTakenReactive.Value]);
         }
+
+        /// <summary>All that a player keeps, in a line that changes whenever any of it does; lives, which the clock moves, aside.</summary>
+        public string Holdings() => string.Join(" ", (object[])[Coins, Levels, Chests, GiftCycle, .. Boosters.Values.Cast<object>(),
+            .. Owed, .. Gifts.Select(taken => taken ? 1 : 0).Cast<object>()]);
 
         /// <summary>How many lives the clock gives back from this look until then.</summary>
         public int LivesRestoredBy(DateTimeOffset then) =>

@@ -7,21 +7,26 @@ namespace Vestry.Playtest.Monkey;
 
 /// <summary>What one seed came to.</summary>
 /// <param name="Wins">Levels and replays won in all, those of the saved player included.</param>
+/// <param name="Kills">The process killed, in all and in the frame after something was gained.</param>
 /// <param name="Failure">Null when the game held.</param>
-public sealed record MonkeyOutcome(int Seed, double Minutes, string Area, int Moves, long Wins, string? Failure, IReadOnlyList<string> LastMoves);
+public sealed record MonkeyOutcome(
+    int Seed, double Minutes, string Area, int Moves, long Wins, (int All, int AfterAGain) Kills, string? Failure, IReadOnlyList<string> LastMoves);
 
 /// <summary>
 /// Plays one seed headless for some minutes of the game's time: random taps, double clicks, drags, keys, focus changes,
-/// restarts, kills and a clock that moves either way, mixed with real moves that win levels and answer dialogs, so that it
-/// gets deep. Consecutive seeds play the rooms, the map's play-test and the editor in turn. After every move the
-/// <see cref="Ledger"/> looks at the log and the balance; at the end a <see cref="Rescuer"/> must win a level from where the
-/// game stands. The same seed plays the same moves.
+/// restarts, kills (some in the frame right after the player gained something) and a clock that moves either way, mixed
+/// with real moves that win levels, buy packs and answer dialogs, so that it gets deep. Consecutive seeds play the rooms,
+/// the map's play-test and the editor in turn. After every move the <see cref="Ledger"/> looks at the log and the balance;
+/// at the end a <see cref="Rescuer"/> must win a level from where the game stands. The same seed plays the same moves.
 /// </summary>
 public sealed class Monkey
 {
     private const int RememberedMoves = 12;
     private const float Margin = 4;
     private const double GiveUpSeconds = 0.6;
+
+    /// <summary>How long a kill after a gain waits for one, of the world's time; a win ends the wait at the latest.</summary>
+    private static readonly TimeSpan GainPatience = TimeSpan.FromMinutes(1);
 
     private static readonly TimeSpan RescuePatience = TimeSpan.FromMinutes(20);
 
@@ -42,7 +47,7 @@ public sealed class Monkey
     private Rescuer _rescuer = null!;
     private TimeSpan _away;
     private DateTimeOffset _began;
-    private int _count;
+    private int _count, _kills, _killsAfterAGain;
     private long _wins;
 
     public Monkey(int seed, double minutes)
@@ -52,8 +57,8 @@ public sealed class Monkey
         _moves =
         [
             (16, Tap), (5, DoubleClick), (8, Drag), (18, TapAButton), (5, PressAKey), (1, TypeSomething), (2, TurnTheWheel),
-            (2, LoseFocus), (4, Wait), (2, Restart), (1, ComeBackLater), (2, Kill), (1, SetTheClockBack), (14, PlayOn),
-            (5, WinTheLevel), (12, Answer), (2, GiveUp),
+            (2, LoseFocus), (4, Wait), (2, Restart), (1, ComeBackLater), (2, Kill), (4, KillAfterAGain), (1, SetTheClockBack),
+            (14, PlayOn), (5, WinTheLevel), (12, Answer), (2, GiveUp),
         ];
     }
 
@@ -80,6 +85,9 @@ public sealed class Monkey
             failure = Fault(_ledger.Look()) ?? Step(Begin);
             while (failure is null && Played.TotalMinutes < _minutes)
                 failure = Step(_moves[Pick()].Move);
+
+            // However the dice fell, each run holds one kill to what the player had just gained.
+            failure ??= Step(KillAfterAGain);
             failure ??= Step(() => _rescuer.WinALevel(RescuePatience) is { } stuck ? throw new SoftLock(stuck) : "win a level from here");
             failure ??= Step(() => _area.WayBack(_game) is { } away ? throw new SoftLock(away) : "and find the way back");
         }
@@ -88,7 +96,7 @@ public sealed class Monkey
     }
 
     private MonkeyOutcome Outcome(string? failure) =>
-        new(_seed, _minutes, _area.Name, _count, _wins, failure, [.. _trail]);
+        new(_seed, _minutes, _area.Name, _count, _wins, (_kills, _killsAfterAGain), failure, [.. _trail]);
 
     private int Pick()
     {
@@ -257,7 +265,46 @@ public sealed class Monkey
         _faults.AddRange(_ledger.LookBeforeRestart());
         _away += away;
         _game.Kill(() => Host.Clock.Advance(away));
+        _kills++;
         return $"kill, and start again {away.TotalMinutes:0} min later";
+    }
+
+    /// <summary>
+    /// Plays on until the player gains something (a level, coins, a chest, a paid pack, a claim, a gift), and the process dies
+    /// between that frame and the next: a change that the game writes any later than the end of its frame is lost.
+    /// </summary>
+    private string KillAfterAGain()
+    {
+        var before = Ledger.HoldingsOf(_game);
+        string gained = "with nothing gained";
+        Host.AfterStep = () =>
+        {
+            if (Ledger.HoldingsOf(_game) is { } now && before is not null && now != before)
+                throw new Gained();
+            before ??= Ledger.HoldingsOf(_game);
+        };
+        try
+        {
+            _rescuer.WinALevel(GainPatience);
+        }
+        catch (Gained)
+        {
+            gained = "as soon as something was gained";
+            _killsAfterAGain++;
+        }
+        catch (TimeoutException stuck)
+        {
+            gained = $"where the play stopped: {stuck.Message}";
+        }
+        finally
+        {
+            Host.AfterStep = null;
+        }
+
+        _faults.AddRange(_ledger.LookBeforeRestart());
+        _game.Kill();
+        _kills++;
+        return $"play on, and kill {gained}";
     }
 
     /// <summary>The system's clock is put back, by minutes or by a day, as a player does who had it ahead.</summary>
@@ -314,4 +361,7 @@ public sealed class Monkey
 
     /// <summary>From where it stands, the game cannot be played on to a win.</summary>
     private sealed class SoftLock(string message) : Exception(message);
+
+    /// <summary>Stops the play at the end of the frame in which the player gained something.</summary>
+    private sealed class Gained : Exception;
 }

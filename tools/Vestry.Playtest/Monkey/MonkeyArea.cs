@@ -2,6 +2,8 @@ using Vestry.Game.Retention.Chests;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Scenes;
+using Vestry.Game.Ui.Dialogs;
+using Vestry.Game.Ui.Main;
 using Vestry.Playtest.Rooms;
 
 namespace Vestry.Playtest.Monkey;
@@ -54,6 +56,11 @@ internal abstract class MonkeyArea
 /// <summary>The game as players have it: rooms, the main screen, the shop and every dialog.</summary>
 internal sealed class GameArea : MonkeyArea
 {
+    private const string ShopTab = "main_screen_tab_shop", BuyButton = "Buy", StoreBuy = "store_buy";
+
+    /// <summary>For the shop's page to slide in, and the store's sheet to rise.</summary>
+    private const double PageSeconds = 1;
+
     public override string Name => "game";
 
     public override GameRunOptions Options(Random dice, int seed) =>
@@ -70,6 +77,32 @@ internal sealed class GameArea : MonkeyArea
         if (SceneTree.Find<Level>() is { } level)
             new RoomPlayer(game.Robot) { BetweenMoves = betweenMoves }.Solve(level);
     }
+
+    public override (int Weight, Func<string> Move)[] Moves(GameRun game, Random dice, Rescuer rescuer) =>
+        [(4, () => BuyAPack(game, dice))];
+
+    /// <summary>
+    /// Goes to the shop's page and pays for one of its packs on the store's sheet; the pack's dialog is left for later moves
+    /// to claim, so that kills and restarts come between the payment and the claim.
+    /// </summary>
+    private static string BuyAPack(GameRun game, Random dice)
+    {
+        if (SceneTree.Find<MainScreen>() is not { } screen || SceneTree.Find<AbstractDialog>() is not null)
+            return "buy a pack, but the main screen is not in front";
+        game.Robot.TapIfWithinReach(screen.Node.Subtree().Find(node => node.Name == ShopTab));
+        game.Robot.Wait(PageSeconds);
+        var packs = screen.Node.Subtree().Where(node => node.Name == BuyButton && Robot.PointOn(node) is not null).ToList();
+        if (packs.Count == 0)
+            return "buy a pack, but none is within reach";
+        var pack = packs[dice.Next(packs.Count)];
+        game.Robot.Tap(pack);
+        game.Robot.Wait(PageSeconds);
+        if (SceneTree.Current.Root.Subtree().Find(node => node.Name == StoreBuy) is not { } pay || Robot.PointOn(pay) is null)
+            return $"buy the pack of {pack.Parent?.Name}, but the store shows no sheet";
+        game.Robot.Tap(pay);
+        return $"buy the pack of {pack.Parent?.Name}, and pay";
+    }
+
 }
 
 /// <summary>The city map's play-test: the first scene again, where every level is played on one of the shipped maps.</summary>

@@ -41,7 +41,8 @@ internal sealed class MonkeyCommand : ICommand
     private void Report(MonkeyOutcome outcome, TimeSpan took)
     {
         string run = string.Create(CultureInfo.InvariantCulture,
-            $"seed {outcome.Seed} in the {outcome.Area}, {outcome.Minutes} min: {outcome.Moves} moves, {outcome.Wins} levels won in all, {took.TotalSeconds:0.0} s");
+            $"seed {outcome.Seed} in the {outcome.Area}, {outcome.Minutes} min: {outcome.Moves} moves, {outcome.Wins} levels won in all, "
+            + $"{outcome.Kills.All} kills ({outcome.Kills.AfterAGain} just after a gain), {took.TotalSeconds:0.0} s");
         if (outcome.Failure is null)
         {
             Console.WriteLine($"passed {run}");

@@ -19,7 +19,7 @@ public sealed partial class ShopManager
     /// The packs claimed on this device, by the store's transaction id, one a line: once claimed, a pack is gone from the
     /// profile, and a store may deliver its purchase again at any later start.
     /// </summary>
-    internal const string ClaimedKey = "ClaimedShopTransactions";
+    public const string ClaimedKey = "ClaimedShopTransactions";
 
     public bool HasUnclaimedPurchaseRewards()
     {
@@ -193,7 +193,7 @@ public sealed partial class ShopManager
         // Written by the claim's own save, so that the pay and the note of it reach the disk together.
         Preferences.SetString(ClaimedKey, $"{Preferences.GetString(ClaimedKey)}{stored._id}\n");
         RewardManager.Instance.ClaimReward(stored, RewardType);
-        Log.Info($"Shop reward claimed: {stored.itemsData.items.Count} items");
+        Log.Info($"Shop reward claimed: {stored._id}, {stored.itemsData.items.Count} items");
         _isProcessingPurchaseReward = false;
     }
 
