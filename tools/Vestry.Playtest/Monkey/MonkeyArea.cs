@@ -1,9 +1,9 @@
+using Vestry.Game.Home;
 using Vestry.Game.Retention.Chests;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Scenes;
 using Vestry.Game.Ui.Dialogs;
-using Vestry.Game.Ui.Main;
 using Vestry.Playtest.Rooms;
 
 namespace Vestry.Playtest.Monkey;
