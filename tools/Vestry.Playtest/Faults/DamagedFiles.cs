@@ -197,7 +197,7 @@ internal sealed class DamagedFiles : IFaultCheck
                 var damage = FileDamage.Of(File.ReadAllBytes(copy), dice);
                 damage.Apply(copy);
                 what = $"the copy of the last start {damage.Name}";
-                if (!IsReadablePreferences(damage))
+                if (ReadAsPreferences(damage) is null)
                 {
                     if (Played(folder, what, saved, isRecoverable: true) is { } failure)
                         return failure;
@@ -217,9 +217,14 @@ internal sealed class DamagedFiles : IFaultCheck
                 what = $"the preferences {ofFile.Name}, their copy {ofCopy?.Name ?? "gone"}";
 
                 // With no id left in either, the player is a new one, whom the server cannot tell from anybody; with one, the
-                // server's copy is what comes back, unless the copy of the last start could be read after all.
-                isRecoverable = ofFile.Text.Contains(login, StringComparison.Ordinal)
-                    || ofCopy?.Text.Contains(login, StringComparison.Ordinal) == true;
+                // server's copy is what comes back, unless the copy of the last start could be read after all. A file that
+                // still reads, as one written before the hash was kept does, says itself who the player is: an id that damage
+                // turned into another text logs in as somebody else, and only one that is gone is looked for.
+                var (read, id) = ReadAsPreferences(ofFile) is { } file ? (true, file)
+                    : ofCopy is not null && ReadAsPreferences(ofCopy) is { } kept ? (true, kept) : (false, "");
+                isRecoverable = read && id != ""
+                    ? id == login
+                    : ofFile.Text.Contains(login, StringComparison.Ordinal) || ofCopy?.Text.Contains(login, StringComparison.Ordinal) == true;
                 expected = uploaded;
                 break;
             default:
@@ -410,16 +415,17 @@ internal sealed class DamagedFiles : IFaultCheck
     }
 
     /// <summary>Whether the game would read the damaged bytes as preferences: a readable copy may be written over.</summary>
-    private static bool IsReadablePreferences(FileDamage damage)
+    /// <returns>The player's id as the game reads it there, empty where it is gone or no text; null when they do not read.</returns>
+    private static string? ReadAsPreferences(FileDamage damage)
     {
         if (damage.IsFolder)
-            return false;
+            return null;
         using var probe = new Scratch("vestry-probe-");
         string path = Path.Combine(probe.Path, Preferences.FileName);
         SafeFile.Write(path, damage.Bytes);
         bool isReadable = true;
-        _ = new PreferenceFile(path, _ => isReadable = false);
-        return isReadable;
+        var read = new PreferenceFile(path, _ => isReadable = false);
+        return isReadable ? read.GetString(UserSocialIdProviderLocal.SocialIdKey) : null;
     }
 
     /// <summary>Whether the damaged bytes still stand in the folder, where they were or aside.</summary>

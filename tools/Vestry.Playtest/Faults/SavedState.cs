@@ -70,7 +70,7 @@ internal sealed record SavedState(
             nowMilliseconds ?? 0,
             profile["_id"]?.GetValue<string>() ?? "",
             items["lives"]?["isLiveReserved"]?.GetValue<bool>() ?? false,
-            (preferences[ShopManager.ClaimedKey]?.GetValue<string>() ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            TextOf(preferences[ShopManager.ClaimedKey]).Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     /// <summary>Paid for and not yet claimed: the store still holds it, or the rewards do.</summary>
@@ -79,6 +79,9 @@ internal sealed record SavedState(
     public int GiftsTaken => Gifts.Count(taken => taken);
 
     private static long Amount(JsonNode? item) => item?["amount"]?.GetValue<long>() ?? 0;
+
+    /// <summary>As the game reads a text of the preferences: a value of another kind, which damage may leave, is none.</summary>
+    private static string TextOf(JsonNode? value) => value is JsonValue text && text.TryGetValue(out string? read) ? read : "";
 
     private static long LivesOf(JsonNode lives, long? now, bool isAsRead)
     {
