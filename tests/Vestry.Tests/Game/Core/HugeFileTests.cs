@@ -6,7 +6,8 @@ namespace Vestry.Tests.Game.Core;
 
 /// <summary>
 /// A file of a gigabyte took the game's memory before any message. Each reader that the game has for a file that someone
-/// else may have touched turns one down as damaged, without reading it.
+/// else may have touched turns one down as damaged, without reading it, and the telemetry queue, which reads its files again
+/// and again, sets one aside.
 /// </summary>
 public sealed class HugeFileTests
 {
@@ -32,5 +33,9 @@ public sealed class HugeFileTests
         };
 
         Assert.Contains($"{Gigabyte} bytes", refusal);
+
+        // Left in the queue, it was refused again at every pass of the uploader, a logged error each time.
+        if (reader == "telemetry queue")
+            Assert.Equal((false, true), (File.Exists(file), File.Exists(file + ".unreadable")));
     }
 }

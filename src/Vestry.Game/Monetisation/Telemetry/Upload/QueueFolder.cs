@@ -74,10 +74,29 @@ internal sealed class QueueFolder(string path)
             string text = SafeFile.ReadText(file);
             return ParseCurrentForm(text) ?? new StoredLogs(Lines(text));
         }
+        catch (FileTooLargeException error)
+        {
+            // Left in the queue, it would be refused again at every pass; set aside, it is kept as any damaged file is.
+            Log.Error($"Не удалось прочитать логи: {error.Message}{SetAside(file)}");
+            return null;
+        }
         catch (Exception error)
         {
             Log.Error($"Не удалось прочитать логи: {error.Message}");
             return null;
+        }
+    }
+
+    /// <returns>Where the file went, to be told, or why it stayed.</returns>
+    private static string SetAside(string file)
+    {
+        try
+        {
+            return $" It was kept as {SafeFile.SetAside(file)}.";
+        }
+        catch (Exception error) when (StorageException.IsFileError(error))
+        {
+            return $" It could not be set aside: {error.Message}";
         }
     }
 
