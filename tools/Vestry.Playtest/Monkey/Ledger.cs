@@ -81,6 +81,10 @@ internal sealed class Ledger(GameRun game)
     public static string? HoldingsOf(GameRun game) =>
         SceneTree.Current.Name == EditorLayout.SceneName || UserManager.InstanceOrNull is null ? null : Balance.Of(game).Holdings();
 
+    /// <summary>The paid packs that wait to be claimed, at the store or among the rewards; none where no player is loaded.</summary>
+    public static int PacksOwed(GameRun game) =>
+        SceneTree.Current.Name == EditorLayout.SceneName || UserManager.InstanceOrNull is null ? 0 : Balance.Of(game).Owed.Length;
+
     /// <summary>A look just before the game closes; the next one then allows for what a start does.</summary>
     public List<string> LookBeforeRestart()
     {

@@ -2,15 +2,22 @@ using System.Globalization;
 using Vestry.Engine.Headless;
 using Vestry.Game.Editor;
 using Vestry.Game.Editor.Panes;
+using Vestry.Game.Player.Profile;
 
 namespace Vestry.Playtest.Monkey;
 
 /// <summary>What one seed came to.</summary>
 /// <param name="Wins">Levels and replays won in all, those of the saved player included.</param>
-/// <param name="Kills">The process killed, in all and in the frame after something was gained.</param>
+/// <param name="Kills">The process killed, in all and by the moment that each kill met.</param>
 /// <param name="Failure">Null when the game held.</param>
 public sealed record MonkeyOutcome(
-    int Seed, double Minutes, string Area, int Moves, long Wins, (int All, int AfterAGain) Kills, string? Failure, IReadOnlyList<string> LastMoves);
+    int Seed, double Minutes, string Area, int Moves, long Wins, MonkeyKills Kills, string? Failure, IReadOnlyList<string> LastMoves);
+
+/// <summary>How the kills of one seed fell.</summary>
+/// <param name="AfterAGain">In the frame right after the player gained something.</param>
+/// <param name="AfterAPayment">While a paid pack waited to be claimed, at the store or among the rewards.</param>
+/// <param name="AfterAWin">In the frame right after the one that counted a win, at whose end the game wrote it.</param>
+public sealed record MonkeyKills(int All, int AfterAGain, int AfterAPayment, int AfterAWin);
 
 /// <summary>
 /// Plays one seed headless for some minutes of the game's time: random taps, double clicks, drags, keys, focus changes,
@@ -47,7 +54,7 @@ public sealed class Monkey
     private Rescuer _rescuer = null!;
     private TimeSpan _away;
     private DateTimeOffset _began;
-    private int _count, _kills, _killsAfterAGain;
+    private int _count, _kills, _killsAfterAGain, _killsAfterAPayment, _killsAfterAWin;
     private long _wins;
 
     public Monkey(int seed, double minutes)
@@ -96,7 +103,8 @@ public sealed class Monkey
     }
 
     private MonkeyOutcome Outcome(string? failure) =>
-        new(_seed, _minutes, _area.Name, _count, _wins, (_kills, _killsAfterAGain), failure, [.. _trail]);
+        new(_seed, _minutes, _area.Name, _count, _wins, new(_kills, _killsAfterAGain, _killsAfterAPayment, _killsAfterAWin), failure,
+            [.. _trail]);
 
     private int Pick()
     {
@@ -264,8 +272,8 @@ public sealed class Monkey
         var away = TimeSpan.FromMinutes(_dice.Next(3) == 0 ? 0 : _dice.Next(1, 90));
         _faults.AddRange(_ledger.LookBeforeRestart());
         _away += away;
+        CountKill(isAfterAWin: false);
         _game.Kill(() => Host.Clock.Advance(away));
-        _kills++;
         return $"kill, and start again {away.TotalMinutes:0} min later";
     }
 
@@ -276,6 +284,7 @@ public sealed class Monkey
     private string KillAfterAGain()
     {
         var before = Ledger.HoldingsOf(_game);
+        long levels = Levels();
         string gained = "with nothing gained";
         Host.AfterStep = () =>
         {
@@ -302,9 +311,20 @@ public sealed class Monkey
         }
 
         _faults.AddRange(_ledger.LookBeforeRestart());
+        CountKill(isAfterAWin: Levels() > levels);
         _game.Kill();
-        _kills++;
         return $"play on, and kill {gained}";
+    }
+
+    /// <summary>Levels won, which a level's end may have counted since the last look; none where no player is loaded.</summary>
+    private long Levels() =>
+        SceneTree.Current.Name == EditorLayout.SceneName || UserManager.InstanceOrNull is null ? 0 : _game.Profile.progress.levels.Amount;
+
+    private void CountKill(bool isAfterAWin)
+    {
+        _kills++;
+        _killsAfterAPayment += Ledger.PacksOwed(_game) > 0 ? 1 : 0;
+        _killsAfterAWin += isAfterAWin ? 1 : 0;
     }
 
     /// <summary>The system's clock is put back, by minutes or by a day, as a player does who had it ahead.</summary>

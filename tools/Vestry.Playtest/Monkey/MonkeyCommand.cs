@@ -42,7 +42,8 @@ internal sealed class MonkeyCommand : ICommand
     {
         string run = string.Create(CultureInfo.InvariantCulture,
             $"seed {outcome.Seed} in the {outcome.Area}, {outcome.Minutes} min: {outcome.Moves} moves, {outcome.Wins} levels won in all, "
-            + $"{outcome.Kills.All} kills ({outcome.Kills.AfterAGain} just after a gain), {took.TotalSeconds:0.0} s");
+            + $"{outcome.Kills.All} kills ({outcome.Kills.AfterAGain} just after a gain, {outcome.Kills.AfterAPayment} while a paid pack "
+            + $"waited to be claimed, {outcome.Kills.AfterAWin} right after a won level's save), {took.TotalSeconds:0.0} s");
         if (outcome.Failure is null)
         {
             Console.WriteLine($"passed {run}");
