@@ -32,6 +32,9 @@ public sealed class Monkey
     private const float Margin = 4;
     private const double GiveUpSeconds = 0.6;
 
+    /// <summary>One move in so many that ends with a paid pack waiting to be claimed ends with a kill.</summary>
+    private const int KillsWhileAPackWaits = 3;
+
     /// <summary>How long a kill after a gain waits for one, of the world's time; a win ends the wait at the latest.</summary>
     private static readonly TimeSpan GainPatience = TimeSpan.FromMinutes(1);
 
@@ -130,6 +133,12 @@ public sealed class Monkey
                 // The editor's Quit button closes the window; the player starts the game again.
                 CloseFor(TimeSpan.Zero);
                 Remember("the game quit, and starts again");
+            }
+            else if (Ledger.PacksOwed(_game) > 0 && _dice.Next(KillsWhileAPackWaits) == 0)
+            {
+                // A move that paid for a pack leaves its claim to later ones: the process may die in between, and the pack
+                // must wait at the next start, whether the store or the game held it when it died.
+                Remember($"{Kill()}, while a paid pack waits to be claimed");
             }
         }
         catch (SoftLock stuck)
