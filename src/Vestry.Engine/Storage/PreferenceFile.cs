@@ -20,6 +20,9 @@ public sealed class PreferenceFile
     private readonly List<string> _setAside = [];
     private bool _isChanged;
 
+    /// <summary>This start read neither the file nor its copy: only what was set aside may still name the player.</summary>
+    private bool _isLost;
+
     /// <param name="onUnreadable">
     /// Told why a damaged or missing file was set aside or passed over; the preferences then start from the copy that the last
     /// start read, or else empty.
@@ -32,9 +35,14 @@ public sealed class PreferenceFile
             // Only a hand or a broken disk takes the file and leaves its copy: the player is still the same.
             if (File.Exists(GoodCopyPath))
             {
-                onUnreadable(TryReadGoodCopy()
-                    ? $"The preferences were missing: the copy of the last start, {GoodCopyPath}, was taken instead."
-                    : $"The preferences were missing, and their copy of the last start could not be read either.");
+                _isLost = !TryReadGoodCopy();
+                onUnreadable(_isLost
+                    ? $"The preferences were missing, and their copy of the last start could not be read either."
+                    : $"The preferences were missing: the copy of the last start, {GoodCopyPath}, was taken instead.");
+            }
+            else
+            {
+                _isLost = true;
             }
 
             return;
@@ -51,6 +59,7 @@ public sealed class PreferenceFile
         {
             string aside = SetAside(path);
             bool isRecovered = TryReadGoodCopy();
+            _isLost = !isRecovered;
             onUnreadable($"The preferences could not be read and were kept as {aside}: {error.Message}"
                 + (isRecovered ? $" The copy of the last start, {GoodCopyPath}, was taken instead." : ""));
         }
@@ -77,7 +86,9 @@ public sealed class PreferenceFile
     /// Looks for a text under one of the keys in what this start set aside and in the records kept as texts in the file, as
     /// far as the damage lets it be read: where neither the file nor its copy could be read, or the key itself was lost, the
     /// player's identity may still stand in them. A key is found wherever
-    /// it stands, at the top or inside a record kept as a text, whose quotes are escaped.
+    /// it stands, at the top or inside a record kept as a text, whose quotes are escaped. Where this start read neither file
+    /// and found the key in nothing that it set aside, the files that earlier starts set aside are read, the newest first:
+    /// with both files gone, they are all that is left of who the player was.
     /// </summary>
     /// <param name="isWellFormed">Passes only a text that damage cannot have made: the others are passed over.</param>
     /// <returns>
@@ -93,6 +104,12 @@ public sealed class PreferenceFile
                 .Concat(keys.SelectMany(key => Regex.Matches(current, LooseValuePattern(key))
                     .Where(found => found.Groups["inner"].Success).Select(found => found.Groups["inner"].Value)))
                 .Where(isWellFormed).ToList();
+            if (found.Count == 0 && _isLost)
+            {
+                found = EarlierSetAside().Select(aside => ReadLoosely(aside, keys).Where(isWellFormed).ToList())
+                    .FirstOrDefault(texts => texts.Count > 0) ?? [];
+            }
+
             return found.GroupBy(text => text, StringComparer.Ordinal)
                 .OrderByDescending(same => same.Count()).Select(same => same.Key).FirstOrDefault();
         }
@@ -119,6 +136,26 @@ public sealed class PreferenceFile
             {
                 throw new StorageException($"Cannot save {_path}: {error.Message}", error);
             }
+        }
+    }
+
+    /// <summary>
+    /// What the starts before this one set aside of the file or its copy, the last written first; none where the folder cannot
+    /// be listed.
+    /// </summary>
+    private List<string> EarlierSetAside()
+    {
+        try
+        {
+            string path = Path.GetFullPath(_path);
+            var ours = _setAside.Select(Path.GetFullPath).ToHashSet(StringComparer.Ordinal);
+            return Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + "*.unreadable*")
+                .Where(aside => !ours.Contains(aside))
+                .OrderByDescending(File.GetLastWriteTimeUtc).ThenBy(aside => aside, StringComparer.Ordinal).ToList();
+        }
+        catch (Exception error) when (StorageException.IsFileError(error))
+        {
+            return [];
         }
     }
 

@@ -132,7 +132,7 @@ internal sealed class ProcessKills : IFaultCheck
 
                     // What the kill left on the disk, read as it lies: a level that held a life is given up at the next start,
                     // as the game has it, and a pack whose payment came before the kill and whose claim did not is at stake.
-                    var left = SavedState.Read(folder.FullName, isAsRead: false);
+                    var left = Learn(SavedState.Read(folder.FullName, isAsRead: false));
                     isLifeAtStake = left.IsLifeReserved;
                     unclaimed = ran.KilledIn is null ? [] : [.. ran.Paid.Except(left.Claimed)];
                     _afterPayment += unclaimed.Length > 0 ? 1 : 0;
@@ -282,10 +282,14 @@ internal sealed class ProcessKills : IFaultCheck
             return ran;
         }
 
-        /// <summary>A purchase that the store wrote down just before the kill is learnt from the folder.</summary>
-        private SavedState Parse(string json)
+        private SavedState Parse(string json) => Learn(JsonSerializer.Deserialize<SavedState>(json)!);
+
+        /// <summary>
+        /// A purchase that the store wrote down just before the kill is learnt from the folder, and so is a daily gift whose
+        /// save came before the kill: the next start may begin a new cycle, after which no other reading shows that gift.
+        /// </summary>
+        private SavedState Learn(SavedState state)
         {
-            var state = JsonSerializer.Deserialize<SavedState>(json)!;
             _paid.UnionWith(state.Unconfirmed);
             _paid.UnionWith(state.Waiting.Where(id => id.StartsWith("PM-", StringComparison.Ordinal)));
             bool[] taken = _gifts.TryGetValue(state.GiftCycle, out var seen) ? seen : new bool[state.Gifts.Length];

@@ -117,6 +117,31 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     /// <summary>
+    /// With the file and its copy both gone, what earlier starts set aside still tells who the player was, the newest first;
+    /// while either can be read, they are not asked.
+    /// </summary>
+    [Fact]
+    public void With_the_file_and_its_copy_gone_a_key_is_found_in_what_earlier_starts_set_aside()
+    {
+        string copy = FilePath + ".previous";
+        SafeFile.Write(copy + ".unreadable", """{"id": "device_0", "age": """);
+        File.SetLastWriteTimeUtc(copy + ".unreadable", new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        var first = Open();
+        first.SetString("id", "device_1");
+        first.Flush();
+        Open();
+        SafeFile.Write(FilePath, File.ReadAllText(FilePath)[..^20]);
+        Open().Flush();
+        Assert.Null(Open().FindInSetAside("id"));
+
+        File.Delete(FilePath);
+        File.Delete(copy);
+        var lost = Open();
+
+        Assert.Equal(("", "device_1"), (lost.GetString("id"), lost.FindInSetAside("id")));
+    }
+
+    /// <summary>
     /// A hand may have written the file on one line, and damage may have taken the key's own text while a record kept as a
     /// text still holds it: the key is found wherever it stands, in either file, and only as it was written.
     /// </summary>
