@@ -121,11 +121,17 @@ internal sealed class DamagedFiles : IFaultCheck
         string? profileKey = null;
         if (target == "profile")
         {
+            // Opening the file as the game does writes its copy of the last start: the player's copy is put back as it was,
+            // so that the game meets the copy that the player's own last start left.
+            string copyPath = preferencesPath + ".previous";
+            string? copy = File.Exists(copyPath) ? SafeFile.ReadText(copyPath) : null;
             var preferences = new PreferenceFile(preferencesPath, _ => { });
             profileKey = SavedPlayer.ProfileKey[..^1] + preferences.GetInt("profileIndex");
             damage = FileDamage.OfText(preferences.GetString(profileKey), dice);
             preferences.SetString(profileKey, damage.Text);
             preferences.Flush();
+            if (copy is not null)
+                SafeFile.WritePrivate(copyPath, copy);
         }
         else
         {
