@@ -28,7 +28,14 @@ internal static class MapFigures
         var quads = few.TakeCensus();
         using var picture = BareLoop.Tile();
         using var bare = new BareLoop(window, picture);
-        var (bareFrames, gameFrames) = FrameSamples.Compare(() => bare.RunFrame(quads), () => few.Game.Host.Step());
+        // The drawing calls only gather the frame's work: the window's GL goes through it as the frame is presented, so the
+        // rest of a game frame is the GL's, as all of a bare one is.
+        var engine = new List<double>();
+        var (bareFrames, gameFrames) = FrameSamples.Compare(() => bare.RunFrame(quads), () =>
+        {
+            few.Game.Host.Step();
+            engine.Add(few.LastEngineMilliseconds);
+        });
 
         // Both maps stand at once and take turns, so that neither is timed on a quieter machine or a warmer cache.
         using var many = PlayTest(window, Crowded(town, view, Objects * GrowthFactor, seed: 2), folder);
@@ -38,6 +45,7 @@ internal static class MapFigures
             new("map_frame_quads", quads.Length),
             new("map_frame_bare_ms", bareFrames.MedianMilliseconds),
             new("map_frame_ms", gameFrames.MedianMilliseconds),
+            new("map_frame_engine_ms", engine.Order().ElementAt(engine.Count / 2)),
             new("map_frame_ratio", gameFrames.MedianMilliseconds / bareFrames.MedianMilliseconds, FrameRatioBudget),
             new($"map_{Objects}_ms", atFew.MedianMilliseconds),
             new($"map_{Objects * GrowthFactor}_ms", atMany.MedianMilliseconds),

@@ -32,6 +32,12 @@ internal sealed class WatchedGame : IDisposable
     /// <summary>While set, each frame is added to it.</summary>
     public List<FrameCost>? Recording { get; set; }
 
+    /// <summary>
+    /// Of the last frame, the world's step and the drawing calls, up to where the window's GL takes them in: what the game
+    /// spends on its own, which a bare loop does not.
+    /// </summary>
+    public double LastEngineMilliseconds { get; private set; }
+
     /// <summary>Frames of which it says true, as they begin or as they end, are left out of the recording.</summary>
     public Func<bool>? Skips { get; set; }
 
@@ -67,6 +73,7 @@ internal sealed class WatchedGame : IDisposable
         var canvas = _window.BeginFrame();
         canvas.Clear(SKColors.Black);
         _renderer.Draw(canvas, new Viewport(Screen.Size, _window.PixelSize));
+        LastEngineMilliseconds = Milliseconds(Now() - _frame.Start);
         _window.Present();
         long presented = Now();
         long bytes = AllocatedBytes() - _frame.Bytes;
