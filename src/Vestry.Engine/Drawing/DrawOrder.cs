@@ -151,6 +151,9 @@ internal sealed class DrawOrder
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
+            // The next sibling is fetched while this child's branch is walked.
+            if (i + 1 < children.Count)
+                Prefetch.Ahead(children[i + 1]);
             if (child.IsActive)
                 isPlain &= Visit(child, child.LocalZ + z, context, group, canvas);
         }

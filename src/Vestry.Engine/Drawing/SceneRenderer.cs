@@ -9,6 +9,11 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>What is drawn ahead is looked over this seldom: it only needs its tiles kept, once they are baked.</summary>
     private const int FramesBetweenLooksAhead = 6;
 
+    /// <summary>How far ahead of the item being drawn its renderer, and then its node, are fetched into the cache.</summary>
+    private const int RenderersAhead = 8;
+
+    private const int NodesAhead = 4;
+
     private readonly SKCanvas _nowhere = new SKNoDrawCanvas(1, 1);
     private readonly SpriteAtlas _atlas;
     private readonly Painter _painter;
@@ -83,7 +88,14 @@ public sealed class SceneRenderer : IDisposable
         _maskedPictures.BeginFrame();
         _painter.Begin(canvas);
         for (_index = 0; _index < items.Count; _index++)
+        {
+            if (_index + RenderersAhead < items.Count)
+                Prefetch.Ahead(items[_index + RenderersAhead].Renderer);
+            if (_index + NodesAhead < items.Count)
+                Prefetch.Ahead(items[_index + NodesAhead].Renderer.NodeOrNull);
             _painter.Paint(items[_index], projection);
+        }
+
         _painter.End();
     }
 
