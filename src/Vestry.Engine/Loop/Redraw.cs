@@ -31,11 +31,11 @@ public static class Redraw
         Ask();
     }
 
-    /// <summary>A change of what the node shows, which an ambient branch may let wait or, beside the screen, skip.</summary>
+    /// <summary>A change of what the node shows, which an ambient branch may let wait, and which beside the screen shows nothing.</summary>
     internal static void Ask(Node? node)
     {
         // Once a frame is due, nothing more need be worked out: most changes of a busy frame stop here.
-        if (World.CurrentOrNull is not { IsRedrawDue: false } world)
+        if (World.CurrentOrNull is not { IsRedrawDue: false } world || IsBesideTheScreen(node))
             return;
         if (node?.AmbientRoot is not { } ambience)
             world.IsRedrawDue = true;
@@ -48,11 +48,27 @@ public static class Redraw
     }
 
     /// <summary>
-    /// A branch that shows only inside its rectangle, which lies beside the screen: the sky of a page that the player has
-    /// slid aside. Its motion shows nothing.
+    /// The node lies inside a branch that shows only within its rectangle, and that rectangle lies beside the screen: a page
+    /// that the player has slid aside, with the widgets on it. A change of that branch itself is drawn, since it may be the
+    /// move that takes what it showed away.
     /// </summary>
-    private static bool IsClippedAway(Node ambience) =>
-        ambience is RectNode clip && clip.Get<RectMask>() is not null && Canvas.IsScreenSpace(clip) && !Shows(clip.Bounds);
+    private static bool IsBesideTheScreen(Node? node)
+    {
+        for (var outer = node?.Parent; outer is not null; outer = outer.Parent)
+        {
+            if (IsClippedAway(outer))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// A branch that shows only inside its rectangle, which lies beside the screen. An ambient branch, such as the sky of a
+    /// page slid aside, does not move by itself, so its own changes show nothing either.
+    /// </summary>
+    private static bool IsClippedAway(Node branch) =>
+        branch is RectNode clip && clip.Get<RectMask>() is not null && Canvas.IsScreenSpace(clip) && !Shows(clip.Bounds);
 
     /// <summary>A page slid aside lies edge to edge with the screen, which it touches but does not show on.</summary>
     private static bool Shows(Rect bounds) =>

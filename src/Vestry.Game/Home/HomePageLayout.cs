@@ -24,6 +24,8 @@ internal static class HomePageLayout
 
     /// <param name="playButton">Receives flying boosters.</param>
     public static RectNode Build(MainScreen screen, out Node playButton) => Kit.Layer("HomePage",
+        // It shows only on itself, so that what moves on it while it is slid aside asks for no frame.
+        new RectMask(),
         Kit.Backdrop(Backdrops.Home),
         AmbienceLayout.Build(out var cloudOverlay),
         Chapters(screen),

@@ -34,6 +34,8 @@ public static class ShopLayout
 
     /// <summary>The main screen's page: the same list, under a title, between the screen's bars.</summary>
     public static RectNode BuildPage() => Kit.Layer("ShopPage",
+        // It shows only on itself, so that what moves on it while it is slid aside asks for no frame.
+        new RectMask(),
         Kit.Backdrop(Backdrops.Shop),
         Kit.Column(Kit.Ribbon("shop_title"), PackList().GrowTall().Wide(920)).Spaced(24)
             .Fill(new Insets(0, 250, 0, 260)));

@@ -50,6 +50,7 @@ public sealed class RedrawTests : IDisposable
         { "particles fly", 3 },
         { "a cloud comes", 1 },
         { "a branch is to be drawn ahead", 1 },
+        { "a masked panel slides off the screen", 1 },
     };
 
     /// <summary>A change made in every frame, and whether it is slow ambient motion alone.</summary>
@@ -106,7 +107,8 @@ public sealed class RedrawTests : IDisposable
     [Theory]
     [InlineData("a cloud drifts on a page slid aside")]
     [InlineData("rain falls on a page slid aside")]
-    public void Ambient_motion_that_its_mask_keeps_beside_the_screen_asks_for_no_frame(string motion)
+    [InlineData("a widget wiggles on a page slid aside")]
+    public void Motion_that_a_mask_keeps_beside_the_screen_asks_for_no_frame(string motion)
     {
         for (int frame = 0; frame < 12; frame++)
         {
@@ -137,6 +139,8 @@ public sealed class RedrawTests : IDisposable
         private readonly Image _asideCloud = new(Blue);
         private readonly CanvasGroup _rain = new();
         private readonly CanvasGroup _asideRain = new();
+        private readonly Image _asideWidget = new(Red);
+        private readonly RectNode _panel = new("panel", new RectMask(), new Image(Red)) { Size = new(100, 100) };
 
         public Scenery(HeadlessHost host)
         {
@@ -164,7 +168,13 @@ public sealed class RedrawTests : IDisposable
                     Ambient = AmbientMotion.Brisk,
                     AnchoredPosition = Screen.Size with { Y = 0 },
                     Size = Screen.Size,
-                }));
+                },
+                new RectNode("page aside", new RectMask(), new RectNode("widgets", new RectNode("widget", _asideWidget).Wide(100)))
+                {
+                    AnchoredPosition = -Screen.Size with { Y = 0 },
+                    Size = Screen.Size,
+                },
+                _panel));
             host.Step(SettlingFrames);
             host.World.TakeRedraw();
         }
@@ -205,6 +215,8 @@ public sealed class RedrawTests : IDisposable
                 case "rain falls": _rain.Alpha = 1.5f - _rain.Alpha; break;
                 case "rain falls on a page slid aside": _asideRain.Alpha = 1.5f - _asideRain.Alpha; break;
                 case "a cloud drifts on a page slid aside": _asideCloud.RectNode.AnchoredPosition += Vector2.UnitX; break;
+                case "a widget wiggles on a page slid aside": _asideWidget.Node.LocalRotation += 1; break;
+                case "a masked panel slides off the screen": _panel.AnchoredPosition = -Screen.Size; break;
                 case "a cloud drifts": _cloud.Node.LocalPosition += Vector2.UnitX; break;
                 case "a cloud fades": _cloud.Alpha -= 0.01f; break;
                 case "a cloud drifts beside a node that moves":
