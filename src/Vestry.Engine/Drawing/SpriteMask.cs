@@ -19,9 +19,19 @@ public sealed class SpriteMask(Sprite? sprite = null) : Component
             ? (shape, shape.ArtToUnits * Node.LocalToWorld * worldToMasked)
             : null;
 
-    protected override void OnEnable() => AllRunning.Add(this);
+    // A mask has no part in the draw order, which reports the coming and going of what draws: the sprites that it serves
+    // show otherwise all the same.
+    protected override void OnEnable()
+    {
+        AllRunning.Add(this);
+        Redraw.Ask();
+    }
 
-    protected override void OnDisable() => AllRunning.Remove(this);
+    protected override void OnDisable()
+    {
+        AllRunning.Remove(this);
+        Redraw.Ask();
+    }
 
     private sealed class Registry
     {

@@ -57,6 +57,21 @@ public static class Redraw
         for (var outer = node?.Parent; outer is not null; outer = outer.Parent)
         {
             if (IsClippedAway(outer))
+                return !IsLifted(node!, outer);
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Between the node, itself included, and the branch, a canvas sorts on its own: it draws outside every mask above it,
+    /// as the flying rewards of a page do over the other page.
+    /// </summary>
+    private static bool IsLifted(Node node, Node branch)
+    {
+        for (var inner = node; inner != branch && inner is not null; inner = inner.Parent)
+        {
+            if (inner.Get<Canvas>() is { OverridesSorting: true, IsRunning: true })
                 return true;
         }
 

@@ -105,6 +105,12 @@ public sealed class WindowTests : IDisposable
         // Nothing moves: the frames go on, but none is drawn or presented.
         _desktop.Do("key F5");
         Assert.Equal("0", probe.Expect("rested"));
+
+        // Unless the system shows the window anew, or gives it another size: what it showed is gone.
+        _desktop.Do($"key F5 windowunmap --sync {_desktop.Window} windowmap --sync {_desktop.Window}");
+        Assert.NotEqual("0", probe.Expect("rested"));
+        _desktop.Do($"windowfocus --sync {_desktop.Window} key F5 windowsize {_desktop.Window} 300 533");
+        Assert.NotEqual("0", probe.Expect("rested"));
     }
 
     [Fact]

@@ -35,6 +35,8 @@ public sealed class RedrawTests : IDisposable
         { "a sprite is tinted", 1 },
         { "a sprite is flipped", 1 },
         { "a sprite takes an effect", 1 },
+        { "a sprite mask comes", 1 },
+        { "a sprite mask is switched off", 1 },
         { "a rectangle is resized", 1 },
         { "an image changes mode", 1 },
         { "a label changes its text", 1 },
@@ -51,6 +53,7 @@ public sealed class RedrawTests : IDisposable
         { "a cloud comes", 1 },
         { "a branch is to be drawn ahead", 1 },
         { "a masked panel slides off the screen", 1 },
+        { "a widget on a canvas of its own turns on a page slid aside", 1 },
     };
 
     /// <summary>A change made in every frame, and whether it is slow ambient motion alone.</summary>
@@ -128,6 +131,7 @@ public sealed class RedrawTests : IDisposable
         private readonly Node _world;
         private readonly SpriteRenderer _sprite = new(Red);
         private readonly Node _sibling = new("sibling", new SpriteRenderer(Blue));
+        private readonly SpriteMask _mask = new(Blue);
         private readonly LineRenderer _line = new() { Points = [Vector2.Zero, Vector2.One] };
         private readonly ClipPlayer _clip;
         private readonly ParticleEmitter _particles = new(new ParticleStyle(Red) { Burst = 3 }) { PlaysOnEnable = false };
@@ -140,6 +144,7 @@ public sealed class RedrawTests : IDisposable
         private readonly CanvasGroup _rain = new();
         private readonly CanvasGroup _asideRain = new();
         private readonly Image _asideWidget = new(Red);
+        private readonly Image _liftedWidget = new(Blue);
         private readonly RectNode _panel = new("panel", new RectMask(), new Image(Red)) { Size = new(100, 100) };
 
         public Scenery(HeadlessHost host)
@@ -150,6 +155,7 @@ public sealed class RedrawTests : IDisposable
             _world.Add(_clip);
             _world.Add(_sibling);
             _world.Add(new Node("line", _line));
+            _world.Add(new Node("masked", new SpriteRenderer(Red) { IsMasked = true }, _mask));
             _world.Add(new Node("particles", _particles));
             _sky.Add(new Node("cloud", _cloud));
             SceneTree.Add(_sky);
@@ -169,7 +175,14 @@ public sealed class RedrawTests : IDisposable
                     AnchoredPosition = Screen.Size with { Y = 0 },
                     Size = Screen.Size,
                 },
-                new RectNode("page aside", new RectMask(), new RectNode("widgets", new RectNode("widget", _asideWidget).Wide(100)))
+                new RectNode("page aside", new RectMask(),
+                    new RectNode("widgets", new RectNode("widget", _asideWidget).Wide(100)),
+                    // A canvas that sorts on its own draws outside the masks above it: this one stands on the screen.
+                    new RectNode("lifted", new Canvas { OverridesSorting = true },
+                        new RectNode("widget", _liftedWidget).Wide(100))
+                    {
+                        AnchoredPosition = Screen.Size with { Y = 0 },
+                    })
                 {
                     AnchoredPosition = -Screen.Size with { Y = 0 },
                     Size = Screen.Size,
@@ -197,6 +210,8 @@ public sealed class RedrawTests : IDisposable
                 case "a sprite is tinted": _sprite.Color = new Color(1, 0, 0); break;
                 case "a sprite is flipped": _sprite.FlipX = true; break;
                 case "a sprite takes an effect": _sprite.Effect = SpriteEffect.Outline; break;
+                case "a sprite mask comes": _sibling.Add(new SpriteMask(Red)); break;
+                case "a sprite mask is switched off": _mask.IsEnabled = false; break;
                 case "a rectangle is resized": _image.RectNode.Size += Vector2.One; break;
                 case "an image changes mode": _image.Mode = ImageMode.Stretched; break;
                 case "a label changes its text": _label.Text = "moved"; break;
@@ -216,6 +231,7 @@ public sealed class RedrawTests : IDisposable
                 case "rain falls on a page slid aside": _asideRain.Alpha = 1.5f - _asideRain.Alpha; break;
                 case "a cloud drifts on a page slid aside": _asideCloud.RectNode.AnchoredPosition += Vector2.UnitX; break;
                 case "a widget wiggles on a page slid aside": _asideWidget.Node.LocalRotation += 1; break;
+                case "a widget on a canvas of its own turns on a page slid aside": _liftedWidget.Node.LocalRotation += 1; break;
                 case "a masked panel slides off the screen": _panel.AnchoredPosition = -Screen.Size; break;
                 case "a cloud drifts": _cloud.Node.LocalPosition += Vector2.UnitX; break;
                 case "a cloud fades": _cloud.Alpha -= 0.01f; break;
