@@ -29,7 +29,8 @@ internal sealed class Lifecycle
         }
     }
 
-    public void Run(FramePhase phase) => _phases[(int)phase].Run();
+    /// <param name="holdsScenery">The components of ambient branches are left out (<see cref="Scenery"/>).</param>
+    public void Run(FramePhase phase, bool holdsScenery) => _phases[(int)phase].Run(holdsScenery);
 
     public void RunDestruction()
     {

@@ -52,7 +52,7 @@ public partial class Node : SceneObject
     /// <summary>
     /// Marks a branch of decoration, whose changes of place and colour (<see cref="Redraw"/>) show nothing while a mask
     /// on this node keeps it beside the screen, and which, when slow, are drawn at a gentler rate. What comes, goes or
-    /// switches in it is drawn in the next frame all the same.
+    /// switches in it is drawn in the next frame all the same. Under a shade it stands still (<see cref="Scenery"/>).
     /// </summary>
     public AmbientMotion Ambient { get; set; }
 

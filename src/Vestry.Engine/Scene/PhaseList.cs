@@ -19,12 +19,12 @@ internal sealed class PhaseList(FramePhase phase)
         _members.Insert(index, component);
     }
 
-    public void Run()
+    public void Run(bool holdsScenery)
     {
         _members.RemoveAll(static member => member.IsDestroyed);
         foreach (var member in _members)
         {
-            if (member.IsRunning)
+            if (member.IsRunning && !Scenery.Holds(holdsScenery, member.NodeOrNull))
                 member.RunPhase(phase);
         }
     }

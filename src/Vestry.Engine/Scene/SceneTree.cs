@@ -30,6 +30,9 @@ public sealed class SceneTree
 
     internal StateStore State { get; } = new();
 
+    /// <summary>Those that hold the scene's scenery still (<see cref="Scenery"/>).</summary>
+    internal HashSet<object> SceneryHolders { get; } = [];
+
     /// <summary>Places a tree at the top of the scene, which creates its active components.</summary>
     public static T Add<T>(T node) where T : Node => Current.Root.Add(node);
 
@@ -42,15 +45,15 @@ public sealed class SceneTree
     {
         Scheduler.RunPosted();
         RunStarts();
-        Lifecycle.Run(FramePhase.Update);
+        Lifecycle.Run(FramePhase.Update, SceneryHolders.Count > 0);
         Scheduler.RunDueWaits();
 
         // What was made in this frame is never drawn before it has started.
         RunStarts();
         Guard.Run(AnimationDue);
-        Lifecycle.Run(FramePhase.Animation);
+        Lifecycle.Run(FramePhase.Animation, SceneryHolders.Count > 0);
         Scheduler.RunPosted();
-        Lifecycle.Run(FramePhase.LateUpdate);
+        Lifecycle.Run(FramePhase.LateUpdate, SceneryHolders.Count > 0);
         Scheduler.RunEndOfFrameWaits();
         Lifecycle.RunDestruction();
         Scheduler.RunPosted();

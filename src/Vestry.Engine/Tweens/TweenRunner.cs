@@ -14,15 +14,16 @@ internal sealed class TweenRunner
     /// <summary>Tweens that a callback makes are left for the next frame.</summary>
     private void Step()
     {
-        if (_tweens.Count > 0)
-            Redraw.Ask();
+        bool isHeld = Scenery.IsHeld;
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
             var tween = _tweens[i];
             try
             {
-                if (!tween.IsNested)
-                    tween.Advance();
+                if (tween.IsNested || Scenery.Holds(isHeld, NodeOf(tween.Target)))
+                    continue;
+                Redraw.Ask();
+                tween.Advance();
             }
             catch (Exception exception)
             {
@@ -33,4 +34,6 @@ internal sealed class TweenRunner
 
         _tweens.RemoveAll(static tween => tween.IsNested || !tween.IsPlaying);
     }
+
+    private static Node? NodeOf(SceneObject? target) => target as Node ?? (target as Component)?.NodeOrNull;
 }

@@ -74,8 +74,13 @@ public sealed partial class DialogManager
         dialog.Show(isAutoOpen);
     }
 
+    /// <summary>Under the dark shadow the screen's scenery stands still: it would be drawn all the time, and hardly seen.</summary>
     private void ChangeShadow(ShadowType type)
     {
+        if (type == ShadowType.Visible)
+            Scenery.Hold(this);
+        else
+            Scenery.Release(this);
         Switch(_dialogShadowDark, type == ShadowType.Visible);
         Switch(_dialogShadowInvisible, type == ShadowType.Invisible);
 

@@ -12,9 +12,9 @@ public sealed class RedrawTests : IDisposable
     private static readonly Sprite Blue = Square("blue", SKColors.Blue);
 
     private readonly HeadlessHost _host = new();
-    private readonly Scenery _scenery;
+    private readonly StillScene _scenery;
 
-    public RedrawTests() => _scenery = new Scenery(_host);
+    public RedrawTests() => _scenery = new StillScene(_host);
 
     public void Dispose() => _host.Dispose();
 
@@ -125,7 +125,7 @@ public sealed class RedrawTests : IDisposable
         new(name, SKRect.Create(0, 0, 8, 8), canvas => canvas.Clear(colour));
 
     /// <summary>One of each thing that draws, standing still until a change is made.</summary>
-    private sealed class Scenery
+    private sealed class StillScene
     {
         private readonly Camera _camera = new();
         private readonly Node _world;
@@ -147,7 +147,7 @@ public sealed class RedrawTests : IDisposable
         private readonly Image _liftedWidget = new(Blue);
         private readonly RectNode _panel = new("panel", new RectMask(), new Image(Red)) { Size = new(100, 100) };
 
-        public Scenery(HeadlessHost host)
+        public StillScene(HeadlessHost host)
         {
             SceneTree.Add(new Node("camera", _camera));
             _world = SceneTree.Add(new Node("world", _sprite));

@@ -1,6 +1,9 @@
 using Vestry.Game.Ambience;
 using Vestry.Game.Boosters.Start;
 using Vestry.Game.Home;
+using Vestry.Game.Retention;
+using Vestry.Game.Retention.Daily;
+using Vestry.Game.Ui.Settings;
 using Vestry.Game.Ui.Screens;
 using Vestry.Playtest;
 
@@ -99,5 +102,49 @@ public sealed class MainScreenSkyTests
         game.Robot.Wait(0.5);
         Assert.False(Manager.HasSavedStates());
         Assert.InRange(Vector2.Distance(aim, game.Robot.Reach(save)), 0, 1);
+    }
+
+    /// <summary>Under the shade they would be drawn at every frame and hardly seen; held, they go on with no jump.</summary>
+    [Fact]
+    public void UnderADialogsShadeTheCloudsTheRainAndTheGiftStandStillUndrawnAndGoOnWhenItCloses()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3 });
+        game.Robot.Wait(4);
+        var gift = SceneTree.Find<DailyRewardsWidget>()!;
+        gift._animation.Play(PrizeWidget.ReadyClip);
+        SceneTree.Find<MainScreen>()!.ShowSettingsDialog();
+        game.Robot.Wait(1);
+        var dialog = game.Robot.Find<SettingsDialog>();
+        var (before, rain) = (Poses(), RainClock());
+        int drawn = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Host.Step();
+            drawn += game.Host.World.TakeRedraw() ? 1 : 0;
+        }
+
+        Assert.Equal(before, Poses());
+        Assert.Equal(rain, RainClock());
+        Assert.True(rain.Veil > 0, "it rains");
+        Assert.InRange(drawn, 0, 4);
+
+        dialog.Hide();
+        var held = Poses();
+        game.Host.Step();
+        Assert.All(held.Zip(Poses()), pair => Assert.InRange(Vector2.Distance(pair.First.Place, pair.Second.Place), 0, 3));
+        game.Robot.Wait(1);
+        Assert.NotEqual(held, Poses());
+
+        List<(Vector2 Place, float Turn)> Poses() =>
+        [
+            .. Manager.ActiveClouds.Where(cloud => cloud.Exists()).Select(cloud => (cloud.Node.Position, 0f)),
+            (gift._animation.Node.LocalScale, gift._animation.Node.LocalRotation),
+        ];
+
+        static (float Fallen, float Veil) RainClock()
+        {
+            var rain = SceneTree.Find<RainSystem>()!.Node;
+            return (((RectNode)rain.Children.First(part => part.Name == "Drops")).AnchoredPosition.Y, rain.Get<CanvasGroup>()!.Alpha);
+        }
     }
 }
