@@ -15,6 +15,9 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteAtlas atlas, SpriteBr
     /// <summary>A picture that no frame has drawn for this long is let go.</summary>
     private const int FramesKeptUnseen = 120;
 
+    /// <summary>A surface's sides are whole numbers of these, in pixels, with at least one spare.</summary>
+    private const int SurfaceStep = 16;
+
     private readonly Dictionary<Renderer, MaskedPicture> _pictures = [];
     private readonly List<Renderer> _gone = [];
     private long _frame;
@@ -50,23 +53,29 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteAtlas atlas, SpriteBr
         return picture;
     }
 
-    /// <summary>Makes the surface ready for a picture of this size, cleared.</summary>
+    /// <summary>
+    /// Makes the surface ready for a picture of this size, cleared. A surface is a texture and a target of the window's own,
+    /// costly to make, and a picture that moves by parts of a pixel changes its size by one now and then: so a surface is
+    /// made a little larger than asked, and kept while the picture fits it without leaving most of it unused.
+    /// </summary>
     public SKCanvas Clear(MaskedPicture picture, SKSizeI size)
     {
         picture.DropImage();
         picture.IsStored = false;
-        if (picture.Surface is null || picture.Size != size)
+        if (picture.Surface is not { } surface || !Fits(size, picture.SurfaceSize))
         {
             Bytes -= picture.Bytes;
             picture.Surface?.Dispose();
-            var format = Pixels.Format(size.Width, size.Height);
-            picture.Surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, true, format);
-            picture.Size = size;
+            var made = new SKSizeI(RoundedUp(size.Width), RoundedUp(size.Height));
+            var format = Pixels.Format(made.Width, made.Height);
+            picture.Surface = surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, true, format);
+            picture.SurfaceSize = made;
             Bytes += picture.Bytes;
         }
 
-        picture.Surface.Canvas.Clear(SKColors.Transparent);
-        return picture.Surface.Canvas;
+        picture.Size = size;
+        surface.Canvas.Clear(SKColors.Transparent);
+        return surface.Canvas;
     }
 
     /// <summary>Copies the picture as last composed onto a page, where it can be drawn with the sprites.</summary>
@@ -102,6 +111,13 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteAtlas atlas, SpriteBr
             picture.Dispose();
         _pictures.Clear();
     }
+
+    /// <summary>The picture takes the surface's top left corner, and no less than a quarter of it.</summary>
+    private static bool Fits(SKSizeI size, SKSizeI surface) =>
+        size.Width <= surface.Width && size.Height <= surface.Height
+        && 4L * size.Width * size.Height >= (long)surface.Width * surface.Height;
+
+    private static int RoundedUp(int pixels) => (pixels / SurfaceStep + 1) * SurfaceStep;
 }
 
 /// <summary>One masked sprite's picture, and what it was composed of.</summary>
@@ -113,9 +129,12 @@ internal sealed class MaskedPicture : IDisposable
 
     public SKSurface? Surface { get; set; }
 
+    /// <summary>Of the picture as last composed, in the top left corner of the surface.</summary>
     public SKSizeI Size { get; set; }
 
-    public long Bytes => Surface is null ? 0 : 4L * Size.Width * Size.Height;
+    public SKSizeI SurfaceSize { get; set; }
+
+    public long Bytes => Surface is null ? 0 : 4L * SurfaceSize.Width * SurfaceSize.Height;
 
     /// <summary>Of the last composition: the masks' shapes and where they stood, in the sprite's local space.</summary>
     public List<(Sprite Shape, Matrix3x2 ShapeToLocal)> Masks { get; } = [];

@@ -191,7 +191,8 @@ public sealed class Painter : IDisposable
         _brush.Flush();
         _canvas.Save();
         _canvas.ResetMatrix();
-        _canvas.DrawImage(picture.TakeImage(), box.Left, box.Top, SKSamplingOptions.Default);
+        _canvas.DrawImage(picture.TakeImage(), SKRect.Create(box.Size), SKRect.Create(box.Left, box.Top, box.Width, box.Height),
+            SKSamplingOptions.Default);
         _canvas.Restore();
         Census?.Add(box);
     }
