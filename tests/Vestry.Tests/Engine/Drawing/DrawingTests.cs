@@ -107,6 +107,17 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(PerRun.Of<SceneRenderer>().AtlasBytes, 1, 2 * AtlasPage.Bytes);
     }
 
+    [Fact]
+    public void A_soft_sprite_shown_large_is_stretched_from_a_raster_no_denser_than_its_art()
+    {
+        var glow = new Sprite("glow", RedDisc.Frame, RedDisc.Paint) { PixelsPerUnit = 1, MostDensity = 1 };
+        Place(new SpriteRenderer(glow), scale: 20);
+
+        Assert.Equal(["#ffff0000", "#ffff0000"], ColoursRightOfMiddle(0, 500));
+        long oneRaster = 4L * (100 + 2 * Tile.Rim) * (100 + 2 * Tile.Rim);
+        Assert.Equal(oneRaster, PerRun.Of<SceneRenderer>().HeldTextureBytes);
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(0.437f)]
