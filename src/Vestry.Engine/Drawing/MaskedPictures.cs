@@ -24,6 +24,9 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteAtlas atlas, SpriteBr
 
     public long Bytes { get; private set; }
 
+    /// <summary>Counts the frames drawn.</summary>
+    public long Frame => _frame;
+
     public void BeginFrame()
     {
         if (++_frame % FramesKeptUnseen != 0)
@@ -84,8 +87,13 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteAtlas atlas, SpriteBr
     public bool Store(MaskedPicture picture, AtlasPage? beside)
     {
         var onPage = picture.OnPage;
-        if (onPage.Page is not null && onPage.Place.Size != new SKSizeI(picture.Size.Width + 2 * PagePlace.Rim, picture.Size.Height + 2 * PagePlace.Rim))
+        if (onPage.Page is { } former && onPage.Place.Size != new SKSizeI(picture.Size.Width + 2 * PagePlace.Rim, picture.Size.Height + 2 * PagePlace.Rim))
+        {
+            // Grown or shrunk, it keeps to its page, where it has been moved among the sprites that it is drawn with.
             atlas.Release(onPage);
+            beside = former;
+        }
+
         if (onPage.Page is null)
             atlas.Reserve(onPage, picture.Size, beside);
         if (onPage.Page is not { } page)
@@ -126,6 +134,9 @@ internal sealed class MaskedPicture : IDisposable
     private bool _isStored;
 
     public long LastDrawn { get; set; }
+
+    /// <summary>The frame that last composed it.</summary>
+    public long ComposedIn { get; set; } = -1;
 
     public SKSurface? Surface { get; set; }
 

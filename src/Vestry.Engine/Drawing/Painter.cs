@@ -44,6 +44,9 @@ public sealed class Painter : IDisposable
     /// </summary>
     public bool IsAhead => _brush.IsAhead;
 
+    /// <summary>Brings masked sprites' pictures up to date, and draws nothing.</summary>
+    internal bool OnlyComposes { get; init; }
+
     /// <summary>Some sprite may still be showing at a former density.</summary>
     internal bool IsSharpening => _brush.IsBaking;
 
@@ -162,7 +165,9 @@ public sealed class Painter : IDisposable
 
         var (picture, beside) = (_pictures.For(renderer), _brush.LastPage);
         var inputs = (sprite, effect, artToLocal, _localToSurface * Matrix3x2.CreateTranslation(-box.Left, -box.Top), Faded(tint));
-        if (picture.IsProvisional || picture.Size != box.Size || picture.Inputs != inputs || !picture.Masks.SequenceEqual(_masks))
+        bool isFresh = picture.ComposedIn == _pictures.Frame;
+        if ((picture.IsProvisional && !isFresh) || picture.Size != box.Size || picture.Inputs != inputs
+            || !picture.Masks.SequenceEqual(_masks))
         {
             Compose(picture, box.Size, inputs);
         }
@@ -179,6 +184,9 @@ public sealed class Painter : IDisposable
             _brush.Flush();
             _pictures.Store(picture, beside);
         }
+
+        if (OnlyComposes)
+            return;
 
         if (picture.IsStored)
         {
@@ -218,6 +226,7 @@ public sealed class Painter : IDisposable
         picture.Masks.Clear();
         picture.Masks.AddRange(_masks);
         picture.IsProvisional = _brush.IsBaking;
+        picture.ComposedIn = _pictures.Frame;
     }
 
     /// <summary>Two layers on the canvas: the masks, and over them the sprite, kept only where they are.</summary>
