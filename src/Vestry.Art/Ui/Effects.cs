@@ -19,7 +19,7 @@ public static class Effects
 
     public static Sprite Ring { get; } = Picture.Sized(256, 256, pen => pen.Line(Circle(0, 0, 118), SKColors.White, 12));
 
-    public static Sprite Glow { get; } = Picture.Sized(256, 256, pen =>
+    public static Sprite Glow { get; } = Picture.Soft(256, 256, pen =>
         pen.Radiate(Circle(0, 0, 127), 127, Pen.Shine(1), Pen.Shine(0.8f), Pen.Shine(0.42f), Pen.Shine(0.12f), Pen.Shine(0)));
 
     public static Sprite Rays { get; } = Picture.Sized(512, 512, pen =>

@@ -20,6 +20,10 @@ internal static class Picture
         float width, float height, Insets border, Action<Pen> draw, [CallerMemberName] string name = "") =>
         new(name, SKRect.Create(-width / 2, -height / 2, width, height), canvas => draw(new Pen(canvas))) { Border = border };
 
+    /// <summary>A picture with no edge, such as a glow: rasterised at its own size at most, and stretched beyond it.</summary>
+    public static Sprite Soft(float width, float height, Action<Pen> draw, [CallerMemberName] string name = "") =>
+        new(name, SKRect.Create(-width / 2, -height / 2, width, height), canvas => draw(new Pen(canvas))) { MostDensity = 1 };
+
     public static Sprite Framed(SKRect frame, Action<Pen> draw, [CallerMemberName] string name = "") =>
         new(name, frame, canvas => draw(new Pen(canvas)));
 

@@ -15,11 +15,17 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteAtlas atlas, SpriteBr
     /// <summary>A picture that no frame has drawn for this long is let go.</summary>
     private const int FramesKeptUnseen = 120;
 
+    /// <summary>A surface's sides are whole numbers of these, in pixels, with at least one spare.</summary>
+    private const int SurfaceStep = 16;
+
     private readonly Dictionary<Renderer, MaskedPicture> _pictures = [];
     private readonly List<Renderer> _gone = [];
     private long _frame;
 
     public long Bytes { get; private set; }
+
+    /// <summary>Counts the frames drawn.</summary>
+    public long Frame => _frame;
 
     public void BeginFrame()
     {
@@ -50,23 +56,29 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteAtlas atlas, SpriteBr
         return picture;
     }
 
-    /// <summary>Makes the surface ready for a picture of this size, cleared.</summary>
+    /// <summary>
+    /// Makes the surface ready for a picture of this size, cleared. A surface is a texture and a target of the window's own,
+    /// costly to make, and a picture that moves by parts of a pixel changes its size by one now and then: so a surface is
+    /// made a little larger than asked, and kept while the picture fits it without leaving most of it unused.
+    /// </summary>
     public SKCanvas Clear(MaskedPicture picture, SKSizeI size)
     {
         picture.DropImage();
         picture.IsStored = false;
-        if (picture.Surface is null || picture.Size != size)
+        if (picture.Surface is not { } surface || !Fits(size, picture.SurfaceSize))
         {
             Bytes -= picture.Bytes;
             picture.Surface?.Dispose();
-            var format = Pixels.Format(size.Width, size.Height);
-            picture.Surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, true, format);
-            picture.Size = size;
+            var made = new SKSizeI(RoundedUp(size.Width), RoundedUp(size.Height));
+            var format = Pixels.Format(made.Width, made.Height);
+            picture.Surface = surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, true, format);
+            picture.SurfaceSize = made;
             Bytes += picture.Bytes;
         }
 
-        picture.Surface.Canvas.Clear(SKColors.Transparent);
-        return picture.Surface.Canvas;
+        picture.Size = size;
+        surface.Canvas.Clear(SKColors.Transparent);
+        return surface.Canvas;
     }
 
     /// <summary>Copies the picture as last composed onto a page, where it can be drawn with the sprites.</summary>
@@ -75,8 +87,13 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteAtlas atlas, SpriteBr
     public bool Store(MaskedPicture picture, AtlasPage? beside)
     {
         var onPage = picture.OnPage;
-        if (onPage.Page is not null && onPage.Place.Size != new SKSizeI(picture.Size.Width + 2 * PagePlace.Rim, picture.Size.Height + 2 * PagePlace.Rim))
+        if (onPage.Page is { } former && onPage.Place.Size != new SKSizeI(picture.Size.Width + 2 * PagePlace.Rim, picture.Size.Height + 2 * PagePlace.Rim))
+        {
+            // Grown or shrunk, it keeps to its page, where it has been moved among the sprites that it is drawn with.
             atlas.Release(onPage);
+            beside = former;
+        }
+
         if (onPage.Page is null)
             atlas.Reserve(onPage, picture.Size, beside);
         if (onPage.Page is not { } page)
@@ -102,6 +119,13 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteAtlas atlas, SpriteBr
             picture.Dispose();
         _pictures.Clear();
     }
+
+    /// <summary>The picture takes the surface's top left corner, and no less than a quarter of it.</summary>
+    private static bool Fits(SKSizeI size, SKSizeI surface) =>
+        size.Width <= surface.Width && size.Height <= surface.Height
+        && 4L * size.Width * size.Height >= (long)surface.Width * surface.Height;
+
+    private static int RoundedUp(int pixels) => (pixels / SurfaceStep + 1) * SurfaceStep;
 }
 
 /// <summary>One masked sprite's picture, and what it was composed of.</summary>
@@ -111,11 +135,17 @@ internal sealed class MaskedPicture : IDisposable
 
     public long LastDrawn { get; set; }
 
+    /// <summary>The frame that last composed it.</summary>
+    public long ComposedIn { get; set; } = -1;
+
     public SKSurface? Surface { get; set; }
 
+    /// <summary>Of the picture as last composed, in the top left corner of the surface.</summary>
     public SKSizeI Size { get; set; }
 
-    public long Bytes => Surface is null ? 0 : 4L * Size.Width * Size.Height;
+    public SKSizeI SurfaceSize { get; set; }
+
+    public long Bytes => Surface is null ? 0 : 4L * SurfaceSize.Width * SurfaceSize.Height;
 
     /// <summary>Of the last composition: the masks' shapes and where they stood, in the sprite's local space.</summary>
     public List<(Sprite Shape, Matrix3x2 ShapeToLocal)> Masks { get; } = [];

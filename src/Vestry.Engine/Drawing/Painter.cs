@@ -44,6 +44,9 @@ public sealed class Painter : IDisposable
     /// </summary>
     public bool IsAhead => _brush.IsAhead;
 
+    /// <summary>Brings masked sprites' pictures up to date, and draws nothing.</summary>
+    internal bool OnlyComposes { get; init; }
+
     /// <summary>Some sprite may still be showing at a former density.</summary>
     internal bool IsSharpening => _brush.IsBaking;
 
@@ -162,7 +165,9 @@ public sealed class Painter : IDisposable
 
         var (picture, beside) = (_pictures.For(renderer), _brush.LastPage);
         var inputs = (sprite, effect, artToLocal, _localToSurface * Matrix3x2.CreateTranslation(-box.Left, -box.Top), Faded(tint));
-        if (picture.IsProvisional || picture.Size != box.Size || picture.Inputs != inputs || !picture.Masks.SequenceEqual(_masks))
+        bool isFresh = picture.ComposedIn == _pictures.Frame;
+        if ((picture.IsProvisional && !isFresh) || picture.Size != box.Size || picture.Inputs != inputs
+            || !picture.Masks.SequenceEqual(_masks))
         {
             Compose(picture, box.Size, inputs);
         }
@@ -180,6 +185,9 @@ public sealed class Painter : IDisposable
             _pictures.Store(picture, beside);
         }
 
+        if (OnlyComposes)
+            return;
+
         if (picture.IsStored)
         {
             _brush.Draw(picture.OnPage, new SKPointI(box.Left, box.Top));
@@ -191,7 +199,8 @@ public sealed class Painter : IDisposable
         _brush.Flush();
         _canvas.Save();
         _canvas.ResetMatrix();
-        _canvas.DrawImage(picture.TakeImage(), box.Left, box.Top, SKSamplingOptions.Default);
+        _canvas.DrawImage(picture.TakeImage(), SKRect.Create(box.Size), SKRect.Create(box.Left, box.Top, box.Width, box.Height),
+            SKSamplingOptions.Default);
         _canvas.Restore();
         Census?.Add(box);
     }
@@ -217,6 +226,7 @@ public sealed class Painter : IDisposable
         picture.Masks.Clear();
         picture.Masks.AddRange(_masks);
         picture.IsProvisional = _brush.IsBaking;
+        picture.ComposedIn = _pictures.Frame;
     }
 
     /// <summary>Two layers on the canvas: the masks, and over them the sprite, kept only where they are.</summary>

@@ -19,6 +19,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly Painter _painter;
     private readonly Painter _scout;
     private readonly Painter _ahead;
+    private readonly Painter _composer;
     private readonly MaskedPictures _maskedPictures;
     private List<DrawItem> _items = [];
     private Projection _projection;
@@ -35,6 +36,7 @@ public sealed class SceneRenderer : IDisposable
         _atlas = new SpriteAtlas(gpu);
         _maskedPictures = new MaskedPictures(gpu, _atlas, new SpriteBrush(_atlas, beforeWaiting: null));
         _painter = new Painter(new SpriteBrush(_atlas, ScoutAhead), _maskedPictures);
+        _composer = new Painter(new SpriteBrush(_atlas, ScoutAhead), _maskedPictures) { OnlyComposes = true };
         _scout = new Painter(new SpriteBrush(_atlas, beforeWaiting: null));
         _ahead = new Painter(new SpriteBrush(_atlas, beforeWaiting: null) { IsAhead = true });
     }
@@ -74,6 +76,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
+        _composer.Dispose();
         _scout.Dispose();
         _ahead.Dispose();
         _maskedPictures.Dispose();
@@ -86,6 +89,7 @@ public sealed class SceneRenderer : IDisposable
         (_items, _projection, _hasScouted) = (items, projection, false);
         _atlas.BeginFrame();
         _maskedPictures.BeginFrame();
+        ComposeMasked(items, projection);
         _painter.Begin(canvas);
         for (_index = 0; _index < items.Count; _index++)
         {
@@ -97,6 +101,25 @@ public sealed class SceneRenderer : IDisposable
         }
 
         _painter.End();
+    }
+
+    /// <summary>
+    /// Brings the pictures of the masked sprites up to date before anything is drawn. Each is composed on targets of its
+    /// own, and a window that turns to another target in the middle of its frame first finishes all that it was given,
+    /// waiting on all its threads, and then takes up the frame again.
+    /// </summary>
+    private void ComposeMasked(List<DrawItem> items, in Projection projection)
+    {
+        // A sprite that must be waited for has the whole frame's asked for first.
+        _index = -1;
+        _composer.Begin(_nowhere);
+        foreach (var item in items)
+        {
+            if (item.Renderer is SpriteRenderer { IsMasked: true })
+                _composer.Paint(item, projection);
+        }
+
+        _composer.End();
     }
 
     private void LookAhead(in Projection projection)

@@ -19,6 +19,13 @@ public sealed class Sprite(string name, SKRect frame, Action<SKCanvas> paint)
     /// <summary>The edges, in art pixels, that keep their size when the sprite is drawn sliced.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>
+    /// Pixels to one art pixel that a raster of it never exceeds. A picture with no edge, such as a glow, looks the same
+    /// stretched, and one shown large then takes a single tile of the atlas rather than several, baked anew at each step
+    /// of a zoom or a pop.
+    /// </summary>
+    public float MostDensity { get; init; } = float.PositiveInfinity;
+
     public Vector2 PixelSize => new(frame.Width, frame.Height);
 
     /// <summary>The frame in world units about the pivot, with y pointing up.</summary>

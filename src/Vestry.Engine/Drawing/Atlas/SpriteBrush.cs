@@ -75,7 +75,7 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
             return;
         }
 
-        var raster = atlas.Choose(sprite, effect, Detail.For(density, sprite.PixelSize), part);
+        var raster = atlas.Choose(sprite, effect, Detail.For(Vector2.Min(density, new(sprite.MostDensity)), sprite.PixelSize), part);
         if (IsAhead)
         {
             Request(raster, SKRect.Intersect(part, Transformed(Clip, toArt)), mayWait: false);

@@ -82,12 +82,40 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_masked_sprite_that_drifts_by_parts_of_a_pixel_keeps_its_surface_and_shows_no_more_than_before()
+    {
+        // At this scale the picture's edges fall between pixels, so that its size in whole pixels changes as it goes.
+        var masked = Place(new SpriteRenderer(RedDisc) { IsMasked = true }, scale: 7.3f);
+        Place(new SpriteMask(RedDisc));
+        var held = new HashSet<long>();
+        for (int frame = 0; frame < 8; frame++)
+        {
+            masked.Node.Position += new Vector2(0.37f, 0.21f);
+            Assert.Equal(["#ffff0000", "#ff000000", "#ff000000"], ColoursRightOfMiddle(0, 60, 500));
+            held.Add(PerRun.Of<SceneRenderer>().AtlasBytes);
+        }
+
+        Assert.Single(held);
+    }
+
+    [Fact]
     public void A_sprite_far_larger_than_the_screen_is_sharp_and_only_its_visible_part_takes_memory()
     {
         Place(new SpriteRenderer(RedDisc), scale: 200).Node.Position -= new Vector2(50 * 200, 0);
 
         Assert.Equal(["#ffff0000", "#ff000000"], ColoursRightOfMiddle(-4, 2));
         Assert.InRange(PerRun.Of<SceneRenderer>().AtlasBytes, 1, 2 * AtlasPage.Bytes);
+    }
+
+    [Fact]
+    public void A_soft_sprite_shown_large_is_stretched_from_a_raster_no_denser_than_its_art()
+    {
+        var glow = new Sprite("glow", RedDisc.Frame, RedDisc.Paint) { PixelsPerUnit = 1, MostDensity = 1 };
+        Place(new SpriteRenderer(glow), scale: 20);
+
+        Assert.Equal(["#ffff0000", "#ffff0000"], ColoursRightOfMiddle(0, 500));
+        long oneRaster = 4L * (100 + 2 * Tile.Rim) * (100 + 2 * Tile.Rim);
+        Assert.Equal(oneRaster, PerRun.Of<SceneRenderer>().HeldTextureBytes);
     }
 
     [Theory]
