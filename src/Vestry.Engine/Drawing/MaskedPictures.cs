@@ -48,6 +48,9 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteAtlas atlas, SpriteBr
         _gone.Clear();
     }
 
+    /// <summary>The renderer's picture, if a frame has drawn it lately.</summary>
+    public MaskedPicture? Find(Renderer renderer) => _pictures.GetValueOrDefault(renderer);
+
     public MaskedPicture For(Renderer renderer)
     {
         if (!_pictures.TryGetValue(renderer, out var picture))
@@ -120,10 +123,14 @@ internal sealed class MaskedPictures(GRContext? gpu, SpriteAtlas atlas, SpriteBr
         _pictures.Clear();
     }
 
-    /// <summary>The picture takes the surface's top left corner, and no less than a quarter of it.</summary>
+    /// <summary>
+    /// The picture takes the surface's top left corner, and no less than a quarter of it, unless the surface is no larger
+    /// than one made anew for it would be, as for a picture of a few pixels.
+    /// </summary>
     private static bool Fits(SKSizeI size, SKSizeI surface) =>
         size.Width <= surface.Width && size.Height <= surface.Height
-        && 4L * size.Width * size.Height >= (long)surface.Width * surface.Height;
+        && (4L * size.Width * size.Height >= (long)surface.Width * surface.Height
+            || surface.Width <= RoundedUp(size.Width) && surface.Height <= RoundedUp(size.Height));
 
     private static int RoundedUp(int pixels) => (pixels / SurfaceStep + 1) * SurfaceStep;
 }

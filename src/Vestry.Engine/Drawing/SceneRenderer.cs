@@ -44,6 +44,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The sprites' pixels, and the pictures kept of masked sprites.</summary>
     public long AtlasBytes => _atlas.Bytes + _maskedPictures.Bytes;
 
+    internal MaskedPictures MaskedPictures => _maskedPictures;
+
     /// <summary>
     /// As <see cref="AtlasBytes"/>, counting of the pages only the places that sprites and pictures hold: a page is opened
     /// whole, so whether a second one is open at a given moment says more of timing than of what is kept.

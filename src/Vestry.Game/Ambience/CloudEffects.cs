@@ -26,6 +26,9 @@ public sealed class CloudEffects : Component
     private Vector2 originalScale;
     private float windOffset;
     private float scaleOffset;
+
+    // Its own clock, which stands while its updates do, as under a shade: the sway then goes on from where it stood.
+    private float clock;
     private List<SpriteRenderer> spriteRenderers = [];
     private Color originalColor = Color.White;
     private Routine? colorTransitionSequence;
@@ -69,7 +72,7 @@ public sealed class CloudEffects : Component
 
     protected override void OnUpdate()
     {
-        float t = (float)Time.Now;
+        float t = clock += Time.Delta;
         var position = originalPosition;
         var scale = originalScale;
         if (enableWindSway)

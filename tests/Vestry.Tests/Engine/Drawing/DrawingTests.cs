@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Vestry.Engine.Drawing.Atlas;
 
@@ -81,21 +82,31 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([atMiddle, rightOfMiddle], ColoursRightOfMiddle(0, 150));
     }
 
-    [Fact]
-    public void A_masked_sprite_that_drifts_by_parts_of_a_pixel_keeps_its_surface_and_shows_no_more_than_before()
+    /// <summary>
+    /// At the larger scale the picture's edges fall between pixels, so that its size in whole pixels changes as it goes; the
+    /// smaller is a picture of a few pixels, each frame composed anew.
+    /// </summary>
+    [Theory]
+    [InlineData(7.3f, 0.37f)]
+    [InlineData(0.04f, 0.02f)]
+    public void A_masked_sprite_that_drifts_by_parts_of_a_pixel_keeps_its_surface_and_shows_no_more_than_before(float scale, float step)
     {
-        // At this scale the picture's edges fall between pixels, so that its size in whole pixels changes as it goes.
-        var masked = Place(new SpriteRenderer(RedDisc) { IsMasked = true }, scale: 7.3f);
+        var masked = Place(new SpriteRenderer(RedDisc) { IsMasked = true }, scale);
         Place(new SpriteMask(RedDisc));
-        var held = new HashSet<long>();
+        var (held, surfaces) = (new HashSet<long>(), new HashSet<int>());
         for (int frame = 0; frame < 8; frame++)
         {
-            masked.Node.Position += new Vector2(0.37f, 0.21f);
+            masked.Node.Position += new Vector2(step, step * 0.6f);
             Assert.Equal(["#ffff0000", "#ff000000", "#ff000000"], ColoursRightOfMiddle(0, 60, 500));
             held.Add(PerRun.Of<SceneRenderer>().AtlasBytes);
+            // Told apart by identity alone: a surface let go is not to be touched again.
+            var surface = PerRun.Of<SceneRenderer>().MaskedPictures.Find(masked)?.Surface;
+            Assert.NotNull(surface);
+            surfaces.Add(RuntimeHelpers.GetHashCode(surface));
         }
 
         Assert.Single(held);
+        Assert.Single(surfaces);
     }
 
     [Fact]

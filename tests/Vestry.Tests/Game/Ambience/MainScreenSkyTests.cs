@@ -131,13 +131,19 @@ public sealed class MainScreenSkyTests
         dialog.Hide();
         var held = Poses();
         game.Host.Step();
-        Assert.All(held.Zip(Poses()), pair => Assert.InRange(Vector2.Distance(pair.First.Place, pair.Second.Place), 0, 3));
+        Assert.All(held.Zip(Poses()), pair =>
+        {
+            Assert.InRange(Vector2.Distance(pair.First.Place, pair.Second.Place), 0, 3);
+            Assert.InRange(MathF.Abs(pair.First.Turn - pair.Second.Turn), 0, 0.005f);
+        });
         game.Robot.Wait(1);
         Assert.NotEqual(held, Poses());
 
+        // A cloud's sway and breath, on the picture within it, as much as its drift.
         List<(Vector2 Place, float Turn)> Poses() =>
         [
             .. Manager.ActiveClouds.Where(cloud => cloud.Exists()).Select(cloud => (cloud.Node.Position, 0f)),
+            .. SceneTree.FindAll<CloudEffects>().Select(sway => (sway.Node.Position, sway.Node.LocalScale.X)),
             (gift._animation.Node.LocalScale, gift._animation.Node.LocalRotation),
         ];
 
