@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Vestry.Game.Core.Localization;
@@ -9,6 +10,17 @@ public static class Loc
     public static LocalizationManager? inst { get => PerScene.Get<LocalizationManager>(); internal set => PerScene.Set(value); }
 
     public static bool IsReady => inst.OrNull() is { IsInitialized: true };
+
+    /// <summary>How the game's language writes numbers and times for the player, whatever the desktop's region says.</summary>
+    public static CultureInfo Culture => CultureOf(inst.OrNull() is { IsInitialized: true } manager ? manager.CurrentLang : Locale.en);
+
+    public static CultureInfo CultureOf(Locale locale) => CultureInfo.GetCultureInfo(locale switch
+    {
+        Locale.de => "de-DE",
+        Locale.fr => "fr-FR",
+        Locale.ru => "ru-RU",
+        _ => "en-US",
+    });
 
     public static string? Str(LocalizationKey key, LocalizationTagsData? data = null) => inst?.GetString(key.id, data);
 
