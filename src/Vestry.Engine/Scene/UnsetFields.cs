@@ -77,7 +77,7 @@ internal static class UnsetFields
     /// <summary>The property behind a backing field that the compiler made, whose name is the one that the code uses.</summary>
     private static PropertyInfo? PropertyOf(FieldInfo field)
     {
-        int end = field.Name.IndexOf('>');
+        int end = field.Name.IndexOf('>', StringComparison.Ordinal);
         if (!field.Name.StartsWith('<') || end < 2)
             return null;
         return field.DeclaringType!.GetProperty(field.Name[1..end], Own);

@@ -153,7 +153,8 @@ public sealed partial class CloudController
         currentProgress = 1;
         Node.Position = targetPosition;
         _isPastTarget = true;
-        if (manager is not null && trajectoryKey is { } key && (key.Contains("wp_0") || key.Contains("wp_1")))
+        if (manager is not null && trajectoryKey is { } key && (key.Contains("wp_0", StringComparison.Ordinal)
+            || key.Contains("wp_1", StringComparison.Ordinal)))
             Log.Info($"[CloudController] {Node.Name} reached target: trajectory={key}, target={targetPosition}, final_pos={Node.Position}");
     }
 

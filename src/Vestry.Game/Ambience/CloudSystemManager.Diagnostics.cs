@@ -34,13 +34,14 @@ public sealed partial class CloudSystemManager
 
     public string GetSystemStats() => new StringBuilder()
         .Append("System Stats:\n")
-        .Append($"Active: {isSystemActive}\n")
-        .Append($"Clouds: {activeClouds.Count}/{maxCloudsOnScreen}\n")
-        .Append($"Waypoints: {AllCaches.Count()}\n")
-        .Append($"Trajectories: {trajectoryCloudCount.Count}\n")
-        .Append($"Clouds on trajectories: {trajectoryCloudCount.Values.Sum(clouds => clouds.Count)}\n")
-        .Append($"Prewarmed: {isPrewarmed}\n")
-        .Append($"Parent offset: {parentPositionOffset}")
+        .Append(CultureInfo.InvariantCulture, $"Active: {isSystemActive}\n")
+        .Append(CultureInfo.InvariantCulture, $"Clouds: {activeClouds.Count}/{maxCloudsOnScreen}\n")
+        .Append(CultureInfo.InvariantCulture, $"Waypoints: {AllCaches.Count()}\n")
+        .Append(CultureInfo.InvariantCulture, $"Trajectories: {trajectoryCloudCount.Count}\n")
+        .Append(CultureInfo.InvariantCulture,
+            $"Clouds on trajectories: {trajectoryCloudCount.Values.Sum(clouds => clouds.Count)}\n")
+        .Append(CultureInfo.InvariantCulture, $"Prewarmed: {isPrewarmed}\n")
+        .Append(CultureInfo.InvariantCulture, $"Parent offset: {parentPositionOffset}")
         .ToString();
 
     public bool ValidateSystemState()

@@ -138,7 +138,8 @@ public sealed partial class CloudSystemManager
         if (!showDebugInfo)
             return;
         Log.Info($"[CloudSystem] Cached waypoints: Left Spawn={leftSpawnCache.Count}, Right Spawn={rightSpawnCache.Count}, Left Target={leftTargetCache.Count}, Right Target={rightTargetCache.Count}");
-        foreach (var point in AllCaches.Where(point => point.name.Contains("wp_0") || point.name.Contains("wp_1")))
+        foreach (var point in AllCaches.Where(point =>
+            point.name.Contains("wp_0", StringComparison.Ordinal) || point.name.Contains("wp_1", StringComparison.Ordinal)))
             Log.Info($"[CloudSystem] Waypoint '{point.name}' at position {point.position}");
 
         void Fill(List<WaypointCache> cache, List<Node?> points)

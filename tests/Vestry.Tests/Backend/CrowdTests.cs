@@ -44,7 +44,8 @@ public sealed class CrowdTests
         {
             foreach (var (bytes, isChunked, status) in (ValueTuple<int, bool, int>[])[(limit, false, 200), (limit + 1, false, 413), (limit + 1, true, 413)])
             {
-                string body = template.Replace("#", new string('x', bytes - Encoding.UTF8.GetByteCount(template) + 1));
+                string body = template.Replace("#", new string('x', bytes - Encoding.UTF8.GetByteCount(template) + 1),
+                    StringComparison.Ordinal);
                 Assert.Equal((line, bytes, isChunked, status), (line, bytes, isChunked, await Send(backend, line, authorization, body, isChunked)));
             }
         }

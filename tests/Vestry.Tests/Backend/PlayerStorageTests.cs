@@ -93,8 +93,8 @@ public sealed class PlayerStorageTests : IDisposable
 
         _backend.Restart(whileDown: () =>
         {
-            Assert.Contains("ada", File.ReadAllText(path));
-            Assert.DoesNotContain(bearer["Bearer ".Length..], File.ReadAllText(path));
+            Assert.Contains("ada", File.ReadAllText(path), StringComparison.Ordinal);
+            Assert.DoesNotContain(bearer["Bearer ".Length..], File.ReadAllText(path), StringComparison.Ordinal);
             SafeFile.Write(path, "This was once a database.");
         });
 

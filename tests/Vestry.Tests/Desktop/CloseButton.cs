@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Vestry.Tests.Desktop;
@@ -10,7 +11,7 @@ internal static class CloseButton
 
     public static void Press(VirtualDesktop desktop)
     {
-        nint window = nint.Parse(desktop.Window);
+        nint window = nint.Parse(desktop.Window, CultureInfo.InvariantCulture);
         nint display = XOpenDisplay(desktop.Environment["DISPLAY"]!);
 
         // An event is 24 words: type, serial, sent, display, window, message type, format, data.

@@ -12,7 +12,7 @@ public sealed class GameServerTests
 
         var settings = server.Connect();
 
-        Assert.StartsWith("http://127.0.0.1:", settings.BackendUrl);
+        Assert.StartsWith("http://127.0.0.1:", settings.BackendUrl, StringComparison.Ordinal);
         Assert.Equal(server.Local!.ReportCredential, settings.BugTrackerCredential);
     }
 
@@ -33,6 +33,7 @@ public sealed class GameServerTests
         SafeFile.Write(data.PathOf("backend"), "A file stands where the folder should be.");
         using var server = new GameServer(data.Path, ContentFolder.Shipped, new SteppedClock());
 
-        Assert.Contains(data.PathOf("backend"), Assert.Throws<StorageException>(server.Connect).Message);
+        Assert.Contains(data.PathOf("backend"), Assert.Throws<StorageException>(server.Connect).Message,
+            StringComparison.Ordinal);
     }
 }

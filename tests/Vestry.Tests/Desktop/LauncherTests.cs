@@ -21,7 +21,7 @@ public sealed class LauncherTests
             desktop.Do($"key --window {desktop.MessageBox(MessageBox.Title)} Return");
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.StartsWith(message, Assert.Single(game.Lines));
+        Assert.StartsWith(message, Assert.Single(game.Lines), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class LauncherTests
         using var second = desktop.StartGame("admin");
         desktop.Do($"key --window {desktop.MessageBox(MessageBox.Title)} Return");
         Assert.Equal(1, second.WaitForExit());
-        Assert.StartsWith("Another copy is already running", Assert.Single(second.Lines));
+        Assert.StartsWith("Another copy is already running", Assert.Single(second.Lines), StringComparison.Ordinal);
 
         CloseButton.Press(desktop);
         Assert.Equal(0, first.WaitForExit());

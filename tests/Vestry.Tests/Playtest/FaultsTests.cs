@@ -17,6 +17,6 @@ public sealed class FaultsTests
         bool isPassed = FaultsCommand.RunChecks(new FaultOptions(Seed: 1, IsQuick: true, log), only: check);
 
         Assert.True(isPassed, log.ToString());
-        Assert.Contains($"passed {check}", log.ToString());
+        Assert.Contains($"passed {check}", log.ToString(), StringComparison.Ordinal);
     }
 }

@@ -14,12 +14,15 @@ public sealed class RobotTests
             new RectNode("Play", new HitArea(), new Button(() => clicks++).As(out var play)),
             new RectNode("Veil", new HitArea()).As(out var veil)));
 
-        Assert.Contains("'Screen/Veil' is in the way", Assert.Throws<TimeoutException>(() => robot.Tap("Play")).Message);
-        Assert.Contains("no 'Quit' showed", Assert.Throws<TimeoutException>(() => robot.Tap("Quit")).Message);
+        Assert.Contains("'Screen/Veil' is in the way", Assert.Throws<TimeoutException>(() => robot.Tap("Play")).Message,
+            StringComparison.Ordinal);
+        Assert.Contains("no 'Quit' showed", Assert.Throws<TimeoutException>(() => robot.Tap("Quit")).Message,
+            StringComparison.Ordinal);
 
         veil.Size = new Vector2(20);
         play.IsInteractable = false;
-        Assert.Contains("takes no input", Assert.Throws<TimeoutException>(() => robot.Tap(play)).Message);
+        Assert.Contains("takes no input", Assert.Throws<TimeoutException>(() => robot.Tap(play)).Message,
+            StringComparison.Ordinal);
 
         play.IsInteractable = true;
         robot.Tap(robot.Find<Button>());

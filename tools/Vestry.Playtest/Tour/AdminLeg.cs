@@ -16,7 +16,7 @@ internal sealed class AdminLeg : ITourLeg
         foreach (string tab in Tabs)
         {
             guide.Robot.OpenAdminTab(tab);
-            guide.Snap("Admin" + tab.Replace(" ", ""));
+            guide.Snap("Admin" + tab.Replace(" ", "", StringComparison.Ordinal));
         }
     }
 }

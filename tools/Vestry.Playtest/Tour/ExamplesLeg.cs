@@ -9,11 +9,11 @@ internal sealed class ExamplesLeg : ITourLeg
     {
         Open(guide, ExampleScenes.Auth);
         guide.Robot.Tap("Log in");
-        guide.Game.Host.RunUntil(() => Logs.Contains("UserProfile: "), what: "the login");
+        guide.Game.Host.RunUntil(() => Logs.Contains("UserProfile: ", StringComparison.Ordinal), what: "the login");
         guide.Snap("ExampleAuth");
 
         Open(guide, ExampleScenes.Rewards);
-        guide.Game.Host.RunUntil(() => Logs.Contains("Вход выполнен"), what: "the login");
+        guide.Game.Host.RunUntil(() => Logs.Contains("Вход выполнен", StringComparison.Ordinal), what: "the login");
         guide.Robot.Tap("Add Guaranteed");
         guide.Snap("ExampleRewards");
 

@@ -71,7 +71,7 @@ internal sealed class TourGuide(Locale language, string folder) : IDisposable
     {
         if (_game is null)
             return;
-        Complaints.AddRange(_game.Host.Messages.Where(line => line.Contains("Loc not found")).Distinct().Select(line => $"{language}: {line}"));
+        Complaints.AddRange(_game.Host.Messages.Where(line => line.Contains("Loc not found", StringComparison.Ordinal)).Distinct().Select(line => $"{language}: {line}"));
         _game.Dispose();
         _game = null;
     }

@@ -22,7 +22,7 @@ public readonly record struct Pitch(float Semitones)
             [>= 'A' and <= 'G', '#' or 'b', >= '0' and <= '9'] => (name[0], name[1] == '#' ? 1 : -1, name[2]),
             _ => throw new FormatException($"\"{name}\" is not a note such as C4, F#5 or Bb2."),
         };
-        return new Pitch(LettersBySemitone.IndexOf(letter) + accidental + (octave - '0') * Octave);
+        return new Pitch(LettersBySemitone.IndexOf(letter, StringComparison.Ordinal) + accidental + (octave - '0') * Octave);
     }
 
     public static Pitch[] ParseAll(string names) => [.. names.Split(' ').Select(Parse)];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Vestry.Game.Monetisation;
 using Vestry.Game.Monetisation.Ads;
@@ -41,10 +42,10 @@ public sealed class AdsAdminTab : AdminPanelTab
         {
             var sdk = OutsideService.Require<IAdsMediation>();
             text.Append("• AdsFacade: Initialized\n")
-                .Append($"• SDK Initialized: {facade.IsInitialized}\n")
-                .Append($"• {sdk.Name} Version: {sdk.Version}\n");
+                .Append(CultureInfo.InvariantCulture, $"• SDK Initialized: {facade.IsInitialized}\n")
+                .Append(CultureInfo.InvariantCulture, $"• {sdk.Name} Version: {sdk.Version}\n");
             if (facade.IsInitialized)
-                text.Append($"• Device ID: {LogData.GetCachedDeviceId()}\n");
+                text.Append(CultureInfo.InvariantCulture, $"• Device ID: {LogData.GetCachedDeviceId()}\n");
         }
         else
         {

@@ -22,9 +22,9 @@ internal static class DirectionFinder
         {
             string name = node.Name.ToLowerInvariant();
             Log.Info($"[MapEntity] Checking child: '{node.Name}' (lowercase: '{name}') for {entity.Key}");
-            if (name.Contains("front") || name.Contains("forward"))
+            if (name.Contains("front", StringComparison.Ordinal) || name.Contains("forward", StringComparison.Ordinal))
                 entity.ForwardDirection ??= Assigned(nameof(entity.ForwardDirection), node);
-            if (name.Contains("back"))
+            if (name.Contains("back", StringComparison.Ordinal))
                 entity.BackwardDirection ??= Assigned(nameof(entity.BackwardDirection), node);
             if (HasBoth(entity))
             {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text;
 using Vestry.Engine.Container;
@@ -25,7 +26,7 @@ public sealed class GameFeatureRegistrator : IGameFeatureRegistrator
         {
             var scope = factory();
             scope.RegisterScope(builder);
-            report.Append($"  {scope.GetType().Name}\n");
+            report.Append(CultureInfo.InvariantCulture, $"  {scope.GetType().Name}\n");
         }
 
         Log.Info(report.ToString());

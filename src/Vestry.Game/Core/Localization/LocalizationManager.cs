@@ -44,7 +44,7 @@ public sealed class LocalizationManager : Component
     {
         string text = GetString(key);
         for (int i = 0; i < insert.Length; i++)
-            text = text.Replace($"{{{i}}}", $"{insert[i]}");
+            text = text.Replace($"{{{i}}}", $"{insert[i]}", StringComparison.Ordinal);
         return text;
     }
 

@@ -27,7 +27,8 @@ public sealed class GDPRWindowController : Component
     public void Initialize(UserConsentSettings settings, UserConsentLanguage texts, Action onAccepted)
     {
         _header.Text = texts.GDPRHeader;
-        _description.Text = texts.GDPRDescription.Replace(UserConsentLanguage.PlaceholderCompany, settings.companyName);
+        _description.Text = texts.GDPRDescription.Replace(UserConsentLanguage.PlaceholderCompany, settings.companyName,
+            StringComparison.Ordinal);
         (_terms.Text, _privacy.Text, _accept.Text) = (texts.GDPRTermsButton, texts.GDPRPrivacyButton, texts.GDPRAcceptButton);
         (_companyLogo.Sprite, _secondLogo.Sprite) = (settings.companyLogo, settings.secondLogo);
 

@@ -58,6 +58,6 @@ public sealed class NotificationConfig
     public void Validate()
     {
         if (string.IsNullOrEmpty(identifier))
-            identifier = name.Replace(" ", "_").ToLowerInvariant();
+            identifier = name.Replace(" ", "_", StringComparison.Ordinal).ToLowerInvariant();
     }
 }

@@ -47,7 +47,7 @@ public abstract class NotificationConfigBase
     public virtual void Validate()
     {
         if (string.IsNullOrEmpty(identifier))
-            identifier = name.Replace(" ", "_").ToLowerInvariant();
+            identifier = name.Replace(" ", "_", StringComparison.Ordinal).ToLowerInvariant();
     }
 
     /// <summary>A copy for the caller alone; the asset stays as it is.</summary>

@@ -90,7 +90,8 @@ public sealed partial class SaveLoadManagerGame
 
     private static string MapPath(string name) => $"{ContentFolder.Current.Root}/maps/{name}.json";
 
-    private static string Checked(string mapName) => mapName.AsSpan().ContainsAny('/', '\\') || mapName.Contains("..")
+    private static string Checked(string mapName) => mapName.AsSpan().ContainsAny('/', '\\')
+        || mapName.Contains("..", StringComparison.Ordinal)
         ? throw new ArgumentException($"'{mapName}' is not the name of a map.", nameof(mapName))
         : mapName;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Newtonsoft.Json.Linq;
 using Vestry.Game.Player.Auth;
@@ -69,7 +70,7 @@ public sealed class AuthorizationExampleController : ExamplesControllerBase
         var text = new StringBuilder("Отправка запроса авторизации...");
         SetLogs(text.ToString());
         bool success = await _authManager.Login();
-        text.Append($"\nРезультат авторизации: {success}");
+        text.Append(CultureInfo.InvariantCulture, $"\nРезультат авторизации: {success}");
         var data = _authManager.AuthData;
         if (data.RequestError is { } error)
         {

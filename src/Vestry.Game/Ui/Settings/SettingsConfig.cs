@@ -40,6 +40,7 @@ public sealed class SettingsConfig
         Fill("{PLATFORM}", GetPlatformName());
         return address;
 
-        void Fill(string placeholder, string value) => address = address.Replace(placeholder, Uri.EscapeDataString(value));
+        void Fill(string placeholder, string value) => address = address.Replace(placeholder, Uri.EscapeDataString(value),
+            StringComparison.Ordinal);
     }
 }

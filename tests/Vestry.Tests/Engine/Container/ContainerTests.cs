@@ -43,10 +43,12 @@ public sealed class ContainerTests
     public void A_missing_or_circular_need_is_named()
     {
         _builder.Register<Kettle>();
-        Assert.StartsWith("Kettle needs String", Assert.Throws<InvalidOperationException>(_builder.Build).Message);
+        Assert.StartsWith("Kettle needs String", Assert.Throws<InvalidOperationException>(_builder.Build).Message,
+            StringComparison.Ordinal);
 
         _builder.Register(container => container.Resolve<Kettle>().ToString()!);
-        Assert.Contains("Kettle > String > Kettle", Assert.Throws<InvalidOperationException>(_builder.Build).Message);
+        Assert.Contains("Kettle > String > Kettle", Assert.Throws<InvalidOperationException>(_builder.Build).Message,
+            StringComparison.Ordinal);
     }
 
     [Fact]

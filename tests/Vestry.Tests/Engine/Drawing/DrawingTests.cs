@@ -161,7 +161,7 @@ public sealed class DrawingTests : IDisposable
         Place(new SpriteRenderer(Disc(SKColors.Blue)));
 
         Assert.Equal(["#ff0000ff", "#ffffffff", "#ffff0000"], ColoursRightOfMiddle(0, 105, 115));
-        Assert.Contains(_host.Errors, error => error.Message.Contains("broken"));
+        Assert.Contains(_host.Errors, error => error.Message.Contains("broken", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -26,9 +26,9 @@ public sealed class WebCallTests
 
         Assert.Equal((result, status, answer), (call.Result, call.StatusCode, call.ResponseText));
         string request = host.Finish(received);
-        Assert.StartsWith($"{method} /thing ", request);
-        Assert.Contains("Content-Type: application/json\r\n", request);
-        Assert.Contains("Authorization: Bearer", request);
+        Assert.StartsWith($"{method} /thing ", request, StringComparison.Ordinal);
+        Assert.Contains("Content-Type: application/json\r\n", request, StringComparison.Ordinal);
+        Assert.Contains("Authorization: Bearer", request, StringComparison.Ordinal);
     }
 
     [Fact]

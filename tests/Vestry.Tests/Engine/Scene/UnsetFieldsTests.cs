@@ -22,7 +22,7 @@ public sealed class UnsetFieldsTests
         }
 
         Assert.IsType<UnsetFieldsException>(fault);
-        Assert.StartsWith($"Door on 'House/Door' started with {named} unset", fault.Message);
+        Assert.StartsWith($"Door on 'House/Door' started with {named} unset", fault.Message, StringComparison.Ordinal);
         Assert.Equal(fault.Message, Assert.Single(host.Errors).Message);
     }
 

@@ -75,7 +75,7 @@ public sealed class PreferenceFileTests : IDisposable
         recovered.Flush();
 
         Assert.Equal("device_1", Open().GetString("id"));
-        Assert.Contains("copy of the last start", Assert.Single(_complaints));
+        Assert.Contains("copy of the last start", Assert.Single(_complaints), StringComparison.Ordinal);
         string aside = FilePath + ".unreadable";
         Assert.True(damage switch
         {
@@ -113,7 +113,7 @@ public sealed class PreferenceFileTests : IDisposable
 
         Assert.Null(Open().FindInSetAside("id"));
         Assert.Equal(damage == "missing" ? 1 : 2, Directory.GetFiles(_folder.PathOf("data"), "*.unreadable").Length);
-        Assert.Contains("\"Ada\"", File.ReadAllText(copy + ".unreadable"));
+        Assert.Contains("\"Ada\"", File.ReadAllText(copy + ".unreadable"), StringComparison.Ordinal);
     }
 
     /// <summary>
@@ -211,7 +211,7 @@ public sealed class PreferenceFileTests : IDisposable
         SafeFile.Write(FilePath, damaged);
 
         Assert.Equal(5, Open().GetInt("won"));
-        Assert.Contains("copy of the last start", Assert.Single(_complaints));
+        Assert.Contains("copy of the last start", Assert.Single(_complaints), StringComparison.Ordinal);
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".unreadable"));
     }
 
@@ -237,7 +237,7 @@ public sealed class PreferenceFileTests : IDisposable
         var preferences = Open();
         preferences.SetInt("slot", 3);
         SafeFile.Write(_folder.PathOf("data"), "a file where the folder should be");
-        Assert.Contains(FilePath, Assert.Throws<StorageException>(preferences.Flush).Message);
+        Assert.Contains(FilePath, Assert.Throws<StorageException>(preferences.Flush).Message, StringComparison.Ordinal);
 
         File.Delete(_folder.PathOf("data"));
         preferences.Flush();
@@ -248,7 +248,8 @@ public sealed class PreferenceFileTests : IDisposable
     public void A_data_folder_has_one_holder_at_a_time()
     {
         using (DataFolderLock.Take(_folder.Path))
-            Assert.Contains("Another copy", Assert.Throws<StorageException>(() => DataFolderLock.Take(_folder.Path)).Message);
+            Assert.Contains("Another copy", Assert.Throws<StorageException>(() => DataFolderLock.Take(_folder.Path)).Message,
+                StringComparison.Ordinal);
 
         DataFolderLock.Take(_folder.Path).Dispose();
     }

@@ -16,7 +16,7 @@ public sealed class PreferencesTests
         host.Restart(whileClosed: () => SafeFile.Write(path, "{"));
         Assert.Equal("fr", Preferences.GetString("LOCALE"));
         host.Step();
-        Assert.Contains(path + ".unreadable", Assert.Single(host.Errors).Message);
+        Assert.Contains(path + ".unreadable", Assert.Single(host.Errors).Message, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -30,7 +30,7 @@ public sealed class PreferencesTests
         Preferences.Flush();
         Preferences.Flush();
         host.Step();
-        Assert.Contains("cannot save", Assert.Single(host.Errors).Message);
+        Assert.Contains("cannot save", Assert.Single(host.Errors).Message, StringComparison.Ordinal);
 
         Directory.Delete(blocker);
         Preferences.Flush();

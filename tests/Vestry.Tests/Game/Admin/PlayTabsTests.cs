@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vestry.Game.Admin.Tabs;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Monetisation.Ads;
@@ -43,7 +44,7 @@ public sealed class PlayTabsTests
         game.Robot.OpenAdminTab("Game");
         game.Robot.Wait(2);
         float size = Camera.GetCameraSize();
-        SceneTree.Find<GameAdminTab>()!._cameraSize!.Text = (size * 0.8f).ToString();
+        SceneTree.Find<GameAdminTab>()!._cameraSize!.Text = (size * 0.8f).ToString(CultureInfo.CurrentCulture);
         game.Robot.PressAdmin("Set size");
         game.Robot.Wait(3);
         Assert.Equal(size * 0.8f, Camera.GetCameraSize(), tolerance: 0.05f);
@@ -62,7 +63,8 @@ public sealed class PlayTabsTests
         game.Robot.PressAdmin("Slot jump");
 
         Assert.Equal(["The game has been won!", "EndGameManager not found on scene!", "ItemBox not found on scene!"],
-            game.Host.LogEntries.Select(entry => entry.Message).Where(line => line.Contains("won!") || line.Contains("not found on scene")));
+            game.Host.LogEntries.Select(entry => entry.Message).Where(line => line.Contains("won!",
+                StringComparison.Ordinal) || line.Contains("not found on scene", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -72,14 +74,14 @@ public sealed class PlayTabsTests
         game.Robot.OpenAdminTab("Adverts");
         var tab = SceneTree.Find<AdsAdminTab>()!;
         var units = AdsFeatureConfig.From(Vestry.Game.Monetisation.OutsideServiceSettings.Load());
-        Assert.Contains($"• Rewarded: {units.RewardedAdUnitId}\n", tab._adUnitIdsText!.Text);
+        Assert.Contains($"• Rewarded: {units.RewardedAdUnitId}\n", tab._adUnitIdsText!.Text, StringComparison.Ordinal);
         var button = (RectNode)game.Robot.Find("Test rewarded", tab.Node);
         float below = ((RectNode)tab.Node).Bounds.Max.Y - button.Bounds.Center.Y;
 
         game.Robot.PressAdmin("Test rewarded");
         game.Robot.WatchAdvert();
         game.Robot.Wait(1);
-        Assert.EndsWith("Rewarded ad result: Success", tab._resultText!.Text);
+        Assert.EndsWith("Rewarded ad result: Success", tab._resultText!.Text, StringComparison.Ordinal);
 
         // The result line and the grown status come after the buttons, which stay where the pointer left them.
         Assert.Equal(below, ((RectNode)tab.Node).Bounds.Max.Y - button.Bounds.Center.Y, 0.5f);
@@ -89,7 +91,7 @@ public sealed class PlayTabsTests
         game.Robot.PressAdmin("Cancel current");
         game.Robot.PressAdmin("Test rewarded");
         game.Robot.Wait(1.5);
-        Assert.EndsWith("Rewarded ad result: OperationCancelled", tab._resultText.Text);
+        Assert.EndsWith("Rewarded ad result: OperationCancelled", tab._resultText.Text, StringComparison.Ordinal);
         Assert.Equal(100, UserManager.UserCoins);
     }
 
@@ -111,7 +113,7 @@ public sealed class PlayTabsTests
         foreach (string button in (string[])["Debugger", "Banner on"])
         {
             game.Robot.PressAdmin(button);
-            Assert.EndsWith("] SdkNotInitialized", tab._resultText!.Text);
+            Assert.EndsWith("] SdkNotInitialized", tab._resultText!.Text, StringComparison.Ordinal);
         }
     }
 
@@ -126,7 +128,8 @@ public sealed class PlayTabsTests
         game.Robot.PressAdmin("Frame rate");
         game.Robot.Wait(1);
 
-        Assert.Contains(game.Host.Errors, entry => entry.ToString().Contains(nameof(NotImplementedException)));
+        Assert.Contains(game.Host.Errors, entry => entry.ToString().Contains(nameof(NotImplementedException),
+            StringComparison.Ordinal));
         Assert.Matches(@"^FPS \d+$", SceneTree.Find<Vestry.Game.Admin.PerformanceOverlay>()!._fpsText.Text);
     }
 }

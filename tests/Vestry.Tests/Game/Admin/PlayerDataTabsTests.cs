@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vestry.Game.Admin.Tabs;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Retention.Chests;
@@ -23,7 +24,7 @@ public sealed class PlayerDataTabsTests
         game.Robot.PressAdmin("Use hint");
 
         Assert.Equal((0, 4), (game.Profile.items.hints.Amount, game.Profile.items.compass.Amount));
-        Assert.Contains("Compass: 4,", SceneTree.Find<BoostersAdminTab>()!.info!.Text);
+        Assert.Contains("Compass: 4,", SceneTree.Find<BoostersAdminTab>()!.info!.Text, StringComparison.Ordinal);
         Assert.Contains(game.Host.LogEntries, entry => entry.Message == "Can't activate Hints, because not in game screen");
     }
 
@@ -44,7 +45,7 @@ public sealed class PlayerDataTabsTests
         game.Robot.PressAdmin("Set levels");
 
         Assert.Equal(levels, Levels);
-        Assert.Equal(levels.ToString(), tab._level.Text);
+        Assert.Equal(levels.ToString(CultureInfo.CurrentCulture), tab._level.Text);
     }
 
     [Fact]
@@ -74,11 +75,12 @@ public sealed class PlayerDataTabsTests
         game.Robot.PressAdmin("Next day");
         Assert.Equal(day + 1, DailyRewardsData.Current.CurrentDayReactive.Value);
         Assert.True(DailyRewardsData.Current.CanTakeReward());
-        Assert.EndsWith(" (Can take)", SceneTree.Find<DailyRewardsAdminTab>()!.info!.Text);
+        Assert.EndsWith(" (Can take)", SceneTree.Find<DailyRewardsAdminTab>()!.info!.Text, StringComparison.Ordinal);
 
         game.Robot.PressAdmin("Last day");
         game.Robot.PressAdmin("Last day");
         Assert.Equal(DailyRewardsData.DAYS_COUNT - 1, DailyRewardsData.Current.CurrentDayReactive.Value);
-        Assert.Contains(game.Host.LogEntries, entry => entry.Message.StartsWith("DailyRewardsData: Already at or past last day"));
+        Assert.Contains(game.Host.LogEntries, entry => entry.Message.StartsWith("DailyRewardsData: Already at or past last day",
+            StringComparison.Ordinal));
     }
 }

@@ -27,10 +27,11 @@ public sealed class CloudControllerTests
         sky.Host.Run(2);
 
         Assert.True(still.IsCompleted);
-        Assert.Single(sky.Errors, error => error.Contains("completely stuck") && error.Contains(still.Node.Name));
+        Assert.Single(sky.Errors, error => error.Contains("completely stuck",
+            StringComparison.Ordinal) && error.Contains(still.Node.Name, StringComparison.Ordinal));
         sky.Host.Run(20);
         Assert.True(slow.IsMoving);
-        Assert.DoesNotContain(sky.Errors, error => error.Contains(slow.Node.Name));
+        Assert.DoesNotContain(sky.Errors, error => error.Contains(slow.Node.Name, StringComparison.Ordinal));
     }
 
     /// <summary>The clouds drift on every frame of the main screen, which must not feed the collector.</summary>

@@ -107,8 +107,9 @@ public sealed class CloudSystemTests
         sky.Page.IsActive = true;
         sky.Host.Step(moving + 1);
 
-        Assert.Equal(moving, sky.Manager.ActiveClouds.Count(cloud => cloud.Node.Name.Contains("_Restored_") && cloud.IsMoving));
-        Assert.DoesNotContain(sky.Manager.ActiveClouds, cloud => cloud.Node.Name.Contains("_Prewarm_"));
+        Assert.Equal(moving, sky.Manager.ActiveClouds.Count(cloud => cloud.Node.Name.Contains("_Restored_",
+            StringComparison.Ordinal) && cloud.IsMoving));
+        Assert.DoesNotContain(sky.Manager.ActiveClouds, cloud => cloud.Node.Name.Contains("_Prewarm_", StringComparison.Ordinal));
         Assert.True(sky.Manager.IsSystemActive && !sky.Manager.HasSavedStates());
         Assert.Empty(sky.Errors);
     }
@@ -144,7 +145,8 @@ public sealed class CloudSystemTests
         sky.Host.Step();
         sky.Manager.ClearSavedStates();
         sky.Host.Step(saved);
-        Assert.Equal(saved, sky.Manager.ActiveClouds.Count(cloud => cloud.Node.Name.Contains("_Restored_")));
+        Assert.Equal(saved, sky.Manager.ActiveClouds.Count(cloud => cloud.Node.Name.Contains("_Restored_",
+            StringComparison.Ordinal)));
 
         sky.Manager.SaveCloudStates();
         sky.Manager.ForceRestoreCloudStates();

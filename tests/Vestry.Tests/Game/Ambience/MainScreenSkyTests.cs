@@ -48,7 +48,8 @@ public sealed class MainScreenSkyTests
         game.Robot.Wait(0.5);
         var page = (RectNode)Manager.Node;
 
-        var prewarmed = Manager.ActiveClouds.Where(cloud => cloud.Node.Name.Contains("_Prewarm_")).ToList();
+        var prewarmed = Manager.ActiveClouds.Where(cloud => cloud.Node.Name.Contains("_Prewarm_",
+            StringComparison.Ordinal)).ToList();
         Assert.Equal(5, prewarmed.Count);
         Assert.All(prewarmed, cloud => Assert.True(page.Rect.Contains(page.ToLocal(cloud.Node.Position))));
 

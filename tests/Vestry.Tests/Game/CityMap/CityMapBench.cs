@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vestry.Art.City;
 using Vestry.Art.Kit;
 using Vestry.Game.CityMap;
@@ -52,7 +53,8 @@ internal sealed class CityMapBench : IDisposable
     public static CityMapBench With(string[] objects, params (string Key, int Count)[] tasks)
     {
         var placed = objects.Select(line => line.Split(' ')).Select(words =>
-            new LevelMapObject(words[0], new(float.Parse(words[1]), float.Parse(words[2]), 0), Vector2.One, false, false, 1, 0));
+            new LevelMapObject(words[0], new(float.Parse(words[1], CultureInfo.InvariantCulture), float.Parse(words[2],
+                CultureInfo.InvariantCulture), 0), Vector2.One, false, false, 1, 0));
         return new CityMapBench(new LevelMapData("test", "", [.. placed])
         {
             Tasks = [.. tasks.Select(task => new MapTask(task.Key, task.Count))],

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vestry.Game.CityMap.Compass;
 
 namespace Vestry.Tests.Game.CityMap;
@@ -105,7 +106,8 @@ public sealed class CompassTests
 
     private static CityMapBench Bench(string[] objects, string[] tasks, out BoosterCompass compass)
     {
-        var bench = CityMapBench.With(objects, [.. tasks.Select(task => task.Split(' ')).Select(words => (words[0], int.Parse(words[1])))]);
+        var bench = CityMapBench.With(objects, [.. tasks.Select(task => task.Split(' ')).Select(words => (words[0],
+            int.Parse(words[1], CultureInfo.InvariantCulture)))]);
         var centre = bench.Parts.Adapter.CenterPanel!;
         var arrow = new RectNode("Arrow").Sized(0).Inactive();
         var area = new RectNode("Compass area").Fill(100).With(arrow);

@@ -36,8 +36,10 @@ public sealed class PlayTestTests
             Player = new SavedPlayer { LevelsWon = 5 },
             Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
         });
-        game.Host.RunUntil(() => game.Host.Messages.Any(message => message.StartsWith("Failed to load the map")), what: "the failed load");
-        Assert.All(game.Host.Errors, error => Assert.StartsWith("Failed to load the map", error.Message));
+        game.Host.RunUntil(() => game.Host.Messages.Any(message => message.StartsWith("Failed to load the map",
+            StringComparison.Ordinal)), what: "the failed load");
+        Assert.All(game.Host.Errors, error => Assert.StartsWith("Failed to load the map", error.Message,
+            StringComparison.Ordinal));
 
         game.Robot.Tap("Editor");
         game.Host.Step(2);

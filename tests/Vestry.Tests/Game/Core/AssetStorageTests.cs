@@ -116,7 +116,8 @@ public sealed class AssetStorageTests
         box.StartLoading();
 
         Assert.True(box.IsLoaded);
-        Assert.EndsWith("path Crate", Assert.Throws<InvalidOperationException>(() => host.Finish(missing.LoadAsync())).Message);
+        Assert.EndsWith("path Crate", Assert.Throws<InvalidOperationException>(() => host.Finish(missing.LoadAsync())).Message,
+            StringComparison.Ordinal);
         Assert.True(missing.IsFailed);
 
         static ILoadableAsset Embedded(string key)

@@ -13,7 +13,7 @@ public sealed class DeviceInfoTests
         string id = Assert.Single(host.Finish(Task.WhenAll(asks)).Distinct());
 
         Assert.Matches(@"^device_[0-9A-F]{8}_\d{6}$", id);
-        Assert.Contains(id, File.ReadAllText(Path.Combine(App.DataFolder, Preferences.FileName)));
+        Assert.Contains(id, File.ReadAllText(Path.Combine(App.DataFolder, Preferences.FileName)), StringComparison.Ordinal);
         host.Restart();
         Assert.Equal(id, new DeviceInfoNative().GetDeviceId());
     }
@@ -29,7 +29,7 @@ public sealed class DeviceInfoTests
         DeviceInfoNative.ClearCache();
 
         Assert.Equal("", new DeviceInfoNative().GetDeviceId());
-        Assert.StartsWith("dummy_", new DeviceInfoDummy().GetDeviceId());
+        Assert.StartsWith("dummy_", new DeviceInfoDummy().GetDeviceId(), StringComparison.Ordinal);
     }
 
     [Fact]

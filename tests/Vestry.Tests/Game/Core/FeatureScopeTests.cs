@@ -24,7 +24,7 @@ public sealed class FeatureScopeTests
     public void One_error_names_every_scope_that_cannot_be_made()
     {
         _registrator.RegisterFeature(() => new Shop());
-        Assert.EndsWith("имеют параметры: Purse`1, Counter", Refusal());
+        Assert.EndsWith("имеют параметры: Purse`1, Counter", Refusal(), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class HugeFileTests
             _ => QueueFolder.LoadLogsFromFile(file) is null ? Assert.Single(host.Errors).Message : "read",
         };
 
-        Assert.Contains($"{Gigabyte} bytes", refusal);
+        Assert.Contains($"{Gigabyte} bytes", refusal, StringComparison.Ordinal);
 
         // Left in the queue, it was refused again at every pass of the uploader, a logged error each time.
         if (reader == "telemetry queue")

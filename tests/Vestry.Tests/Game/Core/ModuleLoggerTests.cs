@@ -36,6 +36,6 @@ public sealed class ModuleLoggerTests
         LoggerFactory.SetLoggingLevel("Rewards", LogLevel.Error);
 
         Assert.Equal((LogLevel.Trace, LogLevel.Error), (early.LoggingLevel, LoggerFactory.GetLogger("Rewards").LoggingLevel));
-        Assert.StartsWith("LoggingSettings не найден", Assert.Single(host.Messages));
+        Assert.StartsWith("LoggingSettings не найден", Assert.Single(host.Messages), StringComparison.Ordinal);
     }
 }

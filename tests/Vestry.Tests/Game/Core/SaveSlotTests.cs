@@ -16,7 +16,8 @@ public sealed class SaveSlotTests
 
         Assert.True(Open().Data.WasRead);
         Assert.Equal(["before True True", "after True"], _hooks);
-        Assert.Contains("saveDiary_3", File.ReadAllText(Path.Combine(App.DataFolder, Preferences.FileName)));
+        Assert.Contains("saveDiary_3", File.ReadAllText(Path.Combine(App.DataFolder, Preferences.FileName)),
+            StringComparison.Ordinal);
 
         Preferences.SetString("saveDiary_3", """{"pages":8}""");
         Assert.Equal(8, Open().Data.pages);
@@ -41,7 +42,8 @@ public sealed class SaveSlotTests
         _isVetoing = false;
         host.Step(3);
         Assert.Equal("""{"pages":2}""", Preferences.GetString("saveDiary_0"));
-        Assert.Equal(["after False", "after False", "after True"], _hooks.Where(hook => hook.StartsWith("after")));
+        Assert.Equal(["after False", "after False", "after True"], _hooks.Where(hook => hook.StartsWith("after",
+            StringComparison.Ordinal)));
 
         store.Data.pages = 3;
         store.Save();
@@ -64,7 +66,7 @@ public sealed class SaveSlotTests
         host.Run(SaveLoadManager<Diary>.FirstRetryDelay);
 
         Assert.Single(host.Errors);
-        Assert.Contains("77", File.ReadAllText(file));
+        Assert.Contains("77", File.ReadAllText(file), StringComparison.Ordinal);
     }
 
     /// <summary>
@@ -91,11 +93,11 @@ public sealed class SaveSlotTests
         }
 
         Assert.True(Preferences.IsUnsaved);
-        Assert.DoesNotContain("""{\"pages\":14}""", File.ReadAllText(file));
+        Assert.DoesNotContain("""{\"pages\":14}""", File.ReadAllText(file), StringComparison.Ordinal);
         host.Run(2);
 
         Assert.False(Preferences.IsUnsaved);
-        Assert.Contains("""{\"pages\":14}""", File.ReadAllText(file));
+        Assert.Contains("""{\"pages\":14}""", File.ReadAllText(file), StringComparison.Ordinal);
         Assert.Equal(14, _hooks.Count(hook => hook == "after True"));
         Assert.Single(host.Errors);
     }

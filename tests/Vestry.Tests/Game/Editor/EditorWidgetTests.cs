@@ -24,7 +24,8 @@ public sealed class EditorWidgetTests
         host.Step();
 
         var buttons = Buttons(paginator);
-        Assert.Equal(row, string.Join(' ', buttons.Select(button => button.Key.EndsWith("...") ? "…" : button.Key)));
+        Assert.Equal(row, string.Join(' ', buttons.Select(button => button.Key.EndsWith("...",
+            StringComparison.Ordinal) ? "…" : button.Key)));
         Assert.Equal([$"{current}"], buttons.Where(button => button.IsCurrent).Select(button => button.Key));
         Assert.Equal(pages == 0 ? null : $"{(current - 1) * 30}", grid.GetItem(0)?.Key);
     }

@@ -109,7 +109,8 @@ public sealed class MakerJourneyTests
         game.Host.RunUntil(() => won, what: "the win");
         game.Host.RunUntil(() => SceneTree.Find<WinDialog>() is { IsRunning: true }, what: "the win dialog");
         game.Robot.Tap("Editor");
-        game.Host.RunUntil(() => ManagerZEVCreator.Instance?.BottomPanel?.InfoText.StartsWith("Map loaded") == true, what: "the editor again");
+        game.Host.RunUntil(() => ManagerZEVCreator.Instance?.BottomPanel?.InfoText.StartsWith("Map loaded",
+            StringComparison.Ordinal) == true, what: "the editor again");
 
         var again = ManagerZEVCreator.Instance!;
         Assert.Equal("Map loaded: Journey", again.BottomPanel!.InfoText);

@@ -32,7 +32,7 @@ public sealed class MapFileTests
         var point = bench.Spawner.SimpleSpawnedEntities.Single(entity => entity is PlaceholderEntity);
         Assert.Equal(new Vector2(-4, 1), point.Node.Position, new Near(0.001f));
         Assert.Equal(2, MapFile.Read(Path.Combine(bench.MapsFolder, "Round.json")).Scale);
-        Assert.StartsWith("Map loaded: Round", bench.Status);
+        Assert.StartsWith("Map loaded: Round", bench.Status, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class MapFileTests
 
         Assert.False(bench.Root.Save(name));
 
-        Assert.StartsWith("Map not saved", bench.Status);
+        Assert.StartsWith("Map not saved", bench.Status, StringComparison.Ordinal);
         Assert.Equal(before, Directory.EnumerateFiles(Path.GetDirectoryName(bench.MapsFolder)!, "*", SearchOption.AllDirectories));
     }
 
@@ -79,7 +79,7 @@ public sealed class MapFileTests
 
         Assert.False(bench.Files.SaveToJson("Blocked"));
 
-        Assert.StartsWith("Map not saved: Blocked", bench.Status);
+        Assert.StartsWith("Map not saved: Blocked", bench.Status, StringComparison.Ordinal);
         Assert.Empty(Directory.GetFiles(bench.MapsFolder, "*.tmp"));
     }
 
@@ -114,7 +114,7 @@ public sealed class MapFileTests
         Assert.True(lamp.Exists());
         Assert.Equal([lamp], bench.Spawner.SimpleSpawnedEntities);
         Assert.Equal("Mine", bench.Root.TopPanel.MapName);
-        Assert.StartsWith("Map not loaded: Broken", bench.Status);
+        Assert.StartsWith("Map not loaded: Broken", bench.Status, StringComparison.Ordinal);
         Assert.Empty(bench.Host.Errors);
 
         Pick(bench, MakersMaps.DemoMap);

@@ -23,7 +23,7 @@ public sealed class BackendClientTests
 
         Assert.Equal((severity, told), (host.LogEntries.SingleOrDefault()?.Severity, notified));
         string text = $"Login failed: {status} at URL: http://server/x. Error: ";
-        Assert.All(host.LogEntries, entry => Assert.Contains(text, entry.ToString()));
+        Assert.All(host.LogEntries, entry => Assert.Contains(text, entry.ToString(), StringComparison.Ordinal));
         Assert.False(APIBase.IsSessionCompromised);
     }
 
@@ -41,7 +41,7 @@ public sealed class BackendClientTests
 
         var call = Assert.Single(server.Calls);
         Assert.Equal((url, "{}", "Bearer "), (new Uri(call.Url).AbsoluteUri, call.Body, call.Headers["Authorization"]));
-        Assert.StartsWith("Delete failed: 0 at URL: ", Assert.Single(host.Messages));
+        Assert.StartsWith("Delete failed: 0 at URL: ", Assert.Single(host.Messages), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class LoginErrorHandlerTests
 
         new LoginErrorHandler().Handle(new RequestError { message = message });
 
-        Assert.StartsWith($"Could not log in | Ok | {shown}", Assert.Single(dialogs));
+        Assert.StartsWith($"Could not log in | Ok | {shown}", Assert.Single(dialogs), StringComparison.Ordinal);
     }
 
     private sealed class RecordedDialogs : List<string>, ISystemDialogs

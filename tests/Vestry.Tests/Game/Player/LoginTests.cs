@@ -27,9 +27,9 @@ public sealed class LoginTests
         Assert.Equal((player.Id, 2), (UserManager.Instance.User._id, UserManager.Instance.User.serverData.session_index));
         Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", player.SocialId);
         string log = string.Join('\n', client.Host.LogEntries);
-        Assert.Contains($"Получен socialId: ****{player.SocialId[^4..]}.", log);
+        Assert.Contains($"Получен socialId: ****{player.SocialId[^4..]}.", log, StringComparison.Ordinal);
         foreach (string secret in (string[])[player.SocialId, firstToken, APIBase.Token, client.Server.ReportCredential])
-            Assert.DoesNotContain(secret, log);
+            Assert.DoesNotContain(secret, log, StringComparison.Ordinal);
         Assert.Empty(client.Host.Errors);
     }
 
@@ -45,7 +45,7 @@ public sealed class LoginTests
         client.Host.Run(17);
 
         Assert.Equal(RequestError.RequestRaised, client.Auth.AuthData.RequestError!.statusCode);
-        Assert.Equal(3, client.Host.Messages.Count(message => message.Contains("API.Login ")));
+        Assert.Equal(3, client.Host.Messages.Count(message => message.Contains("API.Login ", StringComparison.Ordinal)));
         client.Server.Faults.Clear();
         Assert.True(client.Host.Finish(login));
         Assert.Equal(

@@ -42,6 +42,6 @@ public sealed class RoundTripTests
         client.Host.Run(1);
 
         Assert.Equal(70, UserManager.UserCoins);
-        Assert.Contains("""{"id":"coins","amount":70}""", Assert.Single(client.Server.Players.All()).ClientData);
+        Assert.Contains("""{"id":"coins","amount":70}""", Assert.Single(client.Server.Players.All()).ClientData, StringComparison.Ordinal);
     }
 }

@@ -43,7 +43,7 @@ public sealed class ScriptedPlayer : IDisposable
     public JObject? KeptClientData { get; private set; }
 
     public List<WebCall> Calls(HttpMethod method, string path) =>
-        _server.Calls.FindAll(call => call.Method == method && call.Url.Contains(path));
+        _server.Calls.FindAll(call => call.Method == method && call.Url.Contains(path, StringComparison.Ordinal));
 
     public ScriptedPlayer LogIn()
     {
@@ -63,13 +63,13 @@ public sealed class ScriptedPlayer : IDisposable
 
     private WebAnswer Answer(WebCall call)
     {
-        if (call.Url.Contains("/auth/login"))
+        if (call.Url.Contains("/auth/login", StringComparison.Ordinal))
         {
             string kept = KeptClientData is { } data ? $",\"clientData\":{data.ToString(Formatting.None)}" : "";
             return new(200, $$$"""{"token":"t","user":{"_id":"u/1",{{{ServerParts}}}{{{kept}}}}}""");
         }
 
-        if (KeepsUploads && call.Method == HttpMethod.Post && call.Url.Contains("/user/data/"))
+        if (KeepsUploads && call.Method == HttpMethod.Post && call.Url.Contains("/user/data/", StringComparison.Ordinal))
         {
             var upload = (JObject)JObject.Parse(call.Body!)["clientData"]!;
             if (KeptClientData is null || (double)upload["lastUpdate"]! >= (double)KeptClientData["lastUpdate"]!)

@@ -40,7 +40,9 @@ public sealed class ServerConfigTests
 
         Assert.True(ServerStaticConfigManager.IsInited);
         Assert.Equal((null, null), (ServerStaticConfigManager.GetConfig().ads, ServerStaticConfigManager.GetConfig().currency));
-        Assert.Single(client.Host.Errors, entry => entry.Message.StartsWith("GetServerConfig failed: "));
-        Assert.DoesNotContain(client.Host.Messages, message => message.StartsWith("Parsed server config"));
+        Assert.Single(client.Host.Errors, entry => entry.Message.StartsWith("GetServerConfig failed: ",
+            StringComparison.Ordinal));
+        Assert.DoesNotContain(client.Host.Messages, message => message.StartsWith("Parsed server config",
+            StringComparison.Ordinal));
     }
 }

@@ -51,7 +51,7 @@ public sealed class ChestTests
         game.Robot.Wait(1.2);
         game.Robot.Tap(widget);
 
-        Assert.Contains($"level {2 * FirstGoal}<", game.Robot.Find<ChestInfoDialog>()._goalText.Text);
+        Assert.Contains($"level {2 * FirstGoal}<", game.Robot.Find<ChestInfoDialog>()._goalText.Text, StringComparison.Ordinal);
         Assert.Equal(0.5f, widget._progressBar.Value, tolerance: 0.001f);
         Assert.Equal(FirstGoal + 3, ChestProgress.Record.lastShownWidgetLevel);
     }

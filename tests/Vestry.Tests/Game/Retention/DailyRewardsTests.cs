@@ -98,7 +98,7 @@ public sealed class DailyRewardsTests
         var slots = game.Robot.Find<DailyRewardsDialog>().rewardSlots;
         Assert.Equal((null, ""), (slots[1].rewardIcon!.Sprite, slots[1].countText!.Text));
         Assert.NotNull(slots[2].rewardIcon!.Sprite);
-        Assert.Contains("day 2 has no items", game.Host.Errors.First().Message);
+        Assert.Contains("day 2 has no items", game.Host.Errors.First().Message, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -63,7 +63,8 @@ public sealed class NotificationTests
     {
         using var game = GameRun.Start();
         game.Restart();
-        game.Host.RunUntil(() => game.Host.Messages.Count(message => message.StartsWith(Complete)) == 2);
+        game.Host.RunUntil(() => game.Host.Messages.Count(message => message.StartsWith(Complete,
+            StringComparison.Ordinal)) == 2);
 
         var scheduled = game.StandIns.Notifications.Scheduled;
         Assert.Equal(["return_in_1_day", "return_in_3_days", "return_in_7_days"], scheduled.Select(sent => sent.Notification.SortKey));
@@ -72,7 +73,8 @@ public sealed class NotificationTests
             (sent.Channel, sent.Notification.Group, sent.Notification.SmallIcon, sent.Notification.LargeIcon,
                 sent.Notification.GroupSummary)));
         Assert.Equal([1, 3, 7], scheduled.Select(sent => (int)Math.Round((sent.Notification.FireTime - Clock.LocalNow.DateTime).TotalDays)));
-        Assert.Equal(Complete + "3/3 scheduled", game.Host.Messages.Last(message => message.StartsWith(Complete)));
+        Assert.Equal(Complete + "3/3 scheduled", game.Host.Messages.Last(message => message.StartsWith(Complete,
+            StringComparison.Ordinal)));
         Assert.Empty(game.Host.Errors);
     }
 

@@ -29,7 +29,7 @@ public sealed class ItemBoxTests
     public void A_crowded_field_gets_only_items_that_can_be_placed()
     {
         string mugs = string.Concat(Enumerable.Repeat("|  Mug", 7));
-        using var bench = RoomBench.With($"first{mugs.Replace("| ", "")}|Desk 4 4{mugs}");
+        using var bench = RoomBench.With($"first{mugs.Replace("| ", "", StringComparison.Ordinal)}|Desk 4 4{mugs}");
 
         var names = Enumerable.Range(0, 7).Select(_ => bench.Take().TargetSlots[0].Node.Name).ToList();
         bench.Hands.Tap(bench.Box.Node);

@@ -45,7 +45,8 @@ internal sealed class RoomBench : IDisposable
     public static RoomBench Unstarted(params string[] rooms)
     {
         var stages = rooms.Select((lines, index) =>
-            $"stage Stage{index + 1}\n  room Room 8 8|walls Stripes Peach|floor Planks Wood|{lines}\n".Replace("|", "\n    "));
+            $"stage Stage{index + 1}\n  room Room 8 8|walls Stripes Peach|floor Planks Wood|{lines}\n".Replace("|", "\n    ",
+                StringComparison.Ordinal));
         var plan = LevelReader.Read("Test", $"backdrop Mint Peach\n{string.Concat(stages)}");
         return new RoomBench(_ => () => LevelLayout.Build(plan));
     }

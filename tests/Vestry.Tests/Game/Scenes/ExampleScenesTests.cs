@@ -41,30 +41,30 @@ public sealed class ExampleScenesTests
         Assert.Contains(game.Host.Errors, entry => entry.Message == "Введенный socialId должен быть не пустым");
 
         game.Robot.Tap("Log in");
-        game.Host.RunUntil(() => Log.Contains("UserProfile: "), what: "the login");
+        game.Host.RunUntil(() => Log.Contains("UserProfile: ", StringComparison.Ordinal), what: "the login");
 
-        Assert.Contains("Результат авторизации: True", Log);
+        Assert.Contains("Результат авторизации: True", Log, StringComparison.Ordinal);
         string token = SceneTree.Find<ContainerScope>()!.Container!.Resolve<IAuthManager>().AuthData.Token;
         Assert.True(token.Length > 4);
-        Assert.DoesNotContain(token, Log);
-        Assert.Contains(AuthorizationExampleController.Mask(token), Log);
+        Assert.DoesNotContain(token, Log, StringComparison.Ordinal);
+        Assert.Contains(AuthorizationExampleController.Mask(token), Log, StringComparison.Ordinal);
     }
 
     [Fact]
     public void TheScenesOwnRewardIsPaidThroughTheGamesCoins()
     {
         using var game = Start(ExampleScenes.Rewards);
-        game.Host.RunUntil(() => Log.Contains("Вход выполнен"), what: "the login");
+        game.Host.RunUntil(() => Log.Contains("Вход выполнен", StringComparison.Ordinal), what: "the login");
         long coins = UserManager.UserCoins;
 
         game.Robot.Tap("Claim Guaranteed");
-        Assert.EndsWith("Гарантированная награда не найдена", Log);
+        Assert.EndsWith("Гарантированная награда не найдена", Log, StringComparison.Ordinal);
         game.Robot.Tap("Add Guaranteed");
         game.Robot.Tap("Claim Guaranteed");
         game.Robot.Wait(1);
 
         Assert.Equal(coins + 100, UserManager.UserCoins);
-        Assert.EndsWith("Гарантированная награда начислена, см. client data", Log);
+        Assert.EndsWith("Гарантированная награда начислена, см. client data", Log, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class BoosterLessonTests
 
         Assert.Equal(shown, game.Profile.items.freeze.Amount);
         Assert.True(manager.IsOverlayActive() && overlay.dialogShadow.IsShown);
-        Assert.EndsWith("stops the clock for a while.", overlay.hint!.description.Text);
+        Assert.EndsWith("stops the clock for a while.", overlay.hint!.description.Text, StringComparison.Ordinal);
         Assert.Equal([TimerBlocker.TUTORIAL], clock.Blocker.ActiveBlocks);
         var lift = view.Node.Require<Canvas>();
         Assert.Equal((SortingLayer.UI, 111, true), (lift.SortingLayer, lift.SortingOrder, lift.TakesHits));
@@ -180,7 +180,7 @@ public sealed class BoosterLessonTests
         var toggle = dialog.timerButton!;
         Assert.Equal((4, 111), (game.Profile.items.timer.Amount, toggle.Node.Require<Canvas>().SortingOrder));
         var (place, enlarged) = (hint.AnchoredPosition, hint.Size);
-        Assert.EndsWith("for extra seconds on the clock.", overlay.hint.description.Text);
+        Assert.EndsWith("for extra seconds on the clock.", overlay.hint.description.Text, StringComparison.Ordinal);
 
         game.Robot.Tap(toggle.activeButton!);
         game.Host.Step();

@@ -41,7 +41,7 @@ public sealed class FieldLessonTests
 
         game.Host.RunUntil(() => overlay.arrow!.IsActiveInHierarchy, what: "the arrow at the tasks");
         Assert.Equal(3, game.Host.Messages.Count(line => line.StartsWith("Player clicked on tutorial item: ", StringComparison.Ordinal)));
-        Assert.StartsWith("Three alike merge", overlay.hint!.description.Text);
+        Assert.StartsWith("Three alike merge", overlay.hint!.description.Text, StringComparison.Ordinal);
         Assert.True(Bar.IsBufferEmpty(), "the three boats merge away");
         Assert.Empty(EntitySpawner.Instance.GetItemsOnMapByKey(FtueStageFirstTap.TUTORIAL_ITEM_KEY));
 

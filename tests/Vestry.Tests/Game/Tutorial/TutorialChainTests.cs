@@ -34,14 +34,15 @@ public sealed class TutorialChainTests
 
         game.Host.RunUntil(() => !manager.Exists());
         Assert.True((bool)TutorialFixture.SavedProgress()["isCompleted"]!);
-        Assert.Equal([Runner + "All stages completed", Runner + "Disposed"], game.Host.Messages.Where(line => line.StartsWith(Runner)).TakeLast(2));
+        Assert.Equal([Runner + "All stages completed", Runner + "Disposed"],
+            game.Host.Messages.Where(line => line.StartsWith(Runner, StringComparison.Ordinal)).TakeLast(2));
         Assert.Null(FtueManager.Instance);
 
         game.Restart();
         TutorialFixture.Place();
         game.Host.Step(2);
         Assert.Equal([Runner + "FTUE already completed, skipping", Runner + "Disposed"],
-            game.Host.Messages.Where(line => line.StartsWith(Runner)).TakeLast(2));
+            game.Host.Messages.Where(line => line.StartsWith(Runner, StringComparison.Ordinal)).TakeLast(2));
         Assert.Null(FtueManager.Instance);
     }
 
@@ -124,11 +125,12 @@ public sealed class TutorialChainTests
         game.Robot.Wait(2);
 
         Assert.Null(SceneTree.Find<FtueManager>(includeInactive: true));
-        Assert.DoesNotContain(game.Host.Messages, line => line.StartsWith(Runner));
+        Assert.DoesNotContain(game.Host.Messages, line => line.StartsWith(Runner, StringComparison.Ordinal));
     }
 
     private static IEnumerable<string> Lines(GameRun game) =>
-        game.Host.Messages.Where(line => line.StartsWith(Runner) || line.StartsWith("FtueStageDummy") || line.StartsWith("FtueItemsOverlay"));
+        game.Host.Messages.Where(line => line.StartsWith(Runner, StringComparison.Ordinal) || line.StartsWith("FtueStageDummy",
+            StringComparison.Ordinal) || line.StartsWith("FtueItemsOverlay", StringComparison.Ordinal));
 
     private static SavedPlayer PlayerWith(string[] stages) => new()
     {

@@ -45,7 +45,7 @@ public sealed class TutorialOverlayTests
         game.Host.Step();
 
         hint.SetDescription("ftue_hint_zoom");
-        Assert.StartsWith("Turn the ", hint.description.Text);
+        Assert.StartsWith("Turn the ", hint.description.Text, StringComparison.Ordinal);
         var shown = hint.Show();
         Assert.False(shown.IsCompleted);
         game.Host.Finish(shown, 1);

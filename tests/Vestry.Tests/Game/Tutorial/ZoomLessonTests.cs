@@ -25,7 +25,7 @@ public sealed class ZoomLessonTests
         Assert.True(overlay.dialogShadow.IsShown && overlay.ignoreActive);
         Assert.False(manager.IsOverlayActive());
         Assert.True(attempt.Clock.Blocker.HasBlock(FtueManager.TIMER_BLOCK_REASON));
-        Assert.StartsWith("Turn the ", overlay.hint!.description.Text);
+        Assert.StartsWith("Turn the ", overlay.hint!.description.Text, StringComparison.Ordinal);
         Assert.Equal((Vector2.Zero, FtuePointer.ANIMATION_ZOOM), (pointer.Node.Position, pointer.GetCurrentAnimationName()));
         robot.Wait(5);
         Assert.True(pointer.Node.Require<ClipPlayer>().IsPlayingClip(FtuePointer.ANIMATION_ZOOM));
@@ -87,7 +87,7 @@ public sealed class ZoomLessonTests
         attempt.Game.Host.Step(2);
 
         Assert.Contains("FtueManager: Якорь с именем 'LevelLoader' не найден", attempt.Game.Host.Messages);
-        Assert.Contains(attempt.Game.Host.Errors, error => error.Message.Contains("no level loader"));
+        Assert.Contains(attempt.Game.Host.Errors, error => error.Message.Contains("no level loader", StringComparison.Ordinal));
         Assert.True(manager.Exists() && attempt.Clock.IsTimerRunning);
         Assert.DoesNotContain("FirstSwipe", TutorialFixture.SavedLessons());
     }

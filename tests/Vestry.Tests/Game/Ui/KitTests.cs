@@ -26,7 +26,7 @@ public sealed class KitTests
             host.Step();
             Assert.All(panel.FindAll<Label>(), label =>
             {
-                Assert.False(label.IsClipped || label.Text.Contains('_'), label.Text);
+                Assert.False(label.IsClipped || label.Text.Contains('_', StringComparison.Ordinal), label.Text);
                 Assert.True(panel.Bounds.Contains(label.Bounds.Min), label.Text);
             });
         }

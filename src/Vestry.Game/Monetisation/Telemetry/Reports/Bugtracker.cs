@@ -50,7 +50,7 @@ public sealed class Bugtracker(string targetDirectory, TelemetrySettings setting
     private void HandleLogEntry(LogEntry entry)
     {
         // An exception's entry names the innermost error only; the texts of those around it are in the stack.
-        if (entry.IsError && !entry.ToString().Contains(IgnoreTag))
+        if (entry.IsError && !entry.ToString().Contains(IgnoreTag, StringComparison.Ordinal))
             Track(new SimulatedException(entry.Message, entry.Stack));
     }
 }

@@ -27,7 +27,8 @@ public sealed class ErrorData : LogData
         if (string.IsNullOrEmpty(exception.StackTrace))
         {
             first_line = message;
-            other_lines = Truncate((primary == "" ? exception.Message : exception.Message.Replace(primary, "")).Trim());
+            other_lines = Truncate((primary == "" ? exception.Message : exception.Message.Replace(primary, "",
+                StringComparison.Ordinal)).Trim());
             return;
         }
 
@@ -38,7 +39,8 @@ public sealed class ErrorData : LogData
     }
 
     private static string ExtractPrimaryMessage(string text) => string.Join('\n',
-        text.Split('\n').TakeWhile((line, index) => index == 0 || line.Contains("Rethrow as Exception"))).Trim();
+        text.Split('\n').TakeWhile((line, index) => index == 0 || line.Contains("Rethrow as Exception",
+            StringComparison.Ordinal))).Trim();
 
     private static string Truncate(string text) => text.Length switch
     {

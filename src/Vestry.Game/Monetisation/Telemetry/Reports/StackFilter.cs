@@ -38,7 +38,7 @@ public sealed partial class StackFilter
         return
         [
             string.Join(" | ", messages.Reverse().Append(lines[0])),
-            .. lines.Skip(outermost + 1).TakeWhile(line => !line.Contains("End of stack trace")),
+            .. lines.Skip(outermost + 1).TakeWhile(line => !line.Contains("End of stack trace", StringComparison.Ordinal)),
         ];
     }
 

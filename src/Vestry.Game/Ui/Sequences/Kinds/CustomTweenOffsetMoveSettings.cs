@@ -55,7 +55,8 @@ public sealed class CustomTweenOffsetMoveSettings : CustomTweenSettings
             return null;
 
         var end = place.Value + new Vector3(animateX ? offset.X : 0, animateY ? offset.Y : 0, animateZ ? offset.Z : 0);
-        var tween = place.MoveTo(end, durationTime, axes.Contains('X'), axes.Contains('Y'), axes.Contains('Z'));
+        var tween = place.MoveTo(end, durationTime, axes.Contains('X', StringComparison.Ordinal),
+            axes.Contains('Y', StringComparison.Ordinal), axes.Contains('Z', StringComparison.Ordinal));
         return (tween, (useLocal ? "Local" : "World") + axes);
     }
 }

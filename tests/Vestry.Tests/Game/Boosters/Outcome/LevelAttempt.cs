@@ -53,7 +53,7 @@ internal sealed class LevelAttempt : IDisposable
     /// <summary>What the product analytics has been told of finished levels.</summary>
     public List<JsonNode> Finishes =>
     [
-        .. Game.Host.Messages.Where(line => line.Contains(FinishReport))
+        .. Game.Host.Messages.Where(line => line.Contains(FinishReport, StringComparison.Ordinal))
             .Select(line => JsonNode.Parse(line.Split(FinishReport)[1])!),
     ];
 

@@ -89,7 +89,8 @@ public sealed class LossTests
         last.AutoJumpToSlot(last.GetFirstAvailableSlot()!, delay: 2);
 
         var offer = attempt.RunOutOfTime();
-        attempt.Game.Host.RunUntil(() => attempt.Game.Host.Messages.Any(line => line.StartsWith("Level completed")));
+        attempt.Game.Host.RunUntil(() => attempt.Game.Host.Messages.Any(line => line.StartsWith("Level completed",
+            StringComparison.Ordinal)));
         if (pays)
             attempt.Robot.Tap(offer._payButtonCanvas);
         else

@@ -41,7 +41,8 @@ public sealed class MapFileTests
 
         Assert.Equal(("a", 2.5f, true, ""), (map.ContentKey, map.Scale, map.FlipX, map.Version));
         Assert.Equal([], map.Objects);
-        Assert.Equal(EmptyMap.Replace("\"ContentKey\":\"\"", "\"ContentKey\":\"a\"").Replace("1.0,\"FlipX\":false", "2.5,\"FlipX\":true"),
+        Assert.Equal(EmptyMap.Replace("\"ContentKey\":\"\"", "\"ContentKey\":\"a\"", StringComparison.Ordinal)
+                .Replace("1.0,\"FlipX\":false", "2.5,\"FlipX\":true", StringComparison.Ordinal),
             MapFile.ToJson(map));
     }
 
@@ -70,8 +71,8 @@ public sealed class MapFileTests
 
         var error = Assert.Throws<StorageException>(() => MapFile.Read(folder.PathOf("broken.json")));
 
-        Assert.StartsWith("broken.json: ", error.Message);
-        Assert.Contains(fault, error.Message);
+        Assert.StartsWith("broken.json: ", error.Message, StringComparison.Ordinal);
+        Assert.Contains(fault, error.Message, StringComparison.Ordinal);
     }
 
     [Fact]

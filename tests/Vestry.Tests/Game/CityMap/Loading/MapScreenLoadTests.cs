@@ -18,8 +18,8 @@ public sealed class MapScreenLoadTests
 
         // One point: room for the timer only.
         Assert.Equal(["block", "disc", "booster_timer"], Announced(folder, "Harbour", out var messages)?.Objects.Select(placed => placed.ObjectKey));
-        Assert.Contains("Location not found for key: booster_timer", string.Join("\n", messages));
-        Assert.DoesNotContain("booster_lightning", string.Join("\n", messages));
+        Assert.Contains("Location not found for key: booster_timer", string.Join("\n", messages), StringComparison.Ordinal);
+        Assert.DoesNotContain("booster_lightning", string.Join("\n", messages), StringComparison.Ordinal);
         // The bench's own shapes are in no pack of the town, and the map has no task: it is played all the same.
         var warnings = messages.Where(message => message.StartsWith("Harbour.json", StringComparison.Ordinal)).ToList();
         Assert.Contains("Harbour.json, Objects[1]: \"disc\" is in no pack of \"town\".", warnings);
@@ -27,7 +27,8 @@ public sealed class MapScreenLoadTests
         Assert.DoesNotContain(warnings, warning => warning.Contains("booster_timer", StringComparison.Ordinal));
 
         Assert.Null(Announced(folder, "Broken", out messages));
-        Assert.Contains(messages, message => message.StartsWith("Failed to load the map") && message.Contains("Objects[0] is missing."));
+        Assert.Contains(messages, message => message.StartsWith("Failed to load the map",
+            StringComparison.Ordinal) && message.Contains("Objects[0] is missing.", StringComparison.Ordinal));
     }
 
     /// <returns>What the screen announced, with the objects that stood on the map by then.</returns>

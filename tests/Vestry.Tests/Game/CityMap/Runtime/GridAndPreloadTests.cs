@@ -47,7 +47,7 @@ public sealed class GridAndPreloadTests
         Assert.Empty(host.Errors);
 
         host.Finish(LevelPreloader.PreloadNextLevelGroups(3, () => Task.FromResult<ContentObjectMapperData?>(mapper), progress.Add));
-        Assert.Contains("\"lost\"", host.Errors.Single().Message);
+        Assert.Contains("\"lost\"", host.Errors.Single().Message, StringComparison.Ordinal);
 
         progress.Clear();
         host.Finish(LevelPreloader.PreloadNextLevelGroups(6, () => Task.FromResult<ContentObjectMapperData?>(mapper), progress.Add));

@@ -59,10 +59,11 @@ public sealed class SpawningTests
         Assert.Empty(bench.Spawner.PrefabSpawnedEntities);
         var walker = Assert.Single(bench.Spawner.MoveSpanwedControllers[1].GetActiveMovingEntities());
         Assert.Equal(2 * 0.5f, walker.Node.Position.X, 0.05f);
-        Assert.Contains(bench.Host.Messages, message => message.Contains("'undefined'"));
-        Assert.Contains(bench.Host.Messages, message => message.Contains("No template for 'nowhere'"));
-        Assert.Contains(bench.Host.Messages, message => message.Contains("needs two points"));
-        Assert.DoesNotContain(bench.Host.Errors, error => !error.Message.Contains("Location not found"));
+        Assert.Contains(bench.Host.Messages, message => message.Contains("'undefined'", StringComparison.Ordinal));
+        Assert.Contains(bench.Host.Messages, message => message.Contains("No template for 'nowhere'", StringComparison.Ordinal));
+        Assert.Contains(bench.Host.Messages, message => message.Contains("needs two points", StringComparison.Ordinal));
+        Assert.DoesNotContain(bench.Host.Errors, error => !error.Message.Contains("Location not found",
+            StringComparison.Ordinal));
     }
 
     [Fact]
@@ -77,8 +78,10 @@ public sealed class SpawningTests
         Assert.Equal(["block"], bench.Spawner.SimpleSpawnedEntities.Select(entity => entity.Key));
         var error = Assert.Single(bench.Host.Errors);
         Assert.Equal("[LevelMapInGameController] Error loading key 'boom' into cache: the kiln cracked", error.Message);
-        string[] skipped = [.. bench.Host.Messages.Where(message => message.Contains("'sky'") || message.Contains("key: sky"))];
-        Assert.StartsWith("[LevelMapInGameController] Invalid key 'sky' skipped during cache loading:", Assert.Single(skipped));
+        string[] skipped = [.. bench.Host.Messages.Where(message => message.Contains("'sky'",
+            StringComparison.Ordinal) || message.Contains("key: sky", StringComparison.Ordinal))];
+        Assert.StartsWith("[LevelMapInGameController] Invalid key 'sky' skipped during cache loading:", Assert.Single(skipped),
+            StringComparison.Ordinal);
     }
 
     [Fact]
@@ -92,10 +95,10 @@ public sealed class SpawningTests
         bench.Host.Step();
 
         var error = Assert.IsType<InvalidOperationException>(load.Exception?.InnerException);
-        Assert.Contains("\"moon\"", error.Message);
+        Assert.Contains("\"moon\"", error.Message, StringComparison.Ordinal);
         Assert.Equal(MapLoadStatus.Loading, bench.Spawner.Status);
         Assert.Empty(bench.Spawner.GetAllItemsOnMap());
-        Assert.Contains("Location not found for key: moon", string.Join("\n", bench.Host.Messages));
+        Assert.Contains("Location not found for key: moon", string.Join("\n", bench.Host.Messages), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -85,6 +85,6 @@ public sealed class MusicTests
         stage.Manager.GetSoundPlayer().Play(stage.Load("low", volume: 3), loop: true);
 
         Assert.Equal((0, 0.1f), (empty.Duration, stage.LevelAfter(0.5)));
-        Assert.Contains("'low'", Assert.Single(stage.Host.Errors).Message);
+        Assert.Contains("'low'", Assert.Single(stage.Host.Errors).Message, StringComparison.Ordinal);
     }
 }

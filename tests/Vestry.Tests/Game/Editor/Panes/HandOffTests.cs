@@ -53,7 +53,7 @@ public sealed class HandOffTests
         host.Step();
 
         Assert.Equal(before, Directory.GetFiles(MakersMaps.Folder(App.DataFolder), "*", SearchOption.AllDirectories));
-        Assert.StartsWith("Map not saved", EditorStage.Root.BottomPanel!.InfoText);
+        Assert.StartsWith("Map not saved", EditorStage.Root.BottomPanel!.InfoText, StringComparison.Ordinal);
         Assert.Equal(SidePanelsLayout.Negative, EditorStage.Root.BottomPanel.InfoColor);
         Assert.Equal(-1, SaveLoadManagerGame.LoadWidthResolution);
         Assert.NotNull(ManagerZEVCreator.Instance);

@@ -20,7 +20,8 @@ public sealed class TopPanelTests
     public void TheScaleFieldReadsAPointOrACommaAndNeverAnEndlessNumber(string text, bool reads, float value)
     {
         Assert.Equal((reads, value), (EditorNumbers.TryReadScale(text, out float read), read));
-        string local = text.Replace(',', '.').Replace(".", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator);
+        string local = text.Replace(',', '.').Replace(".", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator,
+            StringComparison.Ordinal);
         Assert.Equal(reads, EditorNumbers.TryRead(local, out _));
     }
 

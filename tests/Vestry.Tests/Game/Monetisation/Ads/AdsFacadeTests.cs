@@ -33,7 +33,7 @@ public sealed class AdsFacadeTests
             (game.StandIns.Ads.Rewarded.IsLoaded, Ads.IsVideoAdReady(Rewarded), Ads.GetCase("any")));
         Assert.Equal(AdsResult.SdkNotInitialized, Show(game, Rewarded));
         Ads.Track("dropped", "adInit");
-        Assert.DoesNotContain(game.Host.Messages, line => line.Contains("adInit"));
+        Assert.DoesNotContain(game.Host.Messages, line => line.Contains("adInit", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -46,7 +46,8 @@ public sealed class AdsFacadeTests
         Ads.AdminCasesEnabled = true;
 
         Assert.Equal(AdsResult.CaseNotFound, Show(game, AdCaseManager.TestRewarded));
-        Assert.Contains("\"result\":\"placement_not_found\"", game.StandIns.ProductAnalytics.Journal[^1].Json);
+        Assert.Contains("\"result\":\"placement_not_found\"", game.StandIns.ProductAnalytics.Journal[^1].Json,
+            StringComparison.Ordinal);
     }
 
     [Fact]
@@ -57,7 +58,7 @@ public sealed class AdsFacadeTests
         Ads.OnVideoAdLoadedChanged += (_, isLoaded) => changes.Add(isLoaded);
 
         Assert.Equal(AdsResult.AdNotReady, Show(game, Rewarded));
-        Assert.Contains("\"result\":\"not_available\"", game.StandIns.ProductAnalytics.Journal[0].Json);
+        Assert.Contains("\"result\":\"not_available\"", game.StandIns.ProductAnalytics.Journal[0].Json, StringComparison.Ordinal);
         game.Host.RunUntil(() => changes.Count > 0, 200);
         Assert.InRange(Time.Now, 190, 192);
 
@@ -65,7 +66,7 @@ public sealed class AdsFacadeTests
         Assert.Equal(AdsResult.DisplayFailed, Show(game, Rewarded));
         game.Host.Run(3);
         Assert.Equal([true, false, true], changes);
-        var retries = game.Host.Messages.Where(line => line.Contains("Retrying ad load"));
+        var retries = game.Host.Messages.Where(line => line.Contains("Retrying ad load", StringComparison.Ordinal));
         Assert.Equal("2 4 8 16 32 64 64 2", string.Join(' ', retries.Select(line => line.Split(' ')[^2])));
     }
 

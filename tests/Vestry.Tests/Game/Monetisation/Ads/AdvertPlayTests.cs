@@ -47,8 +47,8 @@ public sealed class AdvertPlayTests
             (revenue.MonetisingNetwork, revenue.Amount, details["placement"]));
         var watched = standIns.ProductAnalytics.Journal[^1];
         Assert.Equal("video_ads_watch", watched.Name);
-        Assert.Contains("\"result\":\"watched\",\"connection\":1,\"level_number\":2,", watched.Json);
-        Assert.DoesNotContain("\"level_name\":\"\"", watched.Json);
+        Assert.Contains("\"result\":\"watched\",\"connection\":1,\"level_number\":2,", watched.Json, StringComparison.Ordinal);
+        Assert.DoesNotContain("\"level_name\":\"\"", watched.Json, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed class MilestoneTests
 
         Assert.Equal(expected, Sent(attempt.Game));
         var reports = attempt.Game.StandIns.ProductAnalytics.Journal.Select(each => each.Name);
-        Assert.Equal(["level_start", "level_finish"], reports.Where(name => name.StartsWith("level_")));
+        Assert.Equal(["level_start", "level_finish"], reports.Where(name => name.StartsWith("level_", StringComparison.Ordinal)));
     }
 
     [Fact]

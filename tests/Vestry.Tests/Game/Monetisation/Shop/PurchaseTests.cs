@@ -44,8 +44,8 @@ public sealed class PurchaseTests
         var succeeded = Assert.Single(attempt.Events("paymentSucceed"));
         Assert.Equal(("pack_coins_small", (string?)started["transaction_id"]),
             ((string?)succeeded["universal_purchase_code"], (string?)succeeded["transaction_id"]));
-        Assert.StartsWith("PM-", (string?)succeeded["order_id"]);
-        Assert.Contains("PlayMoney", (string?)succeeded["receipt"]);
+        Assert.StartsWith("PM-", (string?)succeeded["order_id"], StringComparison.Ordinal);
+        Assert.Contains("PlayMoney", (string?)succeeded["receipt"], StringComparison.Ordinal);
         Assert.Equal(1, Preferences.GetInt(SettingsConfig.PayerKey));
     }
 

@@ -38,7 +38,7 @@ public sealed class DeliveryTests
             "5 online 1 none none", Values(record, "client_offset", "connection_type", "session_index", "screen", "dialog"));
         Assert.Equal("7 4 5", Values(record["game_status"]!, "coins", "bonusTime", "lives"));
         Assert.Equal(payment.receipt, (string?)record["data"]!["receipt"]);
-        Assert.DoesNotContain(client.Host.Messages, message => message.Contains("signed"));
+        Assert.DoesNotContain(client.Host.Messages, message => message.Contains("signed", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -78,7 +78,8 @@ public sealed class DeliveryTests
         client.Host.Run(settings.TimeoutSeconds + 2);
 
         Assert.Equal(["unanswered", "behind it"], client.Read(Journal.Analytics).Select(record => Values(record, "name")));
-        Assert.Contains("Log failed: 0", Values(Assert.Single(client.Read(Journal.Errors)), "first_line"));
+        Assert.Contains("Log failed: 0", Values(Assert.Single(client.Read(Journal.Errors)), "first_line"),
+            StringComparison.Ordinal);
         Assert.Empty(QueueFiles());
     }
 
@@ -132,8 +133,8 @@ public sealed class DeliveryTests
         foreign.Join();
 
         string disk = string.Concat(QueueFiles().Select(File.ReadAllText));
-        Assert.Contains("Unhandled Exception", disk);
-        Assert.Contains("waiting", disk);
+        Assert.Contains("Unhandled Exception", disk, StringComparison.Ordinal);
+        Assert.Contains("waiting", disk, StringComparison.Ordinal);
     }
 
     private static void Send(string name) => Analytics.Send(AnalyticEventTypes.GAME, name, new AnalyticUseBoosterData());

@@ -125,7 +125,7 @@ public sealed class UploaderTests
         host.Run(5);
 
         Assert.Equal(["saved"], Stored);
-        Assert.StartsWith("Ошибка при сохранении логов: ", Assert.Single(host.Errors).Message);
+        Assert.StartsWith("Ошибка при сохранении логов: ", Assert.Single(host.Errors).Message, StringComparison.Ordinal);
         obstacle.Delete();
         host.Run(1.1);
         Assert.Equal(["saved", "held"], Stored);

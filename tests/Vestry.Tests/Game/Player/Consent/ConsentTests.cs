@@ -65,7 +65,7 @@ public sealed class ConsentTests
         new Robot(host).Tap(ConsentBanner.Allow);
         host.Finish(flow);
 
-        Assert.Contains("no window", Assert.Single(host.Errors).Message);
+        Assert.Contains("no window", Assert.Single(host.Errors).Message, StringComparison.Ordinal);
         Assert.False(Manager.GdprConsent);
     }
 
@@ -75,7 +75,8 @@ public sealed class ConsentTests
         using var host = NewHost();
         UseSettings(settings => settings.steps = [new GdprStep()]);
 
-        Assert.EndsWith("They are necessary!", Assert.Throws<InvalidOperationException>(() => Manager).Message);
+        Assert.EndsWith("They are necessary!", Assert.Throws<InvalidOperationException>(() => Manager).Message,
+            StringComparison.Ordinal);
     }
 
     [Theory]
@@ -92,7 +93,7 @@ public sealed class ConsentTests
         var window = new Robot(host).Find<GDPRWindowController>();
 
         Assert.Equal(header, window._header.Text);
-        Assert.Contains("Vestry\u00a0Makers", window._description.Text);
+        Assert.Contains("Vestry\u00a0Makers", window._description.Text, StringComparison.Ordinal);
         Assert.DoesNotContain(window.Node.FindAll<Label>(), label => label.IsClipped);
     }
 

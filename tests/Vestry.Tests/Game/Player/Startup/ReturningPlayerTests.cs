@@ -21,12 +21,12 @@ public sealed class ReturningPlayerTests
         game.Host.RunUntil(() => game.Profile.progress.levels.Amount == 1);
         game.Restart(whileClosed: () =>
         {
-            Assert.DoesNotContain(OneLevelWon, Assert.Single(game.Server.Players.All()).ClientData);
+            Assert.DoesNotContain(OneLevelWon, Assert.Single(game.Server.Players.All()).ClientData, StringComparison.Ordinal);
             game.Server.Faults.Clear();
         });
 
         Assert.NotNull(SceneTree.Find<MainScreen>());
-        Assert.Contains(OneLevelWon, Assert.Single(game.Server.Players.All()).ClientData);
+        Assert.Contains(OneLevelWon, Assert.Single(game.Server.Players.All()).ClientData, StringComparison.Ordinal);
     }
 
     [Fact]

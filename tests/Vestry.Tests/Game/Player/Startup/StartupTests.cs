@@ -122,11 +122,11 @@ public sealed class StartupTests
             var preferences = new PreferenceFile(file, Assert.Fail);
             string stored = preferences.GetString(SavedPlayer.ProfileKey);
             if (save == CoinsBelowNone)
-                save = stored.Replace("""{"id":"coins","amount":7}""", """{"id":"coins","amount":-7}""");
+                save = stored.Replace("""{"id":"coins","amount":7}""", """{"id":"coins","amount":-7}""", StringComparison.Ordinal);
             else if (save == CoinsTrue)
-                save = stored.Replace("""{"id":"coins","amount":7}""", """{"id":"coins","amount":true}""");
+                save = stored.Replace("""{"id":"coins","amount":7}""", """{"id":"coins","amount":true}""", StringComparison.Ordinal);
             else if (save == MisnamedBooster)
-                save = stored.Replace("""{"id":"timer",""", """{"id":"tim%r",""");
+                save = stored.Replace("""{"id":"timer",""", """{"id":"tim%r",""", StringComparison.Ordinal);
             preferences.Delete(SavedPlayer.ProfileKey);
             if (save is not null)
                 preferences.SetString(SavedPlayer.ProfileKey, save);
@@ -183,7 +183,8 @@ public sealed class StartupTests
                 "Loader: AdsManager не доступен через DI, пропускаем инициализацию", "Loader: AppsFlyerManager не назначен",
                 "Loader: FacebookManager не назначен", "Loader: Авторизация не поддерживается, пропускаем...",
             ],
-            game.Host.LogEntries.Where(entry => entry.Severity == LogSeverity.Warning && entry.Message.StartsWith("Loader"))
+            game.Host.LogEntries.Where(entry => entry.Severity == LogSeverity.Warning && entry.Message.StartsWith("Loader",
+                StringComparison.Ordinal))
                 .Select(entry => entry.Message));
         Assert.Empty(game.Server.Players.All());
     }
@@ -197,7 +198,7 @@ public sealed class StartupTests
         game.AcceptConsentUntil(() => game.Host.Errors.Any());
         game.Host.Run(2);
 
-        Assert.Contains(game.Host.Errors, error => error.Stack.Contains($"{nameof(Loader)}.LoadAsync"));
+        Assert.Contains(game.Host.Errors, error => error.Stack.Contains($"{nameof(Loader)}.LoadAsync", StringComparison.Ordinal));
         Assert.Equal("Loading next game mode...", StepText);
         Assert.False(game.IsOpen);
     }
@@ -223,7 +224,8 @@ public sealed class StartupTests
         game.Open();
 
         Assert.NotNull(SceneTree.Find<MainScreen>());
-        Assert.Equal(2, game.Host.Messages.Count(message => message.EndsWith("Consent Mediation: here we go!")));
+        Assert.Equal(2, game.Host.Messages.Count(message => message.EndsWith("Consent Mediation: here we go!",
+            StringComparison.Ordinal)));
         Assert.Empty(game.Host.Errors);
     }
 

@@ -63,7 +63,7 @@ public sealed class LevelReaderTests
     {
         string message = Assert.Throws<LevelException>(() => OneRoom(contents)).Message;
 
-        Assert.StartsWith($"content/levels/Test.level, line {line}: ", message);
-        Assert.Contains(complaint, message);
+        Assert.StartsWith($"content/levels/Test.level, line {line}: ", message, StringComparison.Ordinal);
+        Assert.Contains(complaint, message, StringComparison.Ordinal);
     }
 }

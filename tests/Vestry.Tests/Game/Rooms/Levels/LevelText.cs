@@ -7,7 +7,7 @@ internal static class LevelText
 {
     /// <summary>Its contents begin on the fourth line after the one before it.</summary>
     public static string Room(string contents) =>
-        $"| room Den 7 7|  walls Plain Cream|  floor Planks Wood|  {contents.Replace("|", "|  ")}";
+        $"| room Den 7 7|  walls Plain Cream|  floor Planks Wood|  {contents.Replace("|", "|  ", StringComparison.Ordinal)}";
 
     public static LevelPlan Read(string stages) => LevelReader.Read("Test", $"backdrop Mint Peach|{stages}".Replace('|', '\n'));
 

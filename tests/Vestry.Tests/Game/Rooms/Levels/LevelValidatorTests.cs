@@ -17,7 +17,7 @@ public sealed class LevelValidatorTests
     [InlineData("Mug 3 3 scale=0.5", "line 6: Mug is too small")]
     [InlineData("Teddy 2 2|Wardrobe 3.2 3.2", "of Teddy shows behind Wardrobe")]
     public void A_fault_is_found_at_its_line(string contents, string fault) =>
-        Assert.Contains(LevelValidator.Review(OneRoom(contents), 0), found => found.Contains(fault));
+        Assert.Contains(LevelValidator.Review(OneRoom(contents), 0), found => found.Contains(fault, StringComparison.Ordinal));
 
     [Fact]
     public void A_lesson_binds_only_its_own_level()
@@ -29,7 +29,8 @@ public sealed class LevelValidatorTests
 
     [Fact]
     public void Rooms_of_one_stage_may_not_ask_for_the_same_object() => Assert.Contains(
-        "two rooms", Assert.Single(LevelValidator.Review(Read($"stage First{Room("Stool 3 3")}{Room("Stool 3 3")}"), 0)));
+        "two rooms", Assert.Single(LevelValidator.Review(Read($"stage First{Room("Stool 3 3")}{Room("Stool 3 3")}"), 0)),
+            StringComparison.Ordinal);
 
     [Theory]
     [InlineData("DressForm 2 2", "TailorsDummy 5 5")]
@@ -40,13 +41,13 @@ public sealed class LevelValidatorTests
     [InlineData("YarnBall 2 2", "fixed WoolBall 5 5")]
     public void A_room_holds_one_of_two_look_alikes(string one, string other)
     {
-        string alone = other.Replace("fixed ", "");
+        string alone = other.Replace("fixed ", "", StringComparison.Ordinal);
 
         Assert.Empty(LevelValidator.Check(OneRoom(one)));
         Assert.Empty(LevelValidator.Check(OneRoom(alone)));
         Assert.Contains(
             $"line 7: {alone.Split(' ')[0]} looks too like {one.Split(' ')[0]} of line 6",
-            Assert.Single(LevelValidator.Check(OneRoom($"{one}|{other}"))));
+            Assert.Single(LevelValidator.Check(OneRoom($"{one}|{other}"))), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -58,6 +59,6 @@ public sealed class LevelValidatorTests
         SafeFile.Write(folder.PathOf("levels/Empty.level"), "backdrop Mint Peach\nstage First");
         var library = new LevelLibrary(new ContentFolder(folder.Path));
 
-        Assert.Contains(complaint, Assert.Throws<LevelException>(() => library.Load(name)).Message);
+        Assert.Contains(complaint, Assert.Throws<LevelException>(() => library.Load(name)).Message, StringComparison.Ordinal);
     }
 }

@@ -26,11 +26,12 @@ public sealed class DamagedLevelTests
         game.Robot.Tap("common_play", game.Robot.Find<MainScreen>().Node);
         game.Robot.Tap(game.Robot.Find<StartGameDialog>().acceptButton);
         var message = game.Robot.Find<SimpleDialog>();
-        Assert.Contains("damaged", message._descriptionText.Text);
+        Assert.Contains("damaged", message._descriptionText.Text, StringComparison.Ordinal);
         game.Robot.Tap(message._okButton);
 
         game.Host.RunUntil(() => SceneTree.Find<MainScreen>() is not null);
         Assert.Equal(UserManager.Lives.MaxAmount, UserManager.Lives.Amount);
-        Assert.Contains(game.Host.Errors, error => error.Message.Contains($"levels/{next}.level, line 1"));
+        Assert.Contains(game.Host.Errors, error => error.Message.Contains($"levels/{next}.level, line 1",
+            StringComparison.Ordinal));
     }
 }

@@ -58,7 +58,7 @@ public sealed class GameScreenTests
         run.Host.Finish(ScreenManager.Instance.StartScreen(ScreenName.Main));
         run.Host.Run(2);
 
-        Assert.DoesNotContain(run.Host.Messages, line => line.Contains("reserved boosters"));
+        Assert.DoesNotContain(run.Host.Messages, line => line.Contains("reserved boosters", StringComparison.Ordinal));
         Assert.Null(SceneTree.Find<TutorialBoosterDialog>());
         Assert.Empty(run.Host.Errors);
     }
@@ -75,7 +75,7 @@ public sealed class GameScreenTests
         run.Game.Robot.Tap(run.Game.Robot.Find<SimpleDialog>()._okButton);
         run.Host.RunUntil(() => SceneTree.Find<MainScreen>() is not null);
 
-        Assert.Contains(name, Assert.Single(run.Host.Errors).Message);
+        Assert.Contains(name, Assert.Single(run.Host.Errors).Message, StringComparison.Ordinal);
         Assert.Null(SceneTree.Find<Level>());
     }
 
@@ -132,7 +132,7 @@ public sealed class GameScreenTests
     {
         using var host = new HeadlessHost();
 
-        Assert.EndsWith("/maps/old town.json", SaveLoadManagerGame.GetSavePath("old town"));
+        Assert.EndsWith("/maps/old town.json", SaveLoadManagerGame.GetSavePath("old town"), StringComparison.Ordinal);
         Assert.All(["../secret", "a/b", @"a\b", ".."],
             name => Assert.Throws<ArgumentException>(() => SaveLoadManagerGame.GetSavePath(name)));
     }

@@ -63,7 +63,8 @@ public sealed class DialogManagerTests : IDisposable
         _stage.Stack("over the failed one");
         _stage.Settle();
         Assert.Equal("over the failed one", _stage.InView);
-        Assert.Equal(throws ? 3 : 0, _stage.Host.Errors.Count(entry => entry.Message.Contains("broken")));
+        Assert.Equal(throws ? 3 : 0, _stage.Host.Errors.Count(entry => entry.Message.Contains("broken",
+            StringComparison.Ordinal)));
 
         async Task<Note?> Broken()
         {

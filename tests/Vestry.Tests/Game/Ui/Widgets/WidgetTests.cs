@@ -29,7 +29,8 @@ public sealed class WidgetTests : IDisposable
         _host.Pointer.Tap(chest.Widget.Node);
         Assert.Equal(1, clicks);
         Assert.Equal([daily.Widget.Node], layer.containerLeft.Node.Children);
-        Assert.Single(_host.Messages, message => message.Contains("вернул позицию None для виджета daily"));
+        Assert.Single(_host.Messages, message => message.Contains("вернул позицию None для виджета daily",
+            StringComparison.Ordinal));
 
         WidgetsRegistry.Instance.UnregisterWidgetOwner(chest);
         Assert.Equal((true, false), (chest.Widget.IsDestroyed, daily.Widget.IsDestroyed));
