@@ -70,7 +70,7 @@ public sealed record Decal
     public Decal Oval(double u, double v, double radiusU, double radiusV, SKColor colour) =>
         Fill(Outlines.Oval(new((float)u, (float)v), (float)radiusU, (float)radiusV), colour);
 
-    public Decal Shape(string svg, SKColor colour) => Fill(Outlines.Parse(svg), colour);
+    public Decal Shape(PathData svg, SKColor colour) => Fill(Outlines.Parse(svg), colour);
 
     public Decal Polygon(SKColor colour, params IEnumerable<(double U, double V)> corners) =>
         Fill(Outlines.Through(corners.Select(corner => new SKPoint((float)corner.U, (float)corner.V))), colour);
@@ -84,14 +84,14 @@ public sealed record Decal
     public Decal Line(double u1, double v1, double u2, double v2, SKColor colour, double width = 0.025) =>
         Stroke(Outlines.Through([new((float)u1, (float)v1), new((float)u2, (float)v2)], close: false), colour, width);
 
-    public Decal Line(string svg, SKColor colour, double width = 0.025) => Stroke(Outlines.Parse(svg), colour, width);
+    public Decal Line(PathData svg, SKColor colour, double width = 0.025) => Stroke(Outlines.Parse(svg), colour, width);
 
     /// <summary>A circle's line alone.</summary>
     public Decal Hoop(double u, double v, double radius, SKColor colour, double width = 0.025) =>
         Stroke(Outlines.Oval(new((float)u, (float)v), (float)radius, (float)radius), colour, width);
 
     /// <summary>Whatever is drawn shows only inside the curve.</summary>
-    public Decal Within(string svg, Action<Decal> draw) => Within(Outlines.Parse(svg), draw);
+    public Decal Within(PathData svg, Action<Decal> draw) => Within(Outlines.Parse(svg), draw);
 
     /// <summary>Whatever is drawn shows only inside the rectangle.</summary>
     public Decal Within(double u, double v, double width, double height, double round, Action<Decal> draw) =>

@@ -12,8 +12,11 @@ internal static class Outlines
         return builder.Detach();
     }
 
-    public static SKPath Parse(string svg) =>
-        SKPath.ParseSvgPathData(svg) ?? throw new ArgumentException($"\"{svg}\" is not SVG path data.", nameof(svg));
+    public static SKPath Parse(PathData svg)
+    {
+        string text = svg.ToString();
+        return SKPath.ParseSvgPathData(text) ?? throw new ArgumentException($"\"{text}\" is not SVG path data.", nameof(svg));
+    }
 
     public static SKPath Mapped(SKPath path, SKMatrix matrix)
     {

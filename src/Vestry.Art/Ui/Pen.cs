@@ -39,7 +39,7 @@ internal sealed class Pen(SKCanvas canvas)
         Draw(shape, new SKPaint { Color = colour, MaskFilter = blur });
     }
 
-    public void Line(string data, SKColor colour, float width) => Line(Shape.Curve(data), colour, width);
+    public void Line(PathData data, SKColor colour, float width) => Line(Shape.Curve(data), colour, width);
 
     public void Line(Shape shape, SKColor colour, float width)
     {
@@ -71,7 +71,7 @@ internal sealed class Pen(SKCanvas canvas)
         Fill(shape, SKColors.White, Palette.Cream.Paler(0.4));
     }
 
-    public void Gleam(string data, float width = 6) => Line(data, Shine(0.7f), width);
+    public void Gleam(PathData data, float width = 6) => Line(Shape.Curve(data), Shine(0.7f), width);
 
     public void Within(Shape shape, Action draw)
     {

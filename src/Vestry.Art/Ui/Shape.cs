@@ -1,3 +1,5 @@
+using Vestry.Art.Kit;
+
 namespace Vestry.Art.Ui;
 
 /// <summary>
@@ -16,8 +18,11 @@ internal sealed class Shape(Func<SKPath> build)
         Built(path => path.AddRoundRect(SKRect.Create(x - width / 2, y - height / 2, width, height), radius, radius));
 
     /// <param name="data">SVG path data.</param>
-    public static Shape Curve(string data) =>
-        new(() => SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Not a path: {data}"));
+    public static Shape Curve(PathData data)
+    {
+        string text = data.ToString();
+        return new(() => SKPath.ParseSvgPathData(text) ?? throw new FormatException($"Not a path: {text}"));
+    }
 
     public static Shape Polygon(params SKPoint[] corners) => Built(path => path.AddPoly(corners));
 
@@ -27,7 +32,7 @@ internal sealed class Shape(Func<SKPath> build)
             SKMatrix.CreateRotationDegrees(corner * 180f / tips).MapPoint(0, corner % 2 == 0 ? -outer : -inner))]);
 
     /// <summary>The area that a round pen covers along SVG path data.</summary>
-    public static Shape Band(string data, float width) => Curve(data).Stroked(width);
+    public static Shape Band(PathData data, float width) => Curve(data).Stroked(width);
 
     public static Shape operator +(Shape a, Shape b) => a.Combined(b, SKPathOp.Union);
 
