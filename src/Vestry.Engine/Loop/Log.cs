@@ -14,10 +14,18 @@ public static class Log
 
     public static void Info(string message) => Write(new LogEntry(LogSeverity.Info, message, ""));
 
+    public static void Info(ref LogLine message) => Info(message.ToStringAndClear());
+
     public static void Warning(string message) => Write(new LogEntry(LogSeverity.Warning, message, ""));
+
+    public static void Warning(ref LogLine message) => Warning(message.ToStringAndClear());
 
     public static void Error(string message) =>
         Write(new LogEntry(LogSeverity.Error, message, FrameLines(new StackTrace(skipFrames: 1).ToString())));
+
+    /// <summary>The stack begins at the caller, as it does for a plain message.</summary>
+    public static void Error(ref LogLine message) =>
+        Write(new LogEntry(LogSeverity.Error, message.ToStringAndClear(), FrameLines(new StackTrace(skipFrames: 1).ToString())));
 
     public static void Exception(Exception exception) =>
         Write(new LogEntry(LogSeverity.Exception, Headline(exception.GetBaseException()), StackOf(exception)));

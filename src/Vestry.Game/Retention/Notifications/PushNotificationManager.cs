@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vestry.Game.Retention.Notifications.Platforms;
 using static Vestry.Game.Retention.Notifications.NotificationLogFormat;
 
@@ -233,7 +232,7 @@ public sealed class PushNotificationManager : Component
         LogError("     Title: '" + config.title + "'");
         LogError("     Message: '" + config.message + "'");
         LogError("     Tag: '" + config.tag + "'");
-        LogError("     Fire time: " + fireTime.ToString(CultureInfo.CurrentCulture));
+        LogError(Invariant("     Fire time: " + TimeFormat, fireTime));
     }
 
     private bool IsReadyToWork()

@@ -1,5 +1,6 @@
 using Vestry.Art.Kit;
 using Vestry.Art.Objects;
+using static System.FormattableString;
 
 namespace Vestry.Game.Rooms.Levels;
 
@@ -21,7 +22,11 @@ internal static class PlacementRules
             if (placement.Support is var (parent, surface))
             {
                 if (Overhang(placement.Footprint, parent.ToRoom(surface.Area)) is > Slack and var overhang)
-                    yield return placement.Place.Fault($"{placement.Name} hangs {overhang:0.00} over the edge of {parent.Name}.");
+                {
+                    yield return placement.Place.Fault(
+                        Invariant($"{placement.Name} hangs {overhang:0.00} over the edge of {parent.Name}."));
+                }
+
                 if (placement.Object.Height > surface.Headroom + Slack)
                     yield return placement.Place.Fault($"{placement.Name} is too tall for its place in {parent.Name}.");
             }
@@ -30,7 +35,7 @@ internal static class PlacementRules
             {
                 if (Overlap(placement, other) is > Slack and var depth)
                     yield return placement.Place.Fault(
-                        $"{placement.Name} runs {depth:0.00} into {other.Name} of line {other.Place.Line}.");
+                        Invariant($"{placement.Name} runs {depth:0.00} into {other.Name} of line {other.Place.Line}."));
             }
         }
     }
