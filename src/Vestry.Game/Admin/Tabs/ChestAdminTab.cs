@@ -41,7 +41,7 @@ public sealed class ChestAdminTab : AdminPanelTab
     /// <summary>A count that is no whole number from 0 to <see cref="HighestLevel"/> changes nothing.</summary>
     public void SetLevel()
     {
-        if (long.TryParse(_level?.Text, NumberStyles.Integer, CultureInfo.CurrentCulture, out long levels)
+        if (long.TryParse(_level?.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long levels)
             && levels is >= 0 and <= HighestLevel)
         {
             using (UserManager.Instance.BeginDataChange(true, false))
@@ -72,6 +72,6 @@ public sealed class ChestAdminTab : AdminPanelTab
         }
 
         if (_level is not null)
-            _level.Text = levels.ToString(CultureInfo.CurrentCulture);
+            _level.Text = levels.ToString(CultureInfo.InvariantCulture);
     }
 }

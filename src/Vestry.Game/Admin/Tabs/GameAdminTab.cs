@@ -46,7 +46,7 @@ public sealed class GameAdminTab : AdminPanelTab
     {
         if (CurrentCamera is not { } camera)
             return;
-        bool reads = float.TryParse(_cameraSize?.Text, NumberStyles.Float, CultureInfo.CurrentCulture, out float size)
+        bool reads = float.TryParse(_cameraSize?.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float size)
             && float.IsFinite(size) && size > 0;
         camera.SetCameraSize(reads ? size : camera.GetCameraSize());
     }

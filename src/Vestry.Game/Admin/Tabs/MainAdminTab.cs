@@ -35,6 +35,6 @@ public sealed class MainAdminTab : AdminPanelTab
     private void UpdateTimeScaleText()
     {
         if (_timeScaleText is not null)
-            _timeScaleText.Text = Time.Scale.ToString(CultureInfo.CurrentCulture);
+            _timeScaleText.Text = Time.Scale.ToString(CultureInfo.InvariantCulture);
     }
 }

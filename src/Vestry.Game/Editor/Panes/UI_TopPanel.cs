@@ -143,7 +143,7 @@ public sealed partial class UI_TopPanel : UiComponent
 
     public void SetName(string name) => _inptName?.SetWithoutNotify(name);
 
-    public void SetScale(float scale) => _inpScale?.SetWithoutNotify(EditorNumbers.ShowScale(MathF.Abs(scale)));
+    public void SetScale(float scale) => _inpScale?.SetWithoutNotify(EditorNumbers.Show(MathF.Abs(scale)));
 
     public void UpdateFlipInfo()
     {
@@ -156,13 +156,13 @@ public sealed partial class UI_TopPanel : UiComponent
     /// <summary>Unreadable text, as while typing, changes nothing; the field shows a clamped value only when it clamped.</summary>
     public void OnValueChangedScale(string value)
     {
-        if (!EditorNumbers.TryReadScale(value, out float read))
+        if (!EditorNumbers.TryRead(value, out float read))
             return;
         float scale = MathF.Abs(read);
         if (scale is < MinScale or > MaxScale)
         {
             scale = Math.Clamp(scale, MinScale, MaxScale);
-            _inpScale?.SetWithoutNotify(EditorNumbers.ShowScale(scale));
+            _inpScale?.SetWithoutNotify(EditorNumbers.Show(scale));
         }
         Background?.SetScaleAndKeepMapEntitiesSize(new Vector2(scale, scale));
         _manager.OrNull()?.CameraPanel?.OnChangeMap();

@@ -25,7 +25,7 @@ public sealed class UI_Validtem : UI_MarkedItem
         Bind(record, clickAction);
         img?.Sprite = record.Sprite;
         txtName?.Text = record.Value;
-        _inpCount?.SetWithoutNotify(record.Count.ToString(CultureInfo.CurrentCulture));
+        _inpCount?.SetWithoutNotify(record.Count.ToString(CultureInfo.InvariantCulture));
         SetCorrect(record.IsCorrect);
         _inpCount?.TextChanged += _ => record.OnChangeInput?.Invoke(this);
         btn?.Clicked += () =>
@@ -120,8 +120,8 @@ public sealed class UI_PrefabItem : UI_MarkedItem
 
     public TextInput? InpCount => _inpName;
 
-    /// <summary>Two decimals in the maker's own number format.</summary>
-    public static string Decimal(float value) => value.ToString("F2", CultureInfo.CurrentCulture);
+    /// <summary>Two decimals, with a point as the editor's fields read it.</summary>
+    public static string Decimal(float value) => value.ToString("F2", CultureInfo.InvariantCulture);
 
     public override void SetData(
         IUI_ScrollItem_Data? data, Action<UI_ScrollAbstractItem>? clickAction, Action<UI_ScrollAbstractItem>? removeAction)
@@ -158,8 +158,8 @@ public sealed class UI_PrefabItem : UI_MarkedItem
         _vectorX?.SetWithoutNotify(Decimal(placed.x));
         _vectorY?.SetWithoutNotify(Decimal(placed.y));
         _vectorZ?.SetWithoutNotify(Decimal(placed.z));
-        _sortOrder?.SetWithoutNotify(placed.order.ToString(CultureInfo.CurrentCulture));
-        _clickIndex?.SetWithoutNotify(placed.index.ToString(CultureInfo.CurrentCulture));
+        _sortOrder?.SetWithoutNotify(placed.order.ToString(CultureInfo.InvariantCulture));
+        _clickIndex?.SetWithoutNotify(placed.index.ToString(CultureInfo.InvariantCulture));
         _checkBoxFlipX?.SetState(placed.flipX);
         _checkBoxFlipY?.SetState(placed.flipY);
     }

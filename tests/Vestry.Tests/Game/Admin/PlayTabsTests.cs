@@ -44,7 +44,7 @@ public sealed class PlayTabsTests
         game.Robot.OpenAdminTab("Game");
         game.Robot.Wait(2);
         float size = Camera.GetCameraSize();
-        SceneTree.Find<GameAdminTab>()!._cameraSize!.Text = (size * 0.8f).ToString(CultureInfo.CurrentCulture);
+        SceneTree.Find<GameAdminTab>()!._cameraSize!.Text = (size * 0.8f).ToString(CultureInfo.InvariantCulture);
         game.Robot.PressAdmin("Set size");
         game.Robot.Wait(3);
         Assert.Equal(size * 0.8f, Camera.GetCameraSize(), tolerance: 0.05f);

@@ -45,7 +45,7 @@ public sealed class PlayerDataTabsTests
         game.Robot.PressAdmin("Set levels");
 
         Assert.Equal(levels, Levels);
-        Assert.Equal(levels.ToString(CultureInfo.CurrentCulture), tab._level.Text);
+        Assert.Equal(levels.ToString(CultureInfo.InvariantCulture), tab._level.Text);
     }
 
     [Fact]

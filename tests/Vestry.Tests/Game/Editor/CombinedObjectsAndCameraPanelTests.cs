@@ -145,5 +145,5 @@ public sealed class CombinedObjectsAndCameraPanelTests
 
     private static Vector3 Rounded(Vector3 point) => new(MathF.Round(point.X, 3), MathF.Round(point.Y, 3), MathF.Round(point.Z, 3));
 
-    private static string FieldText(float value) => value.ToString("F2", System.Globalization.CultureInfo.CurrentCulture);
+    private static string FieldText(float value) => value.ToString("F2", System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vestry.Art.Ui;
 using Vestry.Game.CityMap.Data;
 using Vestry.Game.Editor.Widgets;
@@ -75,7 +74,7 @@ public sealed class ListRowTests
         var row = (UI_PrefabItem)list.GetItems()[0];
 
         string Shown(TextInput? field) => field!.Text;
-        Assert.Equal(["lamp", "12", "7", 1.5f.ToString("F2", CultureInfo.CurrentCulture), (-1.25f).ToString("F2", CultureInfo.CurrentCulture)],
+        Assert.Equal(["lamp", "12", "7", "1.50", "-1.25"],
             [Shown(row._inpName), Shown(row._sortOrder), Shown(row._clickIndex), Shown(row._scaleX), Shown(row._vectorY)]);
         Assert.Equal((true, false, 0), (row._checkBoxFlipX!.GetState(), row._checkBoxFlipY!.GetState(), changes));
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vestry.Game.Editor.Widgets;
 using Vestry.Game.Editor.Panes;
 using Vestry.Tests.Engine.Ui;
@@ -17,12 +16,9 @@ public sealed class TopPanelTests
     [InlineData("1e39", false, 0f)]
     [InlineData("-", false, 0f)]
     [InlineData("", false, 0f)]
-    public void TheScaleFieldReadsAPointOrACommaAndNeverAnEndlessNumber(string text, bool reads, float value)
+    public void TheFieldsReadAPointOrACommaAndNeverAnEndlessNumber(string text, bool reads, float value)
     {
-        Assert.Equal((reads, value), (EditorNumbers.TryReadScale(text, out float read), read));
-        string local = text.Replace(',', '.').Replace(".", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator,
-            StringComparison.Ordinal);
-        Assert.Equal(reads, EditorNumbers.TryRead(local, out _));
+        Assert.Equal((reads, value), (EditorNumbers.TryRead(text, out float read), read));
     }
 
     [Fact]
