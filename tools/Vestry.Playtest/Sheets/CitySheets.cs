@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 using Vestry.Art.City;
@@ -20,9 +21,9 @@ internal static class CitySheets
         if (objects.Count > 0)
         {
             folder.WriteGrid("city/objects", objects.SelectMany(entry => Views(entry.art)));
-            var lines = objects.Select(entry =>
+            var lines = objects.Select(entry => string.Create(CultureInfo.InvariantCulture,
                 $"{entry.art.Key}: {entry.pack.Kind} {entry.art.Front.Frame.Width / Iso.PixelsPerUnit:0.##} x "
-                + $"{entry.art.Front.Frame.Height / Iso.PixelsPerUnit:0.##}{(entry.art.Back is null ? "" : ", walks")}\n");
+                + $"{entry.art.Front.Frame.Height / Iso.PixelsPerUnit:0.##}{(entry.art.Back is null ? "" : ", walks")}\n"));
             folder.Write("city/objects.txt", Encoding.UTF8.GetBytes(string.Concat(lines)));
         }
 
@@ -30,7 +31,7 @@ internal static class CitySheets
             DrawMap(folder, $"city/{ground.Key}", ground, null);
 
         List<string> faults = [];
-        foreach (string path in Directory.EnumerateFiles(Path.Combine(ContentFolder.Shipped.Root, "maps"), "*.json").Order())
+        foreach (string path in Directory.EnumerateFiles(Path.Combine(ContentFolder.Shipped.Root, "maps"), "*.json").Order(StringComparer.Ordinal))
         {
             string name = Path.GetFileNameWithoutExtension(path);
             if (!folder.Wants("city", "maps", name))

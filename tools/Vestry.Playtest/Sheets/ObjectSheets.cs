@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Vestry.Art.Objects;
 
@@ -22,9 +23,10 @@ internal static class ObjectSheets
 
     private static string Describe(RoomObject art)
     {
-        var surfaces =
-            art.Surfaces.Select(surface => $", on={surface.Name} {surface.Area.Width:0.##} x {surface.Area.Depth:0.##}");
-        return $"{art.Name}: {art.Mount} {art.Footprint.Width:0.##} x {art.Footprint.Depth:0.##} x {art.Height:0.##}, "
-            + $"{art.Colours.Count} colour(s){string.Concat(surfaces)}";
+        var surfaces = art.Surfaces.Select(surface =>
+            string.Create(CultureInfo.InvariantCulture, $", on={surface.Name} {surface.Area.Width:0.##} x {surface.Area.Depth:0.##}"));
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{art.Name}: {art.Mount} {art.Footprint.Width:0.##} x {art.Footprint.Depth:0.##} x {art.Height:0.##}, "
+            + $"{art.Colours.Count} colour(s){string.Concat(surfaces)}");
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Vestry.Game.Core.Saving;
@@ -70,7 +71,7 @@ public sealed class SaveLoadManager<T> : ISaveLoadManager, IDisposable where T :
     // Invariant, or a Turkish system would look for its saves under another key.
     private static string Capitalised(string id) => string.IsNullOrWhiteSpace(id) ? id : char.ToUpperInvariant(id[0]) + id[1..];
 
-    private string SlotKey(int dataIndex) => _dataKeyPrefix + dataIndex;
+    private string SlotKey(int dataIndex) => _dataKeyPrefix + dataIndex.ToString(CultureInfo.InvariantCulture);
 
     private T Load(int dataIndex)
     {

@@ -1,5 +1,6 @@
 using Vestry.Engine.Observables;
 using Vestry.Game.Core.Formatting;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Economy;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui.Flights;
@@ -45,7 +46,7 @@ public abstract class ItemCounter : Component, IFlyingItemReceiver
 
     public void SetCounterValue(long value)
     {
-        _valuesText.Text = NumberFormatter.FormatNumber(value, null, _formatType, _useThousandsSuffix, _maxDigitsAmount);
+        _valuesText.Text = NumberFormatter.FormatNumber(value, Loc.Culture, _formatType, _useThousandsSuffix, _maxDigitsAmount);
         _valuesText.LayOutNow();
         ShownValue = value;
 

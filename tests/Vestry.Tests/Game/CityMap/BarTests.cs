@@ -50,7 +50,8 @@ public sealed class BarTests
     public void Six_unlike_objects_raise_the_warning_the_seventh_lowers_it_and_an_eighth_is_refused()
     {
         string[] keys = ["c1", "c2", "c3", "c4", "c5", "c6", "c7", "c8"];
-        using var bench = CityMapBench.With([.. keys.Select((key, i) => $"{key} {i % 4 * 3 - 4.5f} {i / 4 * 3 - 1}")], ("c1", 3));
+        using var bench = CityMapBench.With(
+            [.. keys.Select((key, i) => FormattableString.Invariant($"{key} {i % 4 * 3 - 4.5f} {i / 4 * 3 - 1}"))], ("c1", 3));
         var notify = bench.Parts.Notify;
 
         foreach (string key in keys[..6])
