@@ -20,7 +20,7 @@ internal sealed class DesktopPlatform : IPlatform
         set => SDL_SetClipboardText(value);
     }
 
-    public CultureInfo Culture { get; } = CultureInfo.CurrentUICulture;
+    public CultureInfo Culture { get; } = DesktopLanguage.Read(Environment.GetEnvironmentVariable);
 
     /// <summary>All that the game talks to runs on this machine, so it is in reach with or without a cable.</summary>
     public bool HasNetwork => true;
