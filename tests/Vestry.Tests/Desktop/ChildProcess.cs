@@ -7,16 +7,20 @@ namespace Vestry.Tests.Desktop;
 public sealed class ChildProcess : IDisposable
 {
     /// <summary>Only ends a test that would otherwise hang.</summary>
-    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan UsualLimit = TimeSpan.FromMinutes(2);
 
     private readonly Process _process;
+    private readonly TimeSpan _limit;
     private readonly BlockingCollection<string> _unread = [];
     private readonly List<string> _passedOver = [];
     private readonly ConcurrentQueue<string> _all = [];
 
     /// <param name="environment">A null value removes the variable.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
+    /// <param name="limit">For a program that does more than open a window and play a little.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null,
+        TimeSpan? limit = null)
     {
+        _limit = limit ?? UsualLimit;
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
@@ -33,7 +37,7 @@ public sealed class ChildProcess : IDisposable
     public string Expect(string beginning)
     {
         // For the whole wait, not for each line: a program that keeps talking must not keep the test waiting.
-        using var deadline = new CancellationTokenSource(Limit);
+        using var deadline = new CancellationTokenSource(_limit);
         int index;
         while ((index = _passedOver.FindIndex(line => line.StartsWith(beginning, StringComparison.Ordinal))) < 0)
         {
@@ -60,7 +64,7 @@ public sealed class ChildProcess : IDisposable
 
     public int WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Limit), $"Still running:\n{string.Join('\n', _all)}");
+        Assert.True(_process.WaitForExit(_limit), $"Still running:\n{string.Join('\n', _all)}");
 
         // Only this form also waits for the last of the output.
         _process.WaitForExit();
