@@ -1,4 +1,6 @@
+using System.Globalization;
 using Vestry.Art.City;
+using static System.FormattableString;
 
 namespace Vestry.Game.CityMap.Data;
 
@@ -97,17 +99,21 @@ public static class MapRules
             .Where(walker => IsCollectable(kinds.GetValueOrDefault(walker.placed.ObjectKey, CityKind.Scenery)))
             .GroupBy(walker => walker.offset).Where(same => same.Count() > 1);
         foreach (var same in offsets)
-            yield return new(place, $"{same.Count()} walkers share the offset {same.Key}, so only one of them walks.");
+            yield return new(place, Invariant($"{same.Count()} walkers share the offset {same.Key}, so only one of them walks."));
 
         // The walkers start evenly spread and a walker at the end starts again at the beginning, so at one speed
         // they keep their spacing for good; at two, the faster drives through the slower.
         var speeds = path.Objects.Select((_, i) => i < path.Speeds.Count ? path.Speeds[i] : 1).Distinct().ToList();
         if (speeds.Count > 1)
-            yield return new(place, $"walkers go at {string.Join(", ", speeds)}, so the faster drive through the slower.");
+        {
+            string said = string.Join(", ", speeds.Select(speed => speed.ToString(CultureInfo.InvariantCulture)));
+            yield return new(place, $"walkers go at {said}, so the faster drive through the slower.");
+        }
+
         int walking = path.Objects.Select((_, i) => OffsetOf(path, i)).Distinct().Count();
         float spacing = PathLength(path) / walking;
         if (walking > 1 && spacing < WalkerSpacing)
-            yield return new(place, $"{walking} walkers are {spacing:0.0} apart, closer than {WalkerSpacing}.");
+            yield return new(place, Invariant($"{walking} walkers are {spacing:0.0} apart, closer than {WalkerSpacing}."));
     }
 
     /// <summary>A task is named by its first entry: the game adds up the entries of one key.</summary>

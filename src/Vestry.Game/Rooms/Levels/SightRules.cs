@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Vestry.Game.Rooms.Levels;
 
 /// <summary>Draws a room coarsely to see that every silhouette can be found, whatever has been placed before it.</summary>
@@ -67,13 +69,13 @@ internal sealed class SightRules
         double side = Math.Sqrt(whole.Count) / Coverage.CellsPerUnit, needed = SmallestSide * 2 * _room.Camera.PlaySize;
         if (side < needed)
             yield return place.Fault(
-                $"{slot.Name} is too small to find in this room: it needs to be {needed / side:0.00} times as large.");
+                Invariant($"{slot.Name} is too small to find in this room: it needs to be {needed / side:0.00} times as large."));
         var above = Above(index).Where(later => later.Shown.Overlaps(shown)).ToList();
         double share = shown.Count(cell => !above.Exists(later => later.Shown.Contains(cell))) / (double)whole.Count;
         if (share < LeastShareInSight)
         {
             var covers = above.Select(later => later.Thing.Placement.Name).Distinct().DefaultIfEmpty("the rim round it");
-            yield return place.Fault($"only {share:P0} of {slot.Name} shows behind {string.Join(", ", covers)}.");
+            yield return place.Fault(Invariant($"only {share:P0} of {slot.Name} shows behind {string.Join(", ", covers)}."));
         }
 
         // A filled slot goes on showing its own picture under the looks of its switch.
