@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Vestry.StandIns;
 
 /// <summary>The habits that all stand-ins share with the services they stand for.</summary>
@@ -11,7 +13,9 @@ internal static class StandIn
         new(Path.Combine(App.DataFolder, "stand-ins", $"{service}.json"), Log.Error);
 
     /// <summary>An event's parameters, for the log.</summary>
-    public static string Describe<T>(IEnumerable<KeyValuePair<string, T>>? parameters) => string.Join(" ", parameters ?? []);
+    /// <summary>Each parameter as [key, value], its numbers written alike in every region.</summary>
+    public static string Describe<T>(IEnumerable<KeyValuePair<string, T>>? parameters) =>
+        string.Join(" ", (parameters ?? []).Select(parameter => Invariant($"[{parameter.Key}, {parameter.Value}]")));
 
     private static async Task LaterAsync(Action answer)
     {
