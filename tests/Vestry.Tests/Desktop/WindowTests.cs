@@ -24,6 +24,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_first_frame_fills_the_window_that_no_manager_has_touched()
+    {
+        using var probe = _desktop.StartProbe();
+        probe.Expect("shown Portrait");
+
+        // Nothing moves, resizes or uncovers the window, which would have it drawn again.
+        var window = _desktop.Geometry();
+        float density = window.Height / SceneDefinition.Portrait.Y;
+        int middle = window.X + window.Width / 2;
+        var disc = _desktop.Row(window.Y + window.Height / 2).AsSpan(middle, (int)(500 * density)).ToArray();
+        Assert.InRange(disc.Count(green => green > 127) - TestCard.Radius * density, -1, 1);
+    }
+
+    [Fact]
     public void At_twice_the_density_the_picture_is_as_sharp_and_the_pointer_as_true()
     {
         using var desktop = new VirtualDesktop(width: 2200, height: 3900);
