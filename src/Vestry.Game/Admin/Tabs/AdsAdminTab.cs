@@ -1,7 +1,8 @@
 using System.Text;
-using Vestry.Game.Monetisation;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Monetisation.Ads;
 using Vestry.Game.Monetisation.Telemetry;
+using Vestry.Game.Monetisation;
 
 namespace Vestry.Game.Admin.Tabs;
 
@@ -145,6 +146,6 @@ public sealed class AdsAdminTab : AdminPanelTab
     private void UpdateResultText(string text)
     {
         if (_resultText is not null)
-            _resultText.Text = $"[{Clock.LocalNow:HH:mm:ss}] {text}";
+            _resultText.Text = string.Create(Loc.Culture, $"[{Clock.LocalNow:HH:mm:ss}] {text}");
     }
 }

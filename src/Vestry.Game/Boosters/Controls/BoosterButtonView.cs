@@ -1,3 +1,4 @@
+using Vestry.Game.Core.Formatting;
 using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Boosters.Controls;
@@ -27,7 +28,7 @@ public sealed class BoosterButtonView : Component
 
     public void UpdateCountText(long count)
     {
-        countText.Text = $"{count}";
+        countText.Text = NumberFormatter.FormatNumber(count);
         canvasGroup.KillTweens();
         canvasGroup.FadeTo(count > 0 ? 1 : 0, CountFadeSeconds);
         addButton.Node.IsActive = count <= 0;

@@ -1,8 +1,8 @@
-using System.Globalization;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Entities;
-using Vestry.Game.Ui.Sequences;
+using Vestry.Game.Core.Formatting;
 using Vestry.Game.Ui.Sequences.Kinds;
+using Vestry.Game.Ui.Sequences;
 
 namespace Vestry.Game.CityMap.Tasks;
 
@@ -35,7 +35,7 @@ public sealed class TaskSlot : Component
     public void SetAmount(int amount)
     {
         _currentAmount = amount;
-        _amountText.Text = amount.ToString(CultureInfo.InvariantCulture);
+        _amountText.Text = NumberFormatter.FormatNumber(amount);
     }
 
     public void SetEntity(MapEntity? entity)

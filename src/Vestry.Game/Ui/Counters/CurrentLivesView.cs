@@ -1,3 +1,4 @@
+using Vestry.Game.Core.Formatting;
 using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Ui.Counters;
@@ -43,7 +44,7 @@ public sealed class CurrentLivesView : Component
     private void ShowLives()
     {
         var lives = UserManager.Lives;
-        livesText?.Text = lives.IsInfiniteLives() ? "∞" : $"{lives.Amount}";
+        livesText?.Text = lives.IsInfiniteLives() ? "∞" : NumberFormatter.FormatNumber(lives.Amount);
         timerText?.Text = lives.GetTimerText();
     }
 }
