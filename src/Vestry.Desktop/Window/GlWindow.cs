@@ -92,8 +92,8 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_ShowWindow(Handle);
         SDL_SyncWindow(Handle);
 
-        // The GL reads the window's size anew only after a swap, and last read it when the context was made, at the
-        // smallest size. Without this swap the first frame would fill that corner alone, and a still screen draws no second.
+        // The GL may keep the size that it read when the context was made, the smallest, until the next swap: the first
+        // frame would then fill that corner alone, and a still screen, such as the editor's, draws no second.
         if (isFirstShow)
             SDL_GL_SwapWindow(Handle);
     }
