@@ -46,6 +46,18 @@ public sealed class WindowTests : IDisposable
         ResizeAndLook(desktop, probe, 2160, 3840, density: 2);
     }
 
+    /// <summary>A display scaled as a desktop scales it for a dense screen, which under X gives the window no more pixels.</summary>
+    [Theory]
+    [InlineData("1.5")]
+    [InlineData("2")]
+    public void At_a_display_scale_the_picture_is_as_sharp_and_the_pointer_as_true(string scale)
+    {
+        _desktop.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = scale;
+        using var probe = StartProbe();
+
+        ResizeAndLook(_desktop, probe, 1080, 1920, density: 1);
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData(null)]
