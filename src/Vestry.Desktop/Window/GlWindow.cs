@@ -10,7 +10,6 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private const int StencilBits = 8;
     private const int SmallestSide = 240;
-    private const float ShareOfDisplay = 0.9f;
 
     /// <summary>
     /// What the GPU holds and no frame has drawn with for this long is let go. Each picture goes up to a page through a
@@ -80,19 +79,23 @@ public sealed unsafe class GlWindow : IDisposable
     public void ShowFitted(Vector2 designSize)
     {
         SDL_Rect display;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &display)
-            ? new Vector2(display.w, display.h) * ShareOfDisplay
-            : designSize / 2;
-        Show(designSize * new Viewport(designSize, room).Density);
+        bool knowsDisplay = SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &display);
+        Show(WindowScale.FittedSize(designSize, knowsDisplay ? new Vector2(display.w, display.h) : null));
     }
 
     public void Show(Vector2 size)
     {
+        bool isFirstShow = (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_HIDDEN) != 0;
         SDL_SetWindowSize(Handle, (int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(Handle));
         SDL_SetWindowPosition(Handle, centred, centred);
         SDL_ShowWindow(Handle);
         SDL_SyncWindow(Handle);
+
+        // The GL may keep the size that it read when the context was made, the smallest, until the next swap: the first
+        // frame would then fill that corner alone, and a still screen, such as the editor's, draws no second.
+        if (isFirstShow)
+            SDL_GL_SwapWindow(Handle);
     }
 
     /// <summary>The canvas for the next frame, at the window's present size.</summary>

@@ -62,7 +62,7 @@ internal sealed unsafe class WindowEvents(GlWindow window, World world, bool ign
     /// <returns>Whether the pointer is over the screen. Beside it, the world sees it at the nearest edge.</returns>
     private bool MovePointer(float x, float y, Viewport viewport)
     {
-        var point = viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));
+        var point = WindowScale.ToScreen(viewport, new Vector2(x, y), SDL_GetWindowPixelDensity(window.Handle));
         world.Input.Add(InputEvent.PointerMoved(Screen.Area.Clamp(point)));
         return Screen.Area.Contains(point);
     }

@@ -18,6 +18,9 @@ public sealed class WindowHost : IDisposable
     private Viewport? _drawn;
     private bool _isPaused;
 
+    /// <summary>Until then the window is hidden, which is no pause.</summary>
+    private bool _hasShown;
+
     /// <param name="complete">Adds the scenes to the run.</param>
     public WindowHost(GlWindow window, LaunchOptions options, Func<WorldSetup, WorldSetup> complete)
     {
@@ -46,11 +49,7 @@ public sealed class WindowHost : IDisposable
         _window.WaitForDisplay(true);
         var pacer = new FramePacer();
         while (!closing.IsCancellationRequested && !_events.WasClosed && !World.WantsToQuit)
-        {
-            if (_shape != Screen.Size)
-                _window.ShowFitted(_shape = Screen.Size);
-            RunFrame(pacer.WaitForFrame(Time.TargetFrameRate));
-        }
+            RunFrame(pacer.WaitForFrame(Time.TargetFrameRate), FitWindow);
     }
 
     /// <summary>
@@ -58,13 +57,24 @@ public sealed class WindowHost : IDisposable
     /// frame that was presented. A still screen then costs the step alone, while time, sound and calls go on.
     /// </summary>
     /// <returns>Whether the frame was drawn and presented.</returns>
-    public bool RunFrame(float realSeconds)
+    public bool RunFrame(float realSeconds) => RunFrame(realSeconds, afterStep: null);
+
+    public void Dispose()
+    {
+        _speakers.Dispose();
+        World.Dispose();
+        _renderer.Dispose();
+    }
+
+    /// <param name="afterStep">Between the world's step and the drawing.</param>
+    private bool RunFrame(float realSeconds, Action? afterStep)
     {
         World.MakeCurrent();
         _events.Pump(Viewport);
-        if (_isPaused != _window.IsMinimised)
+        if (_isPaused != (_hasShown && _window.IsMinimised))
             World.ReportPause(_isPaused = !_isPaused);
         World.Step(realSeconds);
+        afterStep?.Invoke();
 
         if (_isPaused)
             return false;
@@ -78,11 +88,16 @@ public sealed class WindowHost : IDisposable
         return true;
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Opens the window, or gives it a new scene's shape, after the step that made the scene and before its first frame: the
+    /// step that builds a scene, such as the editor's, takes about a second, which the window would show empty.
+    /// </summary>
+    private void FitWindow()
     {
-        _speakers.Dispose();
-        World.Dispose();
-        _renderer.Dispose();
+        if (_shape == Screen.Size)
+            return;
+        _window.ShowFitted(_shape = Screen.Size);
+        _hasShown = true;
     }
 
     private void ConnectSpeakers() => _speakers.Play(AudioMixer.Current);

@@ -18,6 +18,16 @@ internal static class Font
 
     public static Glyph GlyphOf(int code) => Glyphs.GetOrAdd(code, Load);
 
+    /// <summary>Whether the typeface draws that character itself, rather than in another's letters and widths.</summary>
+    public static bool HasOwn(int code)
+    {
+        lock (Loading)
+        {
+            using var font = new SKFont(Typeface);
+            return font.ContainsGlyph(code);
+        }
+    }
+
     private static Glyph Load(int code)
     {
         lock (Loading)

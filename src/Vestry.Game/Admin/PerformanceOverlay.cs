@@ -1,3 +1,5 @@
+using Vestry.Game.Core.Localization;
+
 namespace Vestry.Game.Admin;
 
 /// <summary>Frame rate and memory in a corner of the screen, for the makers. Each module is shown whole or not at all.</summary>
@@ -32,9 +34,9 @@ public sealed class PerformanceOverlay : Component
         double elapsed = Time.RealNow - _since;
         if (elapsed < RefreshSeconds)
             return;
-        _fpsText.Text = $"FPS {_frames / elapsed:0}";
-        _ramText.Text = $"RAM {GC.GetTotalMemory(forceFullCollection: false) / BytesPerMebibyte} MB"
-            + $" / {Environment.WorkingSet / BytesPerMebibyte} MB";
+        _fpsText.Text = string.Create(Loc.Culture, $"FPS {_frames / elapsed:0}");
+        long managed = GC.GetTotalMemory(forceFullCollection: false) / BytesPerMebibyte;
+        _ramText.Text = string.Create(Loc.Culture, $"RAM {managed:N0} MB / {Environment.WorkingSet / BytesPerMebibyte:N0} MB");
         (_since, _frames) = (Time.RealNow, 0);
     }
 }

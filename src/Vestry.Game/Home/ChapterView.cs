@@ -37,7 +37,7 @@ public sealed class ChapterView : Component
             Node.Rotation = ChooseTilt();
         _chapterImage?.IsEnabled = true;
         _chapterImage?.Sprite = chapterData.PreviewSprite;
-        _chapterNumberLabel.Text = $"{Loc.Str("episode")} {chapterIndex + 1}";
+        _chapterNumberLabel.Text = string.Create(Loc.Culture, $"{Loc.Str("episode")} {chapterIndex + 1}");
         _chapterNameLabel.Text = Loc.Str($"episode_{chapterIndex + 1}") ?? "";
 
         bool isLocked = progressData.CurrentChapterIndex < chapterIndex;
@@ -52,7 +52,7 @@ public sealed class ChapterView : Component
 
         int done = chapterIndex == progressData.CurrentChapterIndex ? progressData.CurrentChapterLevelIndex : levelsCount;
         _chapterProgressSlider.Value = (float)done / Math.Max(levelsCount, 1);
-        _chapterProgressLabel.Text = $"{done}/{levelsCount}";
+        _chapterProgressLabel.Text = string.Create(Loc.Culture, $"{done}/{levelsCount}");
     }
 
     protected override void OnCreate()

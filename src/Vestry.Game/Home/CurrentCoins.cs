@@ -1,3 +1,5 @@
+using Vestry.Game.Core.Formatting;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui.Counters;
 
@@ -9,7 +11,7 @@ public sealed class CurrentCoins : Component
     protected override void OnStart()
     {
         if (Node.Get<Label>() is { } coinsText)
-            coinsText.Text = $"{UserManager.UserCoins}";
+            coinsText.Text = NumberFormatter.FormatNumber(UserManager.UserCoins, Loc.Culture);
         else
             Log.Error($"{nameof(Label)} component is missing on {nameof(CurrentCoins)}");
     }

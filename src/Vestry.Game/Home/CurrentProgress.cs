@@ -1,4 +1,6 @@
 using Vestry.Game.Core;
+using Vestry.Game.Core.Formatting;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Chapters;
 
@@ -36,8 +38,8 @@ public sealed class CurrentProgress : Component
         _animationCancellationTokenSource = new CancellationTokenSource();
 
         long lastShown = Progress.lastShownLevelProgress;
-        _lastLevelText.Text = $"{lastShown}";
-        _newLevelText.Text = lastShown == level ? LevelPreview.LevelLabel(level) : $"{level}";
+        _lastLevelText.Text = NumberFormatter.FormatNumber(lastShown, Loc.Culture);
+        _newLevelText.Text = lastShown == level ? LevelPreview.LevelLabel(level) : NumberFormatter.FormatNumber(level, Loc.Culture);
         if (lastShown != level)
             await _animation.PlayAsync(ChangeClip, _animationCancellationTokenSource.Token);
 

@@ -72,12 +72,19 @@ public sealed class VirtualDesktop : IDisposable
         return tool.Lines;
     }
 
+    /// <summary>Where the game's window lies on the display, and its size, in pixels.</summary>
+    public (int X, int Y, int Width, int Height) Geometry()
+    {
+        var geometry = Do($"getwindowgeometry --shell {Window}").Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+    }
+
     /// <summary>At those shares of the window's width and height, from its top left.</summary>
     public void Point(float x, float y)
     {
-        var geometry = Do($"getwindowgeometry --shell {Window}").Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => long.Parse(pair[1], CultureInfo.InvariantCulture));
-        Do($"mousemove --window {Window} {(int)(x * geometry["WIDTH"])} {(int)(y * geometry["HEIGHT"])}");
+        var geometry = Geometry();
+        Do($"mousemove --window {Window} {(int)(x * geometry.Width)} {(int)(y * geometry.Height)}");
     }
 
     /// <inheritdoc cref="Point"/>

@@ -24,12 +24,38 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_first_frame_fills_the_window_that_no_manager_has_touched()
+    {
+        using var probe = _desktop.StartProbe();
+        probe.Expect("shown Portrait");
+
+        // Nothing moves, resizes or uncovers the window, which would have it drawn again.
+        var window = _desktop.Geometry();
+        float density = window.Height / SceneDefinition.Portrait.Y;
+        int middle = window.X + window.Width / 2;
+        var disc = _desktop.Row(window.Y + window.Height / 2).AsSpan(middle, (int)(500 * density)).ToArray();
+        Assert.InRange(disc.Count(green => green > 127) - TestCard.Radius * density, -1, 1);
+    }
+
+    [Fact]
     public void At_twice_the_density_the_picture_is_as_sharp_and_the_pointer_as_true()
     {
         using var desktop = new VirtualDesktop(width: 2200, height: 3900);
         using var probe = StartProbe(desktop);
 
         ResizeAndLook(desktop, probe, 2160, 3840, density: 2);
+    }
+
+    /// <summary>A display scaled as a desktop scales it for a dense screen, which under X gives the window no more pixels.</summary>
+    [Theory]
+    [InlineData("1.5")]
+    [InlineData("2")]
+    public void At_a_display_scale_the_picture_is_as_sharp_and_the_pointer_as_true(string scale)
+    {
+        _desktop.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = scale;
+        using var probe = StartProbe();
+
+        ResizeAndLook(_desktop, probe, 1080, 1920, density: 1);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Ui.Dialogs;
 
@@ -26,7 +27,7 @@ internal sealed class TourGuide(Locale language, string folder) : IDisposable
     public GameRun Launch(GameRunOptions options)
     {
         Dispose();
-        return _game = new GameRun(options with
+        _game = new GameRun(options with
         {
             Prepare = (standIns, server) =>
             {
@@ -34,6 +35,10 @@ internal sealed class TourGuide(Locale language, string folder) : IDisposable
                 options.Prepare?.Invoke(standIns, server);
             },
         });
+
+        // A player of the language, on a desktop of its region: what follows the region, such as the consent, speaks it too.
+        _game.Host.Platform.Culture = CultureInfo.GetCultureInfo(Loc.CultureOf(language).Name);
+        return _game;
     }
 
     public void Snap(string name, double afterSeconds = SettleSeconds)
@@ -43,6 +48,8 @@ internal sealed class TourGuide(Locale language, string folder) : IDisposable
         Pictures.Add(name);
         foreach (var label in SceneTree.FindAll<Label>().Where(label => label.IsClipped))
             Complaints.Add($"{language}/{name}: \"{label.Text}\" is clipped in '{label.Node}'.");
+        foreach (var (label, words) in language == Locale.en ? [] : ForeignWords.OnScreen())
+            Complaints.Add($"{language}/{name}: \"{label.Text}\" in '{label.Node}' has words of no {language} text: {words}.");
     }
 
     /// <summary>Waits for the dialog, and saves it under the name of its class.</summary>

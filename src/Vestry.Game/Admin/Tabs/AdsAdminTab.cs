@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text;
-using Vestry.Game.Monetisation;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Monetisation.Ads;
 using Vestry.Game.Monetisation.Telemetry;
+using Vestry.Game.Monetisation;
 
 namespace Vestry.Game.Admin.Tabs;
 
@@ -146,6 +147,6 @@ public sealed class AdsAdminTab : AdminPanelTab
     private void UpdateResultText(string text)
     {
         if (_resultText is not null)
-            _resultText.Text = $"[{Clock.LocalNow:HH:mm:ss}] {text}";
+            _resultText.Text = string.Create(Loc.Culture, $"[{Clock.LocalNow:HH:mm:ss}] {text}");
     }
 }

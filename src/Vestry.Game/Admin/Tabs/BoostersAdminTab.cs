@@ -1,3 +1,4 @@
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Admin.Tabs;
@@ -64,8 +65,8 @@ public sealed class BoostersAdminTab : ProfileWatchingAdminTab
     protected override string Describe()
     {
         var items = Items;
-        return $"MagicWand: {items.magicWand.Amount}, Hint: {items.hints.Amount},\n"
-            + $"Compass: {items.compass.Amount}, Freeze: {items.freeze.Amount},\n"
-            + $"BonusTime: {items.timer.Amount}, BonusStars: {items.stars.Amount}";
+        return string.Create(Loc.Culture, $"MagicWand: {items.magicWand.Amount:N0}, Hint: {items.hints.Amount:N0},\n")
+            + string.Create(Loc.Culture, $"Compass: {items.compass.Amount:N0}, Freeze: {items.freeze.Amount:N0},\n")
+            + string.Create(Loc.Culture, $"BonusTime: {items.timer.Amount:N0}, BonusStars: {items.stars.Amount:N0}");
     }
 }

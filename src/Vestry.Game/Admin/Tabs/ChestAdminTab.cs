@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Player.Rewards;
 using Vestry.Game.Retention.Chests;
@@ -67,8 +68,8 @@ public sealed class ChestAdminTab : AdminPanelTab
         long levels = Client.progress.levels.Amount;
         if (_levelInfo is not null)
         {
-            _levelInfo.Text = $"Current level: {levels}"
-                + $"\nLast claimed reward index: {Client.events.levelChestEvent.lastClaimedRewardNumber}";
+            long claimed = Client.events.levelChestEvent.lastClaimedRewardNumber;
+            _levelInfo.Text = string.Create(Loc.Culture, $"Current level: {levels:N0}\nLast claimed reward index: {claimed:N0}");
         }
 
         if (_level is not null)

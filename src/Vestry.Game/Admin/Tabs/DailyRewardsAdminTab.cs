@@ -1,3 +1,4 @@
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Admin.Tabs;
@@ -44,8 +45,8 @@ public sealed class DailyRewardsAdminTab : ProfileWatchingAdminTab
         var data = Data;
         var firstDay = DateTimeOffset.FromUnixTimeMilliseconds(data.FirstDayTimeStampReactive.Value);
         string taken = string.Join(", ", data.RewardsTakenReactive.Value.Select(isTaken => isTaken ? 1 : 0));
-        return $"Current day index: {data.CurrentDayReactive.Value}"
-            + $"\nFirst day time: {firstDay}"
+        return string.Create(Loc.Culture, $"Current day index: {data.CurrentDayReactive.Value}")
+            + string.Create(Loc.Culture, $"\nFirst day time: {firstDay}")
             + $"\nRewards taken: [{taken}]"
             + (data.CanTakeReward() ? " (Can take)" : "");
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vestry.Game.Boosters.Outcome;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Rooms;
 
 namespace Vestry.Game.Admin.Tabs;
@@ -16,7 +17,7 @@ public sealed class GameAdminTab : AdminPanelTab
     protected override void OnUpdate()
     {
         if (_sizeInfoLabel is not null && CurrentCamera is { } camera)
-            _sizeInfoLabel.Text = $"Size: {camera.GetCameraSize()}";
+            _sizeInfoLabel.Text = string.Create(Loc.Culture, $"Size: {camera.GetCameraSize()}");
     }
 
     public void WinGame()

@@ -1,4 +1,5 @@
 using Vestry.Game.Boosters.Outcome;
+using Vestry.Game.Core.Localization;
 
 namespace Vestry.Game.Admin.Tabs;
 
@@ -13,8 +14,7 @@ public sealed class GameStatsAdminTab : AdminPanelTab
     {
         if (SceneTree.Find<GameStatisticGrabber>() is not { } stats || _textField is null)
             return;
-        _textField.Text = $"Collected Items: {stats.CollectedTotal}\n"
-            + $"Remained Total: {stats.RemainedTotal}\n"
-            + $"Spent Coins: {stats.SpentCoins}";
+        _textField.Text = string.Create(Loc.Culture, $"Collected Items: {stats.CollectedTotal:N0}\n")
+            + string.Create(Loc.Culture, $"Remained Total: {stats.RemainedTotal:N0}\nSpent Coins: {stats.SpentCoins:N0}");
     }
 }

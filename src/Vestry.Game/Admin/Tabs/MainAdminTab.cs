@@ -1,4 +1,4 @@
-using System.Globalization;
+using Vestry.Game.Core.Localization;
 
 namespace Vestry.Game.Admin.Tabs;
 
@@ -35,6 +35,6 @@ public sealed class MainAdminTab : AdminPanelTab
     private void UpdateTimeScaleText()
     {
         if (_timeScaleText is not null)
-            _timeScaleText.Text = Time.Scale.ToString(CultureInfo.InvariantCulture);
+            _timeScaleText.Text = Time.Scale.ToString(Loc.Culture);
     }
 }

@@ -1,3 +1,5 @@
+using Vestry.Game.Core.Formatting;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Boosters.Controls;
@@ -27,7 +29,7 @@ public sealed class BoosterButtonView : Component
 
     public void UpdateCountText(long count)
     {
-        countText.Text = $"{count}";
+        countText.Text = NumberFormatter.FormatNumber(count, Loc.Culture);
         canvasGroup.KillTweens();
         canvasGroup.FadeTo(count > 0 ? 1 : 0, CountFadeSeconds);
         addButton.Node.IsActive = count <= 0;

@@ -1,3 +1,5 @@
+using Vestry.Game.Core.Formatting;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Boosters.Controls;
@@ -38,7 +40,7 @@ public sealed class ReserveBoosterButton : Component
         plusIcon.Node.IsActive = !isReserved && amount < 1;
         counterText.Node.IsActive = amount > 0;
         if (amount > 0)
-            counterText.Text = $"{amount}";
+            counterText.Text = NumberFormatter.FormatNumber(amount, Loc.Culture);
     }
 
     public void OnAmountChanged(long amount) => UpdateButtonState();

@@ -1,3 +1,4 @@
+using Vestry.Game.Core.Formatting;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Monetisation.Ads;
 using Vestry.Game.Player.Economy;
@@ -42,7 +43,7 @@ public sealed class BuyBoosterDialog : BoosterDialog
     protected override void Describe(string itemId)
     {
         base.Describe(itemId);
-        countText.Text = $"x{gameEconomyConfig.GetBoosterBuyCount(itemId)}";
+        countText.Text = "x" + NumberFormatter.FormatNumber(gameEconomyConfig.GetBoosterBuyCount(itemId), Loc.Culture);
         priceText.Text = Loc.Str("buy_booster_dialog_buy_button_text", gameEconomyConfig.GetBoostersPrice(itemId)) ?? "";
         UpdateAdButtonVisibility();
     }

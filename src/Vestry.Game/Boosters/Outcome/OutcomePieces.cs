@@ -1,5 +1,7 @@
 using Vestry.Art.Kit;
 using Vestry.Art.Ui;
+using Vestry.Game.Core.Formatting;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Ui;
 using Vestry.Game.Ui.Counters;
 using Vestry.Game.Ui.Dialogs;
@@ -44,7 +46,7 @@ internal static class OutcomePieces
         Kit.Caption("lose_losses")).Named("Losses").GrowWide();
 
     public static RectNode RingingClock(int extraSeconds) => Showcase(Icons.AlarmClock, Palette.Sun, Ring)
-        .With(Tag(Kit.Caption("lose_seconds", TextStyle.On(Tone.Go), $"{extraSeconds}"), Tone.Go));
+        .With(Tag(Kit.Caption("lose_seconds", TextStyle.On(Tone.Go), NumberFormatter.FormatNumber(extraSeconds, Loc.Culture)), Tone.Go));
 
     /// <summary>A picture that keeps moving, on a glow.</summary>
     /// <param name="move">Lays the picture's motion on a looping clip.</param>

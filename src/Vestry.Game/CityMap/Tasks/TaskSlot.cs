@@ -1,6 +1,7 @@
-using System.Globalization;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Entities;
+using Vestry.Game.Core.Formatting;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Ui.Sequences;
 using Vestry.Game.Ui.Sequences.Kinds;
 
@@ -35,7 +36,7 @@ public sealed class TaskSlot : Component
     public void SetAmount(int amount)
     {
         _currentAmount = amount;
-        _amountText.Text = amount.ToString(CultureInfo.InvariantCulture);
+        _amountText.Text = NumberFormatter.FormatNumber(amount, Loc.Culture);
     }
 
     public void SetEntity(MapEntity? entity)

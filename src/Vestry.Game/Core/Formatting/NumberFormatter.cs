@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vestry.Game.Core.Localization;
 
 namespace Vestry.Game.Core.Formatting;
 
@@ -16,10 +17,12 @@ public static class NumberFormatter
     private static readonly string[] Suffixes = ["", "K", "M", "B", "T", "Qa", "Qi", "Sx", "Sp"];
 
     /// <summary>Abbreviates a count that is too long, cutting rather than rounding: 12,345,678 is "12.34M".</summary>
+    /// <param name="provider">Without one, the count is written as the game's language writes it.</param>
     public static string FormatNumber(
         long longValue, IFormatProvider? provider = null, FormatType formatType = FormatType.F2, bool useThousandsSuffix = false,
         int maxDigitsLength = 5)
     {
+        provider ??= Loc.Culture;
         string whole = FormatWithSeparators(longValue, provider);
         if (whole.Length <= maxDigitsLength || (longValue < Thousand * Thousand && !useThousandsSuffix))
             return whole;
@@ -35,8 +38,9 @@ public static class NumberFormatter
         bool IsTooLong() => FormatWithSeparators((double)amount, provider).Length >= maxDigitsLength;
     }
 
+    /// <param name="provider">Without one, as the game's language writes it.</param>
     public static string FormatWithSeparators(double value, IFormatProvider? provider) =>
-        value.ToString(nameof(FormatType.N0), provider);
+        value.ToString(nameof(FormatType.N0), provider ?? Loc.Culture);
 
     public static string FormatRoundOrF2(float value, IFormatProvider? provider = null) => float.IsInteger(value)
         ? ((long)value).ToString(provider ?? CultureInfo.InvariantCulture)

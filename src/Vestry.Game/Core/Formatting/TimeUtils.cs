@@ -1,3 +1,4 @@
+using Vestry.Game.Core.Localization;
 using static System.FormattableString;
 
 namespace Vestry.Game.Core.Formatting;
@@ -12,6 +13,9 @@ public static class TimeUtils
     public const int TIME_MINUTES_IN_HOUR = 60;
     public const int TIME_HOURS_IN_DAY = 24;
     public const int TIME_SECONDS_IN_MINUTE = 60;
+
+    /// <summary>Whether the game's language writes the English unit letters: all but Russian do.</summary>
+    public static bool UsesEnglishLetters => Loc.Language != Locale.ru;
 
     public static string GetTimeAbbreviation(string unit, bool useEnglish = false) => unit switch
     {

@@ -11,16 +11,13 @@ public static class Loc
 
     public static bool IsReady => inst.OrNull() is { IsInitialized: true };
 
-    /// <summary>How the game's language writes numbers and times for the player, whatever the desktop's region says.</summary>
-    public static CultureInfo Culture => CultureOf(inst.OrNull() is { IsInitialized: true } manager ? manager.CurrentLang : Locale.en);
+    /// <summary>The language of every lookup; English before a manager is ready.</summary>
+    public static Locale Language => inst.OrNull() is { IsInitialized: true } manager ? manager.CurrentLang : Locale.en;
 
-    public static CultureInfo CultureOf(Locale locale) => CultureInfo.GetCultureInfo(locale switch
-    {
-        Locale.de => "de-DE",
-        Locale.fr => "fr-FR",
-        Locale.ru => "ru-RU",
-        _ => "en-US",
-    });
+    /// <summary>How the game's language writes numbers and times for the player, whatever the desktop's region says.</summary>
+    public static CultureInfo Culture => CultureOf(Language);
+
+    public static CultureInfo CultureOf(Locale locale) => PlayerCultures.Of(locale);
 
     public static string? Str(LocalizationKey key, LocalizationTagsData? data = null) => inst?.GetString(key.id, data);
 

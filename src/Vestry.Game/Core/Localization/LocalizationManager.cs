@@ -1,3 +1,6 @@
+using System.Globalization;
+using Vestry.Game.Core.Formatting;
+
 namespace Vestry.Game.Core.Localization;
 
 /// <summary>Holds the string table and the current language. Code reaches it through <see cref="Loc"/>.</summary>
@@ -39,12 +42,15 @@ public sealed class LocalizationManager : Component
         return tagsStorage?.Replace(text, tagsData) ?? text;
     }
 
-    /// <summary>Puts each insert in the place of its number in braces.</summary>
+    /// <summary>
+    /// Puts each insert in the place of its number in braces, written as the current language writes it: a count as a
+    /// counter shows it, so that a price reads the same in a dialog's sentence as on the coins beside it.
+    /// </summary>
     public string GetString(string key, object[] insert)
     {
         string text = GetString(key);
         for (int i = 0; i < insert.Length; i++)
-            text = text.Replace($"{{{i}}}", $"{insert[i]}", StringComparison.Ordinal);
+            text = text.Replace($"{{{i}}}", TextOf(insert[i]), StringComparison.Ordinal);
         return text;
     }
 
@@ -53,4 +59,13 @@ public sealed class LocalizationManager : Component
     public string[]? GetStringKeys() => asset?.model.GetKeys();
 
     protected override void OnCreate() => Init();
+
+    private string TextOf(object insert) => insert switch
+    {
+        int or long or short or sbyte or uint or ushort or byte => NumberFormatter.FormatNumber(Convert.ToInt64(insert, Culture), Loc.Culture),
+        IFormattable formattable => formattable.ToString(null, Culture),
+        _ => insert.ToString() ?? "",
+    };
+
+    private CultureInfo Culture => Loc.CultureOf(CurrentLang);
 }

@@ -1,4 +1,5 @@
 using Vestry.Art.Ui;
+using Vestry.Game.Core.Formatting;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Monetisation.Shop.Store;
 using Vestry.Game.Player.Rewards;
@@ -11,7 +12,6 @@ namespace Vestry.Game.Monetisation.Shop;
 /// <summary>The packs on sale, as the dialog and the main screen's page show them: one card a pack, two a row.</summary>
 public static class ShopLayout
 {
-    private const long SecondsPerHour = 3600;
     private const float LoneItemIconSide = 170;
     private static readonly Vector2 CardSize = new(440, 620);
 
@@ -90,13 +90,13 @@ public static class ShopLayout
     private static RectNode Amount(RewardItem item, float height) =>
         Kit.Text(AmountText(item), TextStyle.Outlined).Sized(150, height);
 
-    private static string AmountText(RewardItem item)
+    /// <summary>As the reward that the pack grants shows it; a booster as a pack of so many.</summary>
+    private static string AmountText(RewardItem item) => item.type switch
     {
-        // Timed items count seconds.
-        if (item.type == "infiniteLives")
-            return Loc.Str("shop_pack_hours", item.data.AmountLong / SecondsPerHour) ?? "";
-        return item.type == "coins" ? $"{item.data.AmountLong:N0}" : $"×{item.data.AmountLong}";
-    }
+        "coins" => NumberFormatter.FormatNumber(item.data.AmountLong, Loc.Culture),
+        "infiniteLives" => RewardItemType.infiniteLives.AmountText(item),
+        _ => "×" + NumberFormatter.FormatNumber(item.data.AmountLong, Loc.Culture),
+    };
 
     private readonly record struct Item(Vector2 Cell, float IconSide, float AmountHeight, float RowGap);
 }

@@ -11,6 +11,6 @@ public sealed class LoginErrorHandler : Component
     public void Handle(RequestError requestError)
     {
         string text = Loc.Str(requestError.message) is { Length: > 0 } localised ? localised : requestError.message;
-        PerRun.Get<ISystemDialogs>()?.Show(Loc.Str(_titleText[Locale.en]) ?? "", text, new SystemDialogButton("Ok"));
+        PerRun.Get<ISystemDialogs>()?.Show(Loc.Str(_titleText[Locale.en]) ?? "", text, new SystemDialogButton(Loc.Str("common_ok") ?? "OK"));
     }
 }

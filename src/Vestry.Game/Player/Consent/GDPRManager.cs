@@ -53,7 +53,7 @@ public sealed class GDPRManager : Component
         await Frames.Delay(DialogDelaySeconds, DestroyToken);
         Note("showing the dialog");
         PerRun.Get<ISystemDialogs>()?.Show(
-            TextOf(_gdprTitle), TextOf(_gdprMainText), new("Ok", Agree), new(TextOf(_gdprPrivacyPolicy), OpenPrivacyPolicy));
+            TextOf(_gdprTitle), TextOf(_gdprMainText), new(Loc.Str("common_ok") ?? "OK", Agree), new(TextOf(_gdprPrivacyPolicy), OpenPrivacyPolicy));
     }
 
     private void Agree()

@@ -63,7 +63,8 @@ public sealed class DailyRewardsData : IRecordHooks
 
     public bool IsDayRewardAvailable(int day) => Day >= day;
 
-    public string GetTimerText() => TimeUtils.GetMediumTimeleftString(DAY_MS - MillisecondsIntoDay, useEnglish: true);
+    public string GetTimerText() =>
+        TimeUtils.GetMediumTimeleftString(DAY_MS - MillisecondsIntoDay, useEnglish: TimeUtils.UsesEnglishLetters);
 
     public float GetProgressToNextDay() => CanTakeReward() ? 1 : Math.Clamp((float)MillisecondsIntoDay / DAY_MS, 0, 1);
 

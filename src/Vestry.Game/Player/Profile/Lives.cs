@@ -110,7 +110,7 @@ public sealed class Lives(string id) : Item(id)
         if (!IsInfiniteLives() && !CanIncrease())
             return Loc.Str("main_screen_lives_full") ?? "";
         double seconds = IsInfiniteLives() ? InfiniteLivesDuration.TotalSeconds : TimeToIncrease() / 1000.0;
-        return TimeUtils.GetMediumTimeleftString((long)Math.Ceiling(seconds) * 1000, useEnglish: true);
+        return TimeUtils.GetMediumTimeleftString((long)Math.Ceiling(seconds) * 1000, useEnglish: TimeUtils.UsesEnglishLetters);
     }
 
     /// <summary>Starts the restore period afresh, however much of it had passed.</summary>

@@ -29,7 +29,7 @@ public static class RewardItemType
 
     /// <summary>Its amount counts seconds.</summary>
     public static readonly RewardItemTypeDefinition infiniteLives = Whole("infiniteLives", TopUpInfiniteLives,
-        item => TimeUtils.GetShortTimeleftString(item.data.AmountLong * 1000, useEnglish: true));
+        item => TimeUtils.GetShortTimeleftString(item.data.AmountLong * 1000, useEnglish: TimeUtils.UsesEnglishLetters));
 
     public static readonly RewardItemTypeDefinition lives = Whole("lives", (items, amount, _) => items.lives.Increase(Whole32(amount)));
 

@@ -1,4 +1,5 @@
-using System.Globalization;
+using Vestry.Game.Core.Formatting;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Player.Rewards;
@@ -23,7 +24,8 @@ public sealed class RewardItemTypeDefinition(
 
     public static implicit operator string(RewardItemTypeDefinition definition) => definition.Type;
 
+    /// <summary>As the game's language writes it, and as a counter of the same amount shows it.</summary>
     public static string GetDefaultAmountText(RewardItem item) => item.data.AmountFloat != item.data.AmountLong
-        ? item.data.AmountFloat.ToString(CultureInfo.CurrentCulture)
-        : item.data.AmountLong.ToString(CultureInfo.InvariantCulture);
+        ? item.data.AmountFloat.ToString(Loc.Culture)
+        : NumberFormatter.FormatNumber(item.data.AmountLong, Loc.Culture);
 }

@@ -1,3 +1,4 @@
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Consent;
 
 namespace Vestry.Game.Player.Startup;
@@ -26,13 +27,15 @@ public sealed class LoaderView : Component
     public void SetData(string buildVersion)
     {
         _loadingProgressSlider.SetWithoutNotify(0);
-        _buildVersionText.Text = $"Ver. {buildVersion}";
+        _buildVersionText.Text = Loc.Str("loader_version", buildVersion) ?? buildVersion;
     }
 
     /// <param name="percent">From 0 to 1.</param>
+    /// <param name="stepDescription">In English, as the loading telemetry keeps it; the player reads its text.</param>
     public void SetLoadingProgress(float percent, string stepDescription)
     {
-        _currentStepDescription.Text = $"{stepDescription}...";
+        string step = Loc.Str(StepKey(stepDescription)) is { Length: > 0 } text ? text : stepDescription;
+        _currentStepDescription.Text = step + "...";
         _loadingPercentText.Text = FormattableString.Invariant($"{percent * 100:0}%");
         TargetPercent = percent;
         _smoothCoroutine?.Stop();
@@ -40,6 +43,10 @@ public sealed class LoaderView : Component
     }
 
     public float GetCurrentPercent() => _loadingProgressSlider.Value;
+
+    /// <summary>"Login failed" has the text "loader_login_failed".</summary>
+    internal static string StepKey(string stepDescription) =>
+        "loader_" + string.Join('_', stepDescription.ToLowerInvariant().Split(' '));
 
     public void Hide() => Node.IsActive = false;
 

@@ -1,3 +1,4 @@
+using Vestry.Game.Core.Formatting;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Rooms.Play;
 
@@ -10,5 +11,5 @@ public sealed class LevelPlate(LevelStartupDataReceiver receiver) : Component
 
     protected override void OnStart() => ShowAsync().Forget();
 
-    private async Task ShowAsync() => _caption.SetExternalText($"{(await receiver.WaitForDataAsync()).LevelNumber}");
+    private async Task ShowAsync() => _caption.SetExternalText(NumberFormatter.FormatNumber((await receiver.WaitForDataAsync()).LevelNumber, Loc.Culture));
 }

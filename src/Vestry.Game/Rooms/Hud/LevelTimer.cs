@@ -1,3 +1,5 @@
+using Vestry.Game.Core.Formatting;
+
 namespace Vestry.Game.Rooms.Hud;
 
 /// <summary>A countdown that decides nothing: the level is played against the <see cref="LevelInfoPanel"/>.</summary>
@@ -53,5 +55,5 @@ public sealed class LevelTimer : Component
         }
     }
 
-    private void Show() => _labelText.Text = $"{SecondsLeft / 60:00}:{SecondsLeft % 60:00}";
+    private void Show() => _labelText.Text = TimeUtils.GetFormattedTime(SecondsLeft / 60, SecondsLeft % 60);
 }

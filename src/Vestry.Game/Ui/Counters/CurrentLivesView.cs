@@ -1,3 +1,5 @@
+using Vestry.Game.Core.Formatting;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Ui.Counters;
@@ -43,7 +45,7 @@ public sealed class CurrentLivesView : Component
     private void ShowLives()
     {
         var lives = UserManager.Lives;
-        livesText?.Text = lives.IsInfiniteLives() ? "∞" : $"{lives.Amount}";
+        livesText?.Text = lives.IsInfiniteLives() ? "∞" : NumberFormatter.FormatNumber(lives.Amount, Loc.Culture);
         timerText?.Text = lives.GetTimerText();
     }
 }

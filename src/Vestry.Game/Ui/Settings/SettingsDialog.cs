@@ -1,3 +1,4 @@
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Ui.Dialogs;
 
@@ -32,7 +33,7 @@ public sealed class SettingsDialog : AbstractDialog
         base.Initialize();
         foreach (var (button, handler) in Handlers)
             button.Clicked += handler;
-        _idLabel.Text = $"ID: {(string.IsNullOrEmpty(UserId) ? "-" : UserId)}";
+        _idLabel.Text = Loc.Str("settings_player_id", string.IsNullOrEmpty(UserId) ? "-" : UserId) ?? "";
     }
 
     public void OpenSupport() => Links.Open(_settingsConfig.ContactUsUrl);

@@ -41,6 +41,12 @@ public sealed class LocalizationTests
         AddTexts();
 
         Assert.Equal("7, 7 and {1}", Loc.Str("hello", 7));
+
+        // A count reads as a counter writes it, in the language rather than the region.
+        Assert.Equal("2,500, 2,500 and 1.5", Loc.Str("hello", 2500, 1.5f));
+        SceneTree.Find<LanguageHandler>()!.SetLocale(Locale.ru);
+        Assert.Equal("Привет, 2\u00a0500", Loc.Str("hello", 2500L));
+        SceneTree.Find<LanguageHandler>()!.SetLocale(Locale.en);
         Assert.Equal("a ([b]) <red>c", Loc.Str("styled"));
         Assert.Equal("a |[b]| <red>c", Loc.Str("styled", new LocalizationTagsData { stylesMap = new() { ["red"] = "dark" } }));
         Assert.False(Loc.Parse("{\"loc\":", out _));

@@ -129,7 +129,7 @@ public sealed class ConsentTests
         robot.Tap("Privacy policy");
         Assert.Equal("/privacy", Assert.Single(host.Platform.OpenedLinks).AbsolutePath);
         Assert.False(agreement.IsCompleted);
-        robot.Tap("Ok");
+        robot.Tap(Loc.Str("common_ok")!);
         host.Finish(agreement);
 
         host.Restart();

@@ -160,7 +160,7 @@ public sealed class StartupTests
 
         var dialog = game.Robot.Find(SystemDialogs.NodeName);
         Assert.Contains(dialog.FindAll<Label>(), label => label.Text == Loc.Str(Fault.OutdatedVersionKey));
-        game.Robot.Tap("Ok", dialog);
+        game.Robot.Tap(Loc.Str("common_ok")!, dialog);
         game.Host.Run(10);
 
         Assert.False(dialog.Exists() || ScreenManager.Instance!.HasAnyActiveScreen());
