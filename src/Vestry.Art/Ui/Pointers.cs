@@ -22,12 +22,6 @@ public static class Pointers
         pen.At(0, 0, 0.82f, HandTilt - 5, PointingGlove);
     });
 
-    /// <summary>Finger and thumb together. The pivot lies between their tips.</summary>
-    public static Sprite HandPinch { get; } = Pinch("M-40 26Q4 44 0 130", "M-84 74Q-86 160 -5 200", nameof(HandPinch));
-
-    /// <summary>Finger and thumb apart; the same frame and pivot as <see cref="HandPinch"/>.</summary>
-    public static Sprite HandSpread { get; } = Pinch("M12 0Q0 50 0 130", "M-122 138Q-74 186 -5 200", nameof(HandSpread));
-
     /// <summary>A mouse on its cord, its wheel turning between two small arrows.</summary>
     public static Sprite MouseWheel { get; } = Picture.Sized(240, 240, pen =>
     {
@@ -48,6 +42,12 @@ public static class Pointers
             pen.Line(chevron, Sun.Darker(0.2), 10);
         }
     });
+
+    /// <summary>A glove on a mouse, its finger rolling the wheel forward. The pivot is the middle of the wheel.</summary>
+    public static Sprite HandOnWheel { get; } = WheelHand(fingerTip: 24, ridges: 0, nameof(HandOnWheel));
+
+    /// <summary>The same with the finger further up the wheel, and the wheel turned; frame and pivot as the other.</summary>
+    public static Sprite HandRollingWheel { get; } = WheelHand(fingerTip: 8, ridges: -8, nameof(HandRollingWheel));
 
     /// <summary>Points down.</summary>
     public static Sprite Arrow { get; } = Picture.Sized(150, 180, pen =>
@@ -80,8 +80,32 @@ public static class Pointers
         pen.Plump(points, Sun, depth: 4);
     });
 
-    private static Sprite Pinch(string finger, string thumb, string name) => Picture.Framed(new SKRect(-70, -110, 290, 240),
-        pen => pen.At(33, -59, 0.85f, HandTilt, hand => Glove(hand, finger, thumb)), name);
+    private static Sprite WheelHand(float fingerTip, float ridges, string name) =>
+        Picture.Framed(new SKRect(-120, -150, 190, 300), pen =>
+        {
+            var seam = Plum.Darker(0.42);
+            var body = Box(0, 64, 124, 168, 60);
+            pen.Line("M0 -20Q0 -60 28 -70Q52 -78 52 -120", seam, 7);
+            pen.Blur(body.Moved(2, 12), Pen.Shadow(0.3f), 5);
+            pen.Line(body, seam, 11);
+            pen.Fill(body, Plum.Paler(0.72));
+            pen.Within(body, () => pen.Fill(body.Moved(-9, -8), SKColors.White));
+            pen.Line("M0 -20V54M-60 54Q0 68 60 54", seam, 5);
+            var wheel = Box(0, 0, 26, 50, 13);
+            pen.Plump(wheel, Coral, depth: 5, outline: 4);
+            pen.Within(wheel, () =>
+            {
+                for (float y = -36 + ridges; y <= 36; y += 16)
+                    pen.Fill(Box(0, y, 16, 4, 2), Coral.Darker(0.25));
+            });
+            foreach (var chevron in (string[])["M92 -30L108 -50L124 -30", "M92 6L108 26L124 6"])
+            {
+                pen.Line(chevron, SKColors.White, 20);
+                pen.Line(chevron, Sun.Darker(0.2), 10);
+            }
+
+            pen.At(0, fingerTip, 0.8f, HandTilt / 2, PointingGlove);
+        }, name);
 
     private static void PointingGlove(Pen pen) => Glove(pen, "M0 16V130", "M-58 136Q-40 166 -5 200");
 

@@ -14,6 +14,9 @@ public sealed partial class DragItem : IDragHandler
     private const float SlideBackSeconds = 0.3f;
     private const float FollowRatePerSecond = 10;
 
+    /// <summary>The share of the smaller of the item and its silhouette that the other must cover for a let go to land.</summary>
+    private const float CoverToLand = 0.4f;
+
     /// <summary>How far above the pointer it is held, so that a finger does not hide it.</summary>
     internal float _offsetY = 0.75f;
 
@@ -65,11 +68,14 @@ public sealed partial class DragItem : IDragHandler
         Events.EndDrag?.Invoke(this, slotHit);
     }
 
-    /// <summary>Drops the item into the nearest slot of its own that lies under its middle, or else lets it hover.</summary>
+    /// <summary>
+    /// Drops the item into the nearest slot of its own that it is seen over, or else lets it hover. A flat thing, held above
+    /// the pointer, may cover much of its silhouette with its middle still beyond it.
+    /// </summary>
     public bool CheckForItemSlot()
     {
         var slot = TargetSlots
-            .Where(target => target.Collider.IsRunning && target.Collider.Contains(Node.Position))
+            .Where(target => target.Collider.IsRunning && IsSeenOver(target.Collider))
             .MinBy(target => Vector2.Distance(target.Node.Position, Node.Position));
         if (slot is null)
         {
@@ -92,6 +98,17 @@ public sealed partial class DragItem : IDragHandler
         float share = Math.Min(Time.Delta * FollowRatePerSecond, 1);
         Node.Position = Vector2.Lerp(Node.Position, Camera.ScreenToWorld(RoomInput.Position) + new Vector2(0, _offsetY), share);
         Node.Z = float.Lerp(Node.Z, LiftedZ, share);
+    }
+
+    private bool IsSeenOver(BoxCollider silhouette)
+    {
+        if (silhouette.Contains(Node.Position))
+            return true;
+        Rect picture = _collider.Bounds, place = silhouette.Bounds;
+        var overlap = Vector2.Max(Vector2.Min(picture.Max, place.Max) - Vector2.Max(picture.Min, place.Min), Vector2.Zero);
+        return overlap.X * overlap.Y >= CoverToLand * Math.Min(Area(picture), Area(place));
+
+        static float Area(Rect rect) => rect.Width * rect.Height;
     }
 
     /// <summary>Left under a panel or beyond the pan area, it could never be picked up again.</summary>

@@ -15,6 +15,9 @@ public sealed partial class ItemBox
     private Node? _highlightParent;
     private int _magicWandHelpers;
 
+    /// <summary>How many of the next items the wand will still send.</summary>
+    public int MagicWandCharges => _magicWandHelpers;
+
     /// <summary>The next <paramref name="amount"/> items that are taken out place themselves.</summary>
     public void ApplyMagicWandBooster(int amount) => _magicWandHelpers += amount;
 

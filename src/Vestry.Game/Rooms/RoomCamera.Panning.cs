@@ -19,10 +19,6 @@ public sealed partial class RoomCamera
 
     public void OnItemDragEnded(DragItem item, bool slotHit) => _isItemDragging = false;
 
-    /// <summary>The lower bound goes first, which settles it when the view is larger than the area.</summary>
-    private static float Confine(float value, float middle, float play) =>
-        value < middle - play ? middle - play : Math.Min(value, middle + play);
-
     private void HandleAutoPan()
     {
         if (!_isItemDragging || !settings.EnableAutoPan)
@@ -49,15 +45,25 @@ public sealed partial class RoomCamera
     private bool IsEmptySpace(Vector2 screenPoint) => !_isItemDragging && !RoomInput.IsOverUI
         && (_dragBlockerMask is null || BoxCollider.AllAt(Camera.ScreenToWorld(screenPoint), _dragBlockerMask).Count == 0);
 
-    private void PanBy(Vector2 step)
+    private void PanBy(Vector2 step) => _targetPosition = Confined(_targetPosition + step, Math.Max(_camera.Size, _targetSize));
+
+    /// <summary>
+    /// Keeps a view of the size inside the pan area. A view that is larger than the area along an axis stands as the room
+    /// started there, so that zoomed out the room is where the player first saw it.
+    /// </summary>
+    private Vector2 Confined(Vector2 position, float size)
     {
-        // The area is never smaller than the widest view.
-        var play = Vector2.Max(settings.PanAreaSize / 2, HalfViewAt(settings.MaxSize)) - HalfViewAt(_camera.Size);
+        var half = HalfViewAt(size);
+        var area = Rect.Around(settings.PanAreaOffset, settings.PanAreaSize);
         if (settings.PanHorizontal)
-            _targetPosition.X = Confine(_targetPosition.X + step.X, settings.PanAreaOffset.X, play.X);
+            position.X = Confine(position.X, area.Min.X + half.X, area.Max.X - half.X, settings.StartPositionOffset.X);
         if (settings.PanVertical)
-            _targetPosition.Y = Confine(_targetPosition.Y + step.Y, settings.PanAreaOffset.Y, play.Y);
+            position.Y = Confine(position.Y, area.Min.Y + half.Y, area.Max.Y - half.Y, settings.StartPositionOffset.Y);
+        return position;
     }
+
+    private static float Confine(float value, float lowest, float highest, float start) =>
+        lowest <= highest ? Math.Clamp(value, lowest, highest) : Math.Clamp(start, highest, lowest);
 
     private Vector2 HalfViewAt(float size) => new(Math.Min(size * Aspect, settings.MaxAllowedCamWidth / 2), size);
 }

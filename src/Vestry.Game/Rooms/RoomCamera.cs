@@ -45,15 +45,15 @@ public sealed partial class RoomCamera(CameraPlan settings) : Component
     }
 
     /// <summary>To the next of the two presets.</summary>
-    public void ZoomIn() => _targetSize = _camera.Size > _zoomOutSize * (1 + PresetTolerance) ? _zoomOutSize : _zoomInSize;
+    public void ZoomIn() => ZoomTo(_camera.Size > _zoomOutSize * (1 + PresetTolerance) ? _zoomOutSize : _zoomInSize);
 
-    public void ZoomOut() => _targetSize = _camera.Size < _zoomInSize * (1 - PresetTolerance) ? _zoomInSize : _zoomOutSize;
+    public void ZoomOut() => ZoomTo(_camera.Size < _zoomInSize * (1 - PresetTolerance) ? _zoomInSize : _zoomOutSize);
 
     /// <summary>As it is now, not where it is heading.</summary>
     public float GetCameraSize() => _camera.Size;
 
     /// <summary>Eases there, whatever the limits.</summary>
-    public void SetCameraSize(float size) => _targetSize = size;
+    public void SetCameraSize(float size) => ZoomTo(size);
 
     /// <summary>From 0, fully zoomed in, to 1.</summary>
     public float GetZoomRatio() => Math.Clamp((_camera.Size - settings.MinSize) / (settings.MaxSize - settings.MinSize), 0, 1);
@@ -121,6 +121,13 @@ public sealed partial class RoomCamera(CameraPlan settings) : Component
             ZoomWithinLimits(_targetSize * MathF.Pow(SizePerWheelNotch, Mouse.Wheel));
     }
 
-    private void ZoomWithinLimits(float size) =>
-        _targetSize = CalculateAdjustedSize(Math.Clamp(size, settings.MinSize, settings.MaxSize));
+    private void ZoomWithinLimits(float size) => ZoomTo(CalculateAdjustedSize(Math.Clamp(size, settings.MinSize, settings.MaxSize)));
+
+    /// <summary>A view that grows takes the room back into the area at once, rather than at the next pan.</summary>
+    private void ZoomTo(float size)
+    {
+        _targetSize = size;
+        if (_inControl)
+            _targetPosition = Confined(_targetPosition, size);
+    }
 }

@@ -14,6 +14,9 @@ internal static class TownMaps
     private const double Corner = 1.6;
     private const double Edge = 2.55;
 
+    /// <summary>How often a square is drawn again when it comes out like one before it.</summary>
+    private const int MostRedraws = 40;
+
     private static readonly string[] TownHouses =
     [
         "building_cottage", "building_cottage_blue", "building_townhouse_rose", "building_townhouse_mint",
@@ -151,15 +154,16 @@ internal static class TownMaps
     private static void Build(TownLayout town, string[] houses, double parkShare, double farmShare, bool stalls = false)
     {
         var plan = Town.Plans[town.Map.BackgroundKey];
+        HashSet<int> markets = [], farms = [];
         foreach (var (x, y) in TownLayout.Blocks(plan))
         {
             double kind = town.Chance();
             if (kind < parkShare && stalls)
-                Market(town, x, y);
+                Market(town, x, y, markets);
             else if (kind < parkShare)
                 Park(town, x, y);
             else if (kind < parkShare + farmShare)
-                Farm(town, x, y);
+                Farm(town, x, y, farms);
             else
                 Street(town, x, y, houses);
         }
@@ -203,15 +207,22 @@ internal static class TownMaps
     private static readonly string[] ParkEdges = ["bench", "tulips", "flowerbed", "bush_round"];
 
     /// <summary>
-    /// A market square, each its own: three to five stalls, turned either way, in the middle and along the edges, a
-    /// fountain or a well in the middle when no stall stands there, benches and flowers at the free edges, and two of its
-    /// three visitors' places taken by a shopper or a pet.
+    /// A market square, each its own: three or four stalls, turned either way, in the middle and along the edges, and no
+    /// two squares with their stalls in the same places; a fountain or a well in the middle when no stall stands there,
+    /// benches and flowers at the free edges, and two of its three visitors' places taken by a shopper or a pet.
     /// </summary>
-    private static void Market(TownLayout town, double x, double y)
+    private static void Market(TownLayout town, double x, double y, HashSet<int> takenLayouts)
     {
         var places = Edges.Select(edge => (edge.Item1 * 0.7, edge.Item2 * 0.7)).Prepend((0, 0)).ToList();
-        int stalls = 3 + (int)(town.Chance() * 3);
-        var chosen = places.OrderBy(_ => town.Chance()).Take(stalls).ToHashSet();
+        HashSet<(double, double)> chosen;
+        int tries = 0;
+        do
+        {
+            int stalls = 3 + (int)(town.Chance() * 2);
+            chosen = places.OrderBy(_ => town.Chance()).Take(stalls).ToHashSet();
+        }
+        while (!takenLayouts.Add(places.Index().Sum(place => chosen.Contains(place.Item) ? 1 << place.Index : 0))
+            && ++tries < MostRedraws);
         foreach (var (dx, dy) in places)
         {
             string key = chosen.Contains((dx, dy)) ? "market_stall"
@@ -229,12 +240,23 @@ internal static class TownMaps
     private static readonly (double X, double Y)[] MarketVisitorPlaces = [(1, -0.6), (-0.9, 1), (0.7, 1.2)];
 
     /// <summary>
-    /// A barn and a windmill at two of the corners, and each farm its own: what stands at the others, which side the fence
-    /// runs along, where the tractor is parked, and whether sheep, cows or hens keep the yard.
+    /// A barn and a windmill at two of the corners, and each farm its own: no two with the barn, the windmill and the
+    /// kind of yard alike, and what stands at the other corners, which side the fence runs along and where the tractor is
+    /// parked drawn for each.
     /// </summary>
-    private static void Farm(TownLayout town, double x, double y)
+    private static void Farm(TownLayout town, double x, double y, HashSet<int> takenLayouts)
     {
-        var corners = Corners.OrderBy(_ => town.Chance()).ToList();
+        List<(double, double)> corners;
+        string[] yard;
+        int tries = 0;
+        do
+        {
+            corners = [.. Corners.OrderBy(_ => town.Chance())];
+            yard = town.Pick(Yards);
+        }
+        while (!takenLayouts.Add(Array.IndexOf(Yards, yard) * 16 + Corners.ToList().IndexOf(corners[0]) * 4
+            + Corners.ToList().IndexOf(corners[1])) && ++tries < MostRedraws);
+
         town.Put("building_barn", x + corners[0].Item1, y + corners[0].Item2, flip: town.Chance() < 0.5);
         town.Put("building_windmill", x + corners[1].Item1, y + corners[1].Item2);
         foreach (var (dx, dy) in corners.Skip(2))
@@ -252,7 +274,7 @@ internal static class TownMaps
         (tx, ty) = (tx * 0.55, ty * 0.55);
         town.Put("vehicle_tractor", x + tx, y + ty, flip: town.Chance() < 0.5);
         var spots = YardSpots.Where(spot => Math.Abs(spot.X - tx) + Math.Abs(spot.Y - ty) > 1).OrderBy(_ => town.Chance());
-        foreach (var (animal, (dx, dy)) in town.Pick(Yards).Zip(spots))
+        foreach (var (animal, (dx, dy)) in yard.Zip(spots))
             town.Put(animal, x + dx + Jitter(town), y + dy + Jitter(town), flip: town.Chance() < 0.5);
     }
 

@@ -16,6 +16,9 @@ public sealed partial class EndGameManager
     /// <summary>The lose dialog's messages where this screen words them otherwise, as a city map does.</summary>
     internal LoseReasonLoc? _loseMessageLoc;
 
+    /// <summary>How much of the level is done, where this screen counts it otherwise than by placed objects.</summary>
+    internal Func<(int Done, int Of)>? _progress;
+
     public void OnTimeOut()
     {
         CoreSounds.TimeExpired.PlaySound().Forget();
@@ -30,13 +33,27 @@ public sealed partial class EndGameManager
         int price = reason == LoseReason.BufferOverflow ? _gameEconomyConfig.clearItemsPrice : _gameEconomyConfig.addTimerPrice;
         Dialogs.AddDialogToQueue(GameDialogs.LoseDialog.With(dialog =>
         {
-            dialog._messageLoc = _loseMessageLoc ?? dialog._messageLoc;
+            dialog._messageLoc = Worded(_loseMessageLoc ?? dialog._messageLoc);
             dialog.SetData(reason, price,
                 _ => OnLoseDialogPayWithCoins(dialog, reason, price, onExtraTimeGranted),
                 _ => OnLoseDialogGetTimeForAdAsync(dialog, onExtraTimeGranted, dialog.DestroyToken).Forget(),
                 AdCases.Rewarded_ExtraTimeOnLoss);
             dialog.OnHideEnded += OnLoseDialogHideEnded;
         }));
+    }
+
+    /// <summary>The time-out's message, chosen by how close the player is.</summary>
+    private LoseReasonLoc Worded(LoseReasonLoc messages)
+    {
+        if (!messages.TryGetValue(LoseReason.TimeIsOver, out string? key))
+            return messages;
+        var (done, of) = _progress?.Invoke()
+            ?? (_gameStatisticGrabber.CollectedTotal, _gameStatisticGrabber.CollectedTotal + _gameStatisticGrabber.RemainedTotal);
+        LoseReasonLoc worded = [];
+        foreach (var (reason, message) in messages)
+            worded[reason] = message;
+        worded[LoseReason.TimeIsOver] = TimeOutWords.MessageKey(key, done, of);
+        return worded;
     }
 
     private void HoldForDefeat()

@@ -5,15 +5,22 @@ internal static class DepthOrder
 {
     private const int OrderInTheOpen = 30;
 
+    /// <summary>The sine of the angle within which two ways count as one, the one way or the other.</summary>
+    private const float ParallelTolerance = 0.05f;
+
+    /// <summary>Closer than this across their way, in world units, two walkers are on one lane.</summary>
+    private const float SameLane = 0.05f;
+
     /// <summary>What stands lower on the screen is nearer, and goes in front.</summary>
     /// <returns>The neighbour that decided, if any.</returns>
-    public static MapEntity? Apply(MapEntity entity, List<MapEntity> neighbours)
+    /// <param name="heading">The way that a walker goes, of length 1, or zero.</param>
+    public static MapEntity? Apply(MapEntity entity, List<MapEntity> neighbours, Vector2 heading = default)
     {
         if (entity.Collider is null)
             return null;
         var search = new Search(entity, entity.Collider.Bounds, entity.Node.Position.Y);
         search.Consider(neighbours);
-        return SetOrder(entity, search.Nearest);
+        return SetOrder(entity, search.Nearest, heading);
     }
 
     /// <summary>
@@ -29,12 +36,29 @@ internal static class DepthOrder
         return SetOrder(entity, search.Nearest);
     }
 
-    private static MapEntity? SetOrder(MapEntity entity, MapEntity? nearest)
+    private static MapEntity? SetOrder(MapEntity entity, MapEntity? nearest, Vector2 heading = default)
     {
         entity.SetBaseSortingLayer(nearest is not null
-            ? nearest.GetSortingOrder() + nearest.Node.Position.Y.CompareTo(entity.Node.Position.Y)
+            ? nearest.GetSortingOrder() + (ByLane(entity, heading, nearest) ?? nearest.Node.Position.Y.CompareTo(entity.Node.Position.Y))
             : OrderInTheOpen);
         return nearest;
+    }
+
+    /// <summary>
+    /// Two walkers that pass on parallel lanes overlap for as long as they pass, and the nearer lane must stay in front all
+    /// that while: by their middles alone the order turns half way, and the one seems to drive through the other.
+    /// </summary>
+    /// <returns>1 when the entity's lane is the nearer, -1 when the other's is; null for no such pair.</returns>
+    private static int? ByLane(MapEntity entity, Vector2 heading, MapEntity other)
+    {
+        if (heading == Vector2.Zero || other.CurrentPath?.HeadingOf(other) is not { } otherHeading
+            || MathF.Abs(heading.X * otherHeading.Y - heading.Y * otherHeading.X) > ParallelTolerance)
+            return null;
+
+        // Across the lanes, pointing down the screen, which is towards the viewer.
+        var across = heading.X > 0 ? new Vector2(heading.Y, -heading.X) : new Vector2(-heading.Y, heading.X);
+        float apart = Vector2.Dot(entity.Node.Position - other.Node.Position, across);
+        return across.Y == 0 || MathF.Abs(apart) < SameLane ? null : apart > 0 ? 1 : -1;
     }
 
     private struct Search(MapEntity entity, Rect bounds, float y)

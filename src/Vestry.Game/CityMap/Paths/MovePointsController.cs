@@ -9,6 +9,7 @@ public sealed partial class MovePointsController : Component
     private readonly List<MovingObject> _allMovingObjects = [];
     private readonly List<MovingObject> _activeObjects = [];
     private readonly List<SectorCache.Neighbour> _neighbours = [];
+    private readonly List<MapEntity> _otherWalkers = [];
     private List<MapEntity> _objectPool = [];
     private List<Vector3> _points = [];
     private PathMode _pathMode;
@@ -23,6 +24,9 @@ public sealed partial class MovePointsController : Component
     public LevelMapObject? RecordOf(MapEntity entity) => _records.GetValueOrDefault(entity);
 
     public List<Vector3> GetPoints() => _points;
+
+    /// <summary>The way that the entity is going, of length 1; null for one that is not walking here.</summary>
+    public Vector2? HeadingOf(MapEntity entity) => _activeObjects.Find(walker => walker.Entity == entity)?.Heading;
 
     public List<MapEntity> GetActiveMovingEntities() =>
         [.. _activeObjects.Select(walker => walker.Entity).Where(entity => entity.Exists() && entity.Node.IsActiveInHierarchy)];
@@ -71,17 +75,35 @@ public sealed partial class MovePointsController : Component
     private void Walk(MovingObject walker)
     {
         bool hasArrived = walker.StepTowards(_points[walker.PointIndex]);
-        SortEntityByOverlap(walker.Entity);
+        SortEntityByOverlap(walker.Entity, walker.Heading);
         if (hasArrived && walker.HeadForNext(_points, _pathMode))
             HandOver(walker);
     }
 
-    private void SortEntityByOverlap(MapEntity entity)
+    /// <summary>
+    /// By what stands still nearby; in the open, where nothing does, by the other walkers, so that two that pass on one road
+    /// are drawn each on its own lane.
+    /// </summary>
+    private void SortEntityByOverlap(MapEntity entity, Vector2 heading)
     {
-        if (LevelMapInGameController is null || entity.Collider is null)
+        if (LevelMapInGameController is not { } map || entity.Collider is null)
             return;
         SectorCache.Current.FindInTheWay(entity.Node.Position, entity.Collider.Bounds, _neighbours);
-        DepthOrder.Apply(entity, _neighbours);
+        if (DepthOrder.Apply(entity, _neighbours) is not null)
+            return;
+        _otherWalkers.Clear();
+        foreach (var path in map.MoveSpanwedControllers)
+            path.AddWalkersTo(_otherWalkers);
+        DepthOrder.Apply(entity, _otherWalkers, heading);
+    }
+
+    private void AddWalkersTo(List<MapEntity> walkers)
+    {
+        foreach (var walker in _activeObjects)
+        {
+            if (walker.Entity.Exists() && walker.Entity.Node.IsActiveInHierarchy)
+                walkers.Add(walker.Entity);
+        }
     }
 
     private void HandOver(MovingObject walker)

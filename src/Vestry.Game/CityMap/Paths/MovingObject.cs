@@ -20,6 +20,9 @@ internal sealed class MovingObject(MapEntity entity, float speed, float original
     /// <summary>Of the point that it is heading for.</summary>
     public int PointIndex { get; private set; }
 
+    /// <summary>The way it went in its last step, of length 1; zero before its first.</summary>
+    public Vector2 Heading { get; private set; }
+
     public void StartAt(Vector3 place, int pointIndex)
     {
         (entity.Node.PositionAndZ, PointIndex, _direction) = (place, pointIndex, 1);
@@ -45,8 +48,11 @@ internal sealed class MovingObject(MapEntity entity, float speed, float original
         var to = left == 0 || left <= step ? target : from + (target - from) / left * step;
         entity.Node.PositionAndZ = to;
 
-        var travel = to - _previousPosition;
-        ApplyMovementDirection(entity, (travel.Length() > StandstillDistance ? travel : target - from).AsVector2());
+        var travel = (to - _previousPosition).AsVector2();
+        var way = travel.Length() > StandstillDistance ? travel : (target - from).AsVector2();
+        if (way.Length() > StandstillDistance)
+            Heading = Vector2.Normalize(way);
+        ApplyMovementDirection(entity, way);
         _previousPosition = from;
         return Vector3.Distance(to, target) < ArrivalDistance;
     }

@@ -44,6 +44,7 @@ public static class CityMapGameScreenLayout
             [LoseReason.TimeIsOver] = "city_lose_time_message",
             [LoseReason.BufferOverflow] = "lose_overflow_message",
         };
+        frame.Outcome._progress = () => parts.TasksPanel.Progress;
         parts.Bar.OnItemCollected += _ => frame.TimerPanel.TryStartTimer();
         parts.Merge.OnMergeCompleted += merged => PickUp(frame, merged);
         frame.Underlay.With(SideParticlesLayout.Build(), Shelf());

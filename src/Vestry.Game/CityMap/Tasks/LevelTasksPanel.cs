@@ -15,10 +15,17 @@ public sealed class LevelTasksPanel : Component
 
     private readonly List<TaskSlot> _preparedSlots = [];
 
+    private int _itemsAsked;
+
+    /// <summary>Items collected for the tasks, of all that they ask for.</summary>
+    public (int Done, int Of) Progress =>
+        (_itemsAsked - _preparedSlots.Sum(slot => slot.AmountLeft), _itemsAsked);
+
     /// <summary>Slots are reused in place, and their earlier icons stay.</summary>
     public void SetTasks(List<MapTask> tasks, string contentKey)
     {
         _preparedSlots.Clear();
+        _itemsAsked = tasks.Sum(task => task.Count);
         for (int i = 0; i < tasks.Count; i++)
         {
             TaskSlot slot;

@@ -31,6 +31,8 @@ public sealed class TaskSlot : Component
 
     public bool IsCompleted => _currentAmount <= 0;
 
+    public int AmountLeft => Math.Max(_currentAmount, 0);
+
     public void SetParentLayout(RectNode layout) => _parentLayoutTransform = layout;
 
     public void SetAmount(int amount)

@@ -12,6 +12,9 @@ public sealed class CompassBooster : BoosterBehaviour
 
     internal SlotHighlighter _slotHighlighter = null!;
     internal CanvasGroup _overlayCanvasGroup = null!;
+
+    /// <summary>Says what the dim is for; it shows at full strength whenever the dim shows at all.</summary>
+    internal CanvasGroup _adviceCanvasGroup = null!;
     internal LevelInfoPanel infoPanel = null!;
     internal float _overlayAlpha = 0.6f;
 
@@ -50,6 +53,7 @@ public sealed class CompassBooster : BoosterBehaviour
     protected override void OnStart()
     {
         _overlayCanvasGroup.Alpha = 0;
+        _adviceCanvasGroup.Alpha = 0;
         HideActivation();
         DragItem.BeginDragEvent += OnBeginDrag;
         DragItem.EndDragEvent += OnEndDrag;
@@ -105,5 +109,7 @@ public sealed class CompassBooster : BoosterBehaviour
     {
         _overlayCanvasGroup.KillTweens();
         _overlayCanvasGroup.FadeTo(alpha, FadeSeconds);
+        _adviceCanvasGroup.KillTweens();
+        _adviceCanvasGroup.FadeTo(alpha > 0 ? 1 : 0, FadeSeconds);
     }
 }

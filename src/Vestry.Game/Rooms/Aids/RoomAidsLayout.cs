@@ -12,6 +12,11 @@ namespace Vestry.Game.Rooms.Aids;
 internal static class RoomAidsLayout
 {
     private const float StripScale = 0.7f;
+    private const float AdviceIconSize = 130;
+    private const float AdviceWidth = 660;
+
+    /// <summary>Over the room's upper half, clear of the box and the loose items below it.</summary>
+    private const float AdviceY = 520;
 
     private static readonly Color CompassShade = new(0.09f, 0.15f, 0.42f, 0.75f);
 
@@ -24,12 +29,20 @@ internal static class RoomAidsLayout
         var compass = frame.AddBooster(new CompassBooster { infoPanel = frame.TimerPanel, _slotHighlighter = ring });
         frame.Effects.With(BoosterShowLayout.Build(hint, ItemIcons.Hint), BoosterShowLayout.Build(compass, ItemIcons.Compass));
         frame.Root.With(ring.Node,
-            RoomVeil.Build("Compass overlay", RoomOrder.CompassOverlay, CompassShade, out compass._overlayCanvasGroup));
+            RoomVeil.Build("Compass overlay", RoomOrder.CompassOverlay, CompassShade, out compass._overlayCanvasGroup),
+            new RectNode("Compass advice",
+                new Canvas { SortingLayer = SortingLayer.Default, SortingOrder = RoomOrder.CompassOverlay, TakesHits = false },
+                new CanvasGroup { Alpha = 0 }.As(out compass._adviceCanvasGroup), CompassAdvice()));
         BoosterRowLayout.AddTo(frame,
             BoosterType.MagicWand, BoosterType.Hints, BoosterType.Compass, BoosterType.Freeze, BoosterType.BonusTime);
         if (App.IsDevelopment)
             AddMakersStrip(frame);
     }
+
+    /// <summary>The dim would otherwise say nothing between drags, when the ring is away.</summary>
+    private static RectNode CompassAdvice() => Kit.Card(Kit.Row(Kit.Icon(ItemIcons.Compass, AdviceIconSize),
+            Kit.Caption("compass_hint_drag", TextStyle.Body with { Alignment = Anchor.Left }).Wide(AdviceWidth)))
+        .At(Anchor.Center, y: AdviceY);
 
     /// <summary>The separate countdown and its two boosters decide nothing, so players are not shown them.</summary>
     private static void AddMakersStrip(GameScreenFrame frame)

@@ -36,6 +36,7 @@ internal static class ItemBoxLayout
             new ClipPlayer(HeadShake(foot)).As(out box._outOfItemsAnimation),
             new SortingGroup { SortingOrder = RoomOrder.Box }, new IgnoreHierarchySorter());
         (node.LocalPosition, node.Layer) = (plan.Position, RoomInput.InteractiveLayer);
+        node.Add(RoomEffectsLayout.WandCharm(box).Node);
         return box;
     }
 

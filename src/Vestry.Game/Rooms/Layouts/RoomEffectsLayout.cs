@@ -48,12 +48,49 @@ public static class RoomEffectsLayout
         AlphaOverLife = new((0, 0), (0.15f, 0.9f), (0.5f, 0.8f), (1, 0)),
     };
 
+    /// <summary>About the box while the wand is armed.</summary>
+    private static readonly ParticleStyle Glitter = new(Effects.Sparkle, Effects.Star)
+    {
+        Colors = [Palette.Sun, Palette.White, Palette.Plum],
+        PerSecond = 7,
+        Shape = EmitterShape.Ring,
+        Area = new(1.3f),
+        Lifetime = (0.6f, 1.1f),
+        Speed = (0.2f, 0.6f),
+        Gravity = new(0, 0.6f),
+        Size = (0.18f, 0.36f),
+        Rotation = (0, 360),
+        Spin = (-120, 120),
+        SizeOverLife = new((0, 0.2f), (0.3f, 1), (1, 0)),
+    };
+
     /// <summary>It belongs in the world, under a node of scale 1.</summary>
     public static SlotHighlighter CompassRing()
     {
         var highlighter = new SlotHighlighter();
         var ring = new Node("ring", new SpriteRenderer(Pointers.CompassRing).As(out highlighter._highlightSprite));
         return new Node("Slot highlighter", ring).Add(highlighter);
+    }
+
+    /// <summary>Over the box's top right corner, within the box's own sorting.</summary>
+    internal static WandCharm WandCharm(ItemBox box)
+    {
+        const int AboveTheBox = 10, MostStars = 6;
+        const float StarStep = 0.34f;
+        var charm = new WandCharm { _box = box };
+        var stars = Enumerable.Range(0, MostStars)
+            .Select(i => new Node($"star {i + 1}", new SpriteRenderer(Effects.Star) { Color = Palette.Sun, SortingOrder = AboveTheBox })
+            {
+                LocalPosition = new(0.55f - (i % 3) * StarStep, -0.62f - i / 3 * StarStep),
+                LocalScale = new Vector2(0.28f),
+            })
+            .ToList();
+        charm._stars = stars;
+        var wand = new Node("wand", new SpriteRenderer(ItemIcons.Wand) { SortingOrder = AboveTheBox }) { LocalScale = new Vector2(0.9f) };
+        charm._badge = new Node("badge", [wand, .. stars]) { LocalPosition = new(1.15f, 1.7f) };
+        var sparkles = new Node("sparkles", Emitter(Glitter, RoomOrder.WandHighlight).As(out charm._sparkles));
+        charm._sparkles.IsEmitting = false;
+        return new Node("Wand charm", charm._badge, sparkles) { LocalPosition = Vector2.Zero }.Add(charm);
     }
 
     internal static ParticleEmitter WandHighlight() => new Node("Wand highlight").Add(Emitter(Halo, RoomOrder.WandHighlight));

@@ -41,8 +41,7 @@ public sealed record CameraPlan
     public float PlaySize => MaxSize * StartZoom;
 
     /// <summary>All that the player can bring into view, clear of the panels.</summary>
-    public Rect Reach => RoomFraming.ClearOfPanels(
-        Rect.Around(PanAreaOffset, Vector2.Max(PanAreaSize, 2 * MaxSize * new Vector2(RoomFraming.Aspect, 1))), PlaySize);
+    public Rect Reach => RoomFraming.ClearOfPanels(Rect.Around(PanAreaOffset, PanAreaSize), PlaySize);
 
     /// <summary>The drag speed at which the picture keeps exactly to the pointer.</summary>
     internal static float DragSpeedFor(float maxSize) => maxSize * 5 / 6;

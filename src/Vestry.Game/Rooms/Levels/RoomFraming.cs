@@ -16,6 +16,11 @@ internal sealed class RoomFraming(Rect room, float playSize)
     private const float BoxHalfHeight = 1.5f;
     private const float MostSpare = 2.4f;
 
+    /// <summary>How far past a room too wide for the view the player may pan, to see that its edge is the end.</summary>
+    private const float PanMargin = 1;
+
+    private const float FitTolerance = 0.01f;
+
     // With these, the outer step of the zoom button is the view that the room starts with.
     private const float ClosestZoom = 0.55f;
     private const float WidestZoom = 1.225f;
@@ -50,17 +55,36 @@ internal sealed class RoomFraming(Rect room, float playSize)
         float centred = (room.Max.Y + Bottom) / 2 - (Boosters - TopPanel) * playSize;
         float boxInView = Bottom + (1 - 2 * Boosters) * playSize;
         float top = room.Max.Y + 2 * TopPanel * playSize, bottom = Bottom - 2 * Boosters * playSize;
+        var start = new Vector2(0, Math.Min(centred, boxInView));
+        var area = PanArea(Rect.Around(start, 2 * playSize * new Vector2(Aspect, 1)), top, bottom);
         return new CameraPlan
         {
             MaxSize = playSize * WidestZoom,
             MinSize = playSize * ClosestZoom,
             StartSize = playSize * 1.6f,
             StartZoom = 1 / WidestZoom,
-            StartPositionOffset = new(0, Math.Min(centred, boxInView)),
+            StartPositionOffset = start,
             DragSpeed = CameraPlan.DragSpeedFor(playSize * WidestZoom),
             AutoPanBorderSize = AutoPanBorder,
-            PanAreaSize = new(room.Width + 2, top - bottom),
-            PanAreaOffset = new(0, centred),
+            PanAreaSize = area.Size,
+            PanAreaOffset = area.Center,
         };
+    }
+
+    /// <summary>
+    /// The opening view, which already shows all of a room that fits it: zoomed in, the player looks about within it, and
+    /// there is nothing more to pan to. Only along an axis where the room does not fit does the area reach past it.
+    /// </summary>
+    private Rect PanArea(Rect startView, float top, float bottom)
+    {
+        var (left, right) = Span(startView.Min.X, startView.Max.X,
+            (room.Min.X - SideMargin, room.Max.X + SideMargin), (room.Min.X - PanMargin, room.Max.X + PanMargin));
+        var (low, high) = Span(startView.Min.Y, startView.Max.Y, (bottom, top), (bottom, top));
+        return new Rect(new(left, low), new(right, high));
+
+        static (float, float) Span(float min, float max, (float Min, float Max) fits, (float Min, float Max) wide) =>
+            fits.Min >= min - FitTolerance && fits.Max <= max + FitTolerance
+                ? (min, max)
+                : (Math.Min(min, wide.Min), Math.Max(max, wide.Max));
     }
 }

@@ -5,6 +5,7 @@ namespace Vestry.Game.Ui.Lessons;
 internal static class FtuePointerLayout
 {
     private const float RestSeconds = 0.35f;
+    private const float WheelStrokeSeconds = 0.22f;
 
     /// <summary>From the target to where the fingertip waits, in the glove's own units.</summary>
     private static readonly Vector2 Hover = new(0.35f, -0.4f);
@@ -24,9 +25,13 @@ internal static class FtuePointerLayout
             .Position(glove, (0, Hover), (0.28f, Vector2.Zero), (0.5f, Vector2.Zero),
                 (1.2f, DragEnd), (1.4f, DragEnd), (1.8f, Hover))
             .Sprites(picture, (0, Pointers.Hand), (0.28f, Pointers.HandPressed), (1.3f, Pointers.Hand));
+
+        // On the desktop the view zooms by the wheel, so the hand turns one, two strokes at a time.
         var zoom = new Clip(FtuePointer.ANIMATION_ZOOM)
-            .Position(glove, (0, Hover), (0.45f, Vector2.Zero), (0.9f, Vector2.Zero), (1.35f, Hover))
-            .Sprites(picture, (0, Pointers.HandPinch), (0.45f, Pointers.HandSpread), (1.1f, Pointers.HandPinch));
+            .Position(glove, (0, Vector2.Zero), (WheelStrokeSeconds * 4, Vector2.Zero))
+            .Sprites(picture, (0, Pointers.HandOnWheel), (WheelStrokeSeconds, Pointers.HandRollingWheel),
+                (WheelStrokeSeconds * 2, Pointers.HandOnWheel), (WheelStrokeSeconds * 3, Pointers.HandRollingWheel),
+                (WheelStrokeSeconds * 4, Pointers.HandOnWheel));
         return new Node("Hand", new ClipPlayer(tap, zoom, drag), new AnimationRepeater { intervalSeconds = RestSeconds },
             new Node("size", glove) { LocalScale = new Vector2(size) }).Add(new FtuePointer());
     }

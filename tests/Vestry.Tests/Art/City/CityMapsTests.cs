@@ -28,6 +28,39 @@ public sealed class CityMapsTests
         }
     }
 
+    /// <summary>By where the stalls stand, and by where the barn and the windmill stand and which animals keep the yard.</summary>
+    [Fact]
+    public void No_two_market_squares_or_farms_of_the_fair_are_alike()
+    {
+        const float Reach = 3.3f;
+        var map = MapFile.Read(Path.Combine(MapsFolder, "Fair.json"));
+        var squares = map.Objects
+            .Select(placed => (placed.ObjectKey, At: OnGround(placed.x, map.FlipY ? -placed.y : placed.y)))
+            .Select(placed => (placed.ObjectKey, Block: Round(placed.At / (float)GroundPlan.Spacing) * (float)GroundPlan.Spacing,
+                placed.At))
+            .Where(placed => Math.Abs(placed.At.X - placed.Block.X) < Reach && Math.Abs(placed.At.Y - placed.Block.Y) < Reach)
+            .GroupBy(placed => placed.Block, placed => (placed.ObjectKey, Place: Round(placed.At - placed.Block)));
+        List<string> looks = [];
+        foreach (var square in squares)
+        {
+            string Places(string key) => string.Join(" ", square.Where(thing => thing.ObjectKey == key)
+                .Select(thing => FormattableString.Invariant($"{thing.Place.X},{thing.Place.Y}")).Order());
+            if (square.Any(thing => thing.ObjectKey == "market_stall"))
+                looks.Add("stalls " + Places("market_stall"));
+            else if (square.Any(thing => thing.ObjectKey == "building_barn"))
+                looks.Add($"barn {Places("building_barn")} mill {Places("building_windmill")} yard " + string.Join(" ",
+                    square.Select(thing => thing.ObjectKey).Where(key => key.StartsWith("animal_", StringComparison.Ordinal)).Order()));
+        }
+
+        Assert.InRange(looks.Count, 6, 100);
+        Assert.Equal(looks.Count, looks.Distinct().Count());
+
+        // Back from the picture to the ground's own x and y, on which the squares stand in a grid.
+        static Vector2 OnGround(float x, float y) => new(x / 0.866f / 2 - y, -x / 0.866f / 2 - y);
+
+        static Vector2 Round(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
+    }
+
     [Fact]
     public void The_first_map_holds_all_that_the_lessons_point_at_in_its_opening_view()
     {

@@ -96,6 +96,26 @@ public sealed class DragItemTests
         Assert.Empty(bench.Host.Errors);
     }
 
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(1.6f, 0, false)]
+    public void A_flat_item_lands_where_it_is_seen_over_its_silhouette(float pointerRight, float pointerUp, bool lands)
+    {
+        using var bench = RoomBench.With("Doormat 4 4|Teddy 6 6");
+        var (item, slot, pointer, hits) = (bench.Take(), bench.Slot("Doormat"), bench.Host.Pointer, RecordDrops());
+
+        pointer.MoveTo(Screen.CenterOf(item.Node));
+        pointer.Press();
+        pointer.Glide(Camera.WorldToScreen(slot.Node.Position + new Vector2(pointerRight, pointerUp)), frames: 30);
+        bench.Host.Run(1);
+        pointer.Release();
+        bench.Host.Run(0.5);
+
+        Assert.Equal([lands], hits);
+        Assert.Equal(lands, slot.IsActivated);
+    }
+
     private static List<bool> RecordDrops()
     {
         List<bool> hits = [];

@@ -61,6 +61,31 @@ public sealed class RoomCameraTests
     }
 
     [Fact]
+    public void Zoomed_out_the_room_stands_where_it_started_however_it_was_panned()
+    {
+        using var bench = RoomBench.With("Stool 2 2|Teddy 6 6");
+        var (camera, pointer, grip) = (bench.Room.Camera, bench.Host.Pointer, Screen.Area.Center);
+        var start = View.Node.Position;
+
+        pointer.Drag(grip, grip + new Vector2(300, 300));
+        bench.Host.Run(1);
+        Assert.Equal(start, View.Node.Position);
+
+        foreach (var zoomOut in (Action[])[camera.ZoomOut, () => pointer.Scroll(-20)])
+        {
+            camera.ZoomIn();
+            bench.Host.Run(1.5);
+            pointer.Drag(grip, grip + new Vector2(400, -400));
+            bench.Host.Run(1.5);
+            Assert.InRange(Vector2.Distance(start, View.Node.Position), 1, 100);
+
+            zoomOut();
+            bench.Host.Run(2);
+            Assert.InRange(Vector2.Distance(start, View.Node.Position), 0, 0.01f);
+        }
+    }
+
+    [Fact]
     public void Dragging_the_box_or_an_item_does_not_pan_until_the_item_reaches_the_border()
     {
         using var bench = RoomBench.With(Room);

@@ -1,3 +1,4 @@
+using Vestry.Art.Ui;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
@@ -12,7 +13,7 @@ namespace Vestry.Tests.Game.Tutorial;
 public sealed class ZoomLessonTests
 {
     [Fact]
-    public void After_the_first_win_the_hand_pinches_over_a_dimmed_map_until_the_player_zooms_in()
+    public void After_the_first_win_the_hand_turns_a_wheel_over_a_dimmed_map_until_the_player_zooms_in()
     {
         using var attempt = new LevelAttempt(new SavedPlayer { LevelsWon = 1 });
         var (manager, robot) = (OnGameScreen(attempt), attempt.Robot);
@@ -29,6 +30,7 @@ public sealed class ZoomLessonTests
         Assert.Equal((Vector2.Zero, FtuePointer.ANIMATION_ZOOM), (pointer.Node.Position, pointer.GetCurrentAnimationName()));
         robot.Wait(5);
         Assert.True(pointer.Node.Require<ClipPlayer>().IsPlayingClip(FtuePointer.ANIMATION_ZOOM));
+        Assert.Contains(pointer.Node.Find<SpriteRenderer>()!.Sprite, (Sprite[])[Pointers.HandOnWheel, Pointers.HandRollingWheel]);
 
         zoom = 19.5f;
         attempt.Game.Host.Step(2);

@@ -1,5 +1,6 @@
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Home;
 using Vestry.Game.Monetisation.Ads;
 using Vestry.Game.Monetisation.Shop;
@@ -7,6 +8,7 @@ using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms;
 using Vestry.Game.Ui.Dialogs;
 using Vestry.Playtest;
+using Vestry.Playtest.Rooms;
 
 namespace Vestry.Tests.Game.Boosters.Outcome;
 
@@ -40,6 +42,19 @@ public sealed class LossTests
 
         attempt.GoOn(() => attempt.DoubleClick(retry.acceptButton.Node));
         Assert.Equal((1, true, true), (attempt.LevelNumber, UserManager.IsRepeatLevel, LevelAttempt.IsLifeAtStake));
+    }
+
+    [Theory]
+    [InlineData(0, "lose_time_message_early")]
+    [InlineData(0.5, "lose_time_message_halfway")]
+    [InlineData(0.8, "lose_time_message")]
+    public void The_time_out_offer_is_worded_by_how_close_the_player_is(double sharePlaced, string message)
+    {
+        using var attempt = new LevelAttempt(new SavedPlayer());
+        int slots = RoomPlayer.SlotsLeft(attempt.Robot.Find<Level>());
+        attempt.Furnish(leaving: slots - Math.Max(1, (int)Math.Round(slots * sharePlaced)));
+
+        Assert.Equal(Loc.Str(message), attempt.RunOutOfTime()._messageText.Text);
     }
 
     /// <summary>A second time-out, then the shop over the offer and back: each opening reports the advert once.</summary>

@@ -33,7 +33,7 @@ public sealed class MapScreenTests
         SceneTree.Find<EndGameManager>()!.OnTimeOut();
         game.Host.Run(1);
         var dialog = SceneTree.Find<LoseDialog>()!;
-        Assert.Equal(Loc.Str("city_lose_time_message"), dialog._messageText.Text);
+        Assert.Equal(Loc.Str("city_lose_time_message_early"), dialog._messageText.Text);
     }
 
     [Fact]

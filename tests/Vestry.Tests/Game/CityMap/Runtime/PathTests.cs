@@ -75,6 +75,32 @@ public sealed class PathTests
         Assert.Equal(19, walker.GetSortingOrder());
     }
 
+    [Fact]
+    public void Two_that_pass_on_parallel_lanes_keep_the_nearer_lane_in_front_all_the_while()
+    {
+        using var bench = new MapBench();
+        var map = MapOf();
+        map.Movements =
+        [
+            new("near") { points = [(-6, -3, 0), (6, 3, 0)], Objects = [Placed("block", 0, 0)], Offsets = [0], Speeds = [2] },
+            new("far") { points = [(6, 3.3f, 0), (-6, -2.7f, 0)], Objects = [Placed("block", 0, 0)], Offsets = [0], Speeds = [2] },
+        ];
+        bench.Load(map);
+        var (near, far) = (bench.Spawner.MoveSpanwedControllers[0].GetActiveMovingEntities().Single(),
+            bench.Spawner.MoveSpanwedControllers[1].GetActiveMovingEntities().Single());
+
+        List<bool> nearInFront = [];
+        for (int frame = 0; frame < 400; frame++)
+        {
+            bench.Host.Step();
+            if (near.Collider!.Bounds.Overlaps(far.Collider!.Bounds))
+                nearInFront.Add(near.GetSortingOrder() > far.GetSortingOrder());
+        }
+
+        Assert.InRange(nearInFront.Count, 10, 400);
+        Assert.All(nearInFront, Assert.True);
+    }
+
     [Theory]
     [InlineData(1, -1, true, 1)]
     [InlineData(-1, -1, true, -1)]

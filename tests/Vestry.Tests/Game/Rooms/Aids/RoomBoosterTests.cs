@@ -1,3 +1,4 @@
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms;
 using Vestry.Game.Rooms.Aids;
@@ -17,9 +18,17 @@ public sealed class RoomBoosterTests
         Assert.False(Use(run, BoosterType.Hints));
         Assert.True(Use(run, BoosterType.MagicWand));
 
+        // The box shows a star for each object that the wand will still send.
+        var charm = run.Find<WandCharm>();
         for (int tap = 0; tap < 3; tap++)
+        {
+            run.Host.Step();
+            Assert.Equal((true, 3 - tap), (charm._badge.IsActiveInHierarchy, charm._stars.Count(star => star.IsActiveInHierarchy)));
             run.Game.Robot.Tap(run.Box);
+        }
+
         run.Host.Run(8);
+        Assert.False(charm._badge.IsActiveInHierarchy);
         Assert.Equal(slots - 3, run.SlotsLeft);
         Assert.False(run.Tutorial.HandPointer!.Node.IsActive);
 
@@ -57,9 +66,12 @@ public sealed class RoomBoosterTests
         Assert.Equal([true, false], [Use(run, BoosterType.Compass), Use(run, BoosterType.Compass)]);
         run.Host.Run(1.5);
         Assert.Equal(0.6f, compass._overlayCanvasGroup.Alpha, 0.01f);
+        var advice = compass._adviceCanvasGroup.Node.Find<Label>()!;
+        Assert.Equal((1, Loc.Str("compass_hint_drag")), (compass._adviceCanvasGroup.Alpha, advice.Text));
 
         run.PickUp(item);
         Assert.True(ring.IsEnabled && ring.Bounds.Contains(item.GetFirstVacantSlot()!.Node.Position));
+        Assert.Equal(0, compass._adviceCanvasGroup.Alpha, 0.05f);
         run.Release();
         Assert.False(ring.IsEnabled);
 

@@ -112,6 +112,7 @@ public sealed class RoomTutorialTests
         var (hint, hand) = (run.Tutorial.cameraOverlay!.Node, run.Tutorial.HandPointer!);
         run.Host.Run(4);
         Assert.Equal((true, FtuePointer.ANIMATION_ZOOM), (hint.IsActive, hand.GetCurrentAnimationName()));
+        Assert.Contains(hand.Node.Find<SpriteRenderer>()!.Sprite, (Sprite[])[Pointers.HandOnWheel, Pointers.HandRollingWheel]);
 
         var firstRoom = run.Find<RoomService>().CurrentRoom;
         run.Player.PlayUntil(run.Find<Level>(), () => run.Find<RoomService>().CurrentRoom is { } room && room != firstRoom);
