@@ -57,29 +57,41 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = path + ".tmp";
-#pragma warning disable RS0030 // This is the one routine that writes files.
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-#pragma warning restore RS0030
-        {
-            // Before the first byte, and also on a temporary file that a kill left with other rights.
-            if (isPrivate && !OperatingSystem.IsWindows())
-                File.SetUnixFileMode(stream.SafeFileHandle, OwnerOnly);
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-
         try
         {
+#pragma warning disable RS0030 // This is the one routine that writes files.
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+#pragma warning restore RS0030
+            {
+                // Before the first byte, and also on a temporary file that a kill left with other rights.
+                if (isPrivate && !OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(stream.SafeFileHandle, OwnerOnly);
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
             File.Move(temporary, path, overwrite: true);
         }
         catch
         {
-            // The old file stands; what would have replaced it must not lie about as a stray.
-            File.Delete(temporary);
+            // The old file stands; what would have replaced it must not lie about as a stray, on a full disk least of all.
+            DeleteQuietly(temporary);
             throw;
         }
 
         FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    /// <summary>Where the temporary file cannot be made at all, or a folder stands in its place, there is nothing to take.</summary>
+    private static void DeleteQuietly(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception error) when (StorageException.IsFileError(error))
+        {
+        }
     }
 
     /// <summary>
