@@ -126,7 +126,8 @@ public static class SafeFile
         return aside;
     }
 
-    internal static string AsideName(string name, Func<string, bool> isTaken)
+    /// <summary>The name that <see cref="SetAside"/> gives: NAME.unreadable, or NAME.unreadable2 and on where that is taken.</summary>
+    public static string AsideName(string name, Func<string, bool> isTaken)
     {
         string aside = name + ".unreadable";
         for (int copy = 2; isTaken(aside); copy++)

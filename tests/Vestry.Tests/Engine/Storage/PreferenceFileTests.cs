@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Vestry.Tests.Engine.Storage;
 
 public sealed class PreferenceFileTests : IDisposable
@@ -86,11 +84,11 @@ public sealed class PreferenceFileTests : IDisposable
         });
     }
 
-    /// <summary>With the file and its copy both damaged, what is set aside still tells who the player was.</summary>
+    /// <summary>With the file and its copy both damaged, both are set aside as they were, and the start says where.</summary>
     [Theory]
     [InlineData("missing")]
     [InlineData("truncated")]
-    public void A_copy_that_cannot_be_read_is_kept_aside_too_and_a_key_is_still_found_in_either(string damage)
+    public void A_copy_that_cannot_be_read_is_kept_aside_too(string damage)
     {
         var first = Open();
         first.SetString("id", "device_1");
@@ -106,59 +104,15 @@ public sealed class PreferenceFileTests : IDisposable
             SafeFile.Write(FilePath, text[..^20]);
 
         var stranger = Open();
-        Assert.Equal(("", "device_1", null), (stranger.GetString("id"), stranger.FindInSetAside("id"), stranger.FindInSetAside("age")));
+        string[] expected = damage == "missing" ? [copy + ".unreadable"] : [FilePath + ".unreadable", copy + ".unreadable"];
+        Assert.Equal("", stranger.GetString("id"));
+        Assert.Equal(expected, stranger.SetAsideThisStart);
         stranger.SetString("id", "device_2");
         stranger.Flush();
-        Open();
 
-        Assert.Null(Open().FindInSetAside("id"));
-        Assert.Equal(damage == "missing" ? 1 : 2, Directory.GetFiles(_folder.PathOf("data"), "*.unreadable").Length);
+        Assert.Empty(Open().SetAsideThisStart);
+        Assert.Equal(expected.Length, Directory.GetFiles(_folder.PathOf("data"), "*.unreadable").Length);
         Assert.Contains("\"Ada\"", File.ReadAllText(copy + ".unreadable"));
-    }
-
-    /// <summary>
-    /// With the file and its copy both gone, what earlier starts set aside still tells who the player was, the newest first;
-    /// while either can be read, they are not asked.
-    /// </summary>
-    [Fact]
-    public void With_the_file_and_its_copy_gone_a_key_is_found_in_what_earlier_starts_set_aside()
-    {
-        string copy = FilePath + ".previous";
-        SafeFile.Write(copy + ".unreadable", """{"id": "device_0", "age": """);
-        File.SetLastWriteTimeUtc(copy + ".unreadable", new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
-        var first = Open();
-        first.SetString("id", "device_1");
-        first.Flush();
-        Open();
-        SafeFile.Write(FilePath, File.ReadAllText(FilePath)[..^20]);
-        Open().Flush();
-        Assert.Null(Open().FindInSetAside("id"));
-
-        File.Delete(FilePath);
-        File.Delete(copy);
-        var lost = Open();
-
-        Assert.Equal(("", "device_1"), (lost.GetString("id"), lost.FindInSetAside("id")));
-    }
-
-    /// <summary>
-    /// A hand may have written the file on one line, and damage may have taken the key's own text while a record kept as a
-    /// text still holds it: the key is found wherever it stands, in either file, and only as it was written.
-    /// </summary>
-    [Theory]
-    [InlineData("""{"name": "Ada", "id": "device_1", "age": """, null, "device_1")]
-    [InlineData("""{"id": "dev!ce_1", "profile": "{\"id\":\"device_1\"}", """, null, "device_1")]
-    [InlineData("""{"id": "device_1", "profile": "{\"id\":\"device_1\"}", "x": """, """{"id": "device_2" """, "device_1")]
-    [InlineData("""{"i""", """{"name": "Ada", "id": "device_1""", "device_1")]
-    [InlineData("""{"id": 7, """, """{"id": "device""", null)]
-    public void A_key_is_read_from_what_was_set_aside_wherever_it_stands(string file, string? copy, string? expected)
-    {
-        SafeFile.Write(FilePath, file);
-        if (copy is not null)
-            SafeFile.Write(FilePath + ".previous", copy);
-
-        var preferences = Open();
-        Assert.Equal(expected, preferences.FindInSetAside(id => Regex.IsMatch(id, @"^device_\d$"), "id"));
     }
 
     /// <summary>A start on a readable file sets a damaged copy of the last start aside before writing the new one.</summary>
