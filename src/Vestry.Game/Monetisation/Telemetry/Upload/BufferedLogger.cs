@@ -23,6 +23,7 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
     private float _sendRetryTimer;
     private bool _isProcessingLogs;
     private bool _isSaveFailing;
+    private bool _isTooLargeTold;
 
     /// <summary>When the uploader was made, in UTC Unix milliseconds.</summary>
     public long StartTime { get; } = Clock.UnixMilliseconds;
@@ -156,6 +157,18 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
         }
     }
 
+    /// <summary>
+    /// Once a run, and as a warning: were each dropped record an error, its report could be refused in turn, and the queue
+    /// would grow with reports of reports.
+    /// </summary>
+    private void TellTooLarge()
+    {
+        if (_isTooLargeTold)
+            return;
+        _isTooLargeTold = true;
+        EngineLog.Warning($"The server takes no more of the records in {targetDirectory}: those that it refuses are dropped.");
+    }
+
     private async Task SendLogsAsync()
     {
         if (_isProcessingLogs)
@@ -195,7 +208,10 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
     {
         try
         {
-            return await Log(record, isFirstAttempt) is { success: true } or { IsBadRequest: true };
+            var response = await Log(record, isFirstAttempt);
+            if (response.statusCode == LogResponse.TooLarge)
+                TellTooLarge();
+            return response is { success: true } or { IsRefusedForGood: true };
         }
         catch (Exception)
         {
