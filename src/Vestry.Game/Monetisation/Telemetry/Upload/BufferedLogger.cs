@@ -24,6 +24,7 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
     private bool _isProcessingLogs;
     private bool _isSaveFailing;
     private bool _isTooLargeTold;
+    private bool _isSaveFailingTold;
 
     /// <summary>When the uploader was made, in UTC Unix milliseconds.</summary>
     public long StartTime { get; } = Clock.UnixMilliseconds;
@@ -55,6 +56,10 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
 
     protected override void OnUpdate()
     {
+        // Told from here, for the queue is written on other threads too.
+        if (_isSaveFailing != _isSaveFailingTold)
+            UnsavedPlaces.Report(targetDirectory, _isSaveFailingTold = _isSaveFailing);
+
         _saveTimer += Time.RealDelta;
         _sendRetryTimer += Time.RealDelta;
         if (_saveTimer >= settings.logSaveInterval)
@@ -68,7 +73,11 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
             SaveAndSend();
     }
 
-    protected override void OnDestroy() => Rescue();
+    protected override void OnDestroy()
+    {
+        Rescue();
+        UnsavedPlaces.Report(targetDirectory, isFailing: false);
+    }
 
     /// <summary>Uploads one record.</summary>
     /// <param name="isFirstAttempt">True only at the first upload of a record that was tracked in this run.</param>
