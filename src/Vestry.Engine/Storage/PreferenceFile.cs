@@ -11,6 +11,18 @@ namespace Vestry.Engine.Storage;
 /// </summary>
 public sealed class PreferenceFile
 {
+    /// <summary>
+    /// In bytes, the hash's line too: a player's preferences hold some tens of kilobytes. The game writes no more than it
+    /// reads, so that what it wrote never comes back as damage.
+    /// </summary>
+    public const long MaxBytes = 8L << 20;
+
+    /// <summary>
+    /// A player's preferences hold some dozens: millions of small ones fit in the bytes and took gigabytes to read. Each is
+    /// a number or a text, never a nested object or list.
+    /// </summary>
+    public const int MaxKeys = 10_000;
+
     private const string HashMark = "// sha256 ";
 
     private readonly Lock _lock = new();
@@ -41,7 +53,7 @@ public sealed class PreferenceFile
 
         try
         {
-            string text = SafeFile.ReadText(path);
+            string text = SafeFile.ReadText(path, MaxBytes);
             _values = new(Parse(text), StringComparer.Ordinal);
             SafeFile.MakePrivate(path);
             KeepGoodCopy(text);
@@ -93,7 +105,14 @@ public sealed class PreferenceFile
             try
             {
                 string json = JsonConvert.SerializeObject(_values, Formatting.Indented);
-                SafeFile.WritePrivate(_path, $"{json}\n{HashMark}{Hash(json)}");
+                string text = $"{json}\n{HashMark}{Hash(json)}";
+                if (_values.Count > MaxKeys || Encoding.UTF8.GetByteCount(text) > MaxBytes)
+                {
+                    throw new StorageException(
+                        $"Cannot save {_path}: it would be larger than the game reads back, {MaxBytes} bytes in {MaxKeys} keys.");
+                }
+
+                SafeFile.WritePrivate(_path, text);
                 _isChanged = false;
             }
             catch (Exception error) when (StorageException.IsFileError(error))
@@ -106,16 +125,39 @@ public sealed class PreferenceFile
     private static bool IsUnreadable(Exception error) =>
         error is JsonException or InvalidDataException || StorageException.IsFileError(error);
 
+    /// <summary>Read a value at a time, so that a file of more keys than it may hold is refused before it takes the memory.</summary>
     private static Dictionary<string, object> Parse(string text)
     {
-        string json = Verified(text);
-        var values = JsonConvert.DeserializeObject<Dictionary<string, object>>(
-            json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
+        using var reader = new JsonTextReader(new StringReader(Verified(text))) { DateParseHandling = DateParseHandling.None };
+        if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
+            throw NotFlat();
 
-        return values is not null && values.Values.All(value => value is string or long)
-            ? values
-            : throw new JsonSerializationException("Expected an object of whole numbers and texts.");
+        Dictionary<string, object> values = new(StringComparer.Ordinal);
+        while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
+        {
+            string key = (string)reader.Value!;
+            if (!values.ContainsKey(key) && values.Count == MaxKeys)
+                throw new InvalidDataException($"The file holds more than the {MaxKeys} keys that the game writes.");
+            values[key] = reader.Read() ? reader.Value switch
+            {
+                string textValue when reader.TokenType == JsonToken.String => textValue,
+                long number when reader.TokenType == JsonToken.Integer => number,
+                _ => throw NotFlat(),
+            } : throw NotFlat();
+        }
+
+        if (reader.TokenType != JsonToken.EndObject)
+            throw NotFlat();
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment)
+                throw new JsonReaderException("Additional text after the object.");
+        }
+
+        return values;
     }
+
+    private static JsonSerializationException NotFlat() => new("Expected an object of whole numbers and texts.");
 
     /// <summary>
     /// A few flipped bits can leave JSON that still reads, with other numbers in it: the hash tells it from what was written.
@@ -173,7 +215,7 @@ public sealed class PreferenceFile
         {
             if (!File.Exists(GoodCopyPath))
                 return false;
-            foreach (var (key, value) in Parse(SafeFile.ReadText(GoodCopyPath)))
+            foreach (var (key, value) in Parse(SafeFile.ReadText(GoodCopyPath, MaxBytes)))
                 _values[key] = value;
             _isChanged = true;
             return true;
@@ -209,7 +251,7 @@ public sealed class PreferenceFile
     {
         try
         {
-            return SafeFile.ReadText(path);
+            return SafeFile.ReadText(path, MaxBytes);
         }
         catch (Exception error) when (error is FileTooLargeException || StorageException.IsFileError(error))
         {

@@ -44,11 +44,15 @@ public static class SafeFile
 
     /// <summary>The file's text, without a byte-order mark.</summary>
     /// <exception cref="FileTooLargeException">The file is larger than <see cref="MaxReadBytes"/>; nothing of it was read.</exception>
-    public static string ReadText(string path)
+    public static string ReadText(string path) => ReadText(path, MaxReadBytes);
+
+    /// <summary>As <see cref="ReadText(string)"/>, for a kind of file that is never near the general limit.</summary>
+    /// <exception cref="FileTooLargeException">The file is larger than <paramref name="maxBytes"/>; nothing of it was read.</exception>
+    public static string ReadText(string path, long maxBytes)
     {
         using var stream = File.OpenRead(path);
-        if (stream.Length > MaxReadBytes)
-            throw new FileTooLargeException(path, stream.Length);
+        if (stream.Length > maxBytes)
+            throw new FileTooLargeException(path, stream.Length, maxBytes);
         using var reader = new StreamReader(stream, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }

@@ -28,12 +28,15 @@ internal static partial class PlayerIds
         .GroupBy(id => id, StringComparer.Ordinal).OrderByDescending(same => same.Count()).Select(same => same.Key)
         .FirstOrDefault();
 
-    /// <returns>Null where the file cannot be read at all, or holds no id.</returns>
+    /// <returns>
+    /// Null where the file cannot be read at all, or holds no id, or is larger than any preferences that the game writes:
+    /// such a file is no player's, and reading it would take the memory of a start.
+    /// </returns>
     public static string? ReadLoosely(string file)
     {
         try
         {
-            return FindIn(SafeFile.ReadText(file));
+            return FindIn(SafeFile.ReadText(file, PreferenceFile.MaxBytes));
         }
         catch (Exception error) when (StorageException.IsFileError(error))
         {

@@ -185,6 +185,61 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Empty(_complaints);
     }
 
+    /// <summary>
+    /// Five million small keys fit in the bytes that any file may have, took gigabytes to read, and were written back larger
+    /// than the limit, to be set aside at every start. A file is refused by what it holds as well as by its bytes, before it
+    /// is read whole, and the copy of the last start stands for it.
+    /// </summary>
+    [Theory]
+    [InlineData("keys")]
+    [InlineData("depth")]
+    [InlineData("bytes")]
+    public void A_file_past_what_the_game_writes_is_refused_and_the_copy_taken(string past)
+    {
+        var first = Open();
+        first.SetString("id", "device_1");
+        first.Flush();
+        Open();
+
+        string text = past switch
+        {
+            "keys" => "{" + string.Join(",", Enumerable.Range(0, PreferenceFile.MaxKeys + 1).Select(key => $"\"k{key}\":1")) + "}",
+            "depth" => """{"id": "device_2", "slot": {"nested": [1]}}""",
+            _ => "{\"id\": \"device_2\", \"pad\": \"" + new string('x', (int)PreferenceFile.MaxBytes) + "\"}",
+        };
+        SafeFile.Write(FilePath, text);
+
+        Assert.Equal("device_1", Open().GetString("id"));
+        Assert.Equal(text.Length, new FileInfo(FilePath + ".unreadable").Length);
+        Assert.Contains("copy of the last start", Assert.Single(_complaints));
+    }
+
+    /// <summary>What the game writes, it can read: a flush past the limits writes nothing, and keeps the changes.</summary>
+    [Theory]
+    [InlineData("keys")]
+    [InlineData("bytes")]
+    public void A_flush_past_what_the_game_reads_writes_nothing(string past)
+    {
+        var preferences = Open();
+        preferences.SetString("id", "device_1");
+        preferences.Flush();
+        string written = File.ReadAllText(FilePath);
+
+        if (past == "keys")
+        {
+            for (int key = 0; key < PreferenceFile.MaxKeys; key++)
+                preferences.SetInt($"k{key}", 1);
+        }
+        else
+        {
+            preferences.SetString("pad", new string('x', (int)PreferenceFile.MaxBytes));
+        }
+
+        Assert.Contains("larger than the game reads back", Assert.Throws<StorageException>(preferences.Flush).Message);
+        Assert.Equal(written, File.ReadAllText(FilePath));
+        Assert.Equal(1, preferences.GetInt("k0", past == "keys" ? 0 : 1));
+    }
+
     [Fact]
     public void A_failed_flush_names_the_file_and_keeps_the_changes()
     {
