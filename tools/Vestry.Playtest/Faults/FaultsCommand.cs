@@ -14,6 +14,7 @@ internal sealed class FaultsCommand : ICommand
         new UnwritableFolder(),
         new ServerCheck(),
         new BackendCheck(),
+        new IdentityCheck(),
         new FullDiskCheck(),
     ];
 
