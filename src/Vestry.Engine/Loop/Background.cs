@@ -19,8 +19,8 @@ public static class Background
     }
 
     /// <summary>
-    /// Locked: a job may start from a thread of its own, as an answer that arrives off the main thread sends the next request,
-    /// while the main thread waits for those before it.
+    /// Locked: a job may be started from another thread while the main thread waits for those before it, which a full disk's
+    /// drill met as a list changed in the middle of the wait.
     /// </summary>
     private sealed class Jobs
     {
