@@ -16,6 +16,9 @@ public sealed class LocalBackend : IDisposable
     /// <summary>What a request that the disk had no room for is answered with: nothing of it was kept.</summary>
     public const string DiskFullMessage = "The server's disk is full, and it kept nothing of this request.";
 
+    /// <summary>For a test that gives the store less room than it needs.</summary>
+    internal Database Database => _database;
+
     private readonly Database _database;
     private readonly Lock _lock = new();
     private readonly Action<WebApplication> _map;
