@@ -161,6 +161,31 @@ public sealed class UploaderTests
         Assert.Equal(["saved", "held"], Stored);
     }
 
+    /// <summary>While no write gets through, the records wait in memory, and there too the queue keeps to its bound.</summary>
+    [Fact]
+    public void While_nothing_can_be_written_the_records_in_memory_keep_to_the_bound_newest_last()
+    {
+        using var host = new HeadlessHost();
+        var uploader = NewUploader();
+        uploader.Track("saved");
+        host.Step();
+        var obstacle = Directory.CreateDirectory(Assert.Single(Files) + ".tmp");
+
+        string quarter = new('x', QueueFolder.MaxLogFileSize / 4);
+        int records = (int)(2 * QueueFolder.MaxQueueBytes / (2 * quarter.Length));
+        for (int record = 0; record < records; record++)
+            uploader.Track($"{record} {quarter}");
+        host.Run(1);
+        obstacle.Delete();
+        host.Run(1.1);
+
+        string[] kept = [.. Files.SelectMany(file => QueueFolder.LoadLogsFromFile(file)!.logs)];
+        Assert.StartsWith($"{records - 1} ", kept[^1]);
+        Assert.DoesNotContain(kept, record => record.StartsWith("0 ", StringComparison.Ordinal));
+        Assert.InRange(kept.Sum(record => 2L * record.Length), QueueFolder.MaxQueueBytes / 2, QueueFolder.MaxQueueBytes);
+        Assert.Single(host.Messages, message => message.Contains("the oldest were dropped", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_record_from_another_thread_waits_for_the_main_one()
     {
