@@ -13,6 +13,12 @@ namespace Vestry.Backend;
 /// <summary>The game's server and its bug tracker, on one loopback port inside the calling process.</summary>
 public sealed class LocalBackend : IDisposable
 {
+    /// <summary>What a request that the disk had no room for is answered with: nothing of it was kept.</summary>
+    public const string DiskFullMessage = "The server's disk is full, and it kept nothing of this request.";
+
+    /// <summary>For a test that gives the store less room than it needs.</summary>
+    internal Database Database => _database;
+
     private readonly Database _database;
     private readonly Lock _lock = new();
     private readonly Action<WebApplication> _map;
@@ -157,6 +163,12 @@ public sealed class LocalBackend : IDisposable
         }
         catch (Exception error) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
         {
+            if (_database.IsDiskFull(error))
+            {
+                await context.AnswerErrorAsync(StatusCodes.Status507InsufficientStorage, DiskFullMessage);
+                return;
+            }
+
             int status = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status500InternalServerError;
             await context.AnswerErrorAsync(status, error.Message);
         }

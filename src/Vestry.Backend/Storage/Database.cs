@@ -52,9 +52,11 @@ internal sealed class Database : IDisposable
 
     private readonly Lock _lock = new();
     private readonly SqliteConnection _connection;
+    private readonly string _folder;
 
     private Database(string path)
     {
+        _folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var address = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true, Pooling = false };
         _connection = new SqliteConnection(address.ToString());
         try
@@ -167,6 +169,9 @@ internal sealed class Database : IDisposable
         lock (_lock)
             _connection.Dispose();
     }
+
+    /// <summary>Whether a request failed for want of room on the disk, which the client is told apart from a failing server.</summary>
+    public bool IsDiskFull(Exception error) => error is SqliteException sqlite && IsDiskFull(sqlite, _folder);
 
     /// <summary>A failed write to the shared memory of the log, for one, is told only as an I/O error.</summary>
     private static bool IsDiskFull(SqliteException error, string folder) =>

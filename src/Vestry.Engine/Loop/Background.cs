@@ -18,21 +18,34 @@ public static class Background
         return await job;
     }
 
+    /// <summary>
+    /// Locked: a job may be started from another thread while the main thread waits for those before it, which a full disk's
+    /// drill met as a list changed in the middle of the wait.
+    /// </summary>
     private sealed class Jobs
     {
+        private readonly Lock _lock = new();
         private readonly List<Task> _running = [];
 
         public void Add(Task job)
         {
-            _running.RemoveAll(earlier => earlier.IsCompleted);
-            _running.Add(job);
+            lock (_lock)
+            {
+                _running.RemoveAll(earlier => earlier.IsCompleted);
+                _running.Add(job);
+            }
         }
 
+        /// <summary>Those running when it is called; one that starts meanwhile waits for the next frame.</summary>
         public void WaitForAll()
         {
-            foreach (var job in _running)
+            Task[] jobs;
+            lock (_lock)
+                jobs = [.. _running];
+            foreach (var job in jobs)
                 job.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-            _running.Clear();
+            lock (_lock)
+                _running.RemoveAll(job => job.IsCompleted);
         }
     }
 }

@@ -1,5 +1,5 @@
 namespace Vestry.Engine.Storage;
 
 /// <summary>A file too large to be one that the game wrote: whoever reads it treats it as damaged.</summary>
-public sealed class FileTooLargeException(string path, long bytes) : IOException(
-    $"{Path.GetFileName(path)} holds {bytes} bytes, more than the {SafeFile.MaxReadBytes} that any file of the game may.");
+public sealed class FileTooLargeException(string path, long bytes, long limit = SafeFile.MaxReadBytes) : IOException(
+    $"{Path.GetFileName(path)} holds {bytes} bytes, more than the {limit} that such a file of the game may.");

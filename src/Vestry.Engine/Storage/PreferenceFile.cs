@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
 namespace Vestry.Engine.Storage;
@@ -12,6 +11,18 @@ namespace Vestry.Engine.Storage;
 /// </summary>
 public sealed class PreferenceFile
 {
+    /// <summary>
+    /// In bytes, the hash's line too: a player's preferences hold some tens of kilobytes. The game writes no more than it
+    /// reads, so that what it wrote never comes back as damage.
+    /// </summary>
+    public const long MaxBytes = 8L << 20;
+
+    /// <summary>
+    /// A player's preferences hold some dozens: millions of small ones fit in the bytes and took gigabytes to read. Each is
+    /// a number or a text, never a nested object or list.
+    /// </summary>
+    public const int MaxKeys = 10_000;
+
     private const string HashMark = "// sha256 ";
 
     private readonly Lock _lock = new();
@@ -19,9 +30,6 @@ public sealed class PreferenceFile
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly List<string> _setAside = [];
     private bool _isChanged;
-
-    /// <summary>This start read neither the file nor its copy: only what was set aside may still name the player.</summary>
-    private bool _isLost;
 
     /// <param name="onUnreadable">
     /// Told why a damaged or missing file was set aside or passed over; the preferences then start from the copy that the last
@@ -35,14 +43,9 @@ public sealed class PreferenceFile
             // Only a hand or a broken disk takes the file and leaves its copy: the player is still the same.
             if (File.Exists(GoodCopyPath))
             {
-                _isLost = !TryReadGoodCopy();
-                onUnreadable(_isLost
-                    ? $"The preferences were missing, and their copy of the last start could not be read either."
-                    : $"The preferences were missing: the copy of the last start, {GoodCopyPath}, was taken instead.");
-            }
-            else
-            {
-                _isLost = true;
+                onUnreadable(TryReadGoodCopy()
+                    ? $"The preferences were missing: the copy of the last start, {GoodCopyPath}, was taken instead."
+                    : $"The preferences were missing, and their copy of the last start could not be read either.");
             }
 
             return;
@@ -50,7 +53,7 @@ public sealed class PreferenceFile
 
         try
         {
-            string text = SafeFile.ReadText(path);
+            string text = SafeFile.ReadText(path, MaxBytes);
             _values = new(Parse(text), StringComparer.Ordinal);
             SafeFile.MakePrivate(path);
             KeepGoodCopy(text);
@@ -59,7 +62,6 @@ public sealed class PreferenceFile
         {
             string aside = SetAside(path);
             bool isRecovered = TryReadGoodCopy();
-            _isLost = !isRecovered;
             onUnreadable($"The preferences could not be read and were kept as {aside}: {error.Message}"
                 + (isRecovered ? $" The copy of the last start, {GoodCopyPath}, was taken instead." : ""));
         }
@@ -67,6 +69,16 @@ public sealed class PreferenceFile
 
     /// <summary>The file as the last start read it: what a damaged file falls back to, the player's identity among it.</summary>
     private string GoodCopyPath => _path + ".previous";
+
+    /// <summary>Where this start put the file or its copy, that could not be read, in the order it did.</summary>
+    public IReadOnlyList<string> SetAsideThisStart
+    {
+        get
+        {
+            lock (_lock)
+                return [.. _setAside];
+        }
+    }
 
     public bool Has(string key) => Get(key) is not null;
 
@@ -82,42 +94,6 @@ public sealed class PreferenceFile
 
     public void DeleteAll() => Change(_values.Clear);
 
-    /// <summary>
-    /// Looks for a text under one of the keys in what this start set aside and in the records kept as texts in the file, as
-    /// far as the damage lets it be read: where neither the file nor its copy could be read, or the key itself was lost, the
-    /// player's identity may still stand in them. A key is found wherever
-    /// it stands, at the top or inside a record kept as a text, whose quotes are escaped. Where this start read neither file
-    /// and found the key in nothing that it set aside, the files that earlier starts set aside are read, the newest first:
-    /// with both files gone, they are all that is left of who the player was.
-    /// </summary>
-    /// <param name="isWellFormed">Passes only a text that damage cannot have made: the others are passed over.</param>
-    /// <returns>
-    /// The text found most often, where damage left several, or the first of them; null when none of the files holds one.
-    /// </returns>
-    public string? FindInSetAside(Func<string, bool> isWellFormed, params string[] keys)
-    {
-        lock (_lock)
-        {
-            // A file that reads may lack the key, which a record kept in it as a text still holds.
-            string current = JsonConvert.SerializeObject(_values, Formatting.Indented);
-            var found = _setAside.SelectMany(aside => ReadLoosely(aside, keys))
-                .Concat(keys.SelectMany(key => Regex.Matches(current, LooseValuePattern(key))
-                    .Where(found => found.Groups["inner"].Success).Select(found => found.Groups["inner"].Value)))
-                .Where(isWellFormed).ToList();
-            if (found.Count == 0 && _isLost)
-            {
-                found = EarlierSetAside().Select(aside => ReadLoosely(aside, keys).Where(isWellFormed).ToList())
-                    .FirstOrDefault(texts => texts.Count > 0) ?? [];
-            }
-
-            return found.GroupBy(text => text, StringComparer.Ordinal)
-                .OrderByDescending(same => same.Count()).Select(same => same.Key).FirstOrDefault();
-        }
-    }
-
-    /// <inheritdoc cref="FindInSetAside(Func{string, bool}, string[])"/>
-    public string? FindInSetAside(string key) => FindInSetAside(_ => true, key);
-
     /// <exception cref="StorageException">The file cannot be written. The changes wait for the next flush.</exception>
     public void Flush()
     {
@@ -129,7 +105,14 @@ public sealed class PreferenceFile
             try
             {
                 string json = JsonConvert.SerializeObject(_values, Formatting.Indented);
-                SafeFile.WritePrivate(_path, $"{json}\n{HashMark}{Hash(json)}");
+                string text = $"{json}\n{HashMark}{Hash(json)}";
+                if (_values.Count > MaxKeys || Encoding.UTF8.GetByteCount(text) > MaxBytes)
+                {
+                    throw new StorageException(
+                        $"Cannot save {_path}: it would be larger than the game reads back, {MaxBytes} bytes in {MaxKeys} keys.");
+                }
+
+                SafeFile.WritePrivate(_path, text);
                 _isChanged = false;
             }
             catch (Exception error) when (StorageException.IsFileError(error))
@@ -139,39 +122,42 @@ public sealed class PreferenceFile
         }
     }
 
-    /// <summary>
-    /// What the starts before this one set aside of the file or its copy, the last written first; none where the folder cannot
-    /// be listed.
-    /// </summary>
-    private List<string> EarlierSetAside()
-    {
-        try
-        {
-            string path = Path.GetFullPath(_path);
-            var ours = _setAside.Select(Path.GetFullPath).ToHashSet(StringComparer.Ordinal);
-            return Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + "*.unreadable*")
-                .Where(aside => !ours.Contains(aside))
-                .OrderByDescending(File.GetLastWriteTimeUtc).ThenBy(aside => aside, StringComparer.Ordinal).ToList();
-        }
-        catch (Exception error) when (StorageException.IsFileError(error))
-        {
-            return [];
-        }
-    }
-
     private static bool IsUnreadable(Exception error) =>
         error is JsonException or InvalidDataException || StorageException.IsFileError(error);
 
+    /// <summary>Read a value at a time, so that a file of more keys than it may hold is refused before it takes the memory.</summary>
     private static Dictionary<string, object> Parse(string text)
     {
-        string json = Verified(text);
-        var values = JsonConvert.DeserializeObject<Dictionary<string, object>>(
-            json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
+        using var reader = new JsonTextReader(new StringReader(Verified(text))) { DateParseHandling = DateParseHandling.None };
+        if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
+            throw NotFlat();
 
-        return values is not null && values.Values.All(value => value is string or long)
-            ? values
-            : throw new JsonSerializationException("Expected an object of whole numbers and texts.");
+        Dictionary<string, object> values = new(StringComparer.Ordinal);
+        while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
+        {
+            string key = (string)reader.Value!;
+            if (!values.ContainsKey(key) && values.Count == MaxKeys)
+                throw new InvalidDataException($"The file holds more than the {MaxKeys} keys that the game writes.");
+            values[key] = reader.Read() ? reader.Value switch
+            {
+                string textValue when reader.TokenType == JsonToken.String => textValue,
+                long number when reader.TokenType == JsonToken.Integer => number,
+                _ => throw NotFlat(),
+            } : throw NotFlat();
+        }
+
+        if (reader.TokenType != JsonToken.EndObject)
+            throw NotFlat();
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment)
+                throw new JsonReaderException("Additional text after the object.");
+        }
+
+        return values;
     }
+
+    private static JsonSerializationException NotFlat() => new("Expected an object of whole numbers and texts.");
 
     /// <summary>
     /// A few flipped bits can leave JSON that still reads, with other numbers in it: the hash tells it from what was written.
@@ -229,7 +215,7 @@ public sealed class PreferenceFile
         {
             if (!File.Exists(GoodCopyPath))
                 return false;
-            foreach (var (key, value) in Parse(SafeFile.ReadText(GoodCopyPath)))
+            foreach (var (key, value) in Parse(SafeFile.ReadText(GoodCopyPath, MaxBytes)))
                 _values[key] = value;
             _isChanged = true;
             return true;
@@ -265,7 +251,7 @@ public sealed class PreferenceFile
     {
         try
         {
-            return SafeFile.ReadText(path);
+            return SafeFile.ReadText(path, MaxBytes);
         }
         catch (Exception error) when (error is FileTooLargeException || StorageException.IsFileError(error))
         {
@@ -283,49 +269,6 @@ public sealed class PreferenceFile
         catch (Exception error) when (IsUnreadable(error))
         {
             return false;
-        }
-    }
-
-    /// <summary>
-    /// Every text that the file gives one of the keys, whatever became of the rest: a file cut off may end inside the last
-    /// one's quotes.
-    /// </summary>
-    private static IEnumerable<string> ReadLoosely(string path, string[] keys)
-    {
-        string text;
-        try
-        {
-            if (!File.Exists(path))
-                return [];
-            text = SafeFile.ReadText(path);
-        }
-        catch (Exception error) when (StorageException.IsFileError(error))
-        {
-            return [];
-        }
-
-        return keys.SelectMany(key => Regex.Matches(text, LooseValuePattern(key)).Select(Unquoted).OfType<string>()).ToList();
-    }
-
-    /// <summary>A quoted key, a colon, and the text after it up to its closing quote or the end of the line.</summary>
-    private static string LooseValuePattern(string key)
-    {
-        string quoted = Regex.Escape(JsonConvert.ToString(key));
-        string escaped = Regex.Escape(JsonConvert.ToString(key)[1..^1]);
-        return $@"{quoted}\s*:\s*""(?<text>(?:[^""\\\n]|\\.)*)|\\""{escaped}\\""\s*:\s*\\""(?<inner>[^""\\\n]*)\\""";
-    }
-
-    private static string? Unquoted(Match found)
-    {
-        if (found.Groups["inner"].Success)
-            return found.Groups["inner"].Value;
-        try
-        {
-            return JsonConvert.DeserializeObject<string>($"\"{found.Groups["text"].Value}\"");
-        }
-        catch (JsonException)
-        {
-            return null;
         }
     }
 

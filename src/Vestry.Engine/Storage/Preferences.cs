@@ -31,9 +31,8 @@ public static class Preferences
     /// <summary>Whether the last flush could not write the changes, which then wait for one that gets through.</summary>
     public static bool IsUnsaved => PerRun.Of<OpenFile>().IsUnsaved;
 
-    /// <inheritdoc cref="PreferenceFile.FindInSetAside(Func{string, bool}, string[])"/>
-    public static string? FindInSetAside(Func<string, bool> isWellFormed, params string[] keys) =>
-        File.FindInSetAside(isWellFormed, keys);
+    /// <inheritdoc cref="PreferenceFile.SetAsideThisStart"/>
+    public static IReadOnlyList<string> SetAsideThisStart => File.SetAsideThisStart;
 
     /// <summary>Copies a text that cannot be read to a side key that nothing overwrites, and returns that key.</summary>
     public static string SetAside(string key)

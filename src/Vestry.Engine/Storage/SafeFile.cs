@@ -44,11 +44,15 @@ public static class SafeFile
 
     /// <summary>The file's text, without a byte-order mark.</summary>
     /// <exception cref="FileTooLargeException">The file is larger than <see cref="MaxReadBytes"/>; nothing of it was read.</exception>
-    public static string ReadText(string path)
+    public static string ReadText(string path) => ReadText(path, MaxReadBytes);
+
+    /// <summary>As <see cref="ReadText(string)"/>, for a kind of file that is never near the general limit.</summary>
+    /// <exception cref="FileTooLargeException">The file is larger than <paramref name="maxBytes"/>; nothing of it was read.</exception>
+    public static string ReadText(string path, long maxBytes)
     {
         using var stream = File.OpenRead(path);
-        if (stream.Length > MaxReadBytes)
-            throw new FileTooLargeException(path, stream.Length);
+        if (stream.Length > maxBytes)
+            throw new FileTooLargeException(path, stream.Length, maxBytes);
         using var reader = new StreamReader(stream, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
@@ -57,29 +61,41 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = path + ".tmp";
-#pragma warning disable RS0030 // This is the one routine that writes files.
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-#pragma warning restore RS0030
-        {
-            // Before the first byte, and also on a temporary file that a kill left with other rights.
-            if (isPrivate && !OperatingSystem.IsWindows())
-                File.SetUnixFileMode(stream.SafeFileHandle, OwnerOnly);
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-
         try
         {
+#pragma warning disable RS0030 // This is the one routine that writes files.
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+#pragma warning restore RS0030
+            {
+                // Before the first byte, and also on a temporary file that a kill left with other rights.
+                if (isPrivate && !OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(stream.SafeFileHandle, OwnerOnly);
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
             File.Move(temporary, path, overwrite: true);
         }
         catch
         {
-            // The old file stands; what would have replaced it must not lie about as a stray.
-            File.Delete(temporary);
+            // The old file stands; what would have replaced it must not lie about as a stray, on a full disk least of all.
+            DeleteQuietly(temporary);
             throw;
         }
 
         FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    /// <summary>Where the temporary file cannot be made at all, or a folder stands in its place, there is nothing to take.</summary>
+    private static void DeleteQuietly(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception error) when (StorageException.IsFileError(error))
+        {
+        }
     }
 
     /// <summary>
@@ -114,7 +130,8 @@ public static class SafeFile
         return aside;
     }
 
-    internal static string AsideName(string name, Func<string, bool> isTaken)
+    /// <summary>The name that <see cref="SetAside"/> gives: NAME.unreadable, or NAME.unreadable2 and on where that is taken.</summary>
+    public static string AsideName(string name, Func<string, bool> isTaken)
     {
         string aside = name + ".unreadable";
         for (int copy = 2; isTaken(aside); copy++)

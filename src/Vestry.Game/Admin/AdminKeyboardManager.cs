@@ -1,4 +1,5 @@
 using Vestry.Game.Core;
+using Vestry.Game.Player.Auth;
 
 namespace Vestry.Game.Admin;
 
@@ -44,6 +45,7 @@ public class AdminKeyboardManager : Singleton<AdminKeyboardManager>
     private static void WipePreferences()
     {
         Preferences.DeleteAll();
+        PlayerIdentity.StartAfresh();
         Preferences.Flush();
     }
 

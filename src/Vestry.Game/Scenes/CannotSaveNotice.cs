@@ -23,7 +23,8 @@ public sealed class CannotSaveNotice : Component
 
     protected override void OnUpdate()
     {
-        if (_isShown == Preferences.IsUnsaved)
+        // The preferences may get through on a disk that is all but full while the queues and the server's store do not.
+        if (_isShown == UnsavedPlaces.IsAny)
             return;
 
         _isShown = !_isShown;

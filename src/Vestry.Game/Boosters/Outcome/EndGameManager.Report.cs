@@ -29,7 +29,7 @@ public sealed partial class EndGameManager
             remained_total = _gameStatisticGrabber.RemainedTotal,
             spent = _gameStatisticGrabber.SpentCoins,
             stars = _isLevelCompleted ? Stars : 0,
-            level = (int)Progress.levels.Amount + 1,
+            level = Whole32.Next(Progress.levels.Amount),
             ads_watched = _gameStatisticGrabber.AdsWatchedCount,
         };
         Analytics.Send(AnalyticEventTypes.GAME, AnalyticEventNames.LEVEL_END, result);

@@ -82,7 +82,7 @@ internal sealed class AdReports(string caseId, AdType? type)
             placement = caseId,
             result = result,
             connection = Connection,
-            level_number = (int)(progress?.levels.Amount + 1 ?? 0),
+            level_number = progress is null ? 0 : Whole32.Next(progress.levels.Amount),
             level_name = level?.Name ?? "",
             level_count = progress?.gamePlayed ?? 0,
             level_loop = level is null ? 1 : SceneTree.Find<LevelManager>()?.GetLevelLoop(level.IsReplay) ?? 1,

@@ -1,3 +1,4 @@
+using Vestry.Game.Monetisation.Telemetry;
 using Vestry.Game.Player.Profile;
 
 namespace Vestry.Game.Monetisation.Attribution;
@@ -31,7 +32,7 @@ public sealed partial class AppsFlyerEventsManager : Component
     public void SendLevelAchievedEvent(int stars)
     {
         if (CompletedLevels != 0)
-            SendAppsFlyerEvent("af_level_achieved", new() { ["af_level"] = (int)CompletedLevels + 1, ["af_score"] = stars });
+            SendAppsFlyerEvent("af_level_achieved", new() { ["af_level"] = Whole32.Next(CompletedLevels), ["af_score"] = stars });
     }
 
     public void SendInitiatedCheckoutEvent(string universalCode, string contentDescription, float price, string currencyCode)

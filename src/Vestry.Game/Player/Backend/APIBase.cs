@@ -10,6 +10,12 @@ public abstract class APIBase
 {
     private const int Unauthorized = 401;
 
+    /// <summary>The server has no room on its disk, and kept nothing of the request.</summary>
+    private const int InsufficientStorage = 507;
+
+    /// <summary>How the player's notice of unsaved changes knows the server among the places that cannot save.</summary>
+    private const string ServerPlace = "server";
+
     public static string BackendUrl => Settings.BackendUrl;
 
     public static string BugTrackerUrl => Settings.BugTrackerUrl;
@@ -51,6 +57,9 @@ public abstract class APIBase
         }
         catch (Exception failure)
         {
+            if (request.StatusCode == InsufficientStorage)
+                UnsavedPlaces.Report(ServerPlace, isFailing: true);
+
             string text = createErrorMessageByRequest(request, fromMethod);
             if (sendBugReport)
                 Log.Exception(new HttpRequestException(text, failure));
@@ -60,7 +69,13 @@ public abstract class APIBase
         }
 
         if (IsStatusCodeOk(request))
+        {
+            // Only a request that stores something shows that the server has room again.
+            if (request.Method != HttpMethod.Get)
+                UnsavedPlaces.Report(ServerPlace, isFailing: false);
             return;
+        }
+
         Action<string> log = sendBugReport ? Log.Error : Log.Warning;
         log(createErrorMessageByRequest(request, fromMethod));
         NotifyRequestError(request.StatusCode);

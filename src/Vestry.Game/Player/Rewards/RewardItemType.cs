@@ -31,7 +31,7 @@ public static class RewardItemType
     public static readonly RewardItemTypeDefinition infiniteLives = Whole("infiniteLives", TopUpInfiniteLives,
         item => TimeUtils.GetShortTimeleftString(item.data.AmountLong * 1000, useEnglish: TimeUtils.UsesEnglishLetters));
 
-    public static readonly RewardItemTypeDefinition lives = Whole("lives", (items, amount, _) => items.lives.Increase(Whole32(amount)));
+    public static readonly RewardItemTypeDefinition lives = Whole("lives", (items, amount, _) => items.lives.Increase(Whole32.Of(amount)));
 
     private delegate void TopUp(UserItems items, long amount, string source);
 
@@ -55,11 +55,8 @@ public static class RewardItemType
         Whole(type, (items, amount, source) =>
         {
             stock(items).Add(amount);
-            BoostersAnalytics.TrackGetBooster(booster.ToString(), (int)amount, source);
+            BoostersAnalytics.TrackGetBooster(booster.ToString(), Whole32.Of(amount), source);
         });
-
-    /// <summary>An amount past the 32-bit range gives the most, not what is left of it after the cut.</summary>
-    private static int Whole32(long amount) => (int)Math.Clamp(amount, int.MinValue, int.MaxValue);
 
     private static bool IsExactlyZero(RewardItem item) => item.data.AmountFloat == 0;
 
@@ -71,7 +68,7 @@ public static class RewardItemType
 
     private static void TopUpInfiniteLives(UserItems items, long seconds, string source)
     {
-        items.lives.IncreaseInfiniteTime(Whole32(seconds));
-        BoostersAnalytics.TrackGetBooster("infiniteLives", Whole32(seconds), source);
+        items.lives.IncreaseInfiniteTime(Whole32.Of(seconds));
+        BoostersAnalytics.TrackGetBooster("infiniteLives", Whole32.Of(seconds), source);
     }
 }

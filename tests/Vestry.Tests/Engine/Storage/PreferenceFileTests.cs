@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Vestry.Tests.Engine.Storage;
 
 public sealed class PreferenceFileTests : IDisposable
@@ -86,11 +84,11 @@ public sealed class PreferenceFileTests : IDisposable
         });
     }
 
-    /// <summary>With the file and its copy both damaged, what is set aside still tells who the player was.</summary>
+    /// <summary>With the file and its copy both damaged, both are set aside as they were, and the start says where.</summary>
     [Theory]
     [InlineData("missing")]
     [InlineData("truncated")]
-    public void A_copy_that_cannot_be_read_is_kept_aside_too_and_a_key_is_still_found_in_either(string damage)
+    public void A_copy_that_cannot_be_read_is_kept_aside_too(string damage)
     {
         var first = Open();
         first.SetString("id", "device_1");
@@ -106,59 +104,15 @@ public sealed class PreferenceFileTests : IDisposable
             SafeFile.Write(FilePath, text[..^20]);
 
         var stranger = Open();
-        Assert.Equal(("", "device_1", null), (stranger.GetString("id"), stranger.FindInSetAside("id"), stranger.FindInSetAside("age")));
+        string[] expected = damage == "missing" ? [copy + ".unreadable"] : [FilePath + ".unreadable", copy + ".unreadable"];
+        Assert.Equal("", stranger.GetString("id"));
+        Assert.Equal(expected, stranger.SetAsideThisStart);
         stranger.SetString("id", "device_2");
         stranger.Flush();
-        Open();
 
-        Assert.Null(Open().FindInSetAside("id"));
-        Assert.Equal(damage == "missing" ? 1 : 2, Directory.GetFiles(_folder.PathOf("data"), "*.unreadable").Length);
+        Assert.Empty(Open().SetAsideThisStart);
+        Assert.Equal(expected.Length, Directory.GetFiles(_folder.PathOf("data"), "*.unreadable").Length);
         Assert.Contains("\"Ada\"", File.ReadAllText(copy + ".unreadable"), StringComparison.Ordinal);
-    }
-
-    /// <summary>
-    /// With the file and its copy both gone, what earlier starts set aside still tells who the player was, the newest first;
-    /// while either can be read, they are not asked.
-    /// </summary>
-    [Fact]
-    public void With_the_file_and_its_copy_gone_a_key_is_found_in_what_earlier_starts_set_aside()
-    {
-        string copy = FilePath + ".previous";
-        SafeFile.Write(copy + ".unreadable", """{"id": "device_0", "age": """);
-        File.SetLastWriteTimeUtc(copy + ".unreadable", new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
-        var first = Open();
-        first.SetString("id", "device_1");
-        first.Flush();
-        Open();
-        SafeFile.Write(FilePath, File.ReadAllText(FilePath)[..^20]);
-        Open().Flush();
-        Assert.Null(Open().FindInSetAside("id"));
-
-        File.Delete(FilePath);
-        File.Delete(copy);
-        var lost = Open();
-
-        Assert.Equal(("", "device_1"), (lost.GetString("id"), lost.FindInSetAside("id")));
-    }
-
-    /// <summary>
-    /// A hand may have written the file on one line, and damage may have taken the key's own text while a record kept as a
-    /// text still holds it: the key is found wherever it stands, in either file, and only as it was written.
-    /// </summary>
-    [Theory]
-    [InlineData("""{"name": "Ada", "id": "device_1", "age": """, null, "device_1")]
-    [InlineData("""{"id": "dev!ce_1", "profile": "{\"id\":\"device_1\"}", """, null, "device_1")]
-    [InlineData("""{"id": "device_1", "profile": "{\"id\":\"device_1\"}", "x": """, """{"id": "device_2" """, "device_1")]
-    [InlineData("""{"i""", """{"name": "Ada", "id": "device_1""", "device_1")]
-    [InlineData("""{"id": 7, """, """{"id": "device""", null)]
-    public void A_key_is_read_from_what_was_set_aside_wherever_it_stands(string file, string? copy, string? expected)
-    {
-        SafeFile.Write(FilePath, file);
-        if (copy is not null)
-            SafeFile.Write(FilePath + ".previous", copy);
-
-        var preferences = Open();
-        Assert.Equal(expected, preferences.FindInSetAside(id => Regex.IsMatch(id, @"^device_\d$"), "id"));
     }
 
     /// <summary>A start on a readable file sets a damaged copy of the last start aside before writing the new one.</summary>
@@ -229,6 +183,61 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(6L, plain!["won"]);
         Assert.Equal(6, Open().GetInt("won"));
         Assert.Empty(_complaints);
+    }
+
+    /// <summary>
+    /// Five million small keys fit in the bytes that any file may have, took gigabytes to read, and were written back larger
+    /// than the limit, to be set aside at every start. A file is refused by what it holds as well as by its bytes, before it
+    /// is read whole, and the copy of the last start stands for it.
+    /// </summary>
+    [Theory]
+    [InlineData("keys")]
+    [InlineData("depth")]
+    [InlineData("bytes")]
+    public void A_file_past_what_the_game_writes_is_refused_and_the_copy_taken(string past)
+    {
+        var first = Open();
+        first.SetString("id", "device_1");
+        first.Flush();
+        Open();
+
+        string text = past switch
+        {
+            "keys" => "{" + string.Join(",", Enumerable.Range(0, PreferenceFile.MaxKeys + 1).Select(key => $"\"k{key}\":1")) + "}",
+            "depth" => """{"id": "device_2", "slot": {"nested": [1]}}""",
+            _ => "{\"id\": \"device_2\", \"pad\": \"" + new string('x', (int)PreferenceFile.MaxBytes) + "\"}",
+        };
+        SafeFile.Write(FilePath, text);
+
+        Assert.Equal("device_1", Open().GetString("id"));
+        Assert.Equal(text.Length, new FileInfo(FilePath + ".unreadable").Length);
+        Assert.Contains("copy of the last start", Assert.Single(_complaints), StringComparison.Ordinal);
+    }
+
+    /// <summary>What the game writes, it can read: a flush past the limits writes nothing, and keeps the changes.</summary>
+    [Theory]
+    [InlineData("keys")]
+    [InlineData("bytes")]
+    public void A_flush_past_what_the_game_reads_writes_nothing(string past)
+    {
+        var preferences = Open();
+        preferences.SetString("id", "device_1");
+        preferences.Flush();
+        string written = File.ReadAllText(FilePath);
+
+        if (past == "keys")
+        {
+            for (int key = 0; key < PreferenceFile.MaxKeys; key++)
+                preferences.SetInt($"k{key}", 1);
+        }
+        else
+        {
+            preferences.SetString("pad", new string('x', (int)PreferenceFile.MaxBytes));
+        }
+
+        Assert.Contains("larger than the game reads back", Assert.Throws<StorageException>(preferences.Flush).Message, StringComparison.Ordinal);
+        Assert.Equal(written, File.ReadAllText(FilePath));
+        Assert.Equal(1, preferences.GetInt("k0", past == "keys" ? 0 : 1));
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using Vestry.Backend;
+using Vestry.Game.Monetisation.Telemetry;
+using Vestry.Game.Monetisation.Telemetry.Events;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Scenes;
 using Vestry.Playtest;
@@ -34,4 +37,46 @@ public sealed class CannotSaveNoticeTests
 
         Assert.False(notice.IsShown || notice._message.IsActive || notice._mark.IsActive);
     }
+
+    /// <summary>
+    /// On a disk that is all but full the preferences may still get through while the queues and the server's store do not:
+    /// the notice followed the preferences alone, and a full disk in a level was said only in the log. The server tells a
+    /// full disk apart, by 507.
+    /// </summary>
+    [Theory]
+    [InlineData("queue")]
+    [InlineData("server")]
+    public void A_queue_or_a_server_that_cannot_save_is_told_as_the_preferences_are(string place)
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3 });
+        var notice = game.Robot.Find<CannotSaveNotice>();
+        string queue = Path.Combine(App.DataFolder, "telemetry", "analytics");
+        if (place == "server")
+        {
+            game.Server.Faults.Set("/user/data/", Fault.Error(StatusCodes507, LocalBackend.DiskFullMessage));
+        }
+        else
+        {
+            // A file where the queue's folder should be stops every write of the queue, and none of the preferences.
+            Directory.Move(queue, queue + ".moved");
+            SafeFile.Write(queue, "in the way");
+        }
+
+        Analytics.Send(AnalyticEventTypes.GAME, "noticed", new AnalyticCoinsData { source = "test" });
+        using (var change = UserManager.Instance.BeginDataChange(immediately: true))
+            change.ClientData.items.coins.Amount += 5;
+        game.Robot.Wait(3);
+        Assert.True(notice.IsShown && notice._message.IsActiveInHierarchy);
+        Assert.False(Preferences.IsUnsaved);
+
+        game.Server.Faults.Clear();
+        if (place == "queue")
+            File.Delete(queue);
+        using (var change = UserManager.Instance.BeginDataChange(immediately: true))
+            change.ClientData.items.coins.Amount += 5;
+        game.Robot.Wait(3);
+        Assert.False(notice.IsShown);
+    }
+
+    private const int StatusCodes507 = 507;
 }

@@ -2,22 +2,22 @@ namespace Vestry.Game.Monetisation.Telemetry.Events;
 
 public static class QelGameStatusFactory
 {
-    /// <summary>Counts are cut to the 32 bits that the server keeps. All is 0 while no profile is loaded.</summary>
+    /// <summary>Counts keep to the 32 bits that the server keeps, saturating. All is 0 while no profile is loaded.</summary>
     public static QelGameStatus Create() => TelemetryContext.User?.clientData is not { items: var items, progress: var progress }
         ? new QelGameStatus()
         : new QelGameStatus
         {
-            level_id = (int)progress.levels.Amount,
+            level_id = Whole32.Of(progress.levels.Amount),
             game_num = progress.gamePlayed,
-            lives = (int)items.lives.Amount,
-            coins = (int)items.coins.Amount,
+            lives = Whole32.Of(items.lives.Amount),
+            coins = Whole32.Of(items.coins.Amount),
             infiniteLives = items.lives.GetInfiniteLivesSecondsLeft(),
-            magicWand = (int)items.magicWand.Amount,
-            hints = (int)items.hints.Amount,
-            compass = (int)items.compass.Amount,
-            freeze = (int)items.freeze.Amount,
-            bonusTime = (int)items.timer.Amount,
-            bonusStars = (int)items.stars.Amount,
+            magicWand = Whole32.Of(items.magicWand.Amount),
+            hints = Whole32.Of(items.hints.Amount),
+            compass = Whole32.Of(items.compass.Amount),
+            freeze = Whole32.Of(items.freeze.Amount),
+            bonusTime = Whole32.Of(items.timer.Amount),
+            bonusStars = Whole32.Of(items.stars.Amount),
             is_repeat_level = TelemetryContext.IsRepeatLevel,
         };
 }

@@ -26,7 +26,7 @@ public sealed class APILog : APIBase
         return ResponseTo(request);
     }
 
-    /// <exception cref="HttpRequestException">No answer came, or any status of 400 or more.</exception>
+    /// <exception cref="HttpRequestException">No answer came, or any status of 400 or more but 413.</exception>
     public static Task<LogResponse> LogError(string data) => SendUnloggedAsync(nameof(LogError), "/ct/error", data);
 
     /// <inheritdoc cref="LogError"/>
@@ -36,7 +36,15 @@ public sealed class APILog : APIBase
     {
         Announce(operation, data);
         var request = NewReport(path, data);
-        await AsyncUtility.SendWebRequestAsync(request);
+        try
+        {
+            await AsyncUtility.SendWebRequestAsync(request);
+        }
+        catch (HttpRequestException) when (request.StatusCode == LogResponse.TooLarge)
+        {
+            // Told as an answer, so that the uploader drops a report that the server will never take.
+        }
+
         return ResponseTo(request);
     }
 

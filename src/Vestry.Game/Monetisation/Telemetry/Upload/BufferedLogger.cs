@@ -23,6 +23,12 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
     private float _sendRetryTimer;
     private bool _isProcessingLogs;
     private bool _isSaveFailing;
+    private bool _isTooLargeTold;
+    private bool _isSaveFailingTold;
+    private bool _isDropTold;
+
+    /// <summary>What <see cref="_logQueue"/> holds, as <see cref="BytesOf"/> counts it.</summary>
+    private long _queuedBytes;
 
     /// <summary>When the uploader was made, in UTC Unix milliseconds.</summary>
     public long StartTime { get; } = Clock.UnixMilliseconds;
@@ -36,6 +42,8 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
         EngineLog.Info("Analytics Track: " + Secret.MaskRecord(record));
         _firstTimeLogAttempts[record] = true;
         _logQueue.Enqueue(record);
+        if (Interlocked.Add(ref _queuedBytes, BytesOf(record)) > QueueFolder.MaxQueueBytes)
+            DropOldest();
         if (Environment.CurrentManagedThreadId != _mainThread || _isProcessingLogs)
             return;
 
@@ -54,6 +62,10 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
 
     protected override void OnUpdate()
     {
+        // Told from here, for the queue is written on other threads too.
+        if (_isSaveFailing != _isSaveFailingTold)
+            UnsavedPlaces.Report(targetDirectory, _isSaveFailingTold = _isSaveFailing);
+
         _saveTimer += Time.RealDelta;
         _sendRetryTimer += Time.RealDelta;
         if (_saveTimer >= settings.logSaveInterval)
@@ -67,7 +79,11 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
             SaveAndSend();
     }
 
-    protected override void OnDestroy() => Rescue();
+    protected override void OnDestroy()
+    {
+        Rescue();
+        UnsavedPlaces.Report(targetDirectory, isFailing: false);
+    }
 
     /// <summary>Uploads one record.</summary>
     /// <param name="isFirstAttempt">True only at the first upload of a record that was tracked in this run.</param>
@@ -140,7 +156,11 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
             {
                 write(records);
                 foreach (string _ in records)
-                    _logQueue.TryDequeue(out string? _);
+                {
+                    if (_logQueue.TryDequeue(out string? written))
+                        Interlocked.Add(ref _queuedBytes, -BytesOf(written));
+                }
+
                 _isSaveFailing = false;
                 return true;
             }
@@ -154,6 +174,49 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
                 return false;
             }
         }
+    }
+
+    /// <summary>
+    /// While no write gets through, the records wait in memory: past the queue's bound there too, the oldest go first. Only
+    /// when no write holds the queue, for a record is tracked without waiting; the next record tries again.
+    /// </summary>
+    private void DropOldest()
+    {
+        if (!_saving.TryEnter())
+            return;
+        try
+        {
+            while (Volatile.Read(ref _queuedBytes) > QueueFolder.MaxQueueBytes && _logQueue.TryDequeue(out string? oldest))
+            {
+                Interlocked.Add(ref _queuedBytes, -BytesOf(oldest));
+                _firstTimeLogAttempts.TryRemove(oldest, out _);
+            }
+        }
+        finally
+        {
+            _saving.Exit();
+        }
+
+        if (!_isDropTold)
+        {
+            _isDropTold = true;
+            EngineLog.Warning($"The records waiting for {targetDirectory} grew past {QueueFolder.MaxQueueBytes} bytes: the oldest were dropped.");
+        }
+    }
+
+    /// <summary>As a text in memory: two bytes a character.</summary>
+    private static long BytesOf(string record) => 2L * record.Length;
+
+    /// <summary>
+    /// Once a run, and as a warning: were each dropped record an error, its report could be refused in turn, and the queue
+    /// would grow with reports of reports.
+    /// </summary>
+    private void TellTooLarge()
+    {
+        if (_isTooLargeTold)
+            return;
+        _isTooLargeTold = true;
+        EngineLog.Warning($"The server takes no more of the records in {targetDirectory}: those that it refuses are dropped.");
     }
 
     private async Task SendLogsAsync()
@@ -195,7 +258,10 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
     {
         try
         {
-            return await Log(record, isFirstAttempt) is { success: true } or { IsBadRequest: true };
+            var response = await Log(record, isFirstAttempt);
+            if (response.statusCode == LogResponse.TooLarge)
+                TellTooLarge();
+            return response is { success: true } or { IsRefusedForGood: true };
         }
         catch (Exception)
         {

@@ -7,15 +7,45 @@ namespace Vestry.Game.Monetisation.Telemetry.Upload;
 /// One uploader's queue files. They are ordered by name, which holds the time of their creation: the file system's own
 /// creation time is not kept everywhere, and changes with every rewrite.
 /// </summary>
-internal sealed class QueueFolder(string path)
+internal sealed class QueueFolder
 {
     public const int MaxLogFileSize = 1024 * 1024;
 
+    /// <summary>
+    /// In bytes: the most that the queue keeps while the server takes nothing. Past it the oldest files go first, for a
+    /// player whose records are refused for days must not lose the disk to them.
+    /// </summary>
+    public const long MaxQueueBytes = 8L * MaxLogFileSize;
+
     private const string NameFormat = "'logs_'yyyyMMdd_HHmmss'.txt'";
+
+    private readonly string _path;
+    private bool _isTrimTold;
+
+    /// <summary>
+    /// Takes away the temporary files that a killed write left, each of a name of its own that no later write reuses: only
+    /// one game at a time uses the folder, so none of them is being written.
+    /// </summary>
+    public QueueFolder(string path)
+    {
+        _path = path;
+        try
+        {
+            if (Directory.Exists(path))
+            {
+                foreach (string stray in Directory.EnumerateFiles(path, "logs_*.txt.tmp"))
+                    File.Delete(stray);
+            }
+        }
+        catch (Exception error) when (StorageException.IsFileError(error))
+        {
+            // They stay for the next start.
+        }
+    }
 
     /// <summary>Oldest first.</summary>
     public string[] List() =>
-        Directory.Exists(path) ? [.. Directory.EnumerateFiles(path, "logs_*.txt").Order(StringComparer.Ordinal)] : [];
+        Directory.Exists(_path) ? [.. Directory.EnumerateFiles(_path, "logs_*.txt").Order(StringComparer.Ordinal)] : [];
 
     /// <summary>The file to append to, which need not exist yet.</summary>
     public string GetCurrentLogFilePath() => List() is [.., var newest] && !IsFull(newest) ? newest : NewPath();
@@ -32,10 +62,33 @@ internal sealed class QueueFolder(string path)
         Write(file, stored);
         if (IsFull(file))
             SafeFile.WritePrivate(NewPath(), "");
+        Trim();
     }
 
     /// <summary>Touches no existing file, so it is safe while a send pass is under way.</summary>
     public void AppendAsNewFile(IEnumerable<string> records) => Write(NewPath(), new StoredLogs(records));
+
+    /// <summary>Deletes the oldest files while the queue holds more than <see cref="MaxQueueBytes"/>; never the newest.</summary>
+    private void Trim()
+    {
+        var files = List().Select(file => new FileInfo(file)).ToList();
+        long bytes = files.Sum(file => file.Length);
+        int dropped = 0;
+        foreach (var oldest in files.SkipLast(1))
+        {
+            if (bytes <= MaxQueueBytes)
+                break;
+            bytes -= oldest.Length;
+            oldest.Delete();
+            dropped++;
+        }
+
+        if (dropped > 0 && !_isTrimTold)
+        {
+            _isTrimTold = true;
+            Log.Warning($"The queue in {_path} grew past {MaxQueueBytes} bytes: its oldest records were dropped.");
+        }
+    }
 
     /// <summary>Leaves only these records in the file. If that fails, the file stays as it was.</summary>
     public static void Keep(string file, List<string> records)
@@ -48,6 +101,10 @@ internal sealed class QueueFolder(string path)
 
         try
         {
+            // Dropped meanwhile, as the oldest of a queue grown too large.
+            if (!File.Exists(file))
+                return;
+
             // While the server is away every pass keeps everything, and a write would stall a frame for nothing.
             string text = RecordJson.Write(new StoredLogs(records));
             if (text != SafeFile.ReadText(file))
@@ -133,6 +190,6 @@ internal sealed class QueueFolder(string path)
     private string NewPath()
     {
         var time = List().Select(file => TimeOf(file).AddSeconds(1)).Append(Clock.UtcNow.UtcDateTime).Max();
-        return Path.Combine(path, time.ToString(NameFormat, CultureInfo.InvariantCulture));
+        return Path.Combine(_path, time.ToString(NameFormat, CultureInfo.InvariantCulture));
     }
 }

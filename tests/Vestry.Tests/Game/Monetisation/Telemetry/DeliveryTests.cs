@@ -20,8 +20,10 @@ public sealed class DeliveryTests
         using var client = new ConnectedClient();
         client.Host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromMinutes(330), "", "");
         client.LogIn();
-        UserManager.Instance.User.clientData.items.coins.Amount = (1L << 32) + 7;
+        // Cut to 32 bits, this many coins would read as a debt of a hundred: past the range a count gives the most.
+        UserManager.Instance.User.clientData.items.coins.Amount = (1L << 32) - 100;
         UserManager.Instance.User.clientData.items.timer.Amount = 4;
+        UserManager.Instance.User.clientData.progress.levels.Amount = long.MaxValue;
         client.Host.Run(1);
 
         var payment = new AnalyticPaymentSucceedData { receipt = """{"signed":"by the store"}""" };
@@ -36,7 +38,8 @@ public sealed class DeliveryTests
             string.Join(' ', record.Select(key => key.Key)));
         Assert.Equal(
             "5 online 1 none none", Values(record, "client_offset", "connection_type", "session_index", "screen", "dialog"));
-        Assert.Equal("7 4 5", Values(record["game_status"]!, "coins", "bonusTime", "lives"));
+        Assert.Equal(
+            $"{int.MaxValue} 4 5 {int.MaxValue}", Values(record["game_status"]!, "coins", "bonusTime", "lives", "level_id"));
         Assert.Equal(payment.receipt, (string?)record["data"]!["receipt"]);
         Assert.DoesNotContain(client.Host.Messages, message => message.Contains("signed", StringComparison.Ordinal));
     }

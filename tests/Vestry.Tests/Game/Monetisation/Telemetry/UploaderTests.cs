@@ -19,26 +19,30 @@ public sealed class UploaderTests
     {
         using var host = new HeadlessHost();
         var uploader = NewUploader();
-        foreach (string record in (string[])["taken", "refused", "", "busy", "throws"])
+        foreach (string record in (string[])["taken", "refused", "", "busy", "too large", "throws", "also too large"])
             uploader.Track(record);
         Assert.Empty(uploader.FirstAttempts);
         host.Step(3);
-        Assert.Equal(["taken", "refused", "busy", "throws"], uploader.FirstAttempts);
+        Assert.Equal(["taken", "refused", "busy", "too large", "throws", "also too large"], uploader.FirstAttempts);
 
         uploader.Answer = record => Task.FromResult(record switch
         {
             "taken" => Taken,
             "refused" => new LogResponse(false, 400),
             "busy" => new LogResponse(false, 503),
+            "too large" or "also too large" => new LogResponse(false, 413),
             _ => throw new HttpRequestException(),
         });
         host.Run(1.6);
         Assert.Equal(["busy", "throws"], Stored);
 
+        // A record that the server will never take was sent again every pass, for ever; now it is dropped, and said once.
+        Assert.Single(host.Messages, message => message.Contains("takes no more of the records", StringComparison.Ordinal));
+
         uploader.Answer = _ => Task.FromResult(Taken);
         host.Run(1.6);
         Assert.Empty(Directory.GetFiles(Folder));
-        Assert.Equal(4, uploader.FirstAttempts.Count);
+        Assert.Equal(6, uploader.FirstAttempts.Count);
     }
 
     /// <summary>The records name the player and their device: another user of the system may not read them.</summary>
@@ -112,6 +116,32 @@ public sealed class UploaderTests
         Assert.Equal("over", Stored[^1]);
     }
 
+    /// <summary>
+    /// While the server takes nothing the queue grew without end: past its bound the oldest files go, and the newest stays. A
+    /// temporary file that a killed write left is gone at the next start.
+    /// </summary>
+    [Fact]
+    public void The_queue_keeps_its_newest_megabytes_and_no_temporary_outlives_a_start()
+    {
+        using var host = new HeadlessHost();
+        Directory.CreateDirectory(Folder);
+        string stray = Path.Combine(Folder, "logs_20300304_115959.txt.tmp");
+        SafeFile.Write(stray, "");
+        var folder = new QueueFolder(Folder);
+        Assert.False(File.Exists(stray));
+
+        string quarter = new('x', QueueFolder.MaxLogFileSize / 4);
+        int records = (int)(3 * QueueFolder.MaxQueueBytes / quarter.Length);
+        for (int record = 0; record < records; record++)
+            folder.Append([$"{record} {quarter}"]);
+
+        Assert.InRange(Files.Sum(file => new FileInfo(file).Length), QueueFolder.MaxQueueBytes / 2, QueueFolder.MaxQueueBytes);
+        string[] kept = [.. Files.SelectMany(file => QueueFolder.LoadLogsFromFile(file)!.logs)];
+        Assert.StartsWith($"{records - 1} ", kept[^1], StringComparison.Ordinal);
+        Assert.DoesNotContain(kept, record => record.StartsWith("0 ", StringComparison.Ordinal));
+        Assert.Single(host.Messages, message => message.Contains("its oldest records were dropped", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void While_nothing_can_be_written_no_record_is_lost_and_the_error_is_logged_once()
     {
@@ -129,6 +159,31 @@ public sealed class UploaderTests
         obstacle.Delete();
         host.Run(1.1);
         Assert.Equal(["saved", "held"], Stored);
+    }
+
+    /// <summary>While no write gets through, the records wait in memory, and there too the queue keeps to its bound.</summary>
+    [Fact]
+    public void While_nothing_can_be_written_the_records_in_memory_keep_to_the_bound_newest_last()
+    {
+        using var host = new HeadlessHost();
+        var uploader = NewUploader();
+        uploader.Track("saved");
+        host.Step();
+        var obstacle = Directory.CreateDirectory(Assert.Single(Files) + ".tmp");
+
+        string quarter = new('x', QueueFolder.MaxLogFileSize / 4);
+        int records = (int)(2 * QueueFolder.MaxQueueBytes / (2 * quarter.Length));
+        for (int record = 0; record < records; record++)
+            uploader.Track($"{record} {quarter}");
+        host.Run(1);
+        obstacle.Delete();
+        host.Run(1.1);
+
+        string[] kept = [.. Files.SelectMany(file => QueueFolder.LoadLogsFromFile(file)!.logs)];
+        Assert.StartsWith($"{records - 1} ", kept[^1], StringComparison.Ordinal);
+        Assert.DoesNotContain(kept, record => record.StartsWith("0 ", StringComparison.Ordinal));
+        Assert.InRange(kept.Sum(record => 2L * record.Length), QueueFolder.MaxQueueBytes / 2, QueueFolder.MaxQueueBytes);
+        Assert.Single(host.Messages, message => message.Contains("the oldest were dropped", StringComparison.Ordinal));
     }
 
     [Fact]
