@@ -41,8 +41,7 @@ internal sealed class TourGuide(Locale language, string folder) : IDisposable
         Robot.Wait(afterSeconds);
         Robot.SavePicture(Path.Combine(folder, language.ToString(), name + ".png"));
         Pictures.Add(name);
-        foreach (var label in SceneTree.FindAll<Label>().Where(label => label.IsClipped))
-            Complaints.Add($"{language}/{name}: \"{label.Text}\" is clipped in '{label.Node}'.");
+        Complaints.AddRange(PictureFaults.Find().Distinct().Select(fault => $"{language}/{name}: {fault}"));
     }
 
     /// <summary>Waits for the dialog, and saves it under the name of its class.</summary>
