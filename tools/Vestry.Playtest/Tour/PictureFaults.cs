@@ -3,6 +3,8 @@ using Vestry.Game.Admin;
 using Vestry.Game.Ambience;
 using Vestry.Game.Tutorial;
 using Vestry.Game.Ui.Lessons;
+using Vestry.StandIns.Ads;
+using Vestry.Engine.Text;
 
 namespace Vestry.Playtest.Tour;
 
@@ -50,7 +52,7 @@ internal static class PictureFaults
         {
             for (int j = i + 1; j < texts.Count; j++)
             {
-                if (Overlap(drawn, texts[i], texts[j]))
+                if (Overlap(drawn, texts[i], texts[j]) && LettersMeet(texts[i], texts[j]))
                     faults.Add($"\"{Plain((Label)texts[j].Renderer)}\" covers \"{Plain((Label)texts[i].Renderer)}\".");
             }
         }
@@ -81,6 +83,28 @@ internal static class PictureFaults
                 && between.Area.Contains(a.Area.Min) && between.Area.Contains(a.Area.Max));
     }
 
+    /// <summary>Letter by letter, as a turned card's lines have boxes that reach into each other.</summary>
+    private static bool LettersMeet(Seen one, Seen other) =>
+        LetterAreas(one).Any(a => LetterAreas(other).Any(b =>
+            Math.Min(a.Max.X, b.Max.X) - Math.Max(a.Min.X, b.Min.X) > Slack && Math.Min(a.Max.Y, b.Max.Y) - Math.Max(a.Min.Y, b.Min.Y) > Slack));
+
+    private static List<Rect> LetterAreas(Seen text)
+    {
+        var label = (Label)text.Renderer;
+        List<Rect> areas = [];
+        foreach (ref readonly var letter in label.ReadLetters)
+        {
+            if (letter.IsVisible)
+                areas.Add(ScreenArea(label.Node, LetterBox(letter).Transformed(label.Node.LocalToWorld)));
+        }
+
+        return areas;
+    }
+
+    private static Rect LetterBox(in Letter letter) =>
+        new Rect(letter.BottomLeft, letter.BottomLeft).Union(new(letter.TopLeft, letter.TopLeft))
+            .Union(new(letter.TopRight, letter.TopRight)).Union(new(letter.BottomRight, letter.BottomRight));
+
     /// <summary>
     /// A text inside the button, or a badge set freely beside it in one widget, such as a booster's count. Siblings that a
     /// layout lines up are meant to stand apart.
@@ -103,9 +127,12 @@ internal static class PictureFaults
                 return area.Width <= 0 || area.Height <= 0 ? default : pictures[0] with { Area = area, Node = control.Node };
             }).Where(seen => seen.Renderer is not null);
 
-    /// <summary>The admin panel and the debugging overlays lie over the game on purpose.</summary>
+    /// <summary>
+    /// The admin panel and the debugging overlays lie over the game on purpose, and so does the stand-in banner that only
+    /// the admin panel asks for, as a real advert's would.
+    /// </summary>
     private static bool IsMakersTool(Node node) =>
-        node.FindInParents<AdminPanel>() is not null || node.FindInParents<CloudDebugOverlay>() is not null
+        node.FindInParents<AdminPanel>() is not null || InBanner(node) || node.FindInParents<CloudDebugOverlay>() is not null
         || node.FindInParents<PerformanceOverlay>() is not null;
 
     /// <summary>Everything drawn at least faintly, with its place on the screen and the ranks of the dialogs' shades.</summary>
@@ -134,9 +161,14 @@ internal static class PictureFaults
         return drawn;
     }
 
-    /// <summary>A dialog's own backdrop, which leaves what lies under it out of play; a lesson's dimming keeps it in sight.</summary>
+    /// <summary>
+    /// A dialog's own backdrop, or any picture over the whole screen that catches the pointer, which leaves what lies under
+    /// it out of play; a lesson's dimming keeps it in sight.
+    /// </summary>
     private static bool IsDialogShade(Renderer renderer) =>
-        renderer.Node.FindInParents<DialogShadow>() is not null && renderer.Node.FindInParents<BaseFtueOverlay>() is null;
+        renderer.Node.FindInParents<BaseFtueOverlay>() is null && (renderer.Node.FindInParents<DialogShadow>() is not null
+            || (renderer is Graphic { IsHitTarget: true } && ScreenArea(renderer.Node, renderer.Bounds) is var area
+                && area.Contains(Screen.Area.Min) && area.Contains(Screen.Area.Max)));
 
     /// <summary>The dialog or lesson that the node is part of, or else the screen.</summary>
     private static Node? LayerOf(Node node) =>
@@ -156,8 +188,7 @@ internal static class PictureFaults
         {
             if (!letter.IsVisible)
                 continue;
-            var box = new Rect(letter.BottomLeft, letter.BottomLeft).Union(new(letter.TopLeft, letter.TopLeft))
-                .Union(new(letter.TopRight, letter.TopRight)).Union(new(letter.BottomRight, letter.BottomRight));
+            var box = LetterBox(letter);
             ink = ink?.Union(box) ?? box;
         }
 
@@ -170,6 +201,8 @@ internal static class PictureFaults
         var b = Screen.FromWorld(node, world.Max);
         return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
     }
+
+    private static bool InBanner(Node? node) => node is not null && (node.Name == BannerAds.NodeName || InBanner(node.Parent));
 
     private static string Plain(Label label) => label.Text.ReplaceLineEndings(" ");
 

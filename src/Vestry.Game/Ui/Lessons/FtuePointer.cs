@@ -1,3 +1,5 @@
+using Vestry.Game.Ui.Dialogs;
+
 namespace Vestry.Game.Ui.Lessons;
 
 /// <summary>The hand of the lessons. It hides itself when it is created, so a layout must leave it active.</summary>
@@ -8,6 +10,10 @@ public sealed class FtuePointer : Component
     public const string ANIMATION_DRAG = "HandPointI_Drag";
 
     private string _currentAnimationName = ANIMATION_TAP;
+
+    // The dialog that was on top when the hand was given its target: the one its lesson is about, if any.
+    private AbstractDialog? _lessonDialog;
+    private bool _isAside;
 
     public enum AnimationType
     {
@@ -20,7 +26,11 @@ public sealed class FtuePointer : Component
     public void SetTarget(Vector2? position)
     {
         if (position is { } place)
+        {
             Node.Position = place;
+            _lessonDialog = DialogManager.Instance.OrNull()?.ActiveDialog;
+        }
+
         Node.IsActive = position is not null;
     }
 
@@ -47,6 +57,21 @@ public sealed class FtuePointer : Component
     public string GetCurrentAnimationName() => _currentAnimationName;
 
     protected override void OnCreate() => Node.IsActive = false;
+
+    /// <summary>
+    /// While another dialog is up, or coming, the hand stands still and out of sight: it would tap at something that the
+    /// dialog's shade has taken out of play.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        bool isAside = DialogManager.Instance.OrNull() is { } dialogs && dialogs.HasAnyDialog() && dialogs.ActiveDialog != _lessonDialog;
+        if (isAside == _isAside)
+            return;
+        _isAside = isAside;
+        foreach (var part in Node.Children)
+            part.IsActive = !isAside;
+        Node.Require<ClipPlayer>().IsEnabled = !isAside;
+    }
 
     private static string? ClipOf(AnimationType type) => type switch
     {
