@@ -33,10 +33,10 @@ internal sealed class Paragraph
         Markup.Read(text, new LetterStyle(fontSize, IsTabular: isTabular), isRich, _letters);
     }
 
-    /// <summary>Breaks the lines for the largest scale, down to <paramref name="least"/>, at which they fit the room.</summary>
-    public float Fit(Vector2 room, bool wraps, float least)
+    /// <summary>Breaks the lines for the largest scale, from <paramref name="most"/> down to <paramref name="least"/>, at which they fit the room.</summary>
+    public float Fit(Vector2 room, bool wraps, float least, float most = 1)
     {
-        for (float scale = 1; ; scale = Math.Max(least, scale - ShrinkStep))
+        for (float scale = Math.Max(least, most); ; scale = Math.Max(least, scale - ShrinkStep))
         {
             Break(wraps ? room.X * Tolerance / scale : float.PositiveInfinity);
             if (scale <= least || (!_splitsAWord && Fits(room, scale)))

@@ -52,6 +52,22 @@ public sealed class LabelTests
         Assert.Equal(shown, string.Concat(label.Letters.ToArray().Select(letter => char.ConvertFromUtf32(letter.Code))));
     }
 
+    [Fact]
+    public void LabelsThatAreEvenedOutShowAtTheSizeThatTheLongestShrinksTo()
+    {
+        using var host = new HeadlessHost();
+        string[] words = ["Buy", "Leave it waiting for a while", "Decline"];
+        var labels = words.Select(text => new Label(text)).ToList();
+        var row = host.Show(new RectNode("answers", new EvenTextSizes()));
+        labels.ForEach(label => row.Add(new RectNode(label.Text, label).Sized(300, 60)));
+        host.Step();
+
+        float longest = labels[1].FontSize * labels[1].FreeScale;
+        Assert.True(labels[1].FreeScale < 0.9f && labels[0].FreeScale == 1, "the long one shrinks on its own");
+        Assert.All(labels, label => Assert.Equal(longest, label.FontSize * label.FittedScale, 0.01f));
+        Assert.DoesNotContain(labels, label => label.IsClipped);
+    }
+
     private static float Natural(string text) => new RectNode("measure").Add(new Label(text)).Measure(Axis.X).Preferred;
 
     private static List<string> Lines(Label label) =>
