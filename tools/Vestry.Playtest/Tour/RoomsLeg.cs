@@ -34,7 +34,8 @@ internal sealed class RoomsLeg : ITourLeg
         var level = guide.Robot.Find<Level>();
         new RoomPlayer(guide.Robot).Solve(level);
         guide.Robot.Tap(guide.Snap<WinDialog>(afterSeconds: 2)._continueButton);
-        guide.Snap<TutorialBoosterDialog>(afterSeconds: 1.5);
+        // Long enough for the first level's hand to come back on the box, which the dialog must keep out of sight.
+        guide.Snap<TutorialBoosterDialog>(afterSeconds: 5);
     }
 
     /// <summary>At the smallest zoom again, the room should stand where it started.</summary>

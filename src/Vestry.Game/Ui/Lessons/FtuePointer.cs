@@ -11,9 +11,10 @@ public sealed class FtuePointer : Component
 
     private string _currentAnimationName = ANIMATION_TAP;
 
-    // The dialog that was on top when the hand was given its target: the one its lesson is about, if any.
-    private AbstractDialog? _lessonDialog;
     private bool _isAside;
+
+    /// <summary>The dialog that the hand's lesson is about, in which it points; any other dialog puts the hand aside. A new target forgets it.</summary>
+    public AbstractDialog? AboutDialog { get; set; }
 
     public enum AnimationType
     {
@@ -26,11 +27,8 @@ public sealed class FtuePointer : Component
     public void SetTarget(Vector2? position)
     {
         if (position is { } place)
-        {
             Node.Position = place;
-            _lessonDialog = DialogManager.Instance.OrNull()?.ActiveDialog;
-        }
-
+        AboutDialog = null;
         Node.IsActive = position is not null;
     }
 
@@ -64,7 +62,7 @@ public sealed class FtuePointer : Component
     /// </summary>
     protected override void OnUpdate()
     {
-        bool isAside = DialogManager.Instance.OrNull() is { } dialogs && dialogs.HasAnyDialog() && dialogs.ActiveDialog != _lessonDialog;
+        bool isAside = DialogManager.Instance.OrNull() is { } dialogs && dialogs.HasAnyDialog() && (AboutDialog is null || dialogs.ActiveDialog != AboutDialog);
         if (isAside == _isAside)
             return;
         _isAside = isAside;
