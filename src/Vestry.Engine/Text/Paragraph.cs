@@ -10,6 +10,9 @@ internal sealed class Paragraph
     private const float BaselineDepth = 1;
     private const float ShrinkStep = 0.03f;
 
+    // In the font's units; finer than a letter's width and coarse enough to take a dozen breaks at most.
+    private const float BalanceStep = 0.5f;
+
     // Rectangles that were sized to the text come back with rounding errors.
     private const float Tolerance = 1.001f;
 
@@ -30,10 +33,10 @@ internal sealed class Paragraph
         Markup.Read(text, new LetterStyle(fontSize, IsTabular: isTabular), isRich, _letters);
     }
 
-    /// <summary>Breaks the lines for the largest scale, down to <paramref name="least"/>, at which they fit the room.</summary>
-    public float Fit(Vector2 room, bool wraps, float least)
+    /// <summary>Breaks the lines for the largest scale, from <paramref name="most"/> down to <paramref name="least"/>, at which they fit the room.</summary>
+    public float Fit(Vector2 room, bool wraps, float least, float most = 1)
     {
-        for (float scale = 1; ; scale = Math.Max(least, scale - ShrinkStep))
+        for (float scale = Math.Max(least, most); ; scale = Math.Max(least, scale - ShrinkStep))
         {
             Break(wraps ? room.X * Tolerance / scale : float.PositiveInfinity);
             if (scale <= least || (!_splitsAWord && Fits(room, scale)))
@@ -60,7 +63,57 @@ internal sealed class Paragraph
         }
     }
 
+    /// <summary>
+    /// Breaks at the width, and where that leaves one word alone on the last line, breaks again at the narrowest width that
+    /// keeps the count of lines, which evens them out.
+    /// </summary>
     public void Break(float width)
+    {
+        BreakGreedily(width);
+        int lines = _lines.Count;
+        if (lines < 2 || !EndsInALoneWord())
+            return;
+        float narrow = 0, wide = width;
+        while (wide - narrow > BalanceStep)
+        {
+            float middle = (narrow + wide) / 2;
+            BreakGreedily(middle);
+            if (_lines.Count == lines && !_splitsAWord)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+
+        BreakGreedily(wide);
+    }
+
+    private bool EndsInALoneWord()
+    {
+        var letters = Letters;
+        var (before, last) = (_lines[^2], _lines[^1]);
+        if (before.End > 0 && letters[before.End - 1].Code == '\n')
+            return false;
+        int end = last.End;
+        while (end > last.Start && letters[end - 1].Code is ' ' or '\n')
+            end--;
+        for (int i = last.Start; i < end - 1; i++)
+        {
+            if (IsBreak(letters, i))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>A line may end after this letter: a space, a hyphen or an underscore, but never the space after a figure, which keeps a number with its unit.</summary>
+    private static bool IsBreak(ReadOnlySpan<Letter> letters, int i) => letters[i].Code switch
+    {
+        ' ' => i == 0 || letters[i - 1].Code is < '0' or > '9',
+        '-' or '_' => true,
+        _ => false,
+    };
+
+    private void BreakGreedily(float width)
     {
         _lines.Clear();
         (Size, _splitsAWord) = (Vector2.Zero, false);
@@ -93,7 +146,7 @@ internal sealed class Paragraph
             }
 
             // Keys such as building_lighthouse break after their underscores rather than inside a word.
-            if (code is ' ' or '-' or '_')
+            if (IsBreak(letters, i))
                 lastBreak = i + 1;
         }
 

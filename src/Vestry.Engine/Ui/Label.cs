@@ -16,7 +16,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     private bool _isRead;
     private float _naturalWidth;
     private (float Width, float Height)? _wrapped;
-    private (Rect Area, float Scale, bool IsClipped)? _setting;
+    private (Rect Area, float Scale, float FreeScale, bool IsClipped)? _setting;
 
     public string Text { get; set => Change(ref field, value ?? ""); } = text;
 
@@ -41,8 +41,24 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
 
     public Color OutlineColor { get; set => Redraw.Change(ref field, value); } = Color.Black;
 
+    /// <summary>The largest share of <see cref="FontSize"/> that the text may be shown at, as <see cref="EvenTextSizes"/> sets it.</summary>
+    public float ScaleCap
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            (field, _setting) = (value, null);
+            Redraw.Ask();
+        }
+    } = 1;
+
     /// <summary>The share of <see cref="FontSize"/> at which the text is shown.</summary>
     public float FittedScale => Set().Scale;
+
+    /// <summary>The share that the text would be shown at without <see cref="ScaleCap"/>.</summary>
+    public float FreeScale => Set().FreeScale;
 
     /// <summary>Even at its smallest the text runs over the rectangle.</summary>
     public bool IsClipped => Set().IsClipped;
@@ -132,15 +148,16 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
         (_isRead, _naturalWidth, _wrapped, _setting) = (true, _paragraph.Size.X, null, null);
     }
 
-    private (Rect Area, float Scale, bool IsClipped) Set()
+    private (Rect Area, float Scale, float FreeScale, bool IsClipped) Set()
     {
         Read();
         var area = RectNode.Rect.Inset(new Insets(Margin, 0));
         if (_setting?.Area != area)
         {
-            float scale = _paragraph.Fit(area.Size, Wraps, MinScale);
+            float free = _paragraph.Fit(area.Size, Wraps, MinScale);
+            float scale = free > ScaleCap ? _paragraph.Fit(area.Size, Wraps, MinScale, ScaleCap) : free;
             _paragraph.Place(area, Alignment, scale);
-            _setting = (area, scale, Text != "" && !_paragraph.Fits(area.Size, scale));
+            _setting = (area, scale, free, Text != "" && !_paragraph.Fits(area.Size, scale));
         }
 
         return _setting.Value;

@@ -43,6 +43,12 @@ public sealed class ScrollView(RectNode content, Axis axis = Axis.Y) : UiCompone
         }
     }
 
+    /// <summary>A drag holds the content.</summary>
+    public bool IsHeld => _grip is not null;
+
+    /// <summary>The content's local position along the axis, brought within its ends.</summary>
+    public float Within(float offset) => Clamped(offset);
+
     public void StopMovement() => Velocity = Vector2.Zero;
 
     public void OnPointerDown(PointerEvent pointer) => StopMovement();

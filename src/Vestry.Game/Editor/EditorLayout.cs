@@ -55,6 +55,7 @@ public static class EditorLayout
             StatusLine(core).Dock(Anchor.Bottom).Tall(StatusHeight),
             SubEditorUi(core),
             ExplorerWindow(core),
+            QuitQuestionLayout.Build(core.Root, out core.Root._topPanel!._quitQuestion),
             menu);
         return core.Scene;
     }

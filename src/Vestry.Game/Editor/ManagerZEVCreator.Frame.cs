@@ -32,6 +32,16 @@ public sealed partial class ManagerZEVCreator
             _rightPanel?.TrySpawnAnotherObject();
     }
 
+    /// <summary>Lays the dragged object where it is, and lets go of the palette's cell, so that no next copy follows.</summary>
+    public void PutDownDraggedObject()
+    {
+        if (_draggedObject is not { } dragged || !dragged.Exists())
+            return;
+        entitySpawner?.UpdateParent(dragged);
+        StopDragging(false);
+        _rightPanel?.ScrControllerRight?.DeselectAll();
+    }
+
     public void DestroyDraggedObjectAndClearSelection()
     {
         if (_draggedObject.Exists())

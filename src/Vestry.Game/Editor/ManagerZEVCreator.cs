@@ -115,6 +115,7 @@ public sealed partial class ManagerZEVCreator : Component
         _topPanel?.UpdateFlipInfo();
         _bottomPanel?.OnLoadMap("New Map", LevelMapData.VERSION);
         _topPanel?.DetectZoom();
+        _saveLoadManager?.MarkSaved();
     }
 
     public void StartEditPrefabMode(

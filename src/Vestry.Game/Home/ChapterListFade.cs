@@ -7,10 +7,13 @@ namespace Vestry.Game.Home;
 public sealed class ChapterListFade : Component
 {
     /// <summary>The share of a card that must be inside before it shows at all.</summary>
-    private const float HiddenBelowShare = 0.1f;
+    private const float HiddenBelowShare = 0.3f;
 
-    /// <summary>From this share on a card shows whole, so that a list left between two cards shows both plainly.</summary>
-    private const float WholeAboveShare = 0.6f;
+    /// <summary>
+    /// Only a card all but whole inside shows whole: one that reaches an edge has begun to fade. The list comes to rest on
+    /// a card, whose neighbours then lie beyond the window.
+    /// </summary>
+    private const float WholeAboveShare = 0.97f;
 
     internal RectNode? cards;
 

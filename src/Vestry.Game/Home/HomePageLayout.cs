@@ -42,8 +42,9 @@ internal static class HomePageLayout
         screen._chaptersContainer = Kit.Column().Named("Chapters").Spaced(CardGap)
             .Padded(new Insets(0, HeaderHeight, 0, FooterHeight)).Tune<StackLayout>(list => list.IsReversed = true);
         var outside = new Insets(-Window.Left, -Window.Top, -Window.Right, -Window.Bottom);
-        return Kit.Layer("ChapterList", new RectMask(), new ChapterListFade { cards = screen._chaptersContainer },
-            Kit.Scroll(screen._chaptersContainer).Fill(outside).Ref(out screen._chaptersScrollView)).Fill(Window);
+        var snap = new ChapterListSnap();
+        return Kit.Layer("ChapterList", new RectMask(), new ChapterListFade { cards = screen._chaptersContainer }, snap,
+            Kit.Scroll(screen._chaptersContainer).Fill(outside).Ref(out screen._chaptersScrollView).Ref(out snap.list)).Fill(Window);
     }
 
     private static RectNode Widgets()

@@ -17,8 +17,11 @@ public static class FtueLayout
     private const float FadeSeconds = 0.25f;
     private const float HandSize = 1.2f;
 
-    /// <summary>Below the middle of the map and clear of the bar, which a lesson may lift.</summary>
-    private const float HintY = -400;
+    /// <summary>
+    /// Where the hint's lower edge lies, from the middle of the screen: below the middle of the map and clear of the bar,
+    /// which a lesson may lift, and of the undo button beside it. A hint of more lines grows upwards, over the map.
+    /// </summary>
+    private const float HintBottomY = -410;
 
     public static FtueManager Build(out Node root)
     {
@@ -62,7 +65,9 @@ public static class FtueLayout
         var show = new Clip(FtueHint.SHOW_CLIP).Alpha(group, (0, 0), (FadeSeconds, 1));
         var hide = new Clip(FtueHint.HIDE_CLIP).Alpha(group, (0, 1), (FadeSeconds, 0));
         hint = new FtueHint();
-        return Kit.Card(Kit.Text("", TextStyle.Body with { Alignment = Anchor.Center }).Wide(760).Ref(out hint.description))
-            .Named("Hint").At(Anchor.Center, y: HintY).With(group, new ClipPlayer(show, hide), hint);
+        var card = Kit.Card(Kit.Text("", TextStyle.Body with { Alignment = Anchor.Center }).Wide(760).Ref(out hint.description))
+            .Named("Hint").At(Anchor.Center, y: HintBottomY).With(group, new ClipPlayer(show, hide), hint);
+        card.Pivot = Anchor.Bottom;
+        return card;
     }
 }

@@ -106,6 +106,7 @@ public abstract class FtueStageBooster(string id) : FtueStage(id)
         {
             // The hand lives in the world; a button of a screen canvas is placed in design pixels.
             pointer.SetTarget(Screen.ToWorld(pointer.Node, Screen.CenterOf(element)));
+            pointer.AboutDialog = element.FindInParents<AbstractDialog>();
             pointer.Node.LocalScale = new Vector2(OpeningPixelsPerUnit * (Camera.Main?.UnitsPerPixel ?? 1));
         }
 

@@ -12,8 +12,10 @@ namespace Vestry.Game.Tutorial;
 /// </summary>
 public abstract class FtueStageStartDialogBooster(string id) : FtueStageBooster(id)
 {
-    private const float HintDrop = 0.25f;
     private const float HintGrowth = 1.2f;
+
+    /// <summary>From the foot of the screen, under the dialog.</summary>
+    private const float HintMargin = 24;
 
     private Vector2? _originalHintSize;
 
@@ -71,7 +73,8 @@ public abstract class FtueStageStartDialogBooster(string id) : FtueStageBooster(
             Layout.RebuildNow(rect);
             _originalHintSize ??= rect.Size;
             rect.Get<SizeFitter>()?.FitsHeight = false;
-            rect.AnchoredPosition = new Vector2(0, -Screen.Size.Y * HintDrop);
+            // Under the dialog rather than a quarter of the screen below its middle, where the words lay over Play.
+            rect.AnchoredPosition = new Vector2(0, HintMargin - Screen.Size.Y / 2);
             rect.Size = _originalHintSize.Value with { Y = _originalHintSize.Value.Y * HintGrowth };
         }
 

@@ -33,8 +33,11 @@ public static partial class Kit
         return panel;
     }
 
-    /// <summary>A panel's close button. To keep hold of it, give it as content in place of <c>onClose</c>.</summary>
-    public static RectNode CornerClose(Action? onClose = null) => CloseButton(onClose).At(Anchor.TopRight, -36, -36);
+    /// <summary>
+    /// A panel's close button. To keep hold of it, give it as content in place of <c>onClose</c>. It sits out on the corner,
+    /// clear of the tail of the widest ribbon.
+    /// </summary>
+    public static RectNode CornerClose(Action? onClose = null) => CloseButton(onClose).At(Anchor.TopRight, -22, -36);
 
     /// <summary>A column on a raised plate.</summary>
     public static RectNode Card(params ReadOnlySpan<SceneObject> content) =>

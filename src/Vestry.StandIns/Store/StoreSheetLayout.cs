@@ -33,9 +33,11 @@ internal static class StoreSheetLayout
                 Kit.Text(product.Metadata.LocalizedTitle, TextStyle.Heading),
                 Kit.Text(product.Metadata.LocalizedDescription, TextStyle.Small),
                 Kit.Text(price, TextStyle.Title)),
-            Kit.Button("store_buy", Tone.Go, () => Answer(StoreAnswer.Buy)),
-            Kit.Button("store_leave_pending", Tone.Calm, () => Answer(StoreAnswer.LeavePending)),
-            Kit.Button("store_decline", Tone.Warn, () => Answer(StoreAnswer.Decline)),
+            // The three answers speak at one size, that of the longest.
+            Kit.Column(new EvenTextSizes(),
+                Kit.Button("store_buy", Tone.Go, () => Answer(StoreAnswer.Buy)),
+                Kit.Button("store_leave_pending", Tone.Calm, () => Answer(StoreAnswer.LeavePending)),
+                Kit.Button("store_decline", Tone.Warn, () => Answer(StoreAnswer.Decline))).Spaced(36),
             Kit.Link("store_cancel", () => Answer(StoreAnswer.Cancel))).Pin(Anchor.Bottom, marginY: BottomMargin));
         return sheet;
     }

@@ -7,7 +7,7 @@ namespace Vestry.Playtest.Tour;
 
 /// <summary>
 /// The makers' level editor on a few placed objects: each of its menus, each side panel, the map file explorer, the
-/// object inspector and the colour picker, opened by pointer as a maker would.
+/// object inspector, the colour picker and the question that Quit asks, opened by pointer as a maker would.
 /// </summary>
 internal sealed class EditorLeg : ITourLeg
 {
@@ -45,6 +45,13 @@ internal sealed class EditorLeg : ITourLeg
         guide.Robot.Host.Pointer.MoveTo(Camera.WorldToScreen(lamp.GetVisualCenter()));
         RightClick(guide);
         guide.Snap("EditorInspector");
+        RightClick(guide);
+
+        // The placed objects are saved nowhere yet: Quit asks, and Stay keeps the editor.
+        Press(guide, top._btnCloseApp!.Node);
+        var question = guide.Robot.Find<UI_QuitQuestion>();
+        guide.Snap("EditorQuitQuestion");
+        Press(guide, question._btnStay!.Node);
     }
 
     /// <summary>Opens the menu and presses its row of that text.</summary>

@@ -27,6 +27,10 @@ internal sealed class MapLessonsLeg : ITourLeg
         guide.Game.Host.RunUntil(() => overlay.arrow!.IsActiveInHierarchy, what: "the arrow at the tasks");
         guide.Snap("LessonFirstTapTasks", afterSeconds: 0.5);
 
+        PlayTest(guide, levelsWon: 1, "FirstTap");
+        WaitForHand(guide);
+        guide.Snap("LessonFirstZoom", afterSeconds: 0.6);
+
         PlayTest(guide, levelsWon: 16, BeforeGroups);
         WaitForHand(guide);
         guide.Snap("LessonUnitedItems", afterSeconds: 0.6);

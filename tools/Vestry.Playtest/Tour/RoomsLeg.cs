@@ -13,11 +13,14 @@ namespace Vestry.Playtest.Tour;
 
 internal sealed class RoomsLeg : ITourLeg
 {
+    private const float ZoomNotches = 6;
+
     public void Walk(TourGuide guide)
     {
         WinTheFirstLevel(guide);
         Enter(guide, new SavedPlayer { LevelsWon = 4 });
         guide.Snap("RoomCameraHint", afterSeconds: 2);
+        ZoomInPanAndOut(guide);
 
         Enter(guide, new SavedPlayer { LevelsWon = 7, Edit = data => data.items.hints.Amount = 0 });
         UseBoosters(guide);
@@ -31,7 +34,24 @@ internal sealed class RoomsLeg : ITourLeg
         var level = guide.Robot.Find<Level>();
         new RoomPlayer(guide.Robot).Solve(level);
         guide.Robot.Tap(guide.Snap<WinDialog>(afterSeconds: 2)._continueButton);
-        guide.Snap<TutorialBoosterDialog>(afterSeconds: 1.5);
+        // Long enough for the first level's hand to come back on the box, which the dialog must keep out of sight.
+        guide.Snap<TutorialBoosterDialog>(afterSeconds: 5);
+    }
+
+    /// <summary>At the smallest zoom again, the room should stand where it started.</summary>
+    private static void ZoomInPanAndOut(TourGuide guide)
+    {
+        var pointer = guide.Game.Host.Pointer;
+        var middle = Screen.Size / 2;
+        pointer.MoveTo(middle);
+        pointer.Scroll(ZoomNotches);
+        guide.Robot.Wait(1);
+        guide.Snap("RoomZoomedIn");
+        pointer.Drag(middle, middle + new Vector2(220, -160), frames: 20);
+        guide.Robot.Wait(0.5);
+        pointer.MoveTo(middle);
+        pointer.Scroll(-ZoomNotches);
+        guide.Snap("RoomAfterZoom", afterSeconds: 1.5);
     }
 
     private static void Enter(TourGuide guide, SavedPlayer player)

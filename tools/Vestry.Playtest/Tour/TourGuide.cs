@@ -46,8 +46,7 @@ internal sealed class TourGuide(Locale language, string folder) : IDisposable
         Robot.Wait(afterSeconds);
         Robot.SavePicture(Path.Combine(folder, language.ToString(), name + ".png"));
         Pictures.Add(name);
-        foreach (var label in SceneTree.FindAll<Label>().Where(label => label.IsClipped))
-            Complaints.Add($"{language}/{name}: \"{label.Text}\" is clipped in '{label.Node}'.");
+        Complaints.AddRange(PictureFaults.Find().Distinct().Select(fault => $"{language}/{name}: {fault}"));
         foreach (var (label, words) in language == Locale.en ? [] : ForeignWords.OnScreen())
             Complaints.Add($"{language}/{name}: \"{label.Text}\" in '{label.Node}' has words of no {language} text: {words}.");
     }

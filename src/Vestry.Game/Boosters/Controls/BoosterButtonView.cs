@@ -7,7 +7,6 @@ namespace Vestry.Game.Boosters.Controls;
 /// <summary>A booster's button in a level. A booster that is locked when the level starts has none.</summary>
 public sealed class BoosterButtonView : Component
 {
-    private const float RefreshSeconds = 0.5f;
     private const float CountFadeSeconds = 0.2f;
 
     internal BoosterType boosterType;
@@ -25,7 +24,6 @@ public sealed class BoosterButtonView : Component
     private CanvasGroup canvasGroup = null!;
     private IDisposable? countDisposable;
     private BoosterBehaviour? boosterBehaviour;
-    private float _timer;
 
     public void UpdateCountText(long count)
     {
@@ -60,13 +58,14 @@ public sealed class BoosterButtonView : Component
         countDisposable = Boosters.GetItemByType(boosterType)?.AmountReactive.Subscribe(UpdateCountText);
     }
 
+    /// <summary>
+    /// Follows the booster in every frame: a button that greyed itself on a timer of its own stayed grey for a moment after
+    /// the booster became usable, as right after the dialog that introduces it.
+    /// </summary>
     protected override void OnUpdate()
     {
-        if ((_timer += Time.Delta) <= RefreshSeconds)
-            return;
-        _timer = 0;
-        if (boosterBehaviour.Exists())
-            button.IsInteractable = boosterBehaviour.CanActivate();
+        if (boosterBehaviour.Exists() && boosterBehaviour.CanActivate() is var canActivate && canActivate != button.IsInteractable)
+            button.IsInteractable = canActivate;
     }
 
     /// <summary>The buy button's handler dies with it.</summary>

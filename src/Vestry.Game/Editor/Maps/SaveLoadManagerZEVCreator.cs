@@ -20,6 +20,20 @@ public sealed class SaveLoadManagerZEVCreator : Component
     private static System.Buffers.SearchValues<char> ForbiddenInNames { get; } =
         System.Buffers.SearchValues.Create([.. Path.GetInvalidFileNameChars(), '/', '\\', ':', '*', '?', '"', '<', '>', '|']);
 
+    // The map as its file last held it, or as it was made new; null before either.
+    private string? _savedJson;
+
+    /// <summary>The map differs from what was last loaded, saved or made new.</summary>
+    public bool HasUnsavedChanges => _characterSpawner is { } spawner && _savedJson is not null
+        && MapFile.ToJson(spawner.GetLevelMapData()) != _savedJson;
+
+    /// <summary>Takes the map as it now stands for the one that a file holds.</summary>
+    public void MarkSaved()
+    {
+        if (_characterSpawner is { } spawner)
+            _savedJson = MapFile.ToJson(spawner.GetLevelMapData());
+    }
+
     public static string GetSavePath(string mapName) => Path.Combine(MakersMaps.Folder(App.DataFolder), mapName + ".json");
 
     /// <summary>A name that is empty or could lead out of the maps folder is refused; the status line says why.</summary>
@@ -45,6 +59,7 @@ public sealed class SaveLoadManagerZEVCreator : Component
             return false;
         }
 
+        MarkSaved();
         status?.OnSaveMap(saveName);
         return true;
     }
@@ -87,6 +102,7 @@ public sealed class SaveLoadManagerZEVCreator : Component
         _manager?.BottomPanel?.OnLoadMap(name, data.Version);
         _manager?.TopPanel?.UpdateFlipInfo();
         _manager?.TopPanel?.DetectZoom();
+        MarkSaved();
         return data;
     }
 

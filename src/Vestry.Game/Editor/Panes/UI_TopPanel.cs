@@ -36,6 +36,7 @@ public sealed partial class UI_TopPanel : UiComponent
     internal Node? _cameraPanel;
     internal Button? _btnInGame;
     internal Button? _btnCloseApp;
+    internal UI_QuitQuestion? _quitQuestion;
     internal Button? _btnFlipX;
     internal Button? _btnFlipY;
     internal Color _clrFlipped = Color.White;
@@ -184,7 +185,14 @@ public sealed partial class UI_TopPanel : UiComponent
         Tint(_btnFlipY, background.IsFlipY);
     }
 
-    public void OnClickCloseApp() => App.Quit();
+    /// <summary>Asks first when the map has changes that no file holds.</summary>
+    public void OnClickCloseApp()
+    {
+        if (_quitQuestion.OrNull() is { } question)
+            question.Ask();
+        else
+            App.Quit();
+    }
 
     private static UI_ListData Row(string text, Action<UI_ScrollAbstractItem> handler) => new(text, text, null, null, handler);
 

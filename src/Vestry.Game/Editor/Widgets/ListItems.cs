@@ -1,3 +1,5 @@
+using Vestry.Game.Core;
+
 namespace Vestry.Game.Editor.Widgets;
 
 /// <summary>A row of a list or a menu: its caption is the record's value.</summary>
@@ -18,10 +20,17 @@ public sealed class KV_UI_ListItem : UI_MarkedItem
     }
 }
 
-/// <summary>A cell of a grid: the record's picture, or a button that adds one.</summary>
-public sealed class UI_GridItem : UI_MarkedItem
+/// <summary>
+/// A cell of a grid: the record's picture, or a button that adds one. A palette cell may also be dragged onto the map,
+/// which puts down one object where the pointer lets go.
+/// </summary>
+public sealed class UI_GridItem : UI_MarkedItem, IDragHandler
 {
     internal Button? btnAdd;
+
+    // The object that a drag from this cell brought out and carries.
+    private bool _carries;
+    private bool _isDragged;
 
     public override void SetData(
         IUI_ScrollItem_Data? data, Action<UI_ScrollAbstractItem>? clickAction, Action<UI_ScrollAbstractItem>? removeAction)
@@ -50,8 +59,35 @@ public sealed class UI_GridItem : UI_MarkedItem
         }
     }
 
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        _isDragged = true;
+        if (Selected || Data?.Action is null || ManagerZEVCreator.Instance.OrNull() is not { } editor)
+            return;
+        Press();
+        _carries = editor.IsDragging && editor.DraggedObject.Exists();
+    }
+
+    public void OnDrag(PointerEvent pointer) { }
+
+    /// <summary>Over the map the object stays where it is let go; over a panel the drag is called off.</summary>
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        _isDragged = false;
+        if (!_carries || ManagerZEVCreator.Instance.OrNull() is not { } editor)
+            return;
+        _carries = false;
+        if (ScreenUtils.IsPointerOverUI(pointer.Position))
+            editor.DestroyDraggedObjectAndClearSelection();
+        else
+            editor.PutDownDraggedObject();
+    }
+
     private void Press()
     {
+        // A drag that comes back to its cell clicks it as well, which would take the object back at once.
+        if (_isDragged && _carries)
+            return;
         if (Selected)
         {
             Deselect();

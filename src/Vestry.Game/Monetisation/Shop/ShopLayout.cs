@@ -45,7 +45,10 @@ public static class ShopLayout
     {
         var packs = Catalogue();
         var coinAmounts = packs.Where(IsCoinsAlone).Select(pack => pack.itemsData.items[0].data.AmountLong).Distinct().Order().ToList();
-        var grid = Kit.Grid(2, CardSize, [.. packs.Select(pack => Pack(pack, coinAmounts))]).Named("Packs").Spaced(Kit.Gap);
+        // The packs' names shrink together, to the size that the longest needs.
+        var titles = new EvenTextSizes();
+        var grid = Kit.Grid(2, CardSize, [.. packs.Select(pack => Pack(pack, coinAmounts, titles))]).Named("Packs").Spaced(Kit.Gap)
+            .With(titles);
         return Kit.Scroll(grid).Named("ShopScroll").With(new ShopSwipeHandler());
     }
 
@@ -55,7 +58,7 @@ public static class ShopLayout
 
     /// <summary>The store gives the title and the price; the card draws what the pack holds.</summary>
     /// <param name="coinAmounts">Of every pack of coins alone, from the smallest: a larger pack shows a larger pile.</param>
-    private static RectNode Pack(ServerPurchaseItem pack, List<long> coinAmounts)
+    private static RectNode Pack(ServerPurchaseItem pack, List<long> coinAmounts, EvenTextSizes titles)
     {
         var view = new IAPButtonView();
         var items = pack.itemsData.items;
@@ -66,7 +69,7 @@ public static class ShopLayout
                 Amount(items[0], Pair.AmountHeight)).Spaced(0)
             : Kit.Column(Kit.Icon(IconOf(items[0]), LoneItemIconSide), Amount(items[0], Pair.AmountHeight));
         return Kit.Card(
-                Kit.Text("", TextStyle.Line).Ref(out view._titleTMP).Tall(64),
+                Kit.Text("", TextStyle.Line).Ref(out view._titleTMP).Tall(64).Tune<Label>(titles.Labels.Add),
                 Kit.Well(contents.Named("Contents")).GrowTall(),
                 Kit.Button(Tone.Go, null, Kit.Text("", TextStyle.On(Tone.Go, 46)).Ref(out view._price)).Named("Buy").Wide(376))
             .Named(pack.code).Sized(CardSize.X, CardSize.Y)

@@ -26,6 +26,9 @@ public sealed partial class DialogManager : Singleton<DialogManager>
 
     public string ActiveDialogName => _activeDialog.OrNull()?.Node.Name ?? LogData.None;
 
+    /// <summary>The dialog on top, closing or not.</summary>
+    public AbstractDialog? ActiveDialog => _activeDialog.OrNull();
+
     private IEnumerable<AbstractDialog> StackedDialogs => _dialogsS.Where(IsOpen);
 
     /// <summary>Does nothing when a dialog of that name already waits. The one that loads or shows is not compared.</summary>

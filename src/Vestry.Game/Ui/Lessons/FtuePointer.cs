@@ -1,3 +1,5 @@
+using Vestry.Game.Ui.Dialogs;
+
 namespace Vestry.Game.Ui.Lessons;
 
 /// <summary>The hand of the lessons. It hides itself when it is created, so a layout must leave it active.</summary>
@@ -8,6 +10,11 @@ public sealed class FtuePointer : Component
     public const string ANIMATION_DRAG = "HandPointI_Drag";
 
     private string _currentAnimationName = ANIMATION_TAP;
+
+    private bool _isAside;
+
+    /// <summary>The dialog that the hand's lesson is about, in which it points; any other dialog puts the hand aside. A new target forgets it.</summary>
+    public AbstractDialog? AboutDialog { get; set; }
 
     public enum AnimationType
     {
@@ -21,6 +28,7 @@ public sealed class FtuePointer : Component
     {
         if (position is { } place)
             Node.Position = place;
+        AboutDialog = null;
         Node.IsActive = position is not null;
     }
 
@@ -47,6 +55,21 @@ public sealed class FtuePointer : Component
     public string GetCurrentAnimationName() => _currentAnimationName;
 
     protected override void OnCreate() => Node.IsActive = false;
+
+    /// <summary>
+    /// While another dialog is up, or coming, the hand stands still and out of sight: it would tap at something that the
+    /// dialog's shade has taken out of play.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        bool isAside = DialogManager.Instance.OrNull() is { } dialogs && dialogs.HasAnyDialog() && (AboutDialog is null || dialogs.ActiveDialog != AboutDialog);
+        if (isAside == _isAside)
+            return;
+        _isAside = isAside;
+        foreach (var part in Node.Children)
+            part.IsActive = !isAside;
+        Node.Require<ClipPlayer>().IsEnabled = !isAside;
+    }
 
     private static string? ClipOf(AnimationType type) => type switch
     {

@@ -46,6 +46,13 @@ internal sealed class EditorStage : IDisposable
 
     public void TapCell(UI_ItemController? grid, string key) => Tap(Cell(grid, key).btn?.Node);
 
+    /// <summary>Presses the cell, moves to the point with the button held, and lets go there.</summary>
+    public void DragCell(UI_ItemController? grid, string key, Vector2 to)
+    {
+        Host.Pointer.Drag(Screen.CenterOf(Cell(grid, key).Node), to, frames: 12);
+        Host.Step(2);
+    }
+
     public void TapAdd(UI_ItemController? grid) => Tap(Cell(grid, "Add").btnAdd?.Node);
 
     /// <summary>Taps the field, takes its text away and types the new one.</summary>

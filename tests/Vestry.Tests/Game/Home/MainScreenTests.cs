@@ -29,6 +29,39 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void TheChapterListComesToRestOnACardAfterADragOrANotchOfTheWheelAndNeverBetweenTwo()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 8 });
+        game.Robot.Wait(1);
+        var window = (RectNode)SceneTree.Find<ChapterListSnap>()!.Node;
+        var pointer = game.Host.Pointer;
+        var middle = Screen.CenterOf(window);
+        Assert.Equal(1, Centred().Index);
+
+        // A nudge comes back; a third of the way to the next card goes on to it, and so does a notch of the wheel.
+        float pitch = Math.Abs(Centre(SceneTree.FindAll<ChapterView>()[2]) - Centre(SceneTree.FindAll<ChapterView>()[1]));
+        foreach (var (drag, then) in new[] { (30f, 1), (-pitch / 3, 2), (pitch / 3, 1) })
+        {
+            pointer.Drag(middle, middle + new Vector2(0, drag), frames: 40);
+            game.Robot.Wait(1.5);
+            Assert.Equal((then, true), (Centred().Index, Centred().IsInTheMiddle));
+        }
+
+        pointer.MoveTo(middle);
+        pointer.Scroll(1);
+        game.Robot.Wait(1.5);
+        Assert.Equal((2, true), (Centred().Index, Centred().IsInTheMiddle));
+
+        float Centre(ChapterView card) => ((RectNode)card.Node).Bounds.Center.Y;
+        (int Index, bool IsInTheMiddle) Centred()
+        {
+            var cards = SceneTree.FindAll<ChapterView>();
+            var nearest = cards.MinBy(card => Math.Abs(Centre(card) - window.Bounds.Center.Y))!;
+            return (cards.IndexOf(nearest), Math.Abs(Centre(nearest) - window.Bounds.Center.Y) < 1);
+        }
+    }
+
+    [Fact]
     public void ANewLevelNumberRollsInOnce()
     {
         using var game = GameRun.Start(new SavedPlayer { LevelsWon = 4, Edit = data => data.progress.lastShownLevelProgress = 2 });

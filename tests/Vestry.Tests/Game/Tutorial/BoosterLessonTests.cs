@@ -182,11 +182,16 @@ public sealed class BoosterLessonTests
         var (place, enlarged) = (hint.AnchoredPosition, hint.Size);
         Assert.EndsWith("for extra seconds on the clock.", overlay.hint.description.Text, StringComparison.Ordinal);
 
+        // The words lie under the dialog's buttons, on the screen, and clear of Play and of the advert's offer.
+        var words = hint.Bounds;
+        Assert.True(Screen.Area.Contains(words.Min) && Screen.Area.Contains(words.Max), $"{words}");
+        foreach (var button in new[] { dialog.acceptButton, dialog.acceptWithAdButton })
+            Assert.True(words.Max.Y < ((RectNode)button!.Node).Bounds.Min.Y, $"{button!.Node}");
+
         game.Robot.Tap(toggle.activeButton!);
         game.Host.Step();
         Assert.True(BoosterReservation.Instance.IsReserved(BoosterType.BonusTime));
         Assert.False(overlay.Node.IsActive);
-        Assert.Equal(new Vector2(0, -480), place);
         Assert.Equal((place, hint.Size with { Y = hint.Size.Y * 1.2f }), (hint.AnchoredPosition, enlarged));
         Assert.Null(toggle.Node.Get<Canvas>());
         Assert.Contains("Timer", TutorialFixture.SavedLessons());
