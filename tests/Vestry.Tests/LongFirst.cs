@@ -5,9 +5,11 @@ using Xunit.Abstractions;
 namespace Vestry.Tests;
 
 /// <summary>
-/// Starts the classes that play whole games or open real windows before all others. The runner sets only as many classes
-/// going at once as there are cores, each as soon as another ends: one of a minute or more that happened to come late would
-/// keep the whole run waiting for it at the end, while the short ones fill the cores around the long.
+/// Starts the classes that play whole games or open real windows before all others, each of their cases apart (see
+/// <see cref="SideBySide"/>). The runner sets only as many collections going at once as there are cores, each as soon as
+/// another ends: one of a minute or more that happened to come late would keep the whole run waiting for it at the end,
+/// while the short ones fill the cores around the long. A class whose cases take seconds each says so with the category
+/// "Long".
 /// </summary>
 public sealed class LongFirst : ITestCollectionOrderer
 {
@@ -23,7 +25,9 @@ public sealed class LongFirst : ITestCollectionOrderer
     private static bool IsLong(ITestCollection collection) =>
         collection.DisplayName.StartsWith(ClassCollection, StringComparison.Ordinal)
         && typeof(LongFirst).Assembly.GetType(collection.DisplayName[ClassCollection.Length..]) is { } testClass
-        && Categories(testClass).Any(LongCategories.Contains);
+        && IsLong(testClass);
+
+    public static bool IsLong(Type testClass) => Categories(testClass).Any(LongCategories.Contains);
 
     /// <summary>Those of its base classes too, as a class that runs one case of a shared test takes its category.</summary>
     private static IEnumerable<string> Categories(Type testClass)

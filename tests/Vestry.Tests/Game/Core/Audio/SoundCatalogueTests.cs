@@ -5,6 +5,7 @@ using Vestry.Game.Core.Audio;
 
 namespace Vestry.Tests.Game.Core.Audio;
 
+[Trait("Category", "Long")]
 public sealed class SoundCatalogueTests
 {
     [Fact]
@@ -23,7 +24,6 @@ public sealed class SoundCatalogueTests
     public void EffectsAreAudibleUnclippedAndWithoutAClickAtEitherEnd() => AssertWellMade(SoundCatalogue.Effects);
 
     [Fact]
-    [Trait("Category", "Long")]
     public void MusicIsAudibleUnclippedAndLoopsWithoutAClick() => AssertWellMade(SoundCatalogue.Music);
 
     private static void AssertWellMade(IReadOnlyList<AudioClip> clips)

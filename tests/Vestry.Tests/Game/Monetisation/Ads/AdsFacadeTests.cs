@@ -7,6 +7,7 @@ using Vestry.StandIns.Ads;
 
 namespace Vestry.Tests.Game.Monetisation.Ads;
 
+[Trait("Category", "Long")]
 public sealed class AdsFacadeTests
 {
     private const string Rewarded = AdCases.Rewarded_BuyBooster;

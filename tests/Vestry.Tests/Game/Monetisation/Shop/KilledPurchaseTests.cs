@@ -10,6 +10,7 @@ using Vestry.StandIns.Store;
 namespace Vestry.Tests.Game.Monetisation.Shop;
 
 /// <summary>A paid pack survives the game's being killed at any moment of its purchase, and is paid once.</summary>
+[Trait("Category", "Long")]
 public sealed class KilledPurchaseTests
 {
     private const int StartCoins = 40;

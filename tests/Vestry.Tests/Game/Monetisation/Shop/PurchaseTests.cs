@@ -14,6 +14,7 @@ using Vestry.Tests.Game.Boosters.Outcome;
 namespace Vestry.Tests.Game.Monetisation.Shop;
 
 /// <summary>Buying packs by pointer, from the shop that too few coins open.</summary>
+[Trait("Category", "Long")]
 public sealed class PurchaseTests
 {
     [Fact]

@@ -11,6 +11,7 @@ using Vestry.StandIns.Store;
 namespace Vestry.Tests.Game.Monetisation.Shop;
 
 /// <summary>The shop dialog, its purchase buttons and what they report.</summary>
+[Trait("Category", "Long")]
 public sealed class ShopDialogTests
 {
     [Fact]

@@ -1,0 +1,83 @@
+using System.Reflection;
+using System.Security.Cryptography;
+using System.Text;
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+[assembly: TestFramework("Vestry.Tests.SideBySide", "Vestry.Tests")]
+
+namespace Vestry.Tests;
+
+/// <summary>
+/// Runs each case of a long class in a collection of its own. The runner sets collections side by side but the cases of
+/// one collection in a row, and each class is a collection: five monkey runs of a class took five times as long as one,
+/// while the cores stood idle at the end of the run. The cases of a long class share nothing but their code, as each plays
+/// a world of its own, so they lose nothing by it; a class in a collection that it names keeps to it.
+/// </summary>
+public sealed class SideBySide(IMessageSink diagnostics) : XunitTestFramework(diagnostics)
+{
+    protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
+        new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
+
+    private sealed class Executor(AssemblyName assembly, ISourceInformationProvider sources, IMessageSink diagnostics)
+        : XunitTestFrameworkExecutor(assembly, sources, diagnostics)
+    {
+        protected override void RunTestCases(
+            IEnumerable<IXunitTestCase> testCases, IMessageSink executionMessageSink, ITestFrameworkExecutionOptions executionOptions) =>
+            base.RunTestCases([.. testCases.Select(Apart)], executionMessageSink, executionOptions);
+
+        private static IXunitTestCase Apart(IXunitTestCase testCase) =>
+            testCase.TestMethod.TestClass is { TestCollection.CollectionDefinition: null } testClass
+            && testClass.Class.ToRuntimeType() is { } type && LongFirst.IsLong(type)
+                ? new CaseApart(testCase, CollectionOf(testCase))
+                : testCase;
+
+        /// <summary>
+        /// Named as the class's own, which tells the order that it is long, and known by an id that is the same for the
+        /// same case from one run to the next, as the order of collections follows their ids.
+        /// </summary>
+        private static TestCollection CollectionOf(IXunitTestCase testCase) =>
+            new(testCase.TestMethod.TestClass.TestCollection.TestAssembly, null, testCase.TestMethod.TestClass.TestCollection.DisplayName,
+                new Guid(SHA256.HashData(Encoding.UTF8.GetBytes(testCase.UniqueID)).AsSpan(0, 16)));
+    }
+}
+
+/// <summary>A case as it was found, but in a collection of its own; it runs, reports and is known by its id as before.</summary>
+// It is made in the run, after the cases were found, and never crosses to another process, so it needs no form of its own.
+#pragma warning disable xUnit3000, xUnit3001
+internal sealed class CaseApart(IXunitTestCase testCase, ITestCollection collection) : LongLivedMarshalByRefObject, IXunitTestCase
+#pragma warning restore xUnit3000, xUnit3001
+{
+    public ITestMethod TestMethod { get; } =
+        new TestMethod(new TestClass(collection, testCase.TestMethod.TestClass.Class), testCase.TestMethod.Method);
+
+    public string DisplayName => testCase.DisplayName;
+
+    public string SkipReason => testCase.SkipReason;
+
+    public ISourceInformation SourceInformation
+    {
+        get => testCase.SourceInformation;
+        set => testCase.SourceInformation = value;
+    }
+
+    public object[] TestMethodArguments => testCase.TestMethodArguments;
+
+    public Dictionary<string, List<string>> Traits => testCase.Traits;
+
+    public string UniqueID => testCase.UniqueID;
+
+    public Exception InitializationException => testCase.InitializationException;
+
+    public IMethodInfo Method => testCase.Method;
+
+    public int Timeout => testCase.Timeout;
+
+    public Task<RunSummary> RunAsync(IMessageSink diagnosticMessageSink, IMessageBus messageBus, object[] constructorArguments,
+        ExceptionAggregator aggregator, CancellationTokenSource cancellationTokenSource) =>
+        testCase.RunAsync(diagnosticMessageSink, messageBus, constructorArguments, aggregator, cancellationTokenSource);
+
+    public void Serialize(IXunitSerializationInfo info) => testCase.Serialize(info);
+
+    public void Deserialize(IXunitSerializationInfo info) => testCase.Deserialize(info);
+}
