@@ -22,12 +22,11 @@ public sealed class LongFirst : ITestCollectionOrderer
         testCollections.OrderBy(collection => IsLong(collection) ? 0 : 1)
             .ThenBy(collection => collection.UniqueID);
 
-    private static bool IsLong(ITestCollection collection) =>
+    /// <summary>Whether the collection is that of one class alone, and the class is long.</summary>
+    internal static bool IsLong(ITestCollection collection) =>
         collection.DisplayName.StartsWith(ClassCollection, StringComparison.Ordinal)
         && typeof(LongFirst).Assembly.GetType(collection.DisplayName[ClassCollection.Length..]) is { } testClass
-        && IsLong(testClass);
-
-    public static bool IsLong(Type testClass) => Categories(testClass).Any(LongCategories.Contains);
+        && Categories(testClass).Any(LongCategories.Contains);
 
     /// <summary>Those of its base classes too, as a class that runs one case of a shared test takes its category.</summary>
     private static IEnumerable<string> Categories(Type testClass)

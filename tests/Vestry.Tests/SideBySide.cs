@@ -12,7 +12,7 @@ namespace Vestry.Tests;
 /// Runs each case of a long class in a collection of its own. The runner sets collections side by side but the cases of
 /// one collection in a row, and each class is a collection: five monkey runs of a class took five times as long as one,
 /// while the cores stood idle at the end of the run. The cases of a long class share nothing but their code, as each plays
-/// a world of its own, so they lose nothing by it; a class in a collection that it names keeps to it.
+/// a world of its own, so they lose nothing by it.
 /// </summary>
 public sealed class SideBySide(IMessageSink diagnostics) : XunitTestFramework(diagnostics)
 {
@@ -26,9 +26,9 @@ public sealed class SideBySide(IMessageSink diagnostics) : XunitTestFramework(di
             IEnumerable<IXunitTestCase> testCases, IMessageSink executionMessageSink, ITestFrameworkExecutionOptions executionOptions) =>
             base.RunTestCases([.. testCases.Select(Apart)], executionMessageSink, executionOptions);
 
+        /// <summary>Only a class in the collection of its own: one that names a collection shares it on purpose.</summary>
         private static IXunitTestCase Apart(IXunitTestCase testCase) =>
-            testCase.TestMethod.TestClass is { TestCollection.CollectionDefinition: null } testClass
-            && testClass.Class.ToRuntimeType() is { } type && LongFirst.IsLong(type)
+            testCase.TestMethod.TestClass.TestCollection is { CollectionDefinition: null } collection && LongFirst.IsLong(collection)
                 ? new CaseApart(testCase, CollectionOf(testCase))
                 : testCase;
 
