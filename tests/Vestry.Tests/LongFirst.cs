@@ -13,20 +13,27 @@ namespace Vestry.Tests;
 /// </summary>
 public sealed class LongFirst : ITestCollectionOrderer
 {
+    /// <summary>
+    /// The category of a case that plays for a minute or more on a loaded machine, in a long class: it starts before the
+    /// other long cases, or it could come last and hold up the end of the run alone.
+    /// </summary>
+    public const string Longest = "Longest";
+
     private static readonly string[] LongCategories = ["Long", "Window"];
 
     /// <summary>The name that the runner gives the collection of one class, before the class's full name.</summary>
     private const string ClassCollection = "Test collection for ";
 
     public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections) =>
-        testCollections.OrderBy(collection => IsLong(collection) ? 0 : 1)
+        testCollections.OrderBy(collection => collection is CaseCollection { IsLongest: true } ? 0 : IsLong(collection) ? 1 : 2)
             .ThenBy(collection => collection.UniqueID);
 
-    /// <summary>Whether the collection is that of one class alone, and the class is long.</summary>
+    /// <summary>Whether the collection is a long class's case, or that of one class alone, and the class is long.</summary>
     internal static bool IsLong(ITestCollection collection) =>
-        collection.DisplayName.StartsWith(ClassCollection, StringComparison.Ordinal)
+        collection is CaseCollection
+        || (collection.DisplayName.StartsWith(ClassCollection, StringComparison.Ordinal)
         && typeof(LongFirst).Assembly.GetType(collection.DisplayName[ClassCollection.Length..]) is { } testClass
-        && Categories(testClass).Any(LongCategories.Contains);
+        && Categories(testClass).Any(LongCategories.Contains));
 
     /// <summary>Those of its base classes too, as a class that runs one case of a shared test takes its category.</summary>
     private static IEnumerable<string> Categories(Type testClass)

@@ -32,18 +32,30 @@ public sealed class SideBySide(IMessageSink diagnostics) : XunitTestFramework(di
                 ? new CaseApart(testCase, CollectionOf(testCase))
                 : testCase;
 
-        /// <summary>
-        /// Named as the class's own, which tells the order that it is long, and known by an id that is the same for the
-        /// same case from one run to the next, as the order of collections follows their ids.
-        /// </summary>
-        private static TestCollection CollectionOf(IXunitTestCase testCase) =>
-            new(testCase.TestMethod.TestClass.TestCollection.TestAssembly, null, testCase.TestMethod.TestClass.TestCollection.DisplayName,
-                new Guid(SHA256.HashData(Encoding.UTF8.GetBytes(testCase.UniqueID)).AsSpan(0, 16)));
+        private static CaseCollection CollectionOf(IXunitTestCase testCase) =>
+            new(testCase.TestMethod.TestClass.TestCollection.TestAssembly, testCase.TestMethod.TestClass.Class.Name, testCase.UniqueID)
+            {
+                IsLongest = testCase.Traits.TryGetValue("Category", out var categories) && categories.Contains(LongFirst.Longest),
+            };
     }
 }
 
+/// <summary>
+/// The collection of one case, under a name of its own: the reports know a collection by its name. It is known by an id that
+/// is the same for the same case from one run to the next, as the order of collections follows their ids.
+/// </summary>
+// Made in the run, like the case, and never sent anywhere.
+#pragma warning disable xUnit3001
+internal sealed class CaseCollection(ITestAssembly assembly, string testClass, string caseId)
+    : TestCollection(assembly, null, $"Case {caseId} of {testClass}", new Guid(SHA256.HashData(Encoding.UTF8.GetBytes(caseId)).AsSpan(0, 16)))
+#pragma warning restore xUnit3001
+{
+    /// <inheritdoc cref="LongFirst.Longest"/>
+    public bool IsLongest { get; init; }
+}
+
 /// <summary>A case as it was found, but in a collection of its own; it runs, reports and is known by its id as before.</summary>
-// It is made in the run, after the cases were found, and never crosses to another process, so it needs no form of its own.
+// It is made in the run, after the cases were found, and never crosses to another process, so it needs no serialised form.
 #pragma warning disable xUnit3000, xUnit3001
 internal sealed class CaseApart(IXunitTestCase testCase, ITestCollection collection) : LongLivedMarshalByRefObject, IXunitTestCase
 #pragma warning restore xUnit3000, xUnit3001

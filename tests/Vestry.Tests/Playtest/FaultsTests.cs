@@ -6,6 +6,7 @@ namespace Vestry.Tests.Playtest;
 public sealed class FaultsTests
 {
     /// <summary>The short form of each family of knocks that the game's process and files must take.</summary>
+    [Trait("Category", LongFirst.Longest)]
     [Theory]
     [InlineData("kills")]
     [InlineData("damage")]

@@ -23,6 +23,7 @@ public sealed class SoundCatalogueTests
     [Fact]
     public void EffectsAreAudibleUnclippedAndWithoutAClickAtEitherEnd() => AssertWellMade(SoundCatalogue.Effects);
 
+    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void MusicIsAudibleUnclippedAndLoopsWithoutAClick() => AssertWellMade(SoundCatalogue.Music);
 

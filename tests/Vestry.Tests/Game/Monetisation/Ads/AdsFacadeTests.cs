@@ -50,6 +50,7 @@ public sealed class AdsFacadeTests
         Assert.Contains("\"result\":\"placement_not_found\"", game.StandIns.ProductAnalytics.Journal[^1].Json);
     }
 
+    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void FailedLoadsWaitTwiceAsLongEachTimeAndMeanwhileNoAdvertIsAvailable()
     {

@@ -17,6 +17,7 @@ public sealed class KilledPurchaseTests
     private const int PackCoins = 300;
     private const int LongestFrames = 1200;
 
+    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void APaidPackIsNeitherLostNorPaidTwiceWhereverTheGameIsKilled()
     {

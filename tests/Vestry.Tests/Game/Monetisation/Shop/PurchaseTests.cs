@@ -50,6 +50,7 @@ public sealed class PurchaseTests
         Assert.Equal(1, Preferences.GetInt(SettingsConfig.PayerKey));
     }
 
+    [Trait("Category", LongFirst.Longest)]
     [Theory]
     [InlineData("store_cancel", "paymentDenied", "UserCancelled")]
     [InlineData("store_decline", "paymentError", "PaymentDeclined")]
