@@ -2,9 +2,11 @@ using Vestry.Playtest.Faults;
 
 namespace Vestry.Tests.Playtest;
 
+[Trait("Category", "Long")]
 public sealed class FaultsTests
 {
     /// <summary>The short form of each family of knocks that the game's process and files must take.</summary>
+    [Trait("Category", LongFirst.Longest)]
     [Theory]
     [InlineData("kills")]
     [InlineData("damage")]

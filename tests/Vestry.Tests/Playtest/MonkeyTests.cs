@@ -9,6 +9,7 @@ namespace Vestry.Tests.Playtest;
 [Trait("Category", "Long")]
 public sealed class MonkeyTests
 {
+    [Trait("Category", LongFirst.Longest)]
     [Theory]
     [InlineData(0, "game")]
     [InlineData(3, "game")]

@@ -5,13 +5,24 @@ namespace Vestry.Tests.Playtest;
 [Trait("Category", "Long")]
 public sealed class ServerFaultsTests
 {
+    /// <summary>Every kind of trouble is a case of its own, so that the kinds are tried side by side.</summary>
+    public static TheoryData<string> Troubles => [.. Enum.GetNames<TroubleKind>()];
+
     [Theory]
-    [InlineData("server")]
-    [InlineData("backend")]
-    public void The_short_drills_of_a_misbehaving_server_and_of_requests_that_no_client_should_send_pass(string check)
+    [MemberData(nameof(Troubles))]
+    public void The_short_drill_of_a_misbehaving_server_passes(string trouble)
     {
         var log = new StringWriter();
-        bool isPassed = FaultsCommand.RunChecks(new FaultOptions(Seed: 3, IsQuick: true, log), check);
+        bool isPassed = FaultsCommand.RunChecks(new FaultOptions(Seed: 3, IsQuick: true, log) { Trouble = trouble }, "server");
+        Assert.True(isPassed, log.ToString());
+        Assert.Contains("server: 1 troubles", log.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_short_drill_of_requests_that_no_client_should_send_passes()
+    {
+        var log = new StringWriter();
+        bool isPassed = FaultsCommand.RunChecks(new FaultOptions(Seed: 3, IsQuick: true, log), "backend");
         Assert.True(isPassed, log.ToString());
     }
 

@@ -7,6 +7,7 @@ namespace Vestry.Tests.Playtest;
 [Trait("Category", "Long")]
 public sealed class CampaignTests
 {
+    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void ANewPlayerWinsEveryLevelAndAReplayWithACleanLog()
     {
@@ -33,6 +34,7 @@ public sealed class CampaignTests
 [Trait("Category", "Long")]
 public abstract class TourTests(Locale language)
 {
+    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void EveryScreenAndDialogIsReachedAndShowsItsTextsWhole()
     {

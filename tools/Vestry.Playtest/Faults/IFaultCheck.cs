@@ -16,7 +16,14 @@ internal interface IFaultCheck
 /// <param name="Seed">Repeats the same random moments and damages.</param>
 /// <param name="IsQuick">The short form that <c>./test</c> runs: a few cases of each kind instead of hundreds.</param>
 /// <param name="Log">Where a check says how many cases it tried.</param>
-internal sealed record FaultOptions(int Seed, bool IsQuick, TextWriter Log);
+internal sealed record FaultOptions(int Seed, bool IsQuick, TextWriter Log)
+{
+    /// <summary>
+    /// The one kind of the server's trouble to try, by name, with the same moments and seeds as in the whole drill, so that
+    /// the kinds can be tried side by side; none means every kind.
+    /// </summary>
+    public string? Trouble { get; init; }
+}
 
 /// <summary>
 /// The seed of one part of a drill, the same in every process and every run: the killed game works out its moves again in a

@@ -48,6 +48,14 @@ internal sealed partial class ServerCheck : IFaultCheck
 
     public IReadOnlyList<string> Run(FaultOptions options)
     {
+        TroubleKind? only = null;
+        if (options.Trouble is { } name)
+        {
+            if (!Enum.TryParse(name, out TroubleKind kind) || !Enum.IsDefined(kind))
+                return [$"there is no trouble named \"{name}\""];
+            only = kind;
+        }
+
         var dice = new Random(options.Seed);
         Func<Random, TroubleKind, string?>[] moments = [StartUp, Claim, Purchase, Level, Telemetry];
         int rounds = options.IsQuick ? 1 : 6;
@@ -62,8 +70,11 @@ internal sealed partial class ServerCheck : IFaultCheck
                 var chosen = options.IsQuick ? [moments[turn++ % moments.Length]] : moments;
                 foreach (var moment in chosen)
                 {
-                    count++;
+                    // Drawn for a case left out too, so that those tried meet the seeds that they meet in the whole drill.
                     int caseSeed = dice.Next();
+                    if (only is not null && kind != only)
+                        continue;
+                    count++;
                     string? failure;
                     try
                     {

@@ -61,8 +61,9 @@ public sealed partial class SaveLoadManagerGame
 
     /// <summary>
     /// Spawns the map file of the level before it announces the map, so that the tasks find their templates and the camera
-    /// its bounds. A file that cannot be read or spawned is logged and announced not at all; a retry reads it again. One that
-    /// breaks a rule by which a map is won plays all the same, after a warning for each fault.
+    /// its bounds. A file that cannot be read or spawned is logged and announced not at all: the player is told that it is
+    /// damaged and led back, and a retry reads it again. One that breaks a rule by which a map is won plays all the same,
+    /// after a warning for each fault.
     /// </summary>
     private async Task LoadMapAsync(string levelName)
     {
@@ -78,6 +79,7 @@ public sealed partial class SaveLoadManagerGame
         {
             Log.Error($"Failed to load the map {path}: {error.Message}");
             HideLoadingViews();
+            OfferWayBack("city_map_unplayable");
             return;
         }
 

@@ -78,7 +78,7 @@ public sealed partial class SaveLoadManagerGame : Component
         if (template.Asset?.Invoke().Node.Get<Level>() is not { } level)
         {
             Log.Error($"Failed to load level {name} from the asset store: {failure ?? "the asset is no level"}");
-            OfferWayBack();
+            OfferWayBack("level_unplayable");
             return null;
         }
 
@@ -87,15 +87,16 @@ public sealed partial class SaveLoadManagerGame : Component
         return level;
     }
 
-    /// <summary>A level that cannot be played costs no life: the player is told so, and goes back to the main screen.</summary>
-    private static void OfferWayBack()
+    /// <summary>A level or map that cannot be played costs no life: the player is told so, and goes back to the main screen.</summary>
+    /// <param name="reason">The text that says which file is damaged.</param>
+    private static void OfferWayBack(string reason)
     {
         UserManager.Lives.UnreserveLive();
         DialogManager.Instance?.AddDialogToQueue(CommonDialogs.SimpleDialog.With(dialog => dialog.SetData(
             new SimpleDialogData
             {
                 Header = Loc.Str("level_unplayable_title") ?? "",
-                Description = Loc.Str("level_unplayable") ?? "",
+                Description = Loc.Str(reason) ?? "",
                 OkButton = Loc.Str("common_ok") ?? "",
             },
             okAction: () => EndGameManager.ExitLevel().Forget())));

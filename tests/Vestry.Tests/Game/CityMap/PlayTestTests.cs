@@ -1,9 +1,12 @@
 using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Cameras;
+using Vestry.Game.Home;
+using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Scenes;
+using Vestry.Game.Ui.Dialogs;
 using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.CityMap;
@@ -24,8 +27,11 @@ public sealed class PlayTestTests
         Assert.True(SceneTree.Find<LevelInfoPanel>()!.IsTimerRunning);
     }
 
-    [Fact]
-    public void A_map_that_fails_to_load_still_offers_the_way_back_to_the_editor()
+    /// <summary>As a room level's: the player is told, and led home at no cost; the maker may go back to the editor at once.</summary>
+    [Theory]
+    [InlineData("home")]
+    [InlineData("editor")]
+    public void A_map_whose_file_is_damaged_says_so_and_leads_home_or_to_the_editor_at_no_cost(string way)
     {
         using var folder = new TemporaryFolder();
         string path = folder.PathOf("broken.json");
@@ -36,14 +42,22 @@ public sealed class PlayTestTests
             Player = new SavedPlayer { LevelsWon = 5 },
             Prepare = (_, _) => SaveLoadManagerGame.LoadPath = path,
         });
-        game.Host.RunUntil(() => game.Host.Messages.Any(message => message.StartsWith("Failed to load the map",
-            StringComparison.Ordinal)), what: "the failed load");
-        Assert.All(game.Host.Errors, error => Assert.StartsWith("Failed to load the map", error.Message,
-            StringComparison.Ordinal));
 
-        game.Robot.Tap("Editor");
-        game.Host.Step(2);
-
-        Assert.Equal(CameraAdapter.EditorSceneName, SceneTree.Current.Name);
+        var message = game.Robot.Find<SimpleDialog>();
+        Assert.Contains("damaged", message._descriptionText.Text, StringComparison.Ordinal);
+        Assert.Contains(game.Host.Errors, error => error.Message.Contains("broken.json: Objects[0] is missing.", StringComparison.Ordinal));
+        Assert.All(game.Host.Errors, error => Assert.StartsWith("Failed to load the map", error.Message, StringComparison.Ordinal));
+        if (way == "home")
+        {
+            game.Robot.Tap(message._okButton);
+            game.Host.RunUntil(() => SceneTree.Find<MainScreen>() is not null, what: "the main screen");
+            Assert.Equal(UserManager.Lives.MaxAmount, UserManager.Lives.Amount);
+        }
+        else
+        {
+            game.Robot.Tap("Editor");
+            game.Host.Step(2);
+            Assert.Equal(CameraAdapter.EditorSceneName, SceneTree.Current.Name);
+        }
     }
 }

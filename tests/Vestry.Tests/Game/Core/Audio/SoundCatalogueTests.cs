@@ -5,6 +5,7 @@ using Vestry.Game.Core.Audio;
 
 namespace Vestry.Tests.Game.Core.Audio;
 
+[Trait("Category", "Long")]
 public sealed class SoundCatalogueTests
 {
     [Fact]
@@ -22,8 +23,8 @@ public sealed class SoundCatalogueTests
     [Fact]
     public void EffectsAreAudibleUnclippedAndWithoutAClickAtEitherEnd() => AssertWellMade(SoundCatalogue.Effects);
 
+    [Trait("Category", LongFirst.Longest)]
     [Fact]
-    [Trait("Category", "Long")]
     public void MusicIsAudibleUnclippedAndLoopsWithoutAClick() => AssertWellMade(SoundCatalogue.Music);
 
     private static void AssertWellMade(IReadOnlyList<AudioClip> clips)

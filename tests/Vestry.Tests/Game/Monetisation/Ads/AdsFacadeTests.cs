@@ -7,6 +7,7 @@ using Vestry.StandIns.Ads;
 
 namespace Vestry.Tests.Game.Monetisation.Ads;
 
+[Trait("Category", "Long")]
 public sealed class AdsFacadeTests
 {
     private const string Rewarded = AdCases.Rewarded_BuyBooster;
@@ -50,6 +51,7 @@ public sealed class AdsFacadeTests
             StringComparison.Ordinal);
     }
 
+    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void FailedLoadsWaitTwiceAsLongEachTimeAndMeanwhileNoAdvertIsAvailable()
     {

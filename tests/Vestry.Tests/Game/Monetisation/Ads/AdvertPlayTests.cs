@@ -14,6 +14,7 @@ using Vestry.Tests.Game.Boosters.Outcome;
 namespace Vestry.Tests.Game.Monetisation.Ads;
 
 /// <summary>The six cases, by pointer.</summary>
+[Trait("Category", "Long")]
 public sealed class AdvertPlayTests
 {
     private static float Volume => AudioVolumeManager.Instance!.CurrentVolume;

@@ -10,12 +10,14 @@ using Vestry.StandIns.Store;
 namespace Vestry.Tests.Game.Monetisation.Shop;
 
 /// <summary>A paid pack survives the game's being killed at any moment of its purchase, and is paid once.</summary>
+[Trait("Category", "Long")]
 public sealed class KilledPurchaseTests
 {
     private const int StartCoins = 40;
     private const int PackCoins = 300;
     private const int LongestFrames = 1200;
 
+    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void APaidPackIsNeitherLostNorPaidTwiceWhereverTheGameIsKilled()
     {

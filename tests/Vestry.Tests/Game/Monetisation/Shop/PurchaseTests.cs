@@ -14,6 +14,7 @@ using Vestry.Tests.Game.Boosters.Outcome;
 namespace Vestry.Tests.Game.Monetisation.Shop;
 
 /// <summary>Buying packs by pointer, from the shop that too few coins open.</summary>
+[Trait("Category", "Long")]
 public sealed class PurchaseTests
 {
     [Fact]
@@ -49,6 +50,7 @@ public sealed class PurchaseTests
         Assert.Equal(1, Preferences.GetInt(SettingsConfig.PayerKey));
     }
 
+    [Trait("Category", LongFirst.Longest)]
     [Theory]
     [InlineData("store_cancel", "paymentDenied", "UserCancelled")]
     [InlineData("store_decline", "paymentError", "PaymentDeclined")]

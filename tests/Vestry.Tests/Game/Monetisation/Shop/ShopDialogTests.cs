@@ -11,6 +11,7 @@ using Vestry.StandIns.Store;
 namespace Vestry.Tests.Game.Monetisation.Shop;
 
 /// <summary>The shop dialog, its purchase buttons and what they report.</summary>
+[Trait("Category", "Long")]
 public sealed class ShopDialogTests
 {
     [Fact]
@@ -129,6 +130,7 @@ public sealed class ShopDialogTests
     public void AStoreTitleLosesItsGroupsAndTheSpaceAroundIt(string title, string shown) =>
         Assert.Equal(shown, IAPButtonView.RemoveBrackets(title));
 
+    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void APurchaseLeftPendingIgnoresASecondPressIsReportedStuckAndStillPaysWhenItClears()
     {

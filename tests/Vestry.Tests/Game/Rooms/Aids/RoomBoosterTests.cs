@@ -7,6 +7,7 @@ using Vestry.Tests.Game.Rooms.Play;
 
 namespace Vestry.Tests.Game.Rooms.Aids;
 
+[Trait("Category", "Long")]
 public sealed class RoomBoosterTests
 {
     [Fact]
