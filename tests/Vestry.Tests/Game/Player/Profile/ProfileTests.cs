@@ -27,6 +27,9 @@ public sealed class ProfileTests
     [Theory]
     [InlineData(-62135596800000, 0)]
     [InlineData(0, 70)]
+    [InlineData(1e308, 0)]
+    [InlineData(0.5, 0)]
+    [InlineData(253402300800000, 0)]
     public void TheServersClientPartIsTakenOnlyWhenItIsNewer(double stamp, long coins)
     {
         using var player = new ScriptedPlayer();
