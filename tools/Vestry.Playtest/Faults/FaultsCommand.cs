@@ -14,6 +14,8 @@ internal sealed class FaultsCommand : ICommand
         new UnwritableFolder(),
         new ServerCheck(),
         new BackendCheck(),
+        new FalseClockCheck(),
+        new CrowdCheck(),
     ];
 
     public string Name => "faults";
