@@ -39,6 +39,13 @@ internal sealed class Database : IDisposable
         CREATE INDEX journals_by_player ON journals (player_id);
         """;
 
+    /// <summary>Each player's id and social id looked up through their indexes, which answer for the logins.</summary>
+    private const string UnindexedPlayers = """
+        SELECT count(*) FROM players AS player
+        WHERE NOT EXISTS (SELECT 1 FROM players WHERE id = player.id)
+            OR NOT EXISTS (SELECT 1 FROM players WHERE social_id = player.social_id)
+        """;
+
     private static readonly (string Table, string[] Columns)[] Columns =
     [
         ("players", ["id", "social_id", "os", "platform_id", "session_index", "create_time", "login_time", "update_time",
@@ -80,6 +87,11 @@ internal sealed class Database : IDisposable
                 if (columns.Except(found, StringComparer.Ordinal).Any())
                     throw new SqliteException($"The database's table {table} is damaged.", CorruptError);
             }
+
+            // The quick check leaves out whether the indexes agree with the rows. A player whose id damage changed is still
+            // found by the social id, and every login of that player would then fail on the id that no index holds.
+            if (Query(UnindexedPlayers, row => row.GetInt64(0)) is not [0])
+                throw new SqliteException("The database's players disagree with their indexes.", CorruptError);
         }
         catch
         {

@@ -63,6 +63,33 @@ public sealed class DatabaseFolderTests
     }
 
     /// <summary>
+    /// Damage that changed a player's id in the row and not in the index passed the quick check, and every login of that
+    /// player failed: found by the social id, the player had an id that no index held, and no token could name it.
+    /// </summary>
+    [Fact]
+    public async Task A_player_whose_row_and_index_disagree_sets_the_database_aside()
+    {
+        using var backend = new TestBackend();
+        var (id, _, _) = await backend.LogIn();
+
+        backend.Restart(whileDown: () =>
+        {
+            string path = Path.Combine(backend.Folder, Database.FileName);
+            byte[] bytes = File.ReadAllBytes(path);
+            byte[] wanted = System.Text.Encoding.ASCII.GetBytes(id);
+            const int page = 4096;
+            int at = bytes.AsSpan(page, page).IndexOf(wanted) + page;
+            Assert.True(at >= page, "the players' page holds the id");
+            wanted.AsSpan().Reverse();
+            using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Write);
+            RandomAccess.Write(file, wanted, at);
+        });
+
+        Assert.Single(Directory.GetDirectories(backend.Folder));
+        Assert.NotEqual(id, (await backend.LogIn()).Id);
+    }
+
+    /// <summary>
     /// An earlier build set a database aside for its size alone, gigabytes at each start, and nothing ever removed one. Of
     /// what was set aside only the newest damaged one stays; one larger than a database may be goes too. A large database
     /// itself is the player's, and stays where it is.
