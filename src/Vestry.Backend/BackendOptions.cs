@@ -23,6 +23,12 @@ public sealed record BackendOptions
     /// <summary>Left for every player who logs in with no reward waiting.</summary>
     public IReadOnlyList<Gift> SeedRewards { get; init; } = [];
 
+    /// <summary>How long a connection may stay open without a request.</summary>
+    public TimeSpan IdleTime { get; init; } = Limits.IdleTime;
+
+    /// <summary>What the database may hold in all, across players.</summary>
+    public long DatabaseBytes { get; init; } = Limits.DatabaseBytes;
+
     /// <summary>How many of its newest records each telemetry journal keeps.</summary>
     public int JournalLength { get; init; } = 2000;
 }

@@ -7,6 +7,12 @@ namespace Vestry.Backend;
 /// </summary>
 public static class Limits
 {
+    /// <summary>Connections open at once. The game itself keeps a few.</summary>
+    public const int Connections = 256;
+
+    /// <summary>How long a connection may stay open without a request, or with one whose head has not all come.</summary>
+    public static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(15);
+
     /// <summary>A login, a claim and any other small request, in bytes of its body.</summary>
     public const int RequestBytes = 64 << 10;
 
@@ -23,8 +29,9 @@ public static class Limits
     public const int PlayerBytes = 16 << 20;
 
     /// <summary>
-    /// Any file of the database. The limits above keep it to some hundreds of megabytes at worst; a file larger still did not
-    /// come from this server, and is set aside as a damaged one is.
+    /// What the database may hold in all, across players, in bytes of the pages in use. Past it the oldest telemetry records
+    /// make way, and when they are gone new players and larger profiles are refused; no one already kept loses anything, and
+    /// a database is never set aside for its size.
     /// </summary>
-    public const long DatabaseFileBytes = 2L << 30;
+    public const long DatabaseBytes = 1L << 30;
 }

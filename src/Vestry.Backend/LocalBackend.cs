@@ -22,6 +22,7 @@ public sealed class LocalBackend : IDisposable
     private readonly Database _database;
     private readonly Lock _lock = new();
     private readonly Action<WebApplication> _map;
+    private readonly TimeSpan _idleTime;
     private WebApplication? _server;
 
     /// <summary>Taken at the first start, and kept when the server comes back after <see cref="Vanish"/>.</summary>
@@ -30,7 +31,7 @@ public sealed class LocalBackend : IDisposable
     private LocalBackend(BackendOptions options)
     {
         var configuration = new ConfigurationRoutes(options.Configuration, options.Clock);
-        _database = Database.Open(options.Folder);
+        _database = Database.Open(options.Folder, options.DatabaseBytes);
         Players = new Players(_database, options.Clock);
         Rewards = new RewardStorage(_database);
         Journals = new Journals(_database, options.JournalLength);
@@ -49,6 +50,7 @@ public sealed class LocalBackend : IDisposable
             telemetry.Map(server);
         };
         _port = options.Port;
+        _idleTime = options.IdleTime;
     }
 
     /// <summary>Raised on a server thread with the method and the path of each request, such as "POST /auth/login".</summary>
@@ -129,7 +131,16 @@ public sealed class LocalBackend : IDisposable
 
             // The empty builder reads no settings files and logs nothing: it starts sooner, and no token can reach a log.
             var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-            builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Listen(IPAddress.Loopback, _port));
+            builder.WebHost.UseKestrelCore().ConfigureKestrel(server =>
+            {
+                server.Listen(IPAddress.Loopback, _port);
+
+                // Each connection is a file of the game's own process: a crowd of them that ask nothing would leave the
+                // game none to save with. Past the limit one is closed as soon as it comes.
+                server.Limits.MaxConcurrentConnections = Limits.Connections;
+                server.Limits.KeepAliveTimeout = _idleTime;
+                server.Limits.RequestHeadersTimeout = _idleTime;
+            });
             builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
             var server = builder.Build();
             _map(server);

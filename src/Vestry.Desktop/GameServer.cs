@@ -14,7 +14,8 @@ public sealed class GameServer : IDisposable
     private readonly Task<LocalBackend>? _starting;
     private FileSystemWatcher? _settingsWatcher;
 
-    public GameServer(string dataFolder, ContentFolder content, TimeProvider clock)
+    /// <param name="databaseBytes">What the local backend may hold in all: a drill fills a smaller one.</param>
+    public GameServer(string dataFolder, ContentFolder content, TimeProvider clock, long databaseBytes = Limits.DatabaseBytes)
     {
         _content = content;
         _settings = content.ReadSettings<APISettings>();
@@ -28,6 +29,7 @@ public sealed class GameServer : IDisposable
             Folder = _folder,
             Configuration = content.ReadText(ServerStaticConfig.ContentPath),
             Clock = clock,
+            DatabaseBytes = databaseBytes,
             Off = local.off,
             RefuseVersion = local.refuseVersion,
             SeedRewards = [.. local.seedRewards.Select(items => new Gift([.. items.Select(item => (item.Key, item.Value))]))],

@@ -32,9 +32,14 @@ public sealed class GameRun : IDisposable
             // Before anything reads the calendar: a game that first read another day would take it for a clock put right.
             ((SteppedClock)setup.Clock).Advance(_options.StartsLater);
             ServerClock = new OffsetClock(setup.Clock) { Offset = _options.ServerClockOffset };
-            _server = new GameServer(_options.DataFolder ?? _serverFolder!.FullName, ContentFolder.Shipped, ServerClock);
+            _server = new GameServer(
+                _options.DataFolder ?? _serverFolder!.FullName, ContentFolder.Shipped, ServerClock, _options.ServerDatabaseBytes);
+            WallClock = new OffsetClock(setup.Clock);
             return setup with
             {
+                // As the window's: the wall clock as each run begins, carried on by the stepped one.
+                Clock = WallClock,
+                Elapsed = setup.Clock,
                 DataFolder = _options.DataFolder ?? setup.DataFolder,
                 Scenes = GameScenes.All,
                 StartScene = _options.StartScene,
@@ -56,6 +61,9 @@ public sealed class GameRun : IDisposable
 
     /// <summary>The server's calendar: the game's, moved by as much as its offset says, which may change as the run goes.</summary>
     public OffsetClock ServerClock { get; private set; } = null!;
+
+    /// <summary>The machine's wall clock, which a run reads as it begins: move it to set the clock while the game runs.</summary>
+    public OffsetClock WallClock { get; private set; } = null!;
 
     /// <summary>Made anew at each restart.</summary>
     public StandInServices StandIns { get; private set; } = null!;

@@ -27,6 +27,9 @@ public sealed record GameRunOptions
     /// <summary>How far the server's clock stands ahead of the game's, or behind where negative.</summary>
     public TimeSpan ServerClockOffset { get; init; }
 
+    /// <summary>What the local backend may hold in all, across players.</summary>
+    public long ServerDatabaseBytes { get; init; } = Limits.DatabaseBytes;
+
     /// <summary>How long the game waits for an answer of its server; the game's own setting when null.</summary>
     public int? ServerTimeoutSeconds { get; init; }
 

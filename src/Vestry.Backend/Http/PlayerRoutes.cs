@@ -27,7 +27,8 @@ internal sealed class PlayerRoutes(Gate gate, Tokens tokens, Players players, Re
         if (string.IsNullOrWhiteSpace(socialId))
             throw new BadHttpRequestException("socialId must not be empty");
 
-        var player = players.LogIn(socialId, body["os"].As<string>() ?? "", body["platform_id"].As<int?>());
+        var player = players.LogIn(socialId, body["os"].As<string>() ?? "", body["platform_id"].As<int?>())
+            ?? throw Full("The server takes no new players: it holds all that it may");
         rewards.GiveUnlessWaiting(player.Id, seeds);
 
         await context.AnswerAsync(new JsonObject { ["token"] = tokens.Issue(player.Id), ["user"] = player.ToJson() });
@@ -39,15 +40,18 @@ internal sealed class PlayerRoutes(Gate gate, Tokens tokens, Players players, Re
         var body = await context.ReadObjectAsync(Limits.ProfileBytes);
         if (body["clientData"] is not JsonObject clientData || body["socialData"] is not JsonObject socialData)
             throw new BadHttpRequestException("clientData and socialData must be objects");
-        if (clientData["lastUpdate"].As<double?>() is not { } stamp || !double.IsFinite(stamp))
-            throw new BadHttpRequestException("clientData.lastUpdate must be a number");
+        if (clientData["lastUpdate"].As<double?>() is not { } stamp || !Stamps.IsWritten(stamp))
+            throw new BadHttpRequestException("clientData.lastUpdate must be a whole number of milliseconds within the calendar");
 
         string clientText = clientData.ToJsonString(), socialText = socialData.ToJsonString();
         if (Encoding.UTF8.GetByteCount(clientText) + Encoding.UTF8.GetByteCount(socialText) > Limits.ProfileBytes)
             throw Exchange.TooLarge(Limits.ProfileBytes);
-        players.Save(id, stamp, clientText, socialText);
+        if (!players.Save(id, stamp, clientText, socialText))
+            throw Full("The server has no room for a larger profile: it holds all that it may");
         await context.AnswerDoneAsync();
     }
+
+    private static BadHttpRequestException Full(string message) => new(message, StatusCodes.Status507InsufficientStorage);
 
     private Task DeleteAsync(HttpContext context)
     {

@@ -31,7 +31,8 @@ internal sealed class TelemetryRoutes(Gate gate, Journals journals)
     private async Task TakeReportAsync(HttpContext context, Journal journal)
     {
         gate.AdmitReporter(context);
-        journals.Append(journal, await ReadRecordAsync(context));
+        if (!journals.Append(journal, await ReadRecordAsync(context)))
+            throw new BadHttpRequestException("The server has no room for reports", StatusCodes.Status507InsufficientStorage);
         await context.AnswerDoneAsync();
     }
 

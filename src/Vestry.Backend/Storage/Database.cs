@@ -39,6 +39,13 @@ internal sealed class Database : IDisposable
         CREATE INDEX journals_by_player ON journals (player_id);
         """;
 
+    /// <summary>Each player's id and social id looked up through their indexes, which answer for the logins.</summary>
+    private const string UnindexedPlayers = """
+        SELECT count(*) FROM players AS player
+        WHERE NOT EXISTS (SELECT 1 FROM players WHERE id = player.id)
+            OR NOT EXISTS (SELECT 1 FROM players WHERE social_id = player.social_id)
+        """;
+
     private static readonly (string Table, string[] Columns)[] Columns =
     [
         ("players", ["id", "social_id", "os", "platform_id", "session_index", "create_time", "login_time", "update_time",
@@ -50,13 +57,20 @@ internal sealed class Database : IDisposable
         ("damaged", ["number", "place", "record", "found_time"]),
     ];
 
+    /// <summary>Telemetry records that make way at a time, oldest first, until there is room.</summary>
+    private const int RecordsMakingWay = 16;
+
+    private const UnixFileMode OwnerOnlyFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode OwnerOnlyFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     private readonly Lock _lock = new();
     private readonly SqliteConnection _connection;
     private readonly string _folder;
 
-    private Database(string path)
+    private Database(string path, long bound)
     {
         _folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Bound = bound;
         var address = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true, Pooling = false };
         _connection = new SqliteConnection(address.ToString());
         try
@@ -75,6 +89,11 @@ internal sealed class Database : IDisposable
                 if (columns.Except(found, StringComparer.Ordinal).Any())
                     throw new SqliteException($"The database's table {table} is damaged.", CorruptError);
             }
+
+            // The quick check leaves out whether the indexes agree with the rows. A player whose id damage changed is still
+            // found by the social id, and every login of that player would then fail on the id that no index holds.
+            if (Query(UnindexedPlayers, row => row.GetInt64(0)) is not [0])
+                throw new SqliteException("The database's players disagree with their indexes.", CorruptError);
         }
         catch
         {
@@ -83,30 +102,44 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>
-    /// A damaged file, or one larger than this server ever writes, is set aside for a new one: the next login's merge uploads
-    /// the player's own copy.
-    /// </summary>
-    public static Database Open(string folder)
-    {
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    /// <summary>Bytes of pages in use past which <see cref="MakeRoom"/> finds none.</summary>
+    public long Bound { get; }
 
+    /// <summary>The pages in use, in bytes; the file may be larger by pages that wait to be used again.</summary>
+    public long UsedBytes => Query(
+        "SELECT (page_count - freelist_count) * page_size FROM pragma_page_count(), pragma_freelist_count(), pragma_page_size()",
+        row => row.GetInt64(0)).Single();
+
+    /// <summary>
+    /// A damaged file, or something else where the database should be, is set aside for a new one: the next login's merge
+    /// uploads the player's own copy. Of what earlier starts set aside only the newest stays, and only while it is no larger
+    /// than a database may be. The folder and its files are the owner's alone, whatever they were: they hold every player's
+    /// id and the error reports' credential.
+    /// </summary>
+    /// <param name="bound">What the database may hold in all: <see cref="Limits.DatabaseBytes"/>.</param>
+    public static Database Open(string folder, long bound = Limits.DatabaseBytes)
+    {
+        Directory.CreateDirectory(folder);
+        RetireSetAside(folder, bound);
         string path = Path.Combine(folder, FileName);
         try
         {
-            if (Files(folder).Any(file => new FileInfo(file).Length > Limits.DatabaseFileBytes))
-                throw new SqliteException("The database is larger than this server lets it grow.", CorruptError);
-            return new Database(path);
+            if (Entries(folder).Any(Directory.Exists))
+                throw new SqliteException("The database is a folder.", CorruptError);
+            return Protected(folder, () => new Database(path, bound));
         }
         catch (SqliteException error) when (error.SqliteErrorCode is CorruptError or NotADatabaseError)
         {
-            string aside = Directory.CreateDirectory(Path.Combine(folder, $"damaged-{Secrets.NewId()}")).FullName;
-            foreach (string file in Files(folder))
-                File.Move(file, Path.Combine(aside, Path.GetFileName(file)));
-            return new Database(path);
+            string aside = Directory.CreateDirectory(Path.Combine(folder, $"{SetAsidePrefix}{Secrets.NewId()}")).FullName;
+            foreach (string entry in Entries(folder))
+            {
+                string to = Path.Combine(aside, Path.GetFileName(entry));
+                if (Directory.Exists(entry))
+                    Directory.Move(entry, to);
+                else
+                    File.Move(entry, to);
+            }
+            return Protected(folder, () => new Database(path, bound));
         }
         catch (SqliteException error) when (IsDiskFull(error, folder))
         {
@@ -153,6 +186,25 @@ internal sealed class Database : IDisposable
         return 0;
     });
 
+    /// <summary>
+    /// Lets the oldest telemetry records make way until <paramref name="bytes"/> more fit within <see cref="Bound"/>. Call it
+    /// inside <see cref="Atomically"/>, with the write that needs the room.
+    /// </summary>
+    /// <returns>Whether they fit; false when the records are gone and they still do not.</returns>
+    public bool MakeRoom(long bytes)
+    {
+        while (UsedBytes + bytes > Bound)
+        {
+            var gone = Query(
+                "DELETE FROM journals WHERE number IN (SELECT number FROM journals ORDER BY number LIMIT $1) RETURNING number",
+                row => row.GetInt64(0), RecordsMakingWay);
+            if (gone is [])
+                return false;
+        }
+
+        return true;
+    }
+
     public void Execute(string sql, params object[] values) => Run(sql, values, command => command.ExecuteNonQuery());
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values) => Run(sql, values, command =>
@@ -178,8 +230,41 @@ internal sealed class Database : IDisposable
         error.SqliteErrorCode is FullError
         || (error.SqliteErrorCode is IoError && new DriveInfo(folder).AvailableFreeSpace < NearlyFullBytes);
 
-    /// <summary>The database with its write-ahead log and its shared memory.</summary>
-    private static string[] Files(string folder) => Directory.GetFiles(folder, FileName + "*");
+    private const string SetAsidePrefix = "damaged-";
+
+    /// <summary>The database with its write-ahead log and its shared memory, or whatever stands in their place.</summary>
+    private static string[] Entries(string folder) => Directory.GetFileSystemEntries(folder, FileName + "*");
+
+    /// <summary>
+    /// The folder is made owner-only before the database opens, and its files after, since the log and the shared memory
+    /// come into being as it opens, with the mode of the database file, which an earlier build left open to all.
+    /// </summary>
+    private static Database Protected(string folder, Func<Database> open)
+    {
+        if (OperatingSystem.IsWindows())
+            return open();
+        File.SetUnixFileMode(folder, OwnerOnlyFolder);
+        foreach (string file in Directory.GetFiles(folder, FileName + "*"))
+            File.SetUnixFileMode(file, OwnerOnlyFile);
+        var database = open();
+        foreach (string file in Directory.GetFiles(folder, FileName + "*"))
+            File.SetUnixFileMode(file, OwnerOnlyFile);
+        return database;
+    }
+
+    /// <summary>
+    /// Each damaged database stays for a person to look into until another is set aside. An earlier build also set one aside
+    /// for its size alone, gigabytes each time: one larger than a database may now be is no damaged one, and goes.
+    /// </summary>
+    private static void RetireSetAside(string folder, long bound)
+    {
+        var asides = new DirectoryInfo(folder).GetDirectories(SetAsidePrefix + "*").OrderByDescending(aside => aside.CreationTimeUtc).ToList();
+        foreach (var aside in asides.Skip(1).Concat(asides.Take(1).Where(aside => Size(aside) > bound)))
+            aside.Delete(recursive: true);
+    }
+
+    private static long Size(DirectoryInfo folder) =>
+        folder.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
 
     private T Run<T>(string sql, object[] values, Func<SqliteCommand, T> run)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Vestry.Backend.Storage;
@@ -21,15 +22,25 @@ public sealed class Journals
         "SELECT record FROM journals WHERE journal = $1 ORDER BY number",
         row => JsonNode.Parse(row.GetString(0))!.AsObject(), journal.ToString());
 
-    internal void Append(Journal journal, string record) => _database.Execute($"""
-        INSERT INTO journals (journal, record) VALUES ($1, $2);
-        {MakeWay}
-        """, journal.ToString(), record, _length);
+    /// <summary>Older records of any journal make way for it, past what the database may hold.</summary>
+    /// <returns>Whether it was kept; not when there is no room even so.</returns>
+    internal bool Append(Journal journal, string record) => _database.Atomically(() =>
+    {
+        if (!_database.MakeRoom(Encoding.UTF8.GetByteCount(record)))
+            return false;
+        _database.Execute($"""
+            INSERT INTO journals (journal, record) VALUES ($1, $2);
+            {MakeWay}
+            """, journal.ToString(), record, _length);
+        return true;
+    });
 
     /// <summary>Keeps a player's record unless the player's profile and records would then pass <paramref name="playerBytes"/>.</summary>
     /// <returns>Whether it was kept.</returns>
     internal bool Append(Journal journal, string record, string playerId, long playerBytes) => _database.Atomically(() =>
     {
+        if (!_database.MakeRoom(Encoding.UTF8.GetByteCount(record)))
+            return false;
         var kept = _database.Query("""
             INSERT INTO journals (journal, record, player_id) SELECT $1, $2, $4
             WHERE length(CAST($2 AS BLOB))

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
@@ -30,12 +31,26 @@ public sealed class Players
     /// The login time never goes back, even if the clock does: the client would not take an older stamp. The session count
     /// stops at the largest that it can be read as, where one more would make every later login fail.
     /// </summary>
-    internal Player LogIn(string socialId, string os, int? platformId) => WithoutDamage(_database.Query($"""
-        INSERT INTO players ({Columns}) VALUES ($1, $2, $3, $4, 1, $5, $5, $5, NULL, NULL)
-        ON CONFLICT (social_id) DO UPDATE
-            SET os = $3, platform_id = $4, session_index = min(session_index + 1, $6), login_time = max(login_time, $5)
-        RETURNING {Columns}
-        """, Read, Secrets.NewId(), socialId, os, platformId ?? DefaultPlatformId, Now, int.MaxValue).Single());
+    /// <returns>
+    /// Null for a new player once the database has no room left for one more profile as large as one may be; a player
+    /// already kept always logs in.
+    /// </returns>
+    internal Player? LogIn(string socialId, string os, int? platformId)
+    {
+        var player = _database.Atomically(() =>
+        {
+            bool isKnown = _database.Query("SELECT 1 FROM players WHERE social_id = $1", row => row.GetInt32(0), socialId) is [_];
+            if (!isKnown && !_database.MakeRoom(Limits.ProfileBytes))
+                return null;
+            return _database.Query($"""
+                INSERT INTO players ({Columns}) VALUES ($1, $2, $3, $4, 1, $5, $5, $5, NULL, NULL)
+                ON CONFLICT (social_id) DO UPDATE
+                    SET os = $3, platform_id = $4, session_index = min(session_index + 1, $6), login_time = max(login_time, $5)
+                RETURNING {Columns}
+                """, Read, Secrets.NewId(), socialId, os, platformId ?? DefaultPlatformId, Now, int.MaxValue).Single();
+        });
+        return player is null ? null : WithoutDamage(player);
+    }
 
     /// <summary>
     /// A part that damage left unreadable is kept aside and left out of the player, as if never uploaded: the client's own
@@ -75,11 +90,26 @@ public sealed class Players
         }
     }
 
-    /// <summary>Uploads arrive in any order, so one that is older than the stored copy is ignored.</summary>
-    internal void Save(string id, double clientStamp, string clientData, string socialData) => _database.Execute("""
-        UPDATE players SET client_stamp = $2, client_data = $3, social_data = $4, update_time = $5
-        WHERE id = $1 AND (client_stamp IS NULL OR client_stamp <= $2)
-        """, id, clientStamp, clientData, socialData, Now);
+    /// <summary>
+    /// Uploads arrive in any order, so one that is older than the stored copy is ignored; a stored stamp that no game writes,
+    /// which an earlier build took, holds none back.
+    /// </summary>
+    /// <returns>False when the upload is larger than the stored copy and the database has no room for the difference.</returns>
+    internal bool Save(string id, double clientStamp, string clientData, string socialData) => _database.Atomically(() =>
+    {
+        long stored = _database.Query(
+            "SELECT coalesce(length(CAST(client_data AS BLOB)), 0) + coalesce(length(CAST(social_data AS BLOB)), 0) FROM players WHERE id = $1",
+            row => row.GetInt64(0), id).SingleOrDefault();
+        long growth = Encoding.UTF8.GetByteCount(clientData) + Encoding.UTF8.GetByteCount(socialData) - stored;
+        if (growth > 0 && !_database.MakeRoom(growth))
+            return false;
+        _database.Execute("""
+            UPDATE players SET client_stamp = $2, client_data = $3, social_data = $4, update_time = $5
+            WHERE id = $1 AND (client_stamp IS NULL OR client_stamp <= $2 OR client_stamp > $6 OR client_stamp < $7
+                OR client_stamp <> round(client_stamp))
+            """, id, clientStamp, clientData, socialData, Now, Stamps.Latest, Stamps.Earliest);
+        return true;
+    });
 
     internal void Delete(string id) => _database.Execute("DELETE FROM players WHERE id = $1", id);
 

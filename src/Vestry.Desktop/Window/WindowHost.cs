@@ -30,6 +30,7 @@ public sealed class WindowHost : IDisposable
         {
             DataFolder = options.DataFolder,
             Platform = new DesktopPlatform(),
+            Elapsed = new SinceBoot(),
 #pragma warning disable RS0030 // Each real game is dealt its own seed.
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
 #pragma warning restore RS0030

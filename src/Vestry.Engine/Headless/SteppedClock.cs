@@ -11,5 +11,10 @@ public sealed class SteppedClock : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref _utcTicks), TimeSpan.Zero);
 
+    /// <summary>Steps with the calendar, so that it may stand for a run's steady clock as well.</summary>
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => Interlocked.Read(ref _utcTicks);
+
     public void Advance(TimeSpan span) => Interlocked.Add(ref _utcTicks, span.Ticks);
 }

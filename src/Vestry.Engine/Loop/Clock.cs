@@ -3,9 +3,9 @@ namespace Vestry.Engine.Loop;
 /// <summary>The calendar time of the running world.</summary>
 public static class Clock
 {
-    public static DateTimeOffset UtcNow => World.Current.Setup.Clock.GetUtcNow();
+    public static DateTimeOffset UtcNow => World.Current.Calendar.GetUtcNow();
 
-    public static DateTimeOffset LocalNow => World.Current.Setup.Clock.GetLocalNow();
+    public static DateTimeOffset LocalNow => World.Current.Calendar.GetLocalNow();
 
     public static long UnixMilliseconds => UtcNow.ToUnixTimeMilliseconds();
 }

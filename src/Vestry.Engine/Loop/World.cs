@@ -20,6 +20,7 @@ public sealed class World : IDisposable
     public World(WorldSetup setup)
     {
         Setup = setup;
+        Calendar = setup.Elapsed is { } elapsed ? new SteadyCalendar(setup.Clock, elapsed) : setup.Clock;
         Random = new Random(setup.Seed);
         Scene = new SceneTree(SceneNamed(setup.StartScene ?? setup.Scenes[0].Name), Time);
         MakeCurrent();
@@ -33,6 +34,9 @@ public sealed class World : IDisposable
     internal static World? CurrentOrNull => Running.Value;
 
     public WorldSetup Setup { get; }
+
+    /// <summary>What <see cref="Clock"/> reads: the setup's clock, or this run's steady calendar over it.</summary>
+    public TimeProvider Calendar { get; }
 
     public SceneTree Scene { get; private set; }
 

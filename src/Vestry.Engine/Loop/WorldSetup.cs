@@ -16,6 +16,13 @@ public sealed record WorldSetup
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 #pragma warning restore RS0030
 
+    /// <summary>
+    /// A clock that only goes forward, and counts a suspension where the platform can: with one, each run's calendar is
+    /// <see cref="Clock"/> as the run began, carried on by this (<see cref="SteadyCalendar"/>). Null leaves the calendar to
+    /// <see cref="Clock"/> alone, as a stepped host wants.
+    /// </summary>
+    public TimeProvider? Elapsed { get; init; }
+
     public int Seed { get; init; }
 
     public bool IsDevelopment { get; init; }

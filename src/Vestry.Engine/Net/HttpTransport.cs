@@ -37,8 +37,16 @@ public sealed class HttpTransport : IWebTransport
         return new WebAnswer((int)answer.StatusCode, Encoding.UTF8.GetString(await answer.Content.ReadAsByteArrayAsync(token)));
     }
 
-    private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
+    /// <summary>A connection left idle is given up before a server would close it (the local one does after 15 s).</summary>
+    private static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler
+    {
+        UseProxy = useProxy,
+        UseCookies = false,
+        PooledConnectionIdleTimeout = TimeSpan.FromSeconds(10),
+    })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
 
     private static HttpRequestMessage ToMessage(WebCall call, Uri url)
     {

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Vestry.Backend;
@@ -81,6 +83,49 @@ public sealed class CrowdTests
         Assert.Equal(kept + 1, backend.Server.Journals.Read(Journal.Analytics).Count);
     }
 
+    /// <summary>
+    /// Each connection is a file of the game's own process, and twenty thousand that asked nothing ended the game with "Too
+    /// many open files". Those past the limit are closed as they come, the rest once they have been idle a while.
+    /// </summary>
+    [Theory]
+    [InlineData(1000, 60)]
+    [InlineData(10, 1)]
+    public async Task Idle_connections_past_the_limit_are_closed_at_once_and_the_rest_once_idle(int crowd, int idleSeconds)
+    {
+        using var backend = new TestBackend(options => options with { IdleTime = TimeSpan.FromSeconds(idleSeconds) });
+        var address = new IPEndPoint(IPAddress.Loopback, new Uri(backend.Server.Url).Port);
+        var idle = new List<Socket>();
+        using var enough = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        try
+        {
+            for (int connection = 0; connection < crowd; connection++)
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                idle.Add(socket);
+                await socket.ConnectAsync(address, enough.Token);
+            }
+
+            // A closed connection reads as its end; a held one waits for the idle time, which the crowd's is far beyond. A
+            // few of those past the limit may still be on their way to being closed.
+            const int onTheirWay = 8;
+            var reads = idle.Select(socket => socket.ReceiveAsync(new byte[1], SocketFlags.None, enough.Token).AsTask()).ToList();
+            var held = crowd > Limits.Connections ? Limits.Connections + onTheirWay : 0;
+            while (reads.Count(read => read.IsCompleted) < crowd - held)
+                await Task.WhenAny(reads.Where(read => !read.IsCompleted));
+            Assert.All(reads.Where(read => read.IsCompleted), read => Assert.Equal(0, read.Result));
+            Assert.InRange(ServerSidesOpen(address.Port), 0, held);
+
+            foreach (var socket in idle)
+                socket.Dispose();
+            await backend.LogIn();
+        }
+        finally
+        {
+            foreach (var socket in idle)
+                socket.Dispose();
+        }
+    }
+
     [Fact]
     public async Task The_session_count_stops_at_its_largest_and_the_player_still_logs_in()
     {
@@ -92,24 +137,42 @@ public sealed class CrowdTests
             Assert.Equal(int.MaxValue, (int)(await backend.LogIn()).User["serverData"]!["session_index"]!);
     }
 
-    [Theory]
-    [InlineData(Database.FileName)]
-    [InlineData(Database.FileName + "-wal")]
-    public async Task A_database_file_larger_than_the_server_writes_is_set_aside_for_a_new_one(string name)
+    /// <summary>
+    /// Players made by any local process filled the database past 2 GiB, and the next start set it aside whole: the real
+    /// player got a new id and lost the rewards that waited, and each time another database stayed on disk. Now the oldest
+    /// reports make way, then new players and larger profiles are refused, and a database is never set aside for its size.
+    /// </summary>
+    [Fact]
+    public async Task A_crowd_of_new_players_fills_the_database_to_its_bound_and_no_further_and_the_player_keeps_all()
     {
-        using var backend = new TestBackend();
-        await backend.LogIn();
+        const long bound = 6 << 20;
+        using var backend = new TestBackend(options => options with { DatabaseBytes = bound, SeedRewards = [new Gift(("coins", 7))] });
+        var (ada, adaBearer, _) = await backend.LogIn("ada");
+        string basic = Wire.Basic(backend.Server.ReportCredential);
+        for (int report = 0; report < 16; report++)
+            Assert.Equal(200, (await backend.Ask("POST /ct/error", $$"""{"n":{{report}},"pad":"{{new string('x', 60 << 10)}}"}""", basic)).Status);
 
-        backend.Restart(whileDown: () =>
+        string large = $$$"""{"clientData":{"lastUpdate":1,"pad":"{{{new string('x', 1 << 20)}}}"},"socialData":{}}""";
+        int crowd = 0, status = 200;
+        for (; status == 200 && crowd < 20; crowd++)
         {
-            using var file = File.OpenHandle(Path.Combine(backend.Folder, name), FileMode.OpenOrCreate, FileAccess.Write);
-            RandomAccess.SetLength(file, Limits.DatabaseFileBytes + 1);
-        });
+            var (status1, body) = await backend.Ask("POST /auth/login", $$"""{"socialId":"crowd-{{crowd}}"}""");
+            status = status1 == 200
+                ? (await backend.Ask($"POST /user/data/{body["user"]!["_id"]}", large, $"Bearer {body["token"]}")).Status
+                : status1;
+        }
 
-        Assert.Empty(backend.Server.Players.All());
-        string aside = Assert.Single(Directory.GetDirectories(backend.Folder));
-        Assert.Equal(Limits.DatabaseFileBytes + 1, new FileInfo(Path.Combine(aside, name)).Length);
-        await backend.LogIn();
+        Assert.Equal(507, status);
+        Assert.InRange(crowd, 3, 6);
+        Assert.Equal(507, (await backend.Ask("POST /auth/login", """{"socialId":"one-more"}""")).Status);
+        Assert.True(backend.Server.Journals.Read(Journal.Errors).Count < 16);
+        Assert.Equal(200, (await backend.Ask($"POST /user/data/{ada}", """{"clientData":{"lastUpdate":2},"socialData":{}}""", adaBearer)).Status);
+
+        backend.Restart();
+        var (same, _, _) = await backend.LogIn("ada");
+        Assert.Equal((ada, 1), (same, backend.Server.Rewards.Waiting(ada).Count));
+        Assert.Empty(Directory.GetDirectories(backend.Folder));
+        Assert.InRange(new FileInfo(Path.Combine(backend.Folder, Database.FileName)).Length, 0, bound + Limits.ProfileBytes);
     }
 
     [Fact]
@@ -133,6 +196,16 @@ public sealed class CrowdTests
         var (id, bearer, _) = await backend.LogIn();
         Assert.Equal(200, (await backend.Ask($"POST /analytics/{id}", """{"new":1}""", bearer)).Status);
         Assert.Equal(["""{"old":1}""", """{"new":1}"""], backend.Server.Journals.Read(Journal.Analytics).Select(record => record.ToJsonString()));
+    }
+
+    /// <summary>The server's ends of connections to the port that are still open, from the system's table of them.</summary>
+    private static int ServerSidesOpen(int port)
+    {
+        const string established = "01";
+        string local = $":{port:X4}";
+        return File.ReadLines("/proc/net/tcp").Skip(1)
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Count(fields => fields[1].EndsWith(local, StringComparison.Ordinal) && fields[3] == established);
     }
 
     private static int StoredBytes(Player player) => player.ClientData!.Length + player.SocialData!.Length;

@@ -12,6 +12,7 @@ public sealed class FaultsTests
     [InlineData("damage")]
     [InlineData("clock")]
     [InlineData("unwritable")]
+    [InlineData("false-clock")]
     public void The_game_comes_through_the_quick_drills_of_its_process_and_files(string check)
     {
         var log = new StringWriter();

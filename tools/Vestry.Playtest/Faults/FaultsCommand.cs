@@ -16,6 +16,8 @@ internal sealed class FaultsCommand : ICommand
         new BackendCheck(),
         new IdentityCheck(),
         new FullDiskCheck(),
+        new FalseClockCheck(),
+        new CrowdCheck(),
     ];
 
     public string Name => "faults";

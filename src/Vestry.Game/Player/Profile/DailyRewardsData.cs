@@ -47,6 +47,12 @@ public sealed class DailyRewardsData : IRecordHooks
         Log.Info("DailyRewardsData: OnAfterDeserialize");
         Unbind();
         Array.Resize(ref rewardsTaken, DAYS_COUNT);
+
+        // A day that begins after now was dated by a clock that was ahead. It begins now instead, with what was taken kept:
+        // the next day comes a day from now, not when the clock has caught up with the false one.
+        long now = Clock.UnixMilliseconds;
+        if (firstDayTimeStamp != 0 && firstDayTimeStamp + (currentDay * DAY_MS) > now)
+            firstDayTimeStamp = now - (currentDay * DAY_MS);
         _bindings =
         [
             RewardsTakenReactive.SyncWith(rewardsTaken, value => rewardsTaken = value, vornSave: true),

@@ -39,6 +39,21 @@ public sealed class Lives(string id) : Item(id)
     /// </summary>
     [Stored] private long infiniteRewound;
 
+    /// <summary>
+    /// When the lives were last written. A later start whose clock stands before it knows that the clock of that write was
+    /// ahead, or its own is behind: either way, what that run dated after now it dated by a false clock.
+    /// </summary>
+    [Stored] private long savedTimestamp;
+
+    /// <summary>
+    /// Infinite lives that were running when last seen, before a start whose clock had leapt forward: when they were seen
+    /// and when they were to end. A leap cannot be told from time away until a later start finds the clock back before the
+    /// last write; then the leap was a false clock, and what it took of them is given back. 0 when there is none to give.
+    /// </summary>
+    [Stored] private long infiniteLeapFrom;
+
+    [Stored] private long infiniteLeapEnd;
+
     public int MaxAmount => maxAmount;
 
     public long RestoreIntervalMs => increaseInterval;
@@ -58,11 +73,22 @@ public sealed class Lives(string id) : Item(id)
     {
         base.OnBeforeSerialize();
         infiniteFinalTimestamp = InfiniteFinalTimestampReactive.Value;
+        savedTimestamp = GetNowMs();
     }
 
     public override void OnAfterDeserialize()
     {
-        infiniteFinalTimestamp = FollowClock(infiniteFinalTimestamp, isRestart: true);
+        long now = GetNowMs();
+        bool wasAhead = savedTimestamp > now;
+
+        // A restore period that begins after now began under a clock that was ahead. It ran until the last write by that
+        // clock's own count, and goes on from there: the life comes back when it is due, not when the clock catches up.
+        if (lastIncreaseTimestamp > now)
+            lastIncreaseTimestamp = now - Math.Clamp(savedTimestamp - lastIncreaseTimestamp, 0, increaseInterval);
+
+        infiniteFinalTimestamp = wasAhead && infiniteLeapEnd > 0 && now >= infiniteLeapFrom
+            ? GiveBackLeap(now)
+            : FollowClock(infiniteFinalTimestamp, isRestart: true);
         int restored = CountLivesToIncrease();
         bool isLost = isLiveReserved && infiniteFinalTimestamp <= GetNowMs();
         isLiveReserved = false;
@@ -152,12 +178,21 @@ public sealed class Lives(string id) : Item(id)
 
     public void IncreaseInfiniteTime(int seconds)
     {
+        // Bought now, by this clock: a leap before it no longer tells what they have left.
+        (infiniteLeapFrom, infiniteLeapEnd) = (0, 0);
         InfiniteLivesDuration += TimeSpan.FromSeconds(seconds);
         RefillLives();
         StartOrStopTimer();
     }
 
     public void ClearInfiniteTime()
+    {
+        (infiniteLeapFrom, infiniteLeapEnd) = (0, 0);
+        EndInfiniteTime();
+    }
+
+    /// <summary>Closes the window as time runs out, which a clock later seen to have been false may open again.</summary>
+    private void EndInfiniteTime()
     {
         InfiniteLivesDuration = TimeSpan.Zero;
         InfiniteFinalTimestampReactive.Value = 0;
@@ -196,7 +231,7 @@ public sealed class Lives(string id) : Item(id)
         if (!IsInfiniteLives() && InfiniteFinalTimestampReactive.Value > 0)
         {
             Log.Info("Lives UpdateAfterInterval ClearInfiniteTime");
-            ClearInfiniteTime();
+            EndInfiniteTime();
         }
 
         if (TimeToIncrease() <= 0)
@@ -233,8 +268,24 @@ public sealed class Lives(string id) : Item(id)
             infiniteRewound -= back;
         }
 
+        if (isRestart && infiniteLeapEnd == 0 && now > infiniteSeenTimestamp && end > infiniteSeenTimestamp)
+            (infiniteLeapFrom, infiniteLeapEnd) = (infiniteSeenTimestamp, end);
+
         infiniteSeenTimestamp = now;
         return end;
+    }
+
+    /// <summary>
+    /// The clock of the runs since the leap was ahead, and this one stands between the moment infinite lives were last seen
+    /// before it and now: the time that truly passed since then is what this clock shows, so they end when they were to end
+    /// before the leap. (A clock before that moment is left to <see cref="FollowClock"/>.)
+    /// </summary>
+    /// <returns>The end of the window; 0 when it is over all the same.</returns>
+    private long GiveBackLeap(long now)
+    {
+        long end = infiniteLeapEnd;
+        (infiniteLeapFrom, infiniteLeapEnd, infiniteRewound, infiniteSeenTimestamp) = (0, 0, 0, now);
+        return end > now ? end : 0;
     }
 
     private int CountLivesToIncrease() => (int)Math.Clamp((GetNowMs() - lastIncreaseTimestamp) / increaseInterval, 0, maxAmount);

@@ -94,7 +94,8 @@ public class UserProfileManagerBase : IEntryPoint, ISaveLoadManager<UserProfile>
     /// <summary>On equal stamps the client keeps its own part and the server its two.</summary>
     private bool TakeNewerParts(UserProfile server)
     {
-        bool takesClient = User.clientData.lastUpdate < server.clientData.lastUpdate;
+        // A stamp that no game writes would outrank every later save: the server's part that bears one is no newer.
+        bool takesClient = User.clientData.lastUpdate < server.clientData.lastUpdate && UserProfile.IsWrittenStamp(server.clientData.lastUpdate);
         bool takesServer = User.serverData.lastUpdate <= server.serverData.lastUpdate;
         bool takesSocial = User.socialData.lastUpdate <= server.socialData.lastUpdate;
 
@@ -130,7 +131,8 @@ public class UserProfileManagerBase : IEntryPoint, ISaveLoadManager<UserProfile>
     /// The time, but never earlier than the last stamp written or taken from the server: after a run with the clock ahead,
     /// stamps by the right clock would lose to that run's, at the server and at the next login, until the clock caught up.
     /// </summary>
-    private static double NextStamp(double last) => Math.Max(Clock.UnixMilliseconds, last + 1);
+    private static double NextStamp(double last) =>
+        UserProfile.IsWrittenStamp(last) ? Math.Max(Clock.UnixMilliseconds, last + 1) : Clock.UnixMilliseconds;
 
     private void OnAfterSave(bool immediately)
     {

@@ -86,7 +86,7 @@ public sealed class BoosterDialogTests
         game.Robot.Tap(OpenStartDialog(game).acceptButton);
         var dialog = game.Robot.Find<TutorialBoosterDialog>();
         var clock = game.Robot.Find<LevelInfoPanel>();
-        string stock = RecordJson.Write(game.Profile.items);
+        string stock = Stock(game);
         Assert.Equal(name, dialog.itemNameText.Text);
         Assert.Equal([TimerBlocker.TUTORIAL], clock.Blocker.ActiveBlocks);
         Assert.Empty(SceneTree.FindAll<BoosterButtonView>());
@@ -94,8 +94,12 @@ public sealed class BoosterDialogTests
         game.Robot.Tap(wayOut, dialog.Node);
         Assert.False(clock.IsTimerBlocked);
         Assert.Equal(row, string.Join(' ', SceneTree.FindAll<BoosterButtonView>().Select(view => view.boosterType)));
-        Assert.Equal(stock, RecordJson.Write(game.Profile.items));
+        Assert.Equal(stock, Stock(game));
     }
+
+    /// <summary>The items as written, less the moment of the writing, which the lives keep.</summary>
+    private static string Stock(GameRun game) =>
+        System.Text.RegularExpressions.Regex.Replace(RecordJson.Write(game.Profile.items), "\"savedTimestamp\":-?[0-9]+", "");
 
     private static StartGameDialog OpenStartDialog(GameRun game)
     {

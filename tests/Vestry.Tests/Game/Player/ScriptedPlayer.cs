@@ -17,11 +17,16 @@ public sealed class ScriptedPlayer : IDisposable
 {
     private readonly ScriptedTransport _server;
 
-    public ScriptedPlayer()
+    /// <param name="adjust">Changes the run further, such as its calendar.</param>
+    public ScriptedPlayer(Func<WorldSetup, WorldSetup>? adjust = null)
     {
         _server = new ScriptedTransport(Answer);
         var scene = SceneDefinition.Empty with { Build = () => new Node("Services", new Scope()) };
-        Host = new HeadlessHost(setup => setup with { Scenes = [scene], Prepare = () => WebCall.Transport = _server });
+        Host = new HeadlessHost(setup =>
+        {
+            setup = setup with { Scenes = [scene], Prepare = () => WebCall.Transport = _server };
+            return adjust?.Invoke(setup) ?? setup;
+        });
     }
 
     public static UserClientData Data => UserManager.Instance.User.clientData;

@@ -26,6 +26,31 @@ public sealed class DailyCycleTests
         Assert.Equal((day, isFirstTaken, canTake), (Cycle.CurrentDayReactive.Value, Cycle.IsDayRewardTaken(0), Cycle.CanTakeReward()));
     }
 
+    /// <summary>
+    /// A run two years ahead found a missed day and began a cycle there. Put right, the clock showed a day of that cycle that
+    /// had not begun, and no next day came for two years; now the day begins at once, and the next a day later.
+    /// </summary>
+    [Fact]
+    public void ACycleDatedAheadBeginsItsDayOnceTheClockIsRight()
+    {
+        var ahead = TimeSpan.FromDays(730);
+        using var player = new ScriptedPlayer().LogIn();
+        player.Host.Run(1.5);
+        Cycle.MarkNextRewardAsTaken();
+
+        player.Restart(after: ahead);
+        player.Host.Run(1.5);
+        Cycle.MarkNextRewardAsTaken();
+        player.Host.Step(2);
+
+        player.Restart(after: -ahead);
+        player.Host.Run(1.5);
+        Assert.Equal((0, false), (Cycle.CurrentDayReactive.Value, Cycle.CanTakeReward()));
+        player.Host.Clock.Advance(TimeSpan.FromHours(24));
+        player.Host.Run(1.5);
+        Assert.Equal((1, true), (Cycle.CurrentDayReactive.Value, Cycle.CanTakeReward()));
+    }
+
     [Fact]
     public void TheSeventhDayIsFollowedByTheFirst()
     {

@@ -1,4 +1,5 @@
 using Vestry.Game.Player.Profile;
+using Vestry.Playtest;
 
 namespace Vestry.Tests.Game.Player.Profile;
 
@@ -136,5 +137,69 @@ public sealed class LivesTests
         player.Restart();
 
         Assert.Equal(left, UserManager.Lives.Amount);
+    }
+    /// <summary>
+    /// A run whose clock was a day or two years ahead ended two hours of infinite lives at its start, and dated the restore
+    /// period of the life lost in it that far ahead: put right, the counter stood at 30:00 until the clock caught up, and the
+    /// infinite lives were gone. The run lasted ten minutes: that much, and no more, is taken from both.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(730)]
+    public void ARunWithTheClockAheadTakesOnlyTheTimeItLastedOnceTheClockIsRight(int daysAhead)
+    {
+        using var player = new ScriptedPlayer().LogIn();
+        var lives = () => UserManager.Lives;
+        lives().IncreaseInfiniteTime(7200);
+        Save(player);
+
+        player.Restart(after: TimeSpan.FromDays(daysAhead));
+        Assert.False(lives().IsInfiniteLives());
+        lives().Decrease();
+        player.Host.Clock.Advance(TimeSpan.FromMinutes(10));
+        player.Host.Run(1.5);
+        Save(player);
+
+        player.Restart(after: -TimeSpan.FromDays(daysAhead));
+        Assert.Equal(4, lives().Amount);
+        Assert.InRange(lives().TimeToIncrease(), 20 * Minute - 3000, 20 * Minute);
+        Assert.InRange(lives().GetInfiniteLivesSecondsLeft() / 60.0, 109.9, 110);
+
+        player.Host.Clock.Advance(TimeSpan.FromMinutes(20));
+        player.Host.Run(1.5);
+        Assert.Equal(5, lives().Amount);
+    }
+
+    /// <summary>
+    /// Within one run the calendar goes on by a clock that only goes forward: the wall clock put back a day and right again
+    /// ended the infinite lives at once, and a restart gave nothing back.
+    /// </summary>
+    [Fact]
+    public void AWallClockMovedBackAndForthWhileTheGameRunsChangesNothing()
+    {
+        OffsetClock wall = null!;
+        using var player = new ScriptedPlayer(setup => setup with { Clock = wall = new OffsetClock(setup.Clock), Elapsed = setup.Clock })
+            .LogIn();
+        UserManager.Lives.IncreaseInfiniteTime(3600);
+        UserManager.Lives.Decrease();
+
+        foreach (var offset in (TimeSpan[])[-TimeSpan.FromDays(1), TimeSpan.Zero, TimeSpan.FromDays(3)])
+        {
+            wall.Offset = offset;
+            player.Host.Run(1.5);
+            Assert.InRange(UserManager.Lives.GetInfiniteLivesSecondsLeft(), 3600 - 10, 3600);
+        }
+
+        wall.Offset = TimeSpan.Zero;
+        Save(player);
+        player.Restart();
+        Assert.InRange(UserManager.Lives.GetInfiniteLivesSecondsLeft(), 3600 - 10, 3600);
+        Assert.Equal(5, UserManager.Lives.Amount);
+    }
+
+    private static void Save(ScriptedPlayer player)
+    {
+        UserManager.AddCoins(1, "test");
+        player.Host.Step(2);
     }
 }

@@ -16,8 +16,8 @@ public sealed class ProfileTests
             "rewards isNewUser lastUpdate items settings statistics purchases events progress appsFlyerEvents",
             string.Join(' ', client.Properties().Select(key => key.Name)));
         Assert.Equal(
-            """
-            {"id":"lives","amount":0,"lastIncreaseTimestamp":0,"infiniteFinalTimestamp":0,"isLiveReserved":false,"infiniteSeenTimestamp":0,"infiniteRewound":0}
+            $$"""
+            {"id":"lives","amount":0,"lastIncreaseTimestamp":0,"infiniteFinalTimestamp":0,"isLiveReserved":false,"infiniteSeenTimestamp":0,"infiniteRewound":0,"savedTimestamp":{{Clock.UnixMilliseconds}},"infiniteLeapFrom":0,"infiniteLeapEnd":0}
             """,
             client["items"]!["lives"]!.ToString(Newtonsoft.Json.Formatting.None));
         Assert.Equal(-62135596800000, (double)client["lastUpdate"]!);
@@ -27,6 +27,9 @@ public sealed class ProfileTests
     [Theory]
     [InlineData(-62135596800000, 0)]
     [InlineData(0, 70)]
+    [InlineData(1e308, 0)]
+    [InlineData(0.5, 0)]
+    [InlineData(253402300800000, 0)]
     public void TheServersClientPartIsTakenOnlyWhenItIsNewer(double stamp, long coins)
     {
         using var player = new ScriptedPlayer();
