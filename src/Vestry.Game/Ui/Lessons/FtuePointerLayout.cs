@@ -27,7 +27,11 @@ internal static class FtuePointerLayout
         var zoom = new Clip(FtuePointer.ANIMATION_ZOOM)
             .Position(glove, (0, Hover), (0.45f, Vector2.Zero), (0.9f, Vector2.Zero), (1.35f, Hover))
             .Sprites(picture, (0, Pointers.HandPinch), (0.45f, Pointers.HandSpread), (1.1f, Pointers.HandPinch));
+        // Under a dialog's shade no lesson can be followed: the hand stands still as the scenery does, and goes on after.
         return new Node("Hand", new ClipPlayer(tap, zoom, drag), new AnimationRepeater { intervalSeconds = RestSeconds },
-            new Node("size", glove) { LocalScale = new Vector2(size) }).Add(new FtuePointer());
+            new Node("size", glove) { LocalScale = new Vector2(size) })
+        {
+            Ambient = AmbientMotion.Brisk,
+        }.Add(new FtuePointer());
     }
 }

@@ -1,8 +1,11 @@
 using SkiaSharp;
+using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Core.Localization;
 using Vestry.Game.Home;
 using Vestry.Game.Ui.Settings;
+using Vestry.Game.Ui.Lessons;
 using Vestry.Playtest;
+using Vestry.Playtest.Bench;
 
 namespace Vestry.Tests.Game.Ui.Dialogs;
 
@@ -58,6 +61,31 @@ public sealed class ShadedScreenTests
 
             return kept!;
         }
+    }
+
+    /// <summary>
+    /// Under the pause dialog the lesson's hand and the room's idling stand still, and only the dialog's own sway is drawn, at
+    /// the ambient rate.
+    /// </summary>
+    [Fact]
+    public void UnderThePauseDialogTheLessonsHandStandsStillAndOnlyTheDialogsSwayIsDrawn()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 5 });
+        RoomFigures.EnterLevel(game);
+        game.Host.RunUntil(() => SceneTree.Find<FtuePointer>() is not null, limitSeconds: 20, what: "the lesson's hand");
+        var glove = SceneTree.Find<FtuePointer>()!.Node.Children.Single().Children.Single();
+        SceneTree.Find<EndGameManager>()!.ShowPauseDialog();
+        game.Robot.Wait(2);
+        var held = glove.Position;
+        int drawn = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Host.Step();
+            drawn += game.Host.World.TakeRedraw() ? 1 : 0;
+            Assert.Equal(held, glove.Position);
+        }
+
+        Assert.InRange(drawn, 25, 31);
     }
 
     private static SKBitmap Draw(SceneRenderer renderer, float density, List<SKRect>? census)
