@@ -27,6 +27,7 @@ public static class Launcher
             using var run = start();
             using var window = new GlWindow();
             using var host = new WindowHost(window, options, run.Complete);
+            run.Opened(host);
             host.Run(closing.Token);
             return 0;
         }, tell: reason =>

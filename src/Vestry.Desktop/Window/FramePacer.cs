@@ -12,14 +12,14 @@ internal sealed class FramePacer
     private ulong _due;
 
     /// <returns>The seconds since the previous frame began.</returns>
-    public float WaitForFrame(int framesPerSecond)
+    public float WaitForFrame(double framesPerSecond)
     {
         ulong now = SDL_GetTicksNS();
         if (now < _due)
             SDL_DelayNS(_due - now);
 
         // Counted from when it was due, oversleeping does not add up; a late frame is not made up for.
-        _due = Math.Max(_due, now) + NanosecondsPerSecond / (ulong)(framesPerSecond > 0 ? framesPerSecond : RateWhenUnset);
+        _due = Math.Max(_due, now) + (ulong)(NanosecondsPerSecond / (framesPerSecond > 0 ? framesPerSecond : RateWhenUnset));
         ulong previous = _previous;
         _previous = SDL_GetTicksNS();
         return (float)(_previous - previous) / NanosecondsPerSecond;

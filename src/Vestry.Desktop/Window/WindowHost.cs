@@ -42,6 +42,12 @@ public sealed class WindowHost : IDisposable
 
     public World World { get; }
 
+    /// <summary>What draws the frames, for a measure of what they cost.</summary>
+    public SceneRenderer Renderer => _renderer;
+
+    /// <summary>The frames drawn and presented so far.</summary>
+    public long Presents { get; private set; }
+
     private Viewport Viewport => new(Screen.Size, _window.PixelSize);
 
     /// <summary>Until the window is closed, the game quits or the token is cancelled; the frame under way is finished.</summary>
@@ -110,5 +116,6 @@ public sealed class WindowHost : IDisposable
         canvas.Clear(Surround);
         _renderer.Draw(canvas, Viewport);
         _window.Present();
+        Presents++;
     }
 }

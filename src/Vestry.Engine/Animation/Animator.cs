@@ -37,8 +37,14 @@ public sealed class Animator(params ClipState[] states) : Component
     /// <summary>Done every frame; a step of no time shows the current states at once.</summary>
     public void Step(float seconds)
     {
+        bool isHeld = Scenery.IsHeld;
         foreach (var layer in _layers)
-            layer.Advance(seconds);
+        {
+            // Posed at the same time again, it writes the same values, and asks for no frame.
+            if (!(isHeld && layer.State.IsScenery))
+                layer.Advance(seconds);
+        }
+
         for (int i = _layers.Count - 1; i >= 0; i--)
             _layers[i].Unpose();
         foreach (var layer in _layers)

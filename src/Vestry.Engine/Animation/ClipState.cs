@@ -9,6 +9,12 @@ public sealed record ClipState(string Name, Clip? Clip = null)
     /// <summary>The state that follows when the clip has ended. Without one, the last pose holds.</summary>
     public string? Next { get; init; }
 
+    /// <summary>
+    /// A loop of decoration, as an object's idle sway: it stands where it is while the scene's scenery is held
+    /// (<see cref="Scenery"/>), and goes on from there.
+    /// </summary>
+    public bool IsScenery { get; init; }
+
     /// <summary>The trigger that leads here from any state of the layer.</summary>
     public string? Trigger { get; init; }
 

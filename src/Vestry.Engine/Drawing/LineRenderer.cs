@@ -17,7 +17,7 @@ public sealed class LineRenderer : Renderer
         {
             _points = [.. value];
             DropPath();
-            Redraw.Ask();
+            Redraw.AskAt(NodeOrNull);
         }
     }
 
@@ -28,15 +28,15 @@ public sealed class LineRenderer : Renderer
         {
             _isLoop = value;
             DropPath();
-            Redraw.Ask();
+            Redraw.AskAt(NodeOrNull);
         }
     }
 
     /// <summary>In the units of the points.</summary>
-    public float Width { get; set => Redraw.Change(ref field, value); } = 0.1f;
+    public float Width { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); } = 0.1f;
 
     /// <summary>The points are world positions, which do not move with the node.</summary>
-    public bool IsInWorldSpace { get; set => Redraw.Change(ref field, value); }
+    public bool IsInWorldSpace { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
     public override Rect LocalBounds => _points.Length == 0
         ? default

@@ -21,11 +21,15 @@ public sealed class SceneRenderer : IDisposable
     private readonly Painter _ahead;
     private readonly Painter _composer;
     private readonly MaskedPictures _maskedPictures;
+    private readonly KeptScreen _kept;
     private List<DrawItem> _items = [];
     private Projection _projection;
     private int _index;
     private long _frames;
     private bool _hasScouted;
+
+    /// <summary>The world's count of shaded changes at the last frame drawn under a shade.</summary>
+    private long _changesSeen = -1;
 
     /// <summary>For pictures. It waits for every sprite at its proper density, so the same scene gives the same pixels.</summary>
     public SceneRenderer() : this(null) { }
@@ -35,6 +39,7 @@ public sealed class SceneRenderer : IDisposable
     {
         _atlas = new SpriteAtlas(gpu);
         _maskedPictures = new MaskedPictures(gpu, _atlas, new SpriteBrush(_atlas, beforeWaiting: null));
+        _kept = new KeptScreen(gpu);
         _painter = new Painter(new SpriteBrush(_atlas, ScoutAhead), _maskedPictures);
         _composer = new Painter(new SpriteBrush(_atlas, ScoutAhead), _maskedPictures) { OnlyComposes = true };
         _scout = new Painter(new SpriteBrush(_atlas, beforeWaiting: null));
@@ -58,6 +63,12 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public bool IsSettling => _atlas.IsBaking;
 
+    /// <summary>
+    /// Under a running <see cref="StillShade"/>, draws what lies beneath it once into a picture of the surface's size, and then
+    /// that picture, while nothing that it shows changes. Off, every frame is drawn whole, as for a measure of what it saves.
+    /// </summary>
+    public bool KeepsShadedScreen { get; set; } = true;
+
     /// <summary>While set, the surface rectangle of every sprite quad that a frame draws is added to it.</summary>
     public List<SKRect>? Census { get => _painter.Census; set => _painter.Census = value; }
 
@@ -70,7 +81,17 @@ public sealed class SceneRenderer : IDisposable
 
         var toSurface = viewport.ScreenToSurface;
         var projection = new Projection(viewport.Area, Camera.WorldToScreenMatrix * toSurface, toSurface);
-        Draw(canvas, PerScene.Of<DrawOrder>().Collect(), projection);
+        var items = PerScene.Of<DrawOrder>().Collect();
+        if (KeepsShadedScreen && CutOf(items) is int cut and > 0)
+        {
+            DrawUnderShade(canvas, items, cut, projection, viewport);
+        }
+        else
+        {
+            _kept.Drop();
+            Draw(canvas, items, projection);
+        }
+
         if ((_frames++ % FramesBetweenLooksAhead == 0) | DrawAhead.TakeNew() && !DrawAhead.IsEmpty)
             LookAhead(projection);
     }
@@ -82,27 +103,116 @@ public sealed class SceneRenderer : IDisposable
         _scout.Dispose();
         _ahead.Dispose();
         _maskedPictures.Dispose();
+        _kept.Dispose();
         _atlas.Dispose();
         _nowhere.Dispose();
     }
 
     internal void Draw(SKCanvas canvas, List<DrawItem> items, in Projection projection)
     {
+        BeginFrame(items, 0, projection);
+        Paint(canvas, 0, items.Count);
+    }
+
+    /// <summary>After the shade's item, or 0 when there is none in the frame.</summary>
+    private static int CutOf(List<DrawItem> items)
+    {
+        if (SceneTree.Current.StillShade is not { } shade)
+            return 0;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Renderer.NodeOrNull == shade)
+                return i + 1;
+        }
+
+        return 0;
+    }
+
+    /// <summary>
+    /// The kept picture and what comes after it. While the screen beneath changes from frame to frame, as while the shade
+    /// fades in, each frame is drawn whole; the first that follows a frame of no such change draws the picture anew.
+    /// </summary>
+    private void DrawUnderShade(SKCanvas canvas, List<DrawItem> items, int cut, in Projection projection, in Viewport viewport)
+    {
+        long changes = World.Current.ShadedChanges;
+        bool isChanging = changes != _changesSeen;
+        _changesSeen = changes;
+        if (_kept.Holds(changes, cut, viewport))
+        {
+            BeginFrame(items, cut, projection);
+            if (_frames % FramesBetweenLooksAhead == 0)
+                KeepTiles(items, cut, projection);
+            _kept.DrawOn(canvas, viewport, Census);
+            Paint(canvas, cut, items.Count);
+            return;
+        }
+
+        _kept.Forget();
+        if (isChanging || HasOverBeneath(items, cut))
+        {
+            Draw(canvas, items, projection);
+            return;
+        }
+
+        BeginFrame(items, 0, projection);
+        var picture = _kept.Begin(viewport);
+        picture.Save();
+        picture.ClipRect(viewport.Area);
+        picture.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
+        picture.Restore();
+        Paint(picture, 0, cut);
+        // Only a window's renderer makes do with a sprite at a former density, which sharpens by itself.
+        _kept.Keep(changes, cut, viewport, isLasting: _atlas.IsExact || !IsSettling);
+        _kept.DrawOn(canvas, viewport, Census);
+        Paint(canvas, cut, items.Count);
+    }
+
+    /// <summary>
+    /// What is drawn over the shade lies after it in the order, unless a canvas of its own sorts it beneath: the picture
+    /// would then hold what changes with the dialog.
+    /// </summary>
+    private static bool HasOverBeneath(List<DrawItem> items, int cut)
+    {
+        var shade = SceneTree.Current.StillShade!;
+        for (int i = 0; i < cut; i++)
+        {
+            if (StillShade.IsOver(shade, items[i].Renderer.Node))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void BeginFrame(List<DrawItem> items, int from, in Projection projection)
+    {
         (_items, _projection, _hasScouted) = (items, projection, false);
         _atlas.BeginFrame();
         _maskedPictures.BeginFrame();
-        ComposeMasked(items, projection);
+        ComposeMasked(items, from, projection);
+    }
+
+    private void Paint(SKCanvas canvas, int from, int to)
+    {
         _painter.Begin(canvas);
-        for (_index = 0; _index < items.Count; _index++)
+        for (_index = from; _index < to; _index++)
         {
-            if (_index + RenderersAhead < items.Count)
-                Prefetch.Ahead(items[_index + RenderersAhead].Renderer);
-            if (_index + NodesAhead < items.Count)
-                Prefetch.Ahead(items[_index + NodesAhead].Renderer.NodeOrNull);
-            _painter.Paint(items[_index], projection);
+            if (_index + RenderersAhead < to)
+                Prefetch.Ahead(_items[_index + RenderersAhead].Renderer);
+            if (_index + NodesAhead < to)
+                Prefetch.Ahead(_items[_index + NodesAhead].Renderer.NodeOrNull);
+            _painter.Paint(_items[_index], _projection);
         }
 
         _painter.End();
+    }
+
+    /// <summary>The sprites of the kept picture keep their tiles, as those drawn ahead do, to be there when it is drawn anew.</summary>
+    private void KeepTiles(List<DrawItem> items, int cut, in Projection projection)
+    {
+        _ahead.Begin(_nowhere);
+        for (int i = 0; i < cut; i++)
+            _ahead.Paint(items[i], projection);
+        _ahead.End();
     }
 
     /// <summary>
@@ -110,15 +220,15 @@ public sealed class SceneRenderer : IDisposable
     /// own, and a window that turns to another target in the middle of its frame first finishes all that it was given,
     /// waiting on all its threads, and then takes up the frame again.
     /// </summary>
-    private void ComposeMasked(List<DrawItem> items, in Projection projection)
+    private void ComposeMasked(List<DrawItem> items, int from, in Projection projection)
     {
         // A sprite that must be waited for has the whole frame's asked for first.
-        _index = -1;
+        _index = from - 1;
         _composer.Begin(_nowhere);
-        foreach (var item in items)
+        for (int i = from; i < items.Count; i++)
         {
-            if (item.Renderer is SpriteRenderer { IsMasked: true })
-                _composer.Paint(item, projection);
+            if (items[i].Renderer is SpriteRenderer { IsMasked: true })
+                _composer.Paint(items[i], projection);
         }
 
         _composer.End();

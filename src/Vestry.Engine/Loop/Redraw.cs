@@ -8,7 +8,8 @@ namespace Vestry.Engine.Loop;
 public static class Redraw
 {
     /// <summary>
-    /// How long a change of place or colour in a slow ambient branch (<see cref="AmbientMotion.Slow"/>) may wait to be drawn:
+    /// How long a change of place or colour in a slow ambient branch (<see cref="AmbientMotion.Slow"/>, and a dialog's own
+    /// <see cref="AmbientMotion.Loop"/>) may wait to be drawn:
     /// clouds that drift some 46 design pixels a second then step under one pixel of a full-height window at a time, as
     /// smooth to the eye as at 60 frames a second. Any other change is drawn in the very next frame, and the ambient
     /// ones with it.
@@ -16,10 +17,29 @@ public static class Redraw
     public const double AmbientSeconds = 1.0 / 30;
 
     /// <summary>The next frame must be drawn. Outside a running world, as while a tree is being built, it does nothing.</summary>
-    public static void Ask()
+    /// <remarks>Not knowing where the change lies, it takes the kept picture of a shaded screen (<see cref="StillShade"/>) to be
+    /// out of date.</remarks>
+    public static void Ask() => AskAt(null);
+
+    /// <summary>
+    /// As <see cref="Ask()"/>, for a change of what the node shows: the kept picture of a shaded screen holds while all that
+    /// changes is drawn over the shade.
+    /// </summary>
+    internal static void AskAt(Node? node)
     {
-        if (World.CurrentOrNull is { } world)
-            world.IsRedrawDue = true;
+        if (World.CurrentOrNull is not { } world)
+            return;
+        world.IsRedrawDue = true;
+        world.NoteChange(node);
+    }
+
+    /// <inheritdoc cref="Change{T}(ref T, T)"/>
+    internal static void ChangeAt<T>(ref T field, T value, Node? node)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        AskAt(node);
     }
 
     /// <summary>Sets the field and asks for a redraw when the value is new.</summary>
@@ -34,14 +54,18 @@ public static class Redraw
     /// <summary>A change of what the node shows, which an ambient branch may let wait, and which beside the screen shows nothing.</summary>
     internal static void Ask(Node? node)
     {
+        if (World.CurrentOrNull is not { } world)
+            return;
+        world.NoteChange(node);
+
         // Once a frame is due, nothing more need be worked out: most changes of a busy frame stop here.
-        if (World.CurrentOrNull is not { IsRedrawDue: false } world || IsBesideTheScreen(node))
+        if (world.IsRedrawDue || IsBesideTheScreen(node))
             return;
         if (node?.AmbientRoot is not { } ambience)
             world.IsRedrawDue = true;
         else if (IsClippedAway(ambience))
             return;
-        else if (ambience.Ambient == AmbientMotion.Slow)
+        else if (ambience.Ambient is AmbientMotion.Slow or AmbientMotion.Loop)
             world.IsAmbientRedrawDue = true;
         else
             world.IsRedrawDue = true;

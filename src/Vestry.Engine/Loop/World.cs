@@ -50,6 +50,22 @@ public sealed class World : IDisposable
     /// <summary>Ambient motion alone has changed since then, which may wait for <see cref="Redraw.AmbientSeconds"/>.</summary>
     internal bool IsAmbientRedrawDue { get; set; }
 
+    /// <summary>
+    /// Counts the changes of what a kept picture of the shaded screen shows (<see cref="StillShade"/>), at most one between
+    /// two reads: a renderer that kept it when the count stood where it stands may draw it again.
+    /// </summary>
+    internal long ShadedChanges
+    {
+        get
+        {
+            _isShadedChanged = false;
+            return field;
+        }
+        private set;
+    }
+
+    private bool _isShadedChanged;
+
     /// <summary>Real seconds, when <see cref="TakeRedraw"/> last said to draw.</summary>
     private double _drawnAt = double.NegativeInfinity;
 
@@ -90,6 +106,19 @@ public sealed class World : IDisposable
             return false;
         (IsRedrawDue, IsAmbientRedrawDue, _drawnAt) = (false, false, Time.RealNow);
         return isDue;
+    }
+
+    /// <summary>
+    /// Of a change that the next frame draws: where it lies, when known, decides whether a kept picture of the shaded screen
+    /// holds.
+    /// </summary>
+    internal void NoteChange(Node? node)
+    {
+        // Once counted, the picture is out of date until it is read again: a busy frame's many changes stop here.
+        if (_isShadedChanged || Scene.StillShade is not { } shade || node is not null && StillShade.IsOver(shade, node))
+            return;
+        _isShadedChanged = true;
+        ShadedChanges++;
     }
 
     public void ReportFocus(bool hasFocus) => Tell(component => component.OnFocusChanged(hasFocus));
@@ -139,6 +168,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Scene.Root.Add(definition.Build());
         IsRedrawDue = true;
+        NoteChange(null);
     }
 
     private SceneDefinition SceneNamed(string name) =>

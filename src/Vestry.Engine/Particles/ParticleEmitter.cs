@@ -60,7 +60,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     public void Clear()
     {
         Family.ForEach(each => each._particles.Clear());
-        Redraw.Ask();
+        Redraw.AskAt(NodeOrNull);
     }
 
     protected internal override void Draw(Painter painter)
@@ -133,7 +133,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
             particle.Advance(Style, seconds);
         _particles.RemoveAll(static particle => particle.IsDead);
-        Redraw.Ask();
+        Redraw.AskAt(NodeOrNull);
     }
 
     /// <summary>Spreads them over the way that the emitter came in this frame, or a fast one would leave clumps.</summary>

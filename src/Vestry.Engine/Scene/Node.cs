@@ -139,7 +139,7 @@ public partial class Node : SceneObject
     /// <summary>Something that decides what this branch draws, or in which order, has changed: so has all above it.</summary>
     internal void ReportDrawChange()
     {
-        Redraw.Ask();
+        Redraw.AskAt(this);
         for (var node = this; node is not null; node = node.Parent)
             node.DrawnBranch?.Forget();
     }
@@ -214,6 +214,12 @@ public enum AmbientMotion
     /// <summary>Too slowly for each frame to be seen, as clouds drift: drawn within <see cref="Redraw.AmbientSeconds"/>.</summary>
     Slow,
 
-    /// <summary>Fast enough to be drawn in every frame, as rain falls.</summary>
+    /// <summary>Fast enough to be drawn in every frame, as a ready gift wriggles.</summary>
     Brisk,
+
+    /// <summary>
+    /// A small loop of a dialog's own, as an hourglass sways: drawn at the slow rate, at which such a loop looks no different,
+    /// and never held, since it stands over the shade that holds the scenery.
+    /// </summary>
+    Loop,
 }

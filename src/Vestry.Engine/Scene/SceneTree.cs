@@ -30,6 +30,9 @@ public sealed class SceneTree
 
     internal StateStore State { get; } = new();
 
+    /// <summary>The node of the running <see cref="Drawing.StillShade"/>, if any.</summary>
+    internal Node? StillShade { get; set; }
+
     /// <summary>Those that hold the scene's scenery still (<see cref="Scenery"/>).</summary>
     internal HashSet<object> SceneryHolders { get; } = [];
 

@@ -19,7 +19,7 @@ public static class Scenery
     public static void Release(object holder) => SceneTree.Current.SceneryHolders.Remove(holder);
 
     /// <summary>The node stands in an ambient branch while the scenery is held.</summary>
-    internal static bool Holds(bool isHeld, Node? node) => isHeld && node?.AmbientRoot is not null;
+    internal static bool Holds(bool isHeld, Node? node) => isHeld && node?.AmbientRoot is { Ambient: not AmbientMotion.Loop };
 }
 
 /// <summary>Holds the scenery of its scene still while it runs (<see cref="Scenery"/>): for a shade over the screen.</summary>

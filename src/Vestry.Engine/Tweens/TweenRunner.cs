@@ -20,9 +20,10 @@ internal sealed class TweenRunner
             var tween = _tweens[i];
             try
             {
-                if (tween.IsNested || Scenery.Holds(isHeld, NodeOf(tween.Target)))
+                var node = NodeOf(tween.Target);
+                if (tween.IsNested || Scenery.Holds(isHeld, node))
                     continue;
-                Redraw.Ask();
+                Redraw.AskAt(node);
                 tween.Advance();
             }
             catch (Exception exception)

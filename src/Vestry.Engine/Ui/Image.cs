@@ -19,20 +19,20 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         get;
         set
         {
-            Redraw.Change(ref field, value);
+            Redraw.ChangeAt(ref field, value, NodeOrNull);
             FillsWithoutSprite = false;
         }
     } = sprite;
 
     /// <summary>Off once a sprite has been given: an image that loses its sprite shows nothing.</summary>
-    public bool FillsWithoutSprite { get; set => Redraw.Change(ref field, value); } = sprite is null;
+    public bool FillsWithoutSprite { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); } = sprite is null;
 
-    public ImageMode Mode { get; set => Redraw.Change(ref field, value); }
+    public ImageMode Mode { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
-    public SpriteEffect Effect { get; set => Redraw.Change(ref field, value); }
+    public SpriteEffect Effect { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
     /// <summary>How a control shows its state, apart from the colour that the image's owner sets.</summary>
-    internal float Shade { get; set => Redraw.Change(ref field, value); } = 1;
+    internal float Shade { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); } = 1;
 
     public void SetNativeSize() => RectNode.Size = Sprite?.PixelSize ?? RectNode.Size;
 

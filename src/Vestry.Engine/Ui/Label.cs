@@ -39,7 +39,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     /// <summary>As a share of the font size.</summary>
     public float OutlineWidth { get; set => Change(ref field, value); }
 
-    public Color OutlineColor { get; set => Redraw.Change(ref field, value); } = Color.Black;
+    public Color OutlineColor { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); } = Color.Black;
 
     /// <summary>The largest share of <see cref="FontSize"/> that the text may be shown at, as <see cref="EvenTextSizes"/> sets it.</summary>
     public float ScaleCap
@@ -68,7 +68,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     {
         get
         {
-            Redraw.Ask();
+            Redraw.AskAt(NodeOrNull);
             return LaidOutLetters;
         }
     }
@@ -136,7 +136,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
         _isRead &= isSame;
         setting = value;
         if (!isSame)
-            Redraw.Ask();
+            Redraw.AskAt(NodeOrNull);
     }
 
     private void Read()

@@ -26,9 +26,11 @@ internal static class RainLayout
             }, (0, 0), (ShowerSeconds, ShowerSeconds * FallSpeed, EasingKind.Linear));
         var player = new ClipPlayer(shower);
         var rain = new RainSystem { _animation = player, _delay = FirstDelaySeconds, _breakRange = Pauses };
-        // It falls too fast to be drawn at the clouds' gentler rate, but shows nothing on a page slid aside.
+        // Drawn at the clouds' gentler rate, at which a streak steps some 17 design pixels, less than its own length: drawn at
+        // every frame, it had the main screen take all the frames that the machine would give. It shows nothing on a page
+        // slid aside.
         var layer = Kit.Layer("Rain", new RectMask(), veil, player, rain, drops);
-        layer.Ambient = AmbientMotion.Brisk;
+        layer.Ambient = AmbientMotion.Slow;
         return layer;
     }
 }

@@ -1,80 +1,148 @@
 using System.Diagnostics;
-using Vestry.Desktop;
+using System.Globalization;
+using SkiaSharp;
 using Vestry.Desktop.Window;
-using Vestry.Game.Home;
-using Vestry.Game.Player.Startup;
-using Vestry.Game.Ui.Dialogs;
 
 namespace Vestry.Playtest.Bench;
 
 /// <summary>
-/// What a screen on which little or nothing moves costs the machine: the processor time of the whole game, as the launcher
-/// runs it in a window of its own, against that of the bare loop drawing at the game's frame rate, each over 10 seconds.
+/// What the game costs the machine on screens where little moves, as the launcher runs it, each in a window of its own and
+/// over the same time. A still screen is measured by the frames that it presents and by its share of a core beside a window
+/// that draws nothing; a moving one against the bare loop drawing what that screen's frames draw, at the rate at which the
+/// game draws them. A dialog that moves over its shade is measured too with every frame drawn whole, as it was drawn before
+/// the screen beneath was kept and the dialog's own loops were drawn at the ambient rate, in turns with the game as it is.
 /// </summary>
 internal static class CpuFigures
 {
+    public const string Blank = "blank";
     public const string Paced = "paced";
-    public const string Still = "still";
-    public const string Idle = "idle";
+    public const string Screen = "screen";
+    public const string Whole = "screen_whole";
 
-    private const double StillRatioBudget = 0.2;
-    private const double IdleRatioBudget = 1.5;
-    private const int LevelsWon = 5;
+    private const double StillPresentsBudget = 2;
+    private const double StillShareBudget = 0.1;
+    private const double MainRatioBudget = 1.5;
+    private const double DialogRatioBudget = 1.3;
+    private const double KeptRatioBudget = 1.0 / 3;
 
     /// <summary>For the show of a dialog or a screen to end before the count begins.</summary>
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(3);
 
-    private static readonly TimeSpan CountedTime = TimeSpan.FromSeconds(10);
+    /// <summary>
+    /// A still screen costs so little that what follows its coming shows: after a level, some seconds of methods compiled
+    /// anew for the screen that the game came back to.
+    /// </summary>
+    private static readonly TimeSpan StillSettleTime = TimeSpan.FromSeconds(10);
 
-    public static bool IsChild(string kind) => kind is Paced or Still or Idle;
+    private static readonly TimeSpan CountedTime = TimeSpan.FromSeconds(8);
+
+    private static readonly string[] StillScreens = [ScreenRoutes.Consent, ScreenRoutes.Settings, ScreenRoutes.SettingsAfterLevel];
+
+    private static readonly string[] MovingDialogs = [ScreenRoutes.Start, ScreenRoutes.Gifts, ScreenRoutes.Pause];
+
+    public static bool IsChild(string kind) => kind is Blank or Paced or Screen or Whole;
 
     public static Figure[] Measure(string scratch)
     {
-        double bare = CoresOf(Paced);
+        var figures = new List<Figure>();
+        double blank = Run(Blank, SettleTime).Cores;
+        figures.Add(new("blank_cpu_cores", blank));
+        foreach (string screen in StillScreens)
+        {
+            var still = RunGame(scratch, screen, Screen, census: false, StillSettleTime);
+            figures.Add(new($"still_{screen}_presents", still.PresentsPerSecond, StillPresentsBudget));
+            figures.Add(new($"still_{screen}_cpu_cores", still.Cores));
+            figures.Add(new($"still_{screen}_cpu_share", still.Cores - blank, StillShareBudget));
+        }
 
-        // A first start on an empty folder asks for consent, and waits there.
-        double still = CoresOf(Still, Directory.CreateDirectory(Path.Combine(scratch, "still")).FullName);
+        var idle = RunGame(scratch, ScreenRoutes.Main, Screen, census: true);
+        figures.AddRange(AgainstBareLoop("idle", idle, scratch, MainRatioBudget));
+        foreach (string dialog in MovingDialogs)
+        {
+            // The former way first, so that whatever loads the machine weighs on both alike, or on the former more.
+            var whole = RunGame(scratch, dialog, Whole, census: false);
+            var kept = RunGame(scratch, dialog, Screen, census: true);
+            figures.Add(new($"{dialog}_whole_presents", whole.PresentsPerSecond));
+            figures.Add(new($"{dialog}_whole_cpu_cores", whole.Cores));
+            figures.AddRange(AgainstBareLoop(dialog, kept, scratch, DialogRatioBudget));
+            figures.Add(new($"{dialog}_kept_ratio", kept.Cores / whole.Cores, KeptRatioBudget));
+        }
 
-        string returning = Directory.CreateDirectory(Path.Combine(scratch, "idle")).FullName;
-        using (var game = new GameRun(new GameRunOptions { DataFolder = returning, Player = new SavedPlayer { LevelsWon = LevelsWon } }))
-            game.Open();
-        double idle = CoresOf(Idle, returning);
-        return
-        [
-            new("bare_cpu_cores", bare),
-            new("still_cpu_cores", still),
-            new("still_cpu_ratio", still / bare, StillRatioBudget),
-            new("idle_cpu_cores", idle),
-            new("idle_cpu_ratio", idle / bare, IdleRatioBudget),
-        ];
+        return [.. figures];
     }
 
     /// <summary>What a child process does until it is ended.</summary>
-    /// <param name="arguments">For the game, its data folder.</param>
-    public static int RunAsChild(string kind, string[] arguments) =>
-        kind == Paced ? DrawPacedFrames() : PlayUntilEnded(kind, arguments[0]);
-
-    /// <summary>Processor seconds a second, once the child is there and settled.</summary>
-    private static double CoresOf(string kind, params string[] arguments)
+    /// <param name="arguments">For the game, the screen and its data folder; for the bare loop, its quads and rate.</param>
+    public static int RunAsChild(string kind, string[] arguments) => kind switch
     {
-        using var child = LaunchFigures.StartChild(kind, arguments);
-        using var ready = new ManualResetEventSlim();
+        Blank => ShowBlankWindow(),
+        Paced => DrawPacedFrames(arguments[0], double.Parse(arguments[1], CultureInfo.InvariantCulture)),
+        _ => MeasuredLaunch.Run(arguments[0], arguments[1], isEveryFrameWhole: kind == Whole),
+    };
+
+    private static Figure[] AgainstBareLoop(string name, Reading game, string scratch, double budget)
+    {
+        var bare = Run(Paced, SettleTime, game.CensusFile!, game.PresentsPerSecond.ToString(CultureInfo.InvariantCulture));
+        return
+        [
+            new($"{name}_presents", game.PresentsPerSecond),
+            new($"{name}_quads", File.ReadLines(game.CensusFile!).Count()),
+            new($"{name}_cpu_cores", game.Cores),
+            new($"{name}_bare_cpu_cores", bare.Cores),
+            new($"{name}_cpu_ratio", game.Cores / bare.Cores, budget),
+        ];
+    }
+
+    private static Reading RunGame(string scratch, string screen, string kind, bool census, TimeSpan? settle = null)
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(scratch, $"{screen}-{kind}")).FullName;
+        if (ScreenRoutes.PlayerFor(screen) is { } player)
+        {
+            using var game = new GameRun(new GameRunOptions { DataFolder = folder, Player = player });
+            game.Open();
+        }
+
+        return Run(kind, settle ?? SettleTime, screen, folder, census ? Path.Combine(scratch, $"{screen}-census.txt") : "");
+    }
+
+    /// <summary>Processor seconds a second and frames presented a second, once the child is there and settled.</summary>
+    /// <param name="arguments">For a game, the census file last: empty for none.</param>
+    private static Reading Run(string kind, TimeSpan settle, params string[] arguments)
+    {
+        using var child = LaunchFigures.StartChild(kind, arguments, withInput: true);
+        var lines = new System.Collections.Concurrent.BlockingCollection<string>();
         child.OutputDataReceived += (_, line) =>
         {
-            if (line.Data == LaunchFigures.Ready)
-                ready.Set();
+            if (line.Data is { } text)
+                lines.Add(text);
         };
         child.BeginOutputReadLine();
         try
         {
-            if (!ready.Wait(TimeSpan.FromMinutes(2)) || child.WaitForExit(SettleTime))
-                throw new InvalidOperationException($"The bench's {kind} process did not get there.");
+            Await(lines, LaunchFigures.Ready, kind, TimeSpan.FromMinutes(2));
+            if (child.WaitForExit(settle))
+                throw new InvalidOperationException($"The bench's {kind} process ended (exit {child.ExitCode}).");
+            child.StandardInput.WriteLine(MeasuredLaunch.StartCount);
 #pragma warning disable RS0030 // A benchmark measures the real time that the frame loop keeps apart.
             var (used, started) = (child.TotalProcessorTime, Stopwatch.GetTimestamp());
 #pragma warning restore RS0030
             if (child.WaitForExit(CountedTime))
                 throw new InvalidOperationException($"The bench's {kind} process ended (exit {child.ExitCode}).");
-            return (child.TotalProcessorTime - used) / Stopwatch.GetElapsedTime(started);
+            var (cores, elapsed) = ((child.TotalProcessorTime - used) / Stopwatch.GetElapsedTime(started), Stopwatch.GetElapsedTime(started));
+            if (kind is Blank or Paced)
+                return new Reading(cores, double.NaN, null);
+
+            child.StandardInput.WriteLine(MeasuredLaunch.StopCount);
+            double presents = long.Parse(Await(lines, MeasuredLaunch.Presents, kind, TimeSpan.FromSeconds(30)), CultureInfo.InvariantCulture)
+                / elapsed.TotalSeconds;
+            string? census = arguments[^1] is { Length: > 0 } file ? file : null;
+            if (census is not null)
+            {
+                child.StandardInput.WriteLine($"{MeasuredLaunch.TakeCensus}{census}");
+                Await(lines, MeasuredLaunch.TakeCensus, kind, TimeSpan.FromSeconds(30));
+            }
+
+            return new Reading(cores, presents, census);
         }
         finally
         {
@@ -83,16 +151,40 @@ internal static class CpuFigures
         }
     }
 
-    private static int DrawPacedFrames()
+    /// <returns>What follows the word on the first line that begins with it.</returns>
+    private static string Await(System.Collections.Concurrent.BlockingCollection<string> lines, string word, string kind, TimeSpan limit)
+    {
+        while (lines.TryTake(out string? line, limit))
+        {
+            if (line.StartsWith(word, StringComparison.Ordinal))
+                return line[word.Length..];
+        }
+
+        throw new InvalidOperationException($"The bench's {kind} process did not say '{word}'.");
+    }
+
+    /// <summary>A window that is shown and kept, and never drawn.</summary>
+    private static int ShowBlankWindow()
+    {
+        using var window = new GlWindow();
+        window.Show(BenchCommand.WindowSize);
+        window.WaitForDisplay(true);
+        var pacer = new FramePacer();
+        Console.WriteLine(LaunchFigures.Ready);
+        int rate = new FrameTime().TargetFrameRate;
+        while (true)
+            pacer.WaitForFrame(rate);
+    }
+
+    private static int DrawPacedFrames(string censusFile, double rate)
     {
         using var window = new GlWindow();
         window.Show(BenchCommand.WindowSize);
         window.WaitForDisplay(true);
         using var picture = BareLoop.Tile();
         using var bare = new BareLoop(window, picture);
-        var quads = LaunchFigures.TestCard();
+        SKRect[] quads = [.. File.ReadLines(censusFile).Select(MeasuredLaunch.ReadQuad)];
         var pacer = new FramePacer();
-        int rate = new FrameTime().TargetFrameRate;
         bare.RunFrame(quads);
         Console.WriteLine(LaunchFigures.Ready);
         while (true)
@@ -102,38 +194,6 @@ internal static class CpuFigures
         }
     }
 
-    /// <summary>The game as the launcher runs it, which says when it stands where it is to be measured.</summary>
-    private static int PlayUntilEnded(string kind, string folder)
-    {
-        var options = new LaunchOptions { DataFolder = folder, IgnoresFocus = true };
-        Func<bool> isThere = kind == Still ? () => GameRun.ConsentButton() is not null : IsOnMainScreen;
-        return Launcher.Run(options, () => new WatchedLaunch(new LaunchedGame(options), isThere));
-    }
-
-    private static bool IsOnMainScreen() =>
-        SceneTree.Find<MainScreen>() is { Node.IsActive: true } && SceneTree.Find<AbstractDialog>() is null
-        && SceneTree.Find<Loader>() is not { View.Node.IsActive: true };
-
-    private sealed class WatchedLaunch(IRun game, Func<bool> isThere) : IRun
-    {
-        public WorldSetup Complete(WorldSetup setup)
-        {
-            setup = game.Complete(setup);
-            return setup with { Scenes = [.. setup.Scenes.Select(scene => scene with { Build = () => scene.Build().With(new Lookout(isThere)) })] };
-        }
-
-        public void Dispose() => game.Dispose();
-    }
-
-    /// <summary>Goes once it has said so, so that it costs nothing while the game is measured.</summary>
-    private sealed class Lookout(Func<bool> isThere) : Component
-    {
-        protected override void OnUpdate()
-        {
-            if (!isThere())
-                return;
-            Console.WriteLine(LaunchFigures.Ready);
-            Destroy();
-        }
-    }
+    /// <param name="CensusFile">The quads of one of the game's frames, one a line.</param>
+    private readonly record struct Reading(double Cores, double PresentsPerSecond, string? CensusFile);
 }

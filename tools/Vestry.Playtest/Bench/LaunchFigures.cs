@@ -72,18 +72,20 @@ internal static class LaunchFigures
             bare.RunFrame(quads);
     }
 
-    /// <summary>The bare loop's quads where it stands alone: 400 overlapping squares.</summary>
+    /// <summary>The bare loop's quads for start-up and memory: 400 overlapping squares.</summary>
     public static SkiaSharp.SKRect[] TestCard() =>
         [.. Enumerable.Range(0, 400).Select(i => SkiaSharp.SKRect.Create(i % 20 * 25, i / 20 * 45, 96, 96))];
 
     /// <summary>This program again, as a child of the bench, its output to be read.</summary>
-    public static Process StartChild(string kind, params string[] arguments)
+    /// <param name="withInput">Its input is written to, for questions that it answers.</param>
+    public static Process StartChild(string kind, string[] arguments, bool withInput = false)
     {
         string self = typeof(LaunchFigures).Assembly.Location;
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = false,
+            RedirectStandardInput = withInput,
         };
         if (!Environment.ProcessPath!.EndsWith(Path.GetFileNameWithoutExtension(self), StringComparison.Ordinal))
             start.ArgumentList.Add(self);

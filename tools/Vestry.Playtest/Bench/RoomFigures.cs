@@ -18,6 +18,7 @@ internal static class RoomFigures
 {
     private const double FrameRatioBudget = 1.5;
     private const double HitchRatioBudget = 3;
+    private const double LoadingRatioBudget = 12;
     private const double SteadyBytesBudget = 256;
     private const double LeakRatioBudget = 1.1;
     private const int SteadyFrames = 120;
@@ -30,7 +31,7 @@ internal static class RoomFigures
     public static Figure[] Measure(GlWindow window)
     {
         var (quadsInPlay, bare, game, steady) = MeasureLargestRoom(window);
-        double hitches = MeasureHitches(window);
+        var hitches = MeasureHitches(window);
         var (live, resident) = MeasureLeak(window);
         return
         [
@@ -38,8 +39,16 @@ internal static class RoomFigures
             new("room_frame_bare_ms", bare),
             new("room_frame_ms", game),
             new("room_frame_ratio", game / bare, FrameRatioBudget),
-            new("hitch_ratio", hitches, HitchRatioBudget),
-            new("steady_bytes", steady, SteadyBytesBudget),
+            new("hitch_frames", hitches.Frames),
+            new("hitch_loading_frames", hitches.LoadingFrames),
+            new("hitch_median_ms", hitches.Median),
+            new("hitch_p99_ms", hitches.Percentile99),
+            new("hitch_ratio", hitches.Percentile99 / hitches.Median, HitchRatioBudget),
+            new("loading_worst_ms", hitches.WorstLoading),
+            new("loading_ratio", hitches.WorstLoading / hitches.Median, LoadingRatioBudget),
+            new("steady_bytes_median", steady.Median),
+            new("steady_bytes_worst", steady.Worst),
+            new("steady_bytes", steady.Mean, SteadyBytesBudget),
             new("leak_live_ratio", live),
             new("leak_resident_ratio", resident),
             new("leak_ratio", Math.Max(live, resident), LeakRatioBudget),
@@ -82,45 +91,55 @@ internal static class RoomFigures
         return SceneTree.Find<Level>()!;
     }
 
-    /// <returns>The median frames in milliseconds.</returns>
-    private static (int Quads, double Bare, double Game, double SteadyBytes) MeasureLargestRoom(GlWindow window)
+    /// <returns>The median frames in milliseconds, and of the main screen's and the room's steady frames, the larger.</returns>
+    private static (int Quads, double Bare, double Game, Bytes Steady) MeasureLargestRoom(GlWindow window)
     {
         int largest = LargestRoomLevel();
         using var watched = new WatchedGame(window, new GameRunOptions { Player = new SavedPlayer { LevelsWon = largest } });
         watched.Game.Open();
         watched.Robot.Wait(3);
-        double onMainScreen = MedianBytes(watched);
+        var onMainScreen = SteadyBytes(watched);
 
         var level = EnterLevel(watched.Game);
         int slots = RoomPlayer.SlotsLeft(level);
         PlayerFor(watched.Game).PlayUntil(level, () => RoomPlayer.SlotsLeft(level) <= slots - 3);
         watched.Robot.Wait(1);
-        double inRoom = MedianBytes(watched);
+        var inRoom = SteadyBytes(watched);
 
         var quads = watched.TakeCensus();
         using var picture = BareLoop.Tile();
         using var bare = new BareLoop(window, picture);
         var (bareFrames, gameFrames) = FrameSamples.Compare(() => bare.RunFrame(quads), () => watched.Game.Host.Step());
-        return (quads.Length, bareFrames.MedianMilliseconds, gameFrames.MedianMilliseconds, Math.Max(onMainScreen, inRoom));
+        var steady = new Bytes(
+            Math.Max(onMainScreen.Median, inRoom.Median), Math.Max(onMainScreen.Mean, inRoom.Mean), Math.Max(onMainScreen.Worst, inRoom.Worst));
+        return (quads.Length, bareFrames.MedianMilliseconds, gameFrames.MedianMilliseconds, steady);
     }
 
-    private static double MedianBytes(WatchedGame watched)
+    /// <summary>
+    /// What the frames allocate: the mean says what the collector must take away in time, a median would hide a frame in ten
+    /// that allocates much.
+    /// </summary>
+    private static Bytes SteadyBytes(WatchedGame watched)
     {
         var frames = new List<FrameCost>(SteadyFrames);
         watched.Recording = frames;
         watched.Game.Host.Step(SteadyFrames);
         watched.Recording = null;
-        return Median(frames.ConvertAll(frame => (double)frame.Bytes));
+        var bytes = frames.ConvertAll(frame => (double)frame.Bytes);
+        return new Bytes(Median(bytes), bytes.Average(), bytes.Max());
     }
 
-    /// <summary>From the main screen through the start dialog, the level and the win, to what the game offers next.</summary>
-    private static double MeasureHitches(GlWindow window)
+    /// <summary>
+    /// From the main screen through the start dialog, the level and the win, to what the game offers next: every frame, those
+    /// behind a loading view too, whose worst is also told apart.
+    /// </summary>
+    private static Hitches MeasureHitches(GlWindow window)
     {
         using var watched = new WatchedGame(window, new GameRunOptions { Player = new SavedPlayer { LevelsWon = 1 } });
         watched.Game.Open();
         watched.Robot.Wait(3);
         var frames = new List<FrameCost>();
-        (watched.Recording, watched.Skips) = (frames, IsLoading);
+        (watched.Recording, watched.Marks) = (frames, IsLoading);
 
         var level = EnterLevel(watched.Game);
         PlayerFor(watched.Game).Solve(level);
@@ -128,7 +147,9 @@ internal static class RoomFigures
         watched.Recording = null;
 
         var milliseconds = frames.ConvertAll(frame => frame.Milliseconds);
-        return Percentile(milliseconds, 0.99) / Median(milliseconds);
+        var loading = frames.FindAll(frame => frame.IsMarked);
+        return new Hitches(frames.Count, loading.Count, Median(milliseconds), Percentile(milliseconds, 0.99),
+            loading.Count == 0 ? 0 : loading.Max(frame => frame.Milliseconds));
     }
 
     /// <summary>
@@ -204,6 +225,12 @@ internal static class RoomFigures
         || SceneTree.Find<Loader>() is { View.Node.IsActive: true };
 
     public static double Median(List<double> values) => Percentile(values, 0.5);
+
+    /// <summary>Allocated a frame.</summary>
+    private readonly record struct Bytes(double Median, double Mean, double Worst);
+
+    /// <summary>In milliseconds.</summary>
+    private readonly record struct Hitches(int Frames, int LoadingFrames, double Median, double Percentile99, double WorstLoading);
 
     public static double Percentile(List<double> values, double share) =>
         values.Order().ElementAt(Math.Min(values.Count - 1, (int)(values.Count * share)));

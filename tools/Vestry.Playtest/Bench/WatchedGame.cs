@@ -12,7 +12,7 @@ internal sealed class WatchedGame : IDisposable
 {
     private readonly GlWindow _window;
     private readonly SceneRenderer _renderer;
-    private (long Start, long Bytes, bool IsSkipped) _frame;
+    private (long Start, long Bytes, bool IsMarked) _frame;
 
     public WatchedGame(GlWindow window, GameRunOptions options)
     {
@@ -38,8 +38,8 @@ internal sealed class WatchedGame : IDisposable
     /// </summary>
     public double LastEngineMilliseconds { get; private set; }
 
-    /// <summary>Frames of which it says true, as they begin or as they end, are left out of the recording.</summary>
-    public Func<bool>? Skips { get; set; }
+    /// <summary>Frames of which it says true, as they begin or as they end, are marked in the recording.</summary>
+    public Func<bool>? Marks { get; set; }
 
     /// <summary>What the sprites of one frame cover, in the window's pixels.</summary>
     public SKRect[] TakeCensus()
@@ -65,7 +65,7 @@ internal sealed class WatchedGame : IDisposable
 #pragma warning restore RS0030
     }
 
-    private void BeginFrame() => _frame = (Now(), AllocatedBytes(), Skips?.Invoke() == true);
+    private void BeginFrame() => _frame = (Now(), AllocatedBytes(), Marks?.Invoke() == true);
 
     private void EndFrame()
     {
@@ -77,8 +77,7 @@ internal sealed class WatchedGame : IDisposable
         _window.Present();
         long presented = Now();
         long bytes = AllocatedBytes() - _frame.Bytes;
-        if (Recording is not null && !_frame.IsSkipped && Skips?.Invoke() != true)
-            Recording.Add(new FrameCost(Milliseconds(presented - _frame.Start), bytes));
+        Recording?.Add(new FrameCost(Milliseconds(presented - _frame.Start), bytes, _frame.IsMarked || Marks?.Invoke() == true));
     }
 
     /// <summary>By every thread: what the baking threads and the local server make is garbage for the same collector.</summary>
@@ -89,4 +88,5 @@ internal sealed class WatchedGame : IDisposable
 
 /// <param name="Milliseconds">The whole frame, presenting included.</param>
 /// <param name="Bytes">Allocated by all the process's threads.</param>
-internal readonly record struct FrameCost(double Milliseconds, long Bytes);
+/// <param name="IsMarked">As <see cref="WatchedGame.Marks"/> said.</param>
+internal readonly record struct FrameCost(double Milliseconds, long Bytes, bool IsMarked = false);

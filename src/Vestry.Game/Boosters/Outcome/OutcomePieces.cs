@@ -57,7 +57,10 @@ internal static class OutcomePieces
         move(loop, picture);
         return new RectNode("Showcase", new ClipPlayer(loop) { PlaysOnEnable = true },
             Kit.Icon(Effects.Glow, PictureSide * 1.6f).Tune<Image>(image => image.Color = glow.WithAlpha(0.6f)),
-            picture).Sized(PictureSide);
+            picture)
+        {
+            Ambient = AmbientMotion.Loop,
+        }.Sized(PictureSide);
     }
 
     public static void Beat(Clip clip, Node heart) =>

@@ -69,9 +69,16 @@ internal static class DailyRewardsDialogLayout
 
     private static RectNode Available(DailyRewardSlot slot) => Kit.Layer("Available",
         new Image(Panels.TintedCard(Tone.Sun)),
-        Kit.Icon(Effects.Rays, 280).At(Anchor.Center, y: 16).With(new RaysFxRotation()),
+        Loop(Kit.Icon(Effects.Rays, 280).At(Anchor.Center, y: 16).With(new RaysFxRotation())),
         Title(slot),
-        PrizeWidgetLayout.CallToAct("common_claim").Sized(200, 64).At(Anchor.Bottom, y: 2).With(new FxPulse { pulseSpeed = 5 }));
+        Loop(PrizeWidgetLayout.CallToAct("common_claim").Sized(200, 64).At(Anchor.Bottom, y: 2).With(new FxPulse { pulseSpeed = 5 })));
+
+    /// <summary>The turning rays and the pulse of a day to take are drawn at the slow rate, at which they look the same.</summary>
+    private static RectNode Loop(RectNode node)
+    {
+        node.Ambient = AmbientMotion.Loop;
+        return node;
+    }
 
     /// <summary>Lies over the prize and pales it.</summary>
     private static RectNode Taken(DailyRewardSlot slot)

@@ -33,8 +33,10 @@ internal static class SlotClips
         float start = WaveSeconds * (thing.Position.X - room.Min.X) / room.Width, stretch = BowStretch / height;
         var bow = Track(new Clip(ItemSlotAnimator.StageCompleted), new Stance(slot, height).Stretch,
             (start, 0), (start + 0.12f, stretch), (start + 0.26f, -stretch / 2), (start + 0.38f, 0));
+        // Idling is decoration, which stands still under a dialog's shade.
         return new Animator(
-            idle, new ClipState(landing) { Next = ItemSlotAnimator.Idle }, bow, new ClipState(ItemSlotAnimator.LevelCompleted));
+            new ClipState(idle) { IsScenery = true }, new ClipState(landing) { Next = ItemSlotAnimator.Idle }, bow,
+            new ClipState(ItemSlotAnimator.LevelCompleted));
     }
 
     private static void AddIdling(Clip idle, Stance body, SlotMotion motion)

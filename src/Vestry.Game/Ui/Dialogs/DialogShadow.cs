@@ -8,6 +8,9 @@ public sealed class DialogShadow : Component
     internal Clip _hideShadowClip = null!;
     internal CanvasGroup _canvasGroup = null!;
 
+    /// <summary>Runs while the shadow is shown: the screen that it shades is drawn once, not in every frame.</summary>
+    internal StillShade? _stillShade;
+
     public bool IsShown { get; private set; }
 
     public void Show()
@@ -16,6 +19,7 @@ public sealed class DialogShadow : Component
             return;
         IsShown = true;
         _canvasGroup.BlocksHits = true;
+        _stillShade?.IsEnabled = true;
         _animation.Play(_showShadowClip.Name);
     }
 
@@ -24,6 +28,7 @@ public sealed class DialogShadow : Component
         if (!IsShown)
             return;
         IsShown = false;
+        _stillShade?.IsEnabled = false;
         FadeAwayAsync().Forget();
     }
 

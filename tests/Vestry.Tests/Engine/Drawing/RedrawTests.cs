@@ -63,6 +63,7 @@ public sealed class RedrawTests : IDisposable
         { "a cloud fades", true },
         { "a cloud drifts beside a node that moves", false },
         { "rain falls", false },
+        { "a dialog's own loop sways", true },
     };
 
     [Fact]
@@ -121,6 +122,95 @@ public sealed class RedrawTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Under a still shade the screen beneath is drawn once and kept, and a frame draws that picture and what lies over the
+    /// shade. Whatever changes beneath must still show: each frame is what a renderer that keeps nothing draws.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Changes))]
+    [InlineData("the window is resized", 1)]
+    public void Under_a_still_shade_every_kind_of_change_beneath_it_is_drawn(string change, int framesDue)
+    {
+        using var shade = new ShadeOver(_host);
+        using var fresh = new SceneRenderer { KeepsShadedScreen = false };
+        float density = 0.25f;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            shade.Turn();
+            _host.Step();
+            shade.Draw(density).Dispose();
+        }
+
+        if (change == "the window is resized")
+            density = 0.3f;
+        else
+            _scenery.Make(change);
+        for (int frame = 0; frame < framesDue + 1; frame++)
+        {
+            _host.Step();
+            shade.Turn();
+            using var kept = shade.Draw(density);
+            using var whole = Draw(fresh, density);
+            Assert.True(kept.Bytes.AsSpan().SequenceEqual(whole.Bytes), $"{change}: frame {frame}");
+        }
+    }
+
+    [Fact]
+    public void Under_a_still_shade_a_frame_draws_its_kept_picture_and_what_moves_over_it_alone()
+    {
+        using var shade = new ShadeOver(_host);
+        using var fresh = new SceneRenderer { KeepsShadedScreen = false };
+        var census = new List<SKRect>();
+        int wholeCensus = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            shade.Turn();
+            _host.Step();
+            using var kept = shade.Draw(0.25f, census);
+            using var whole = Draw(fresh, 0.25f);
+            Assert.True(kept.Bytes.AsSpan().SequenceEqual(whole.Bytes), $"frame {frame}");
+            wholeCensus = Math.Max(wholeCensus, census.Count);
+        }
+
+        // The picture and the turning card, where the whole screen draws each of its sprites.
+        Assert.Equal(2, census.Count);
+        Assert.True(wholeCensus > 4, $"{wholeCensus} quads at most");
+        Assert.Equal(new Viewport(Screen.Size, Screen.Size * 0.25f).Area, census[0]);
+    }
+
+    private static SKBitmap Draw(SceneRenderer renderer, float density, List<SKRect>? census = null)
+    {
+        var size = Screen.Size * density;
+        var picture = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+        census?.Clear();
+        renderer.Census = census;
+        renderer.Draw(canvas, new Viewport(Screen.Size, size));
+        renderer.Census = null;
+        return picture;
+    }
+
+    /// <summary>A dark shade over the still scene, with a card that turns over it, on a canvas of its own above the page.</summary>
+    private sealed class ShadeOver : IDisposable
+    {
+        private readonly SceneRenderer _renderer = new();
+        private readonly RectNode _card = new("card", new Image(Red)) { Size = new(200, 120), AnchoredPosition = new(250, 500) };
+
+        public ShadeOver(HeadlessHost host)
+        {
+            SceneTree.Add(new RectNode("dialogs", new Canvas { SortingOrder = 10 },
+                new RectNode("shade", new Image { Color = new Color(0.2f, 0.1f, 0.3f, 0.7f) }, new StillShade()) { Size = Screen.Size },
+                _card));
+            host.Step(SettlingFrames);
+        }
+
+        public void Turn() => _card.LocalRotation += 3;
+
+        public SKBitmap Draw(float density, List<SKRect>? census = null) => RedrawTests.Draw(_renderer, density, census);
+
+        public void Dispose() => _renderer.Dispose();
+    }
+
     private static Sprite Square(string name, SKColor colour) =>
         new(name, SKRect.Create(0, 0, 8, 8), canvas => canvas.Clear(colour));
 
@@ -146,6 +236,7 @@ public sealed class RedrawTests : IDisposable
         private readonly Image _asideWidget = new(Red);
         private readonly Image _liftedWidget = new(Blue);
         private readonly RectNode _panel = new("panel", new RectMask(), new Image(Red)) { Size = new(100, 100) };
+        private readonly RectNode _hourglass = new("hourglass", new Image(Blue)) { Ambient = AmbientMotion.Loop };
 
         public StillScene(HeadlessHost host)
         {
@@ -160,8 +251,8 @@ public sealed class RedrawTests : IDisposable
             _sky.Add(new Node("cloud", _cloud));
             SceneTree.Add(_sky);
             host.Show(new RectNode("page", _group,
-                new RectNode("image", _image).Wide(100),
-                new RectNode("label", _label).Wide(300),
+                new RectNode("image", _image) { AnchoredPosition = new(-200, 300) }.Sized(100, 100),
+                new RectNode("label", _label) { AnchoredPosition = new(0, -300) }.Sized(300, 100),
                 new RectNode("rain", _rain, new Image(Blue)) { Ambient = AmbientMotion.Brisk },
                 new RectNode("aside", new RectMask(), new RectNode("cloud", _asideCloud).Wide(100))
                 {
@@ -187,7 +278,8 @@ public sealed class RedrawTests : IDisposable
                     AnchoredPosition = -Screen.Size with { Y = 0 },
                     Size = Screen.Size,
                 },
-                _panel));
+                _panel,
+                _hourglass));
             host.Step(SettlingFrames);
             host.World.TakeRedraw();
         }
@@ -234,6 +326,7 @@ public sealed class RedrawTests : IDisposable
                 case "a widget on a canvas of its own turns on a page slid aside": _liftedWidget.Node.LocalRotation += 1; break;
                 case "a masked panel slides off the screen": _panel.AnchoredPosition = -Screen.Size; break;
                 case "a cloud drifts": _cloud.Node.LocalPosition += Vector2.UnitX; break;
+                case "a dialog's own loop sways": _hourglass.LocalRotation += 1; break;
                 case "a cloud fades": _cloud.Alpha -= 0.01f; break;
                 case "a cloud drifts beside a node that moves":
                     Make("a cloud drifts");

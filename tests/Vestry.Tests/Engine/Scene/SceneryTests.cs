@@ -8,7 +8,10 @@ public sealed class SceneryTests : IDisposable
     private readonly Node _drop = new("drop");
     private readonly Node _gift = new("gift");
     private readonly Node _button = new("button");
+    private readonly Node _thing = new("thing");
+    private readonly Node _hourglass = new("hourglass");
     private readonly ClipPlayer _press;
+    private readonly ClipPlayer _sway;
 
     public SceneryTests()
     {
@@ -17,6 +20,13 @@ public sealed class SceneryTests : IDisposable
         SceneTree.Add(new Node("sky", _cloud) { Ambient = AmbientMotion.Slow });
         SceneTree.Add(new Node("rain", shower, _drop) { Ambient = AmbientMotion.Brisk });
         SceneTree.Add(new Node("page", new Node("widget", _gift) { Ambient = AmbientMotion.Brisk }, _button, _press));
+
+        // An object's idle sway is scenery by its state, though it stands among what is not.
+        var idle = new Clip("idle") { IsLooping = true }.Rotation(_thing, (0, 0), (1, 90));
+        var landing = new Clip("landing").Rotation(_thing, (0, 0), (1, 45));
+        SceneTree.Add(new Node("room", new Node("slot", new Animator(new ClipState(idle) { IsScenery = true }, landing), _thing)));
+        _sway = new ClipPlayer(new Clip("sway") { IsLooping = true }.Rotation(_hourglass, (0, 0), (1, 90)));
+        SceneTree.Add(new Node("dialog", new Node("showcase", _sway, _hourglass) { Ambient = AmbientMotion.Loop }));
         shower.Play("rain");
         _gift.RotateTo(360, 10);
         _host.Step(3);
@@ -50,6 +60,7 @@ public sealed class SceneryTests : IDisposable
         Assert.InRange(after.Cloud - before.Cloud, 0.5f * (before.Cloud - earlier.Cloud), 2f * (before.Cloud - earlier.Cloud));
         Assert.InRange(after.Drop - before.Drop, 0.5f * (before.Drop - earlier.Drop), 2f * (before.Drop - earlier.Drop));
         Assert.InRange(after.Gift - before.Gift, 0.5f * (before.Gift - earlier.Gift), 2f * (before.Gift - earlier.Gift));
+        Assert.InRange(after.Thing - before.Thing, 0.5f * (before.Thing - earlier.Thing), 2f * (before.Thing - earlier.Thing));
     }
 
     [Fact]
@@ -61,20 +72,30 @@ public sealed class SceneryTests : IDisposable
         Scenery.Hold(modal);
         var before = Pose();
         _press.Play("press");
+        _sway.Play("sway");
         _host.Step(6);
         Assert.True(_button.LocalRotation > 0);
         Assert.True(_host.World.TakeRedraw());
 
+        // A dialog's own loop stands over the shade.
+        Assert.True(_hourglass.LocalRotation > 0);
+
         Scenery.Release(modal);
         _host.Step(6);
         Assert.Equal(before, Pose());
+
+        // An animator's state that is not idling moves as ever.
+        _thing.Parent!.Get<Animator>()!.Play("landing");
+        _host.Step(6);
+        Assert.InRange(_thing.LocalRotation, 1, 45);
 
         Scenery.Release(shade);
         _host.Step(6);
         Assert.NotEqual(before.Cloud, Pose().Cloud);
     }
 
-    private (float Cloud, float Drop, float Gift) Pose() => (_cloud.LocalPosition.X, _drop.LocalRotation, _gift.LocalRotation);
+    private (float Cloud, float Drop, float Gift, float Thing) Pose() =>
+        (_cloud.LocalPosition.X, _drop.LocalRotation, _gift.LocalRotation, _thing.LocalRotation);
 
     /// <summary>Drifts a design pixel a frame, as the clouds do, by its own update.</summary>
     private sealed class Drift : Component

@@ -105,6 +105,25 @@ public sealed class MainScreenSkyTests
         Assert.InRange(Vector2.Distance(aim, game.Robot.Reach(save)), 0, 1);
     }
 
+    [Fact]
+    public void TheRainFallsAtTheCloudsGentlerRateAndTheScreenIsDrawnNoOftenerForIt()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3 });
+        game.Robot.Wait(4);
+        var drops = (RectNode)SceneTree.Find<RainSystem>()!.Node.Children.First(part => part.Name == "Drops");
+        var fallen = new HashSet<float>();
+        int drawn = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Host.Step();
+            fallen.Add(drops.AnchoredPosition.Y);
+            drawn += game.Host.World.TakeRedraw() ? 1 : 0;
+        }
+
+        Assert.True(fallen.Count > 50, "it rains at every step");
+        Assert.InRange(drawn, 25, 31);
+    }
+
     /// <summary>Under the shade they would be drawn at every frame and hardly seen; held, they go on with no jump.</summary>
     [Fact]
     public void UnderADialogsShadeTheCloudsTheRainAndTheGiftStandStillUndrawnAndGoOnWhenItCloses()

@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Vestry.Engine.Drawing;
+
+/// <summary>
+/// The picture of what a frame drew up to a <see cref="StillShade"/>, and what it was drawn of. Under a dialog's shade the
+/// screen beneath stands still, and a frame then draws this one picture and the dialog, rather than the whole screen again.
+/// </summary>
+internal sealed class KeptScreen(GRContext? gpu) : IDisposable
+{
+    private SKSurface? _surface;
+    private SKImage? _image;
+    private SKSizeI _size;
+
+    /// <summary>The count of the world's shaded changes when it was drawn (<see cref="World.ShadedChanges"/>).</summary>
+    private long _changes = -1;
+
+    /// <summary>How many items the picture holds, the shade's own last.</summary>
+    private int _cut;
+
+    private Viewport _viewport;
+
+    /// <summary>The picture stands for what the frame would draw up to the cut.</summary>
+    public bool Holds(long changes, int cut, in Viewport viewport) =>
+        _image is not null && changes == _changes && cut == _cut && viewport == _viewport;
+
+    /// <summary>The surface to draw the picture on, cleared; it stands once <see cref="Keep"/> is called.</summary>
+    public SKCanvas Begin(in Viewport viewport)
+    {
+        Forget();
+        var size = new SKSizeI((int)viewport.SurfaceSize.X, (int)viewport.SurfaceSize.Y);
+        if (_surface is null || size != _size)
+        {
+            _surface?.Dispose();
+            var format = Pixels.Format(size.Width, size.Height);
+            _surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, true, format);
+            _size = size;
+        }
+
+        _surface.Canvas.Clear(SKColors.Transparent);
+        return _surface.Canvas;
+    }
+
+    /// <param name="isLasting">False for a picture that may still change by itself, as one of a sprite at a former density.</param>
+    public void Keep(long changes, int cut, in Viewport viewport, bool isLasting)
+    {
+        _image = _surface!.Snapshot();
+        (_changes, _cut, _viewport) = (isLasting ? changes : -1, cut, viewport);
+    }
+
+    /// <summary>Pixel for pixel, within the viewport.</summary>
+    public void DrawOn(SKCanvas canvas, in Viewport viewport, List<SKRect>? census)
+    {
+        var area = viewport.Area;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default);
+        canvas.Restore();
+        census?.Add(area);
+    }
+
+    /// <summary>Lets the picture go, as a frame that draws the whole screen does, while keeping the surface for the next.</summary>
+    public void Forget()
+    {
+        _image?.Dispose();
+        _image = null;
+        _changes = -1;
+    }
+
+    /// <summary>Once no shade runs, the surface goes too: it is as large as the window.</summary>
+    public void Drop()
+    {
+        Forget();
+        _surface?.Dispose();
+        _surface = null;
+    }
+
+    public long Bytes => _surface is null ? 0 : 4L * _size.Width * _size.Height;
+
+    public void Dispose() => Drop();
+}

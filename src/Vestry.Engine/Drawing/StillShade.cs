@@ -1,0 +1,36 @@
+namespace Vestry.Engine.Drawing;
+
+/// <summary>
+/// Marks a shade over the screen, as a dialog's, under which the screen stands still. While it runs, a renderer draws all
+/// that comes before it in the draw order, itself included, once into a picture of the surface's size, and then draws that
+/// picture and what comes after it, until anything that the picture shows changes. What is drawn over it lies in the branches
+/// of its node's later siblings, whose changes leave the picture standing.
+/// </summary>
+public sealed class StillShade : Component
+{
+    /// <summary>The node lies in a branch drawn over the shade on that node.</summary>
+    internal static bool IsOver(Node shade, Node node)
+    {
+        var parent = shade.Parent;
+        for (var inner = node; inner is not null; inner = inner.Parent)
+        {
+            if (inner.Parent == parent)
+                return inner != shade && parent is not null && parent.ChildList.IndexOf(inner) > parent.ChildList.IndexOf(shade);
+        }
+
+        return false;
+    }
+
+    protected override void OnEnable()
+    {
+        SceneTree.Current.StillShade = Node;
+        Redraw.Ask();
+    }
+
+    protected override void OnDisable()
+    {
+        if (SceneTree.Current.StillShade == NodeOrNull)
+            SceneTree.Current.StillShade = null;
+        Redraw.Ask();
+    }
+}
