@@ -32,11 +32,8 @@ internal static class FtuePointerLayout
             .Sprites(picture, (0, Pointers.HandOnWheel), (WheelStrokeSeconds, Pointers.HandRollingWheel),
                 (WheelStrokeSeconds * 2, Pointers.HandOnWheel), (WheelStrokeSeconds * 3, Pointers.HandRollingWheel),
                 (WheelStrokeSeconds * 4, Pointers.HandOnWheel));
-        // Under a dialog's shade no lesson can be followed: the hand stands still as the scenery does, and goes on after.
+        // Under a dialog that its lesson is not about, the hand puts itself out of sight and stands still.
         return new Node("Hand", new ClipPlayer(tap, zoom, drag), new AnimationRepeater { intervalSeconds = RestSeconds },
-            new Node("size", glove) { LocalScale = new Vector2(size) })
-        {
-            Ambient = AmbientMotion.Brisk,
-        }.Add(new FtuePointer());
+            new Node("size", glove) { LocalScale = new Vector2(size) }).Add(new FtuePointer());
     }
 }
