@@ -33,7 +33,7 @@ internal sealed class RoomsLeg : ITourLeg
         guide.Snap("RoomFirstTap", afterSeconds: 6);
         var level = guide.Robot.Find<Level>();
         new RoomPlayer(guide.Robot).Solve(level);
-        guide.Robot.Tap(guide.Snap<WinDialog>(afterSeconds: 2)._continueButton);
+        guide.Robot.Tap(guide.Snap<WinDialog>(afterSeconds: 4)._continueButton);
         // Long enough for the first level's hand to come back on the box, which the dialog must keep out of sight.
         guide.Snap<TutorialBoosterDialog>(afterSeconds: 5);
     }
