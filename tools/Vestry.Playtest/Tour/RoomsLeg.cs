@@ -22,9 +22,23 @@ internal sealed class RoomsLeg : ITourLeg
         guide.Snap("RoomCameraHint", afterSeconds: 2);
         ZoomInPanAndOut(guide);
 
+        Enter(guide, new SavedPlayer { LevelsWon = 7 });
+        ArmTheWandAndCompass(guide);
+
         Enter(guide, new SavedPlayer { LevelsWon = 7, Edit = data => data.items.hints.Amount = 0 });
         UseBoosters(guide);
         Lose(guide);
+    }
+
+    /// <summary>Each says on the screen that it works: the wand's stars over the box, the compass's card in its dim.</summary>
+    private static void ArmTheWandAndCompass(TourGuide guide)
+    {
+        var robot = guide.Robot;
+        var level = robot.Find<Level>();
+        new RoomPlayer(robot).PlayUntil(level, () => RoomPlayer.SlotsLeft(level) <= 9);
+        robot.Tap(robot.Find<BoosterButtonView>(view => view.boosterType == BoosterType.MagicWand).button);
+        robot.Tap(robot.Find<BoosterButtonView>(view => view.boosterType == BoosterType.Compass).button);
+        guide.Snap("RoomWandAndCompass", afterSeconds: 1.5);
     }
 
     private static void WinTheFirstLevel(TourGuide guide)
@@ -33,7 +47,7 @@ internal sealed class RoomsLeg : ITourLeg
         guide.Snap("RoomFirstTap", afterSeconds: 6);
         var level = guide.Robot.Find<Level>();
         new RoomPlayer(guide.Robot).Solve(level);
-        guide.Robot.Tap(guide.Snap<WinDialog>(afterSeconds: 2)._continueButton);
+        guide.Robot.Tap(guide.Snap<WinDialog>(afterSeconds: 4)._continueButton);
         // Long enough for the first level's hand to come back on the box, which the dialog must keep out of sight.
         guide.Snap<TutorialBoosterDialog>(afterSeconds: 5);
     }

@@ -6,7 +6,7 @@ using Vestry.Game.Ui;
 
 namespace Vestry.Game.Retention.Chests;
 
-/// <summary>The chest drops in, rattles its lid until it is tapped, crouches, and bursts open.</summary>
+/// <summary>The chest drops in, rattles until it is tapped, crouches, and bursts open.</summary>
 internal sealed class ChestAnimationLayout
 {
     /// <summary>From the tap to the moment when the lid flies open.</summary>
@@ -74,10 +74,11 @@ internal sealed class ChestAnimationLayout
             (0.7f, new(0.95f, 1.06f)), (0.92f, new(1.04f, 0.96f)), (1.05f, Vector2.One))
         .Event(LandSeconds, () => CoreSounds.ObjectCorrectSpot.PlaySound().Forget());
 
+    /// <summary>It rattles with its lid shut: a lid lifted on its coins under "Tap to open" reads as a chest already open.</summary>
     private Clip Idle() => new Clip(ChestAnimationView.IdleClip)
         .Stretch(_body, (0.3f, Vector2.One), (0.45f, new(1.05f, 0.94f)), (0.6f, new(0.97f, 1.05f)), (1, Vector2.One))
         .Rotation(_body, (0.5f, 0), (0.6f, 3), (0.72f, -3), (0.84f, 2), (0.96f, 0))
-        .Steps(() => _picture.Sprite, Show, (0, ChestArt.Closed), (0.55f, ChestArt.Ajar), (0.85f, ChestArt.Closed))
+        .Steps(() => _picture.Sprite, Show, (0, ChestArt.Closed))
         .Lasting(1.7f);
 
     /// <summary>It sets all that the other two move, since a tap may cut them short anywhere.</summary>

@@ -1,3 +1,4 @@
+using Vestry.Art.Ui;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Boosters.Start;
 using Vestry.Game.Player.Profile;
@@ -148,6 +149,29 @@ public sealed class ChestTests
 
         Assert.Equal((1, shown), (claims, flights));
         Assert.Empty(game.Host.Errors);
+    }
+
+    /// <summary>Under "Tap to open" the chest may rattle, but its lid stays down until the tap.</summary>
+    [Fact]
+    public void AChestWaitingForItsTapIsDrawnShutAndOpensAtTheTap()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 1 });
+        var reward = new Reward { itemsData = { items = [new RewardItem("coins", new(10))] } };
+        DialogManager.Instance!.AddDialogToQueue(ChestsDialogs.ChestRewardDialog.With(made => made.Setup(new(reward, 1))));
+        var dialog = game.Robot.Find<ChestRewardDialog>();
+        var picture = game.Robot.Find("Body", dialog._chestView.Node).Get<Image>()!;
+
+        HashSet<Sprite?> waiting = [];
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Robot.Wait(1 / 60.0);
+            waiting.Add(picture.Sprite);
+        }
+
+        game.Robot.Tap("OpenChest");
+        game.Robot.Wait(1);
+        Assert.Equal([ChestArt.Closed], waiting);
+        Assert.Same(ChestArt.Open, picture.Sprite);
     }
 
     /// <summary>A count below none comes only of a damaged save: it is read as no chest claimed, and the game starts.</summary>
