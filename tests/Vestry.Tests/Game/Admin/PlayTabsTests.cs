@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vestry.Game.Admin.Tabs;
 using Vestry.Game.Boosters.Outcome;
+using Vestry.Game.Core.Localization;
 using Vestry.Game.Monetisation.Ads;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms;
@@ -34,7 +35,8 @@ public sealed class PlayTabsTests
         game.Robot.Wait(2);
 
         Assert.Equal(size, Camera.GetCameraSize(), tolerance: 0.01f);
-        Assert.Equal($"Size: {Camera.GetCameraSize()}", SceneTree.Find<GameAdminTab>()!._sizeInfoLabel!.Text);
+        Assert.Equal(
+            string.Create(Loc.Culture, $"Size: {Camera.GetCameraSize()}"), SceneTree.Find<GameAdminTab>()!._sizeInfoLabel!.Text);
     }
 
     [Fact]

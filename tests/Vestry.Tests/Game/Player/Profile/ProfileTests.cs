@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Vestry.Game.Player.Economy;
 using Vestry.Game.Player.Profile;
@@ -30,8 +31,9 @@ public sealed class ProfileTests
     public void TheServersClientPartIsTakenOnlyWhenItIsNewer(double stamp, long coins)
     {
         using var player = new ScriptedPlayer();
+        string at = stamp.ToString(CultureInfo.InvariantCulture);
         player.ServerParts = $$$"""
-            "serverData":{"day_num":3},"clientData":{"items":{"coins":{"amount":70}},"lastUpdate":{{{stamp}}} }
+            "serverData":{"day_num":3},"clientData":{"items":{"coins":{"amount":70}},"lastUpdate":{{{at}}} }
             """;
 
         player.LogIn();
