@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Vestry.Game.Retention.Notifications.Platforms;
 
@@ -47,7 +48,9 @@ public sealed class LocalNotifications : ILocalNotifications
         int id = Memory.GetInt(NextIdKey, 1);
         Memory.SetInt(NextIdKey, id + 1);
         Write(ScheduledKey, Scheduled.Append(new SentNotification(id, channelId, notification)).ToList());
-        Log.Info(Prefix + $"#{id} on \"{channelId}\" at {notification.FireTime:yyyy-MM-dd HH:mm}, "
+        // The Gregorian date in every region: a Thai one would write the year of its own calendar.
+        string at = notification.FireTime.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        Log.Info(Prefix + $"#{id} on \"{channelId}\" at {at}, "
             + $"group \"{notification.Group}\": {notification.Title} — {notification.Text}");
         return id;
     }

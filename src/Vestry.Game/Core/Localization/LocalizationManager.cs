@@ -42,6 +42,9 @@ public sealed class LocalizationManager : Component
         return tagsStorage?.Replace(text, tagsData) ?? text;
     }
 
+    /// <summary>The text in a language other than the game's, for what speaks the device's language.</summary>
+    public string GetString(string key, Locale language) => asset?.model.GetString(key, language) ?? "";
+
     /// <summary>
     /// Puts each insert in the place of its number in braces, written as the current language writes it: a count as a
     /// counter shows it, so that a price reads the same in a dialog's sentence as on the coins beside it.

@@ -35,7 +35,8 @@ public sealed class PlayTabsTests
         game.Robot.Wait(2);
 
         Assert.Equal(size, Camera.GetCameraSize(), tolerance: 0.01f);
-        Assert.Equal(string.Create(Loc.Culture, $"Size: {Camera.GetCameraSize()}"), SceneTree.Find<GameAdminTab>()!._sizeInfoLabel!.Text);
+        Assert.Equal(
+            string.Create(Loc.Culture, $"Size: {Camera.GetCameraSize()}"), SceneTree.Find<GameAdminTab>()!._sizeInfoLabel!.Text);
     }
 
     [Fact]

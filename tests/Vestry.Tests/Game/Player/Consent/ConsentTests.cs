@@ -79,22 +79,32 @@ public sealed class ConsentTests
             StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// The game itself speaks German or French only when the player picks it; the window and the platform's banner follow
+    /// the device from the first start, as the platform's own banner would.
+    /// </summary>
     [Theory]
-    [InlineData("de-DE", "Willkommen!")]
-    [InlineData("fr-CA", "Bienvenue\u00a0!")]
-    [InlineData("ru", "Добро пожаловать!")]
-    [InlineData("ja-JP", "Welcome!")]
-    public void The_window_speaks_the_language_of_the_device(string culture, string header)
+    [InlineData("de-DE", "Willkommen!", "Deine Daten, deine Wahl", "Alle erlauben")]
+    [InlineData("fr-CA", "Bienvenue\u00a0!", "Vos données, votre choix", "Tout autoriser")]
+    [InlineData("ru", "Добро пожаловать!", "Ваши данные — ваш выбор", "Разрешить всё")]
+    [InlineData("ja-JP", "Welcome!", "Your data, your choice", "Allow all")]
+    public void The_window_and_the_banner_speak_the_language_of_the_device(string culture, string header, string title, string allow)
     {
         using var host = NewHost();
         host.Platform.Culture = CultureInfo.GetCultureInfo(culture);
+        var robot = new Robot(host);
         Manager.StartFlow(null);
 
-        var window = new Robot(host).Find<GDPRWindowController>();
-
+        var window = robot.Find<GDPRWindowController>();
         Assert.Equal(header, window._header.Text);
         Assert.Contains("Vestry\u00a0Makers", window._description.Text, StringComparison.Ordinal);
         Assert.DoesNotContain(window.Node.FindAll<Label>(), label => label.IsClipped);
+
+        robot.Tap("Accept");
+        var banner = robot.Find(nameof(ConsentBanner));
+        Assert.Equal([title, allow], new[] { "consent_banner_title", ConsentBanner.Allow }
+            .Select(key => robot.Find(key, banner).FindAll<Label>()[0].Text));
+        Assert.DoesNotContain(banner.FindAll<Label>(), label => label.IsClipped);
     }
 
     [Fact]

@@ -34,8 +34,9 @@ public sealed class ProfileTests
     public void TheServersClientPartIsTakenOnlyWhenItIsNewer(double stamp, long coins)
     {
         using var player = new ScriptedPlayer();
+        string at = stamp.ToString(CultureInfo.InvariantCulture);
         player.ServerParts = $$$"""
-            "serverData":{"day_num":3},"clientData":{"items":{"coins":{"amount":70}},"lastUpdate":{{{stamp.ToString("R", CultureInfo.InvariantCulture)}}} }
+            "serverData":{"day_num":3},"clientData":{"items":{"coins":{"amount":70}},"lastUpdate":{{{at}}} }
             """;
 
         player.LogIn();
