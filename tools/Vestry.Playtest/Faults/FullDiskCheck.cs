@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vestry.Engine.Headless;
 using Vestry.Game.Boosters.Outcome;
 using Vestry.Game.Scenes;
@@ -129,22 +128,7 @@ internal sealed class FullDiskCheck : IFaultCheck
         filler.SetLength(Math.Max(0, filler.Length - left));
     }
 
-    private static bool Mount(string folder) => Run("mount", "-t", "tmpfs", "-o", $"size={DiskBytes}", "tmpfs", folder);
+    private static bool Mount(string folder) => SystemCommand.Succeeds("mount", "-t", "tmpfs", "-o", $"size={DiskBytes}", "tmpfs", folder);
 
-    private static void Unmount(string folder) => Run("umount", folder);
-
-    private static bool Run(string program, params string[] arguments)
-    {
-        try
-        {
-            var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
-            using var process = Process.Start(start)!;
-            process.WaitForExit();
-            return process.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
-    }
+    private static void Unmount(string folder) => SystemCommand.Succeeds("umount", folder);
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vestry.Desktop;
 using Vestry.Game.Home;
 using Vestry.Game.Scenes;
@@ -68,13 +67,15 @@ internal sealed class UnwritableFolder : IFaultCheck
     private static IEnumerable<(string Name, Func<string, bool> Make, Action<string> Undo)> Cases()
     {
         yield return (
-            "a read-only folder", folder => Run("chattr", "-R", "+i", folder), folder => Run("chattr", "-R", "-i", folder));
+            "a read-only folder",
+            folder => SystemCommand.Succeeds("chattr", "-R", "+i", folder),
+            folder => SystemCommand.Succeeds("chattr", "-R", "-i", folder));
 
         // The game's own files cannot be written, while the backend, in its folder of its own, can still start.
         yield return (
             "a read-only folder round a writable backend",
-            folder => Run("chattr", "+i", folder),
-            folder => Run("chattr", "-i", folder));
+            folder => SystemCommand.Succeeds("chattr", "+i", folder),
+            folder => SystemCommand.Succeeds("chattr", "-i", folder));
         yield return ("a file where the folder should be", FileInPlace, PutBack);
         yield return ("a full disk", FullDisk, EmptyDisk);
     }
@@ -159,7 +160,7 @@ internal sealed class UnwritableFolder : IFaultCheck
         Directory.CreateDirectory(folder);
         long size = Directory.EnumerateFiles(folder + ".moved", "*", SearchOption.AllDirectories)
             .Sum(file => new FileInfo(file).Length);
-        if (!Run("mount", "-t", "tmpfs", "-o", $"size={size + (256 * 1024)}", "tmpfs", folder))
+        if (!SystemCommand.Succeeds("mount", "-t", "tmpfs", "-o", $"size={size + (256 * 1024)}", "tmpfs", folder))
         {
             Directory.Delete(folder);
             Directory.Move(folder + ".moved", folder);
@@ -190,23 +191,8 @@ internal sealed class UnwritableFolder : IFaultCheck
     {
         File.Delete(Path.Combine(folder, Filler));
         DamagedFiles.CopyFolder(folder, folder + ".kept");
-        Run("umount", folder);
+        SystemCommand.Succeeds("umount", folder);
         Directory.Delete(folder, recursive: true);
         Directory.Move(folder + ".kept", folder);
-    }
-
-    private static bool Run(string program, params string[] arguments)
-    {
-        try
-        {
-            var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
-            using var process = Process.Start(start)!;
-            process.WaitForExit();
-            return process.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
     }
 }

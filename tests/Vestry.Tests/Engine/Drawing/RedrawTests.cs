@@ -178,7 +178,8 @@ public sealed class RedrawTests : IDisposable
         Assert.Equal(new Viewport(Screen.Size, Screen.Size * 0.25f).Area, census[0]);
     }
 
-    private static SKBitmap Draw(SceneRenderer renderer, float density, List<SKRect>? census = null)
+    /// <summary>The whole screen as the renderer draws it at that density, counting its quads into the census if given.</summary>
+    internal static SKBitmap Draw(SceneRenderer renderer, float density, List<SKRect>? census = null)
     {
         var size = Screen.Size * density;
         var picture = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -6,6 +6,7 @@ using Vestry.Game.Ui.Settings;
 using Vestry.Game.Ui.Lessons;
 using Vestry.Playtest;
 using Vestry.Playtest.Bench;
+using Vestry.Tests.Engine.Drawing;
 
 namespace Vestry.Tests.Game.Ui.Dialogs;
 
@@ -53,8 +54,8 @@ public sealed class ShadedScreenTests
             for (int frame = 0; frame < 3; frame++)
             {
                 kept?.Dispose();
-                kept = Draw(PerRun.Of<SceneRenderer>(), density, census);
-                using var whole = Draw(fresh, density, wholeCensus);
+                kept = RedrawTests.Draw(PerRun.Of<SceneRenderer>(), density, census);
+                using var whole = RedrawTests.Draw(fresh, density, wholeCensus);
                 Assert.True(kept.Bytes.AsSpan().SequenceEqual(whole.Bytes), $"{moment}, frame {frame}");
                 game.Host.Step();
             }
@@ -86,17 +87,5 @@ public sealed class ShadedScreenTests
         }
 
         Assert.InRange(drawn, 25, 31);
-    }
-
-    private static SKBitmap Draw(SceneRenderer renderer, float density, List<SKRect>? census)
-    {
-        var size = Screen.Size * density;
-        var picture = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(picture);
-        census?.Clear();
-        renderer.Census = census;
-        renderer.Draw(canvas, new Viewport(Screen.Size, size));
-        renderer.Census = null;
-        return picture;
     }
 }
