@@ -10,8 +10,12 @@ public static class Limits
     /// <summary>Connections open at once. The game itself keeps a few.</summary>
     public const int Connections = 256;
 
-    /// <summary>How long a connection may stay open without a request, or with one whose head has not all come.</summary>
-    public static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(15);
+    /// <summary>
+    /// How long a connection may stay open without a request, or with one whose head has not all come. While a crowd that
+    /// asks nothing holds every place, the game's own requests are refused, and a start's login shows the player that it
+    /// tries again: the places come free within the login's first wait, before it says to check the network.
+    /// </summary>
+    public static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(2);
 
     /// <summary>A login, a claim and any other small request, in bytes of its body.</summary>
     public const int RequestBytes = 64 << 10;

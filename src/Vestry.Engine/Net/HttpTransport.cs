@@ -5,10 +5,10 @@ namespace Vestry.Engine.Net;
 /// <summary>Real HTTP, off the main thread.</summary>
 public sealed class HttpTransport : IWebTransport
 {
-    private static readonly HttpClient Remote = NewClient(useProxy: true);
+    private static readonly HttpClient Remote = NewClient(useProxy: true, TimeSpan.FromSeconds(10));
 
-    // A system-wide proxy cannot reach a server on this machine.
-    private static readonly HttpClient Local = NewClient(useProxy: false);
+    // A system-wide proxy cannot reach a server on this machine, which closes a connection idle for 2 s.
+    private static readonly HttpClient Local = NewClient(useProxy: false, TimeSpan.FromSeconds(1));
 
     public Task<WebAnswer> SendAsync(WebCall call, CancellationToken token) => Background.Run(async () =>
     {
@@ -37,12 +37,12 @@ public sealed class HttpTransport : IWebTransport
         return new WebAnswer((int)answer.StatusCode, Encoding.UTF8.GetString(await answer.Content.ReadAsByteArrayAsync(token)));
     }
 
-    /// <summary>A connection left idle is given up before a server would close it (the local one does after 15 s).</summary>
-    private static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler
+    /// <summary>A connection left idle is given up before a server would close it.</summary>
+    private static HttpClient NewClient(bool useProxy, TimeSpan idleTime) => new(new SocketsHttpHandler
     {
         UseProxy = useProxy,
         UseCookies = false,
-        PooledConnectionIdleTimeout = TimeSpan.FromSeconds(10),
+        PooledConnectionIdleTimeout = idleTime,
     })
     {
         Timeout = Timeout.InfiniteTimeSpan,

@@ -220,7 +220,13 @@ internal sealed class DamagedFiles : IFaultCheck
                     File.Delete(copy);
                 else
                     ofCopy.Apply(copy);
-                what = $"the preferences {ofFile.Name}, their copy {ofCopy?.Name ?? "gone"}";
+
+                // The id file says who the player is wherever it is left. Half the folders have none, as an older build left
+                // them, and the id is looked for in what damage left of the two.
+                bool hasIdFile = dice.Next(2) == 0;
+                if (!hasIdFile)
+                    File.Delete(PlayerIdFile.PathIn(folder));
+                what = $"the preferences {ofFile.Name}, their copy {ofCopy?.Name ?? "gone"}{(hasIdFile ? "" : ", no id file")}";
 
                 // With no id left in either, the player is a new one, whom the server cannot tell from anybody; with one, the
                 // server's copy is what comes back, unless the copy of the last start could be read after all. A file that
@@ -228,9 +234,9 @@ internal sealed class DamagedFiles : IFaultCheck
                 // turned into another text logs in as somebody else, and only one that is gone is looked for.
                 var (read, id) = ReadAsPreferences(ofFile) is { } file ? (true, file)
                     : ofCopy is not null && ReadAsPreferences(ofCopy) is { } kept ? (true, kept) : (false, "");
-                isRecoverable = read && id != ""
+                isRecoverable = hasIdFile || (read && id != ""
                     ? id == login
-                    : ofFile.Text.Contains(login, StringComparison.Ordinal) || ofCopy?.Text.Contains(login, StringComparison.Ordinal) == true;
+                    : ofFile.Text.Contains(login, StringComparison.Ordinal) || ofCopy?.Text.Contains(login, StringComparison.Ordinal) == true);
                 expected = uploaded;
                 break;
             default:

@@ -90,7 +90,7 @@ internal static class PlayerIdentity
             if (held != id)
             {
                 SetAsidePreferences.Retire(named);
-                Log.Warning($"{Path.GetFileName(named)} held another player's id, and was retired.");
+                Log.Warning(PlayerIds.Masked($"{Path.GetFileName(named)} held another player's id, and was retired."));
             }
         }
     }

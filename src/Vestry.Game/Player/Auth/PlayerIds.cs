@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
+using Vestry.Game.Player.Backend;
 
 namespace Vestry.Game.Player.Auth;
 
@@ -43,6 +44,15 @@ internal static partial class PlayerIds
             return null;
         }
     }
+
+    /// <summary>
+    /// The text with each id in it masked, for the log: an id logs in as its player, and set-aside files bear one in their
+    /// names.
+    /// </summary>
+    public static string Masked(string text) => AnyId().Replace(text, id => Secret.Mask(id.Value));
+
+    [GeneratedRegex(Pattern)]
+    private static partial Regex AnyId();
 
     [GeneratedRegex($"^{Pattern}$")]
     private static partial Regex WholeId();

@@ -63,7 +63,7 @@ internal static partial class SetAsidePreferences
         }
         catch (Exception error) when (StorageException.IsFileError(error))
         {
-            Log.Warning($"{file} could not be renamed to {Path.GetFileName(to)}: {error.Message}");
+            Log.Warning(PlayerIds.Masked($"{file} could not be renamed to {Path.GetFileName(to)}: {error.Message}"));
             return file;
         }
     }

@@ -46,7 +46,11 @@ public abstract class APIBase
     /// <summary>Never fails: a failed request is logged once, and the caller reads its status and body.</summary>
     /// <param name="fromMethod">The request's name in the log.</param>
     /// <param name="sendBugReport">Logs a failure as an error, which reaches the bug tracker, instead of as a warning.</param>
-    public static async Task SendWebRequestAsync(WebCall request, string fromMethod, bool sendBugReport)
+    /// <param name="isReport">
+    /// Keeps nothing of the player's: the reports make way first on a full server, so neither their refusal nor their
+    /// getting through says whether the player's own things can be kept there.
+    /// </param>
+    public static async Task SendWebRequestAsync(WebCall request, string fromMethod, bool sendBugReport, bool isReport = false)
     {
         if (IsSessionCompromised)
             return;
@@ -57,7 +61,7 @@ public abstract class APIBase
         }
         catch (Exception failure)
         {
-            if (request.StatusCode == InsufficientStorage)
+            if (request.StatusCode == InsufficientStorage && !isReport)
                 UnsavedPlaces.Report(ServerPlace, isFailing: true);
 
             string text = createErrorMessageByRequest(request, fromMethod);
@@ -71,7 +75,7 @@ public abstract class APIBase
         if (IsStatusCodeOk(request))
         {
             // Only a request that stores something shows that the server has room again.
-            if (request.Method != HttpMethod.Get)
+            if (request.Method != HttpMethod.Get && !isReport)
                 UnsavedPlaces.Report(ServerPlace, isFailing: false);
             return;
         }

@@ -18,6 +18,15 @@ public sealed class DailyRewardsData : IRecordHooks
 
     [Stored] private int currentDay;
     [Stored] private bool[] rewardsTaken = new bool[DAYS_COUNT];
+
+    /// <summary>
+    /// The cycle that the last missed day ended, 0 when none: a clock far ahead finds every cycle missed, and once it is seen
+    /// right the player's days come back. Cleared when a day goes on.
+    /// </summary>
+    [Stored] private long endedCycleFrom;
+
+    [Stored] private int endedCycleDay;
+    [Stored] private bool[] endedCycleTaken = [];
     public readonly ObservableValue<long> FirstDayTimeStampReactive = new(0);
     public readonly ObservableValue<int> CurrentDayReactive = new(0);
     public readonly ObservableValue<bool[]> RewardsTakenReactive = new(new bool[DAYS_COUNT]);
@@ -48,11 +57,25 @@ public sealed class DailyRewardsData : IRecordHooks
         Unbind();
         Array.Resize(ref rewardsTaken, DAYS_COUNT);
 
-        // A day that begins after now was dated by a clock that was ahead. It begins now instead, with what was taken kept:
-        // the next day comes a day from now, not when the clock has caught up with the false one.
+        // A day that begins after now was dated by a clock that was ahead. Where that clock ended a cycle for a missed day,
+        // the cycle comes back as it stood; else the day begins now, with what was taken kept: the next day comes a day from
+        // now, not when the clock has caught up with the false one.
         long now = Clock.UnixMilliseconds;
         if (firstDayTimeStamp != 0 && firstDayTimeStamp + (currentDay * DAY_MS) > now)
-            firstDayTimeStamp = now - (currentDay * DAY_MS);
+        {
+            if (endedCycleFrom != 0 && endedCycleFrom + (endedCycleDay * DAY_MS) <= now)
+            {
+                (firstDayTimeStamp, currentDay, rewardsTaken) = (endedCycleFrom, endedCycleDay, endedCycleTaken);
+                Array.Resize(ref rewardsTaken, DAYS_COUNT);
+            }
+            else
+            {
+                firstDayTimeStamp = now - (currentDay * DAY_MS);
+            }
+
+            ForgetEndedCycle();
+        }
+
         _bindings =
         [
             RewardsTakenReactive.SyncWith(rewardsTaken, value => rewardsTaken = value, vornSave: true),
@@ -153,10 +176,12 @@ public sealed class DailyRewardsData : IRecordHooks
         if (MillisecondsIntoDay >= 2 * DAY_MS)
         {
             Log.Info($"DailyRewardsData: is missed day {Day}");
+            (endedCycleFrom, endedCycleDay, endedCycleTaken) = (FirstDayTimeStampReactive.Value, Day, [.. RewardsTakenReactive.Value]);
             ResetCycle();
             return;
         }
 
+        ForgetEndedCycle();
         CurrentDayReactive.Value++;
         Log.Info($"DailyRewardsData: is next day {Day}, need give reward");
         if (Day < DAYS_COUNT)
@@ -168,6 +193,8 @@ public sealed class DailyRewardsData : IRecordHooks
         Log.Info("DailyRewardsData: completed full cycle, resetting to day 0");
         ResetCycle();
     }
+
+    private void ForgetEndedCycle() => (endedCycleFrom, endedCycleDay, endedCycleTaken) = (0, 0, []);
 
     private void Shift(long milliseconds, string report)
     {

@@ -51,6 +51,37 @@ public sealed class DailyCycleTests
         Assert.Equal((1, true), (Cycle.CurrentDayReactive.Value, Cycle.CanTakeReward()));
     }
 
+    /// <summary>
+    /// A player four days into the cycle ran two years ahead, where every cycle was missed: the days taken were gone for good,
+    /// and the first day's gift came again. Put right, the clock gives the cycle back as it stood.
+    /// </summary>
+    [Fact]
+    public void ACycleThatAClockAheadEndedComesBackOnceTheClockIsRight()
+    {
+        var ahead = TimeSpan.FromDays(730);
+        using var player = new ScriptedPlayer().LogIn();
+        player.Host.Run(1.5);
+        Cycle.MarkNextRewardAsTaken();
+        for (int day = 1; day <= 3; day++)
+        {
+            Cycle.GoToNextDay();
+            Cycle.MarkNextRewardAsTaken();
+        }
+
+        player.Restart(after: ahead);
+        player.Host.Run(1.5);
+        Assert.Equal((0, true), (Cycle.CurrentDayReactive.Value, Cycle.CanTakeReward()));
+        Cycle.MarkNextRewardAsTaken();
+        player.Host.Step(2);
+
+        player.Restart(after: -ahead);
+        player.Host.Run(1.5);
+        Assert.Equal((3, false), (Cycle.CurrentDayReactive.Value, Cycle.CanTakeReward()));
+        Assert.Equal([true, true, true, true, false, false, false], Cycle.RewardsTakenReactive.Value);
+        Cycle.GoToNextDay();
+        Assert.Equal((4, true), (Cycle.CurrentDayReactive.Value, Cycle.CanTakeReward()));
+    }
+
     [Fact]
     public void TheSeventhDayIsFollowedByTheFirst()
     {

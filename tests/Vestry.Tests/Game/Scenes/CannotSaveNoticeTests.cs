@@ -1,6 +1,7 @@
 using Vestry.Backend;
 using Vestry.Game.Monetisation.Telemetry;
 using Vestry.Game.Monetisation.Telemetry.Events;
+using Vestry.Game.Monetisation.Telemetry.Upload;
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Scenes;
 using Vestry.Playtest;
@@ -76,6 +77,26 @@ public sealed class CannotSaveNoticeTests
             change.ClientData.items.coins.Amount += 5;
         game.Robot.Wait(3);
         Assert.False(notice.IsShown);
+    }
+
+    /// <summary>
+    /// A server filled by other players keeps the reports' journal full while the player's own profile still saves: the
+    /// notice came and went with each frame-time report, and told the player of a save that never failed.
+    /// </summary>
+    [Fact]
+    public void A_report_that_the_server_has_no_room_for_is_not_told()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3 });
+        var notice = game.Robot.Find<CannotSaveNotice>();
+        game.Server.Faults.Set("/ct/", Fault.Error(StatusCodes507, "The server has no room for reports"));
+
+        long? status = null;
+        async Task SendAsync() => status = (await APILog.LogFps("""{"fps":60}""")).statusCode;
+        SendAsync().Forget();
+        game.Host.RunUntil(() => status is not null, what: "the report's answer");
+        game.Robot.Wait(0.1);
+
+        Assert.Equal(((long?)507, false), (status, notice.IsShown));
     }
 
     private const int StatusCodes507 = 507;

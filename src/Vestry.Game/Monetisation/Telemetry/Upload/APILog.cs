@@ -22,7 +22,7 @@ public sealed class APILog : APIBase
     {
         Announce(nameof(LogFps), data);
         var request = NewReport("/ct/fps", data);
-        await SendWebRequestAsync(request, nameof(LogFps), sendBugReport: false);
+        await SendWebRequestAsync(request, nameof(LogFps), sendBugReport: false, isReport: true);
         return ResponseTo(request);
     }
 

@@ -49,18 +49,21 @@ public sealed class IdentityTests
 
     /// <summary>
     /// An earlier player's preferences, set aside by an older build, were taken for the player's whenever both files went.
-    /// The id file now says who plays; the earlier player's file is retired, and no later loss makes anybody of them.
+    /// The id file now says who plays; the earlier player's file is retired, and no later loss makes anybody of them. An id
+    /// logs in as its player, and the log, which reaches the error reports, never shows one whole.
     /// </summary>
     [Fact]
     public void What_was_set_aside_of_an_earlier_player_is_retired_and_never_logs_in()
     {
         const string Earlier = "0f0f0f0f-0000-4000-8000-000000000001";
         const string Player = "0f0f0f0f-0000-4000-8000-000000000002";
+        var told = new List<string>();
         using var game = new GameRun(new GameRunOptions
         {
             // As an older build left the folder: no id file, and beside the player's preferences an earlier player's.
             Prepare = (_, _) =>
             {
+                Log.Written += entry => told.Add(entry.Message);
                 if (File.Exists(IdPath))
                     return;
                 Preferences.SetString(UserSocialIdProviderLocal.SocialIdKey, Player);
@@ -70,6 +73,8 @@ public sealed class IdentityTests
         game.Open();
         Assert.Equal(Player, SocialId);
         Assert.True(File.Exists($"{PreferencesPath}.{Earlier}.retired"));
+        Assert.Contains(told, line => line.Contains("retired", StringComparison.Ordinal));
+        Assert.DoesNotContain(told, line => line.Contains(Earlier, StringComparison.Ordinal));
 
         foreach (bool isIdFileGone in (bool[])[false, true])
         {
