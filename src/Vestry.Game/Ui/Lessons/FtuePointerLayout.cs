@@ -32,11 +32,9 @@ internal static class FtuePointerLayout
             .Sprites(picture, (0, Pointers.HandOnWheel), (WheelStrokeSeconds, Pointers.HandRollingWheel),
                 (WheelStrokeSeconds * 2, Pointers.HandOnWheel), (WheelStrokeSeconds * 3, Pointers.HandRollingWheel),
                 (WheelStrokeSeconds * 4, Pointers.HandOnWheel));
-        // Under a dialog's shade no lesson can be followed: the hand stands still as the scenery does, and goes on after.
+        // Under another dialog's shade the hand puts itself aside and stands still (see FtuePointer), which it could not do if
+        // it were held as scenery.
         return new Node("Hand", new ClipPlayer(tap, zoom, drag), new AnimationRepeater { intervalSeconds = RestSeconds },
-            new Node("size", glove) { LocalScale = new Vector2(size) })
-        {
-            Ambient = AmbientMotion.Brisk,
-        }.Add(new FtuePointer());
+            new Node("size", glove) { LocalScale = new Vector2(size) }).Add(new FtuePointer());
     }
 }
