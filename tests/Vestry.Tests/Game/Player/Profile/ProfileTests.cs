@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Vestry.Game.Player.Economy;
 using Vestry.Game.Player.Profile;
@@ -34,7 +35,7 @@ public sealed class ProfileTests
     {
         using var player = new ScriptedPlayer();
         player.ServerParts = $$$"""
-            "serverData":{"day_num":3},"clientData":{"items":{"coins":{"amount":70}},"lastUpdate":{{{stamp}}} }
+            "serverData":{"day_num":3},"clientData":{"items":{"coins":{"amount":70}},"lastUpdate":{{{stamp.ToString("R", CultureInfo.InvariantCulture)}}} }
             """;
 
         player.LogIn();
