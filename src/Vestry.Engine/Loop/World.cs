@@ -6,8 +6,8 @@ namespace Vestry.Engine.Loop;
 /// </summary>
 public sealed class World : IDisposable
 {
-    /// <summary>The share of <see cref="Redraw.AmbientSeconds"/> after which ambient motion is drawn.</summary>
-    private const double AmbientSlack = 0.75;
+    /// <summary>The share of <see cref="Redraw.AmbientSeconds"/> by which ambient motion may be drawn ahead of its time.</summary>
+    private const double AmbientLeeway = 0.25;
 
     private static readonly AsyncLocal<World?> Running = new();
 
@@ -66,8 +66,8 @@ public sealed class World : IDisposable
 
     private bool _isShadedChanged;
 
-    /// <summary>Real seconds, when <see cref="TakeRedraw"/> last said to draw.</summary>
-    private double _drawnAt = double.NegativeInfinity;
+    /// <summary>Real seconds, when ambient motion is next to be drawn.</summary>
+    private double _ambientDueAt = double.NegativeInfinity;
 
     internal FrameTime Time { get; } = new();
 
@@ -94,19 +94,29 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// For a host that draws only what changed: whether the frame just stepped must be drawn. Ambient motion alone is
-    /// drawn once its interval has passed since the last frame drawn, which a change of any other kind may have been.
+    /// drawn on a schedule of its own interval, which a frame drawn for a change of any other kind keeps too.
     /// </summary>
     /// <param name="isDrawnAnyway">The host draws this frame for reasons of its own, which then shows all that waited.</param>
     public bool TakeRedraw(bool isDrawnAnyway = false)
     {
-        // A little short of the interval, so that the frames that the pacer keeps apart by it are not each one late.
-        bool isAmbientDue = IsAmbientRedrawDue && Time.RealNow - _drawnAt >= Redraw.AmbientSeconds * AmbientSlack;
-        bool isDue = IsRedrawDue || isAmbientDue;
+        // A little ahead of time, so that frames that the pacer keeps apart by the interval are not each one late.
+        double now = Time.RealNow;
+        bool isAmbientTime = now >= _ambientDueAt - Redraw.AmbientSeconds * AmbientLeeway;
+        bool isDue = IsRedrawDue || IsAmbientRedrawDue && isAmbientTime;
         if (!isDue && !isDrawnAnyway)
             return false;
-        (IsRedrawDue, IsAmbientRedrawDue, _drawnAt) = (false, false, Time.RealNow);
+        (IsRedrawDue, IsAmbientRedrawDue) = (false, false);
+        if (isAmbientTime)
+            _ambientDueAt = NextAmbientTime(now);
         return isDue;
     }
+
+    /// <summary>
+    /// Counted from when it was due, as the pacer counts: counted from the frame drawn, frames that come some 28 ms apart, as
+    /// on a busy machine, would each be drawn, at 36 a second. A schedule that has fallen behind starts again from now.
+    /// </summary>
+    private double NextAmbientTime(double now) =>
+        now > _ambientDueAt + Redraw.AmbientSeconds ? now + Redraw.AmbientSeconds : _ambientDueAt + Redraw.AmbientSeconds;
 
     /// <summary>
     /// Of a change that the next frame draws: where it lies, when known, decides whether a kept picture of the shaded screen

@@ -22,9 +22,11 @@ public sealed class ChapterListFade : Component
         if (cards is null || Node is not RectNode window)
             return;
         var view = window.Bounds;
-        foreach (var card in cards.Children.OfType<RectNode>())
+        // By index: an enumerator of the list behind its interface would be garbage at every frame.
+        var children = cards.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (card.Get<CanvasGroup>() is not { } veil)
+            if (children[i] is not RectNode card || card.Get<CanvasGroup>() is not { } veil)
                 continue;
             float alpha = Visibility(ShareInside(card.Bounds, view));
             if (veil.Alpha != alpha)

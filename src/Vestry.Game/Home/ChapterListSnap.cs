@@ -20,6 +20,9 @@ public sealed class ChapterListSnap : Component
 
     internal ScrollView? list;
 
+    /// <summary>Filled again each frame: a list made anew would be garbage at every frame of the main screen.</summary>
+    private readonly List<RectNode> _cards = [];
+
     private RectNode? _restingCard;
     private float _restingAt;
     private bool _hasOpened;
@@ -28,11 +31,11 @@ public sealed class ChapterListSnap : Component
     {
         if (list is null || Node is not RectNode window || list.IsHeld || Math.Abs(list.Velocity.Y) > SettlingSpeed)
             return;
-        var cards = list.Content.Children.OfType<RectNode>().Where(card => card.IsActive && card.Get<ChapterView>() is not null).ToList();
+        var cards = CardsShown(list.Content);
         if (cards.Count == 0)
             return;
         float middle = window.Bounds.Center.Y;
-        var nearest = cards.MinBy(card => Math.Abs(card.Bounds.Center.Y - middle))!;
+        var nearest = Nearest(cards, middle);
         if (_restingCard is { } resting && cards.IndexOf(resting) is var index and >= 0 && nearest == resting)
         {
             // Wheel notches and short drags stay near the card; a move that went far enough means the next one.
@@ -55,6 +58,34 @@ public sealed class ChapterListSnap : Component
         _hasOpened = true;
         list.StopMovement();
         list.Content.LocalPosition += new Vector2(0, step);
+    }
+
+    private List<RectNode> CardsShown(RectNode content)
+    {
+        _cards.Clear();
+        var children = content.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is RectNode { IsActive: true } card && card.Get<ChapterView>() is not null)
+                _cards.Add(card);
+        }
+
+        return _cards;
+    }
+
+    /// <summary>The first of the cards whose middle is nearest, as a search from the top finds it.</summary>
+    private static RectNode Nearest(List<RectNode> cards, float middle)
+    {
+        var nearest = cards[0];
+        float best = Math.Abs(nearest.Bounds.Center.Y - middle);
+        for (int i = 1; i < cards.Count; i++)
+        {
+            float distance = Math.Abs(cards[i].Bounds.Center.Y - middle);
+            if (distance < best)
+                (nearest, best) = (cards[i], distance);
+        }
+
+        return nearest;
     }
 
     /// <summary>The card beyond, in the way that the list was moved: with the list moved down, the card above comes next.</summary>

@@ -32,7 +32,8 @@ internal static class FtuePointerLayout
             .Sprites(picture, (0, Pointers.HandOnWheel), (WheelStrokeSeconds, Pointers.HandRollingWheel),
                 (WheelStrokeSeconds * 2, Pointers.HandOnWheel), (WheelStrokeSeconds * 3, Pointers.HandRollingWheel),
                 (WheelStrokeSeconds * 4, Pointers.HandOnWheel));
-        // Under a dialog that its lesson is not about, the hand puts itself out of sight and stands still.
+        // Under another dialog's shade the hand puts itself aside and stands still (see FtuePointer), which it could not do if
+        // it were held as scenery.
         return new Node("Hand", new ClipPlayer(tap, zoom, drag), new AnimationRepeater { intervalSeconds = RestSeconds },
             new Node("size", glove) { LocalScale = new Vector2(size) }).Add(new FtuePointer());
     }

@@ -108,6 +108,33 @@ public sealed class RedrawTests : IDisposable
         Assert.InRange(drawn.Count, 12 / framesApart, 12 / framesApart + 1);
     }
 
+    /// <summary>
+    /// A busy machine's frames come unevenly and often a little over the leeway apart: still no more than the interval's
+    /// rate are drawn, and none of its beats is missed while frames come at least that often.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 1.0 / 36 })]
+    [InlineData(new[] { 1.0 / 45, 1.0 / 60, 1.0 / 40 })]
+    [InlineData(new[] { 1.0 / 30, 1.0 / 28, 1.0 / 32 })]
+    [InlineData(new[] { 1.0 / 20 })]
+    public void Ambient_motion_is_drawn_at_most_at_its_rate_however_unevenly_the_frames_come(double[] gaps)
+    {
+        const double Seconds = 2;
+        int frames = 0, drawn = 0;
+        for (double time = 0; time < Seconds; frames++)
+        {
+            double gap = gaps[frames % gaps.Length];
+            time += gap;
+            _scenery.Make("a dialog's own loop sways");
+            _host.World.Step((float)gap);
+            if (_host.World.TakeRedraw())
+                drawn++;
+        }
+
+        int beats = (int)(Seconds / Redraw.AmbientSeconds);
+        Assert.InRange(drawn, Math.Min(frames, beats) - 1, beats + 1);
+    }
+
     [Theory]
     [InlineData("a cloud drifts on a page slid aside")]
     [InlineData("rain falls on a page slid aside")]
