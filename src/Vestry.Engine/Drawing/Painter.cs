@@ -30,6 +30,7 @@ public sealed class Painter : IDisposable
     private SKCanvas _canvas = null!;
     private Matrix3x2 _localToSurface;
     private (SKRect Area, float Band)? _fade;
+    private readonly List<(SKPoint Edge, SKPoint Inside, SKShader Shader)> _bands = [];
     private int _outerSave;
 
     // Set once the renderer holds the canvas: it may then clip or draw at any moment, so its sprites cannot wait.
@@ -107,6 +108,8 @@ public sealed class Painter : IDisposable
         _fill.Dispose();
         _insideMask.Dispose();
         _feather.Dispose();
+        foreach (var band in _bands)
+            band.Shader.Dispose();
         _stroke.Dispose();
     }
 
@@ -164,8 +167,21 @@ public sealed class Painter : IDisposable
 
     private void FadeBand(SKPoint edge, SKPoint inside, SKRect area)
     {
-        using var shader = SKShader.CreateLinearGradient(edge, inside, FeatherColours, FeatherStops, SKShaderTileMode.Clamp);
-        _feather.Shader = shader;
+        // A list at rest fades at the same places in every frame, which then allocate nothing.
+        int i = _bands.FindIndex(band => band.Edge == edge && band.Inside == inside);
+        if (i < 0)
+        {
+            if (_bands.Count == 4)
+            {
+                _bands[0].Shader.Dispose();
+                _bands.RemoveAt(0);
+            }
+
+            _bands.Add((edge, inside, SKShader.CreateLinearGradient(edge, inside, FeatherColours, FeatherStops, SKShaderTileMode.Clamp)));
+            i = _bands.Count - 1;
+        }
+
+        _feather.Shader = _bands[i].Shader;
         _canvas.DrawRect(new SKRect(area.Left, Math.Min(edge.Y, inside.Y), area.Right, Math.Max(edge.Y, inside.Y)), _feather);
         _feather.Shader = null;
     }
