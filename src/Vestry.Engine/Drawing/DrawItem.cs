@@ -10,6 +10,11 @@ internal readonly record struct DrawContext(float Alpha, bool IsScreenSpace, boo
 
     public bool TakesHits => CanvasTakesHits && GroupsTakeHits;
 
+    /// <summary>In world space, the rectangle of a feathered mask above, whose top and bottom edges fade over <see cref="Feather"/>.</summary>
+    public Rect? Fade { get; init; }
+
+    public float Feather { get; init; }
+
     public DrawContext ClippedTo(Rect area) =>
         this with { Clip = Clip is { } outer ? new Rect(outer.Clamp(area.Min), outer.Clamp(area.Max)) : area };
 }

@@ -126,7 +126,14 @@ internal sealed class DrawOrder
                     isPlain = false;
                     break;
                 case DrawRole.RectMask when Runs(component):
-                    context = context.ClippedTo(((RectMask)component).RectNode.Bounds);
+                    var mask = (RectMask)component;
+                    context = context.ClippedTo(mask.RectNode.Bounds);
+                    if (mask.Feather > 0)
+                    {
+                        float band = Vector2.TransformNormal(new Vector2(0, mask.Feather), node.LocalToWorld).Length();
+                        context = context with { Fade = mask.RectNode.Bounds, Feather = band };
+                    }
+
                     isPlain = false;
                     break;
                 case DrawRole.CanvasGroup or DrawRole.RectMask:

@@ -11,6 +11,7 @@ public sealed class Painter : IDisposable
 {
     private readonly SKPaint _fill = new();
     private readonly SKPaint _insideMask = new() { BlendMode = SKBlendMode.SrcIn };
+    private readonly SKPaint _feather = new() { BlendMode = SKBlendMode.DstIn };
     private readonly SKPaint _stroke = new()
     {
         IsStroke = true,
@@ -19,11 +20,17 @@ public sealed class Painter : IDisposable
         StrokeJoin = SKStrokeJoin.Round,
     };
 
+    // A feathered edge eases in and out, so that it shows no line where the fade begins.
+    private static readonly float[] FeatherStops = [0, 0.25f, 0.5f, 0.75f, 1];
+    private static readonly SKColor[] FeatherColours = [.. FeatherStops.Select(t => SKColors.White.WithAlpha((byte)MathF.Round(255 * t * t * (3 - 2 * t))))];
+
     private readonly SpriteBrush _brush;
     private readonly MaskedPictures? _pictures;
     private readonly List<(Sprite Shape, Matrix3x2 ShapeToLocal)> _masks = [];
     private SKCanvas _canvas = null!;
     private Matrix3x2 _localToSurface;
+    private (SKRect Area, float Band)? _fade;
+    private readonly List<(SKPoint Edge, SKPoint Inside, SKShader Shader)> _bands = [];
     private int _outerSave;
 
     // Set once the renderer holds the canvas: it may then clip or draw at any moment, so its sprites cannot wait.
@@ -100,6 +107,9 @@ public sealed class Painter : IDisposable
     {
         _fill.Dispose();
         _insideMask.Dispose();
+        _feather.Dispose();
+        foreach (var band in _bands)
+            band.Shader.Dispose();
         _stroke.Dispose();
     }
 
@@ -119,11 +129,15 @@ public sealed class Painter : IDisposable
         var clip = projection.ClipOf(item.Context);
         if (item.Context.Alpha <= 0 || clip is not { Width: > 0, Height: > 0 })
             return;
-        if (clip != _brush.Clip)
+        var fade = projection.FadeOf(item.Context);
+        if (clip != _brush.Clip || fade != _fade)
         {
             End();
             _canvas.Save();
             _canvas.ClipRect(_brush.Clip = clip);
+            // What a feathered mask holds is drawn whole into a layer, whose edges then fade as it goes onto the surface.
+            if ((_fade = fade) is not null)
+                _canvas.SaveLayer(clip, null);
         }
 
         (_localToSurface, Alpha) = (item.Renderer.Node.LocalToWorld * projection.ToSurface(item.Context), item.Context.Alpha);
@@ -136,7 +150,40 @@ public sealed class Painter : IDisposable
     internal void End()
     {
         _brush.Flush();
+        if (_fade is { } fade)
+            FadeEdges(fade.Area, fade.Band);
+        _fade = null;
         _canvas.RestoreToCount(_outerSave);
+    }
+
+    /// <summary>Takes the layer's pixels down to nothing at the area's top and bottom edges, eased over the band.</summary>
+    private void FadeEdges(SKRect area, float band)
+    {
+        _canvas.ResetMatrix();
+        band = Math.Min(band, area.Height / 2);
+        FadeBand(new SKPoint(0, area.Top), new SKPoint(0, area.Top + band), area);
+        FadeBand(new SKPoint(0, area.Bottom), new SKPoint(0, area.Bottom - band), area);
+    }
+
+    private void FadeBand(SKPoint edge, SKPoint inside, SKRect area)
+    {
+        // A list at rest fades at the same places in every frame, which then allocate nothing.
+        int i = _bands.FindIndex(band => band.Edge == edge && band.Inside == inside);
+        if (i < 0)
+        {
+            if (_bands.Count == 4)
+            {
+                _bands[0].Shader.Dispose();
+                _bands.RemoveAt(0);
+            }
+
+            _bands.Add((edge, inside, SKShader.CreateLinearGradient(edge, inside, FeatherColours, FeatherStops, SKShaderTileMode.Clamp)));
+            i = _bands.Count - 1;
+        }
+
+        _feather.Shader = _bands[i].Shader;
+        _canvas.DrawRect(new SKRect(area.Left, Math.Min(edge.Y, inside.Y), area.Right, Math.Max(edge.Y, inside.Y)), _feather);
+        _feather.Shader = null;
     }
 
     /// <summary>Draws the sprite only inside the masks that serve the renderer; with none, not at all.</summary>

@@ -11,4 +11,14 @@ internal readonly record struct Projection(SKRect Area, Matrix3x2 WorldToSurface
     public SKRect ClipOf(in DrawContext context) => context.Clip?.Transformed(ToSurface(context)) is { } clip
         ? SKRect.Intersect(Area, new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y))
         : Area;
+
+    /// <summary>In pixels, the rectangle of the feathered mask above the item and how far its edges fade, if there is one.</summary>
+    public (SKRect Area, float Band)? FadeOf(in DrawContext context)
+    {
+        if (context.Fade is not { } fade || context.Feather <= 0)
+            return null;
+        var area = fade.Transformed(ToSurface(context));
+        float band = context.Feather * (fade.Height > 0 ? area.Height / fade.Height : 0);
+        return band > 0 ? (new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y), band) : null;
+    }
 }

@@ -18,6 +18,9 @@ internal static class HomePageLayout
     private const float CardGap = 110;
     private const float RollDistance = 80;
 
+    /// <summary>How far inside the list's window a card melts into the sky as it crosses the window's top or bottom.</summary>
+    private const float EdgeFade = 90;
+
     // The list shows through a window between the widgets and the level plate. The cards beside the current one rest
     // beyond it, and a card fades as it leaves, so that the sky shows wherever no card is.
     private static readonly Insets Window = new(0, 250, 0, 600);
@@ -43,7 +46,7 @@ internal static class HomePageLayout
             .Padded(new Insets(0, HeaderHeight, 0, FooterHeight)).Tune<StackLayout>(list => list.IsReversed = true);
         var outside = new Insets(-Window.Left, -Window.Top, -Window.Right, -Window.Bottom);
         var snap = new ChapterListSnap();
-        return Kit.Layer("ChapterList", new RectMask(), new ChapterListFade { cards = screen._chaptersContainer }, snap,
+        return Kit.Layer("ChapterList", new RectMask { Feather = EdgeFade }, new ChapterListFade { cards = screen._chaptersContainer }, snap,
             Kit.Scroll(screen._chaptersContainer).Fill(outside).Ref(out screen._chaptersScrollView).Ref(out snap.list)).Fill(Window);
     }
 

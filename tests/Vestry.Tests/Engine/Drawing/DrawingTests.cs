@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Vestry.Engine.Drawing.Atlas;
+using Vestry.Tests.Engine.Ui;
 
 namespace Vestry.Tests.Engine.Drawing;
 
@@ -259,6 +260,31 @@ public sealed class DrawingTests : IDisposable
         SceneTree.Add(page);
         page.Add(card).LocalPosition = Vector2.Zero;
         Assert.Equal(("#ffff0000", card), (ColoursRightOfMiddle(0)[0], HitTest.UiAt(Middle)?.Node));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_feathered_mask_fades_what_crosses_its_top_and_bottom_over_its_band_and_shows_the_rest_whole(bool cardIsMasked)
+    {
+        // A card taller than the window crosses both edges; a mask of the card's own, cut by the window, changes nothing.
+        var card = new RectNode("card", new Image { Color = new Color(1, 0, 0) }).Sized(600, 1200);
+        if (cardIsMasked)
+            card.Add(new RectMask());
+        _host.Show(new RectNode("window", new RectMask { Feather = 100 }, card).Sized(600, 800));
+        using var picture = _host.Capture(density: 1);
+        int Red(int y) => picture.GetPixel(540, y).Red;
+        int[] top = [.. Enumerable.Range(560, 100).Select(Red)];
+        int[] bottom = [.. Enumerable.Range(1260, 100).Select(y => Red(2619 - y))];
+
+        foreach (var band in new[] { top, bottom })
+        {
+            Assert.True(band[0] < 16, $"the edge shows at {band[0]}");
+            Assert.InRange(band[50], 96, 160);
+            Assert.All(band.Zip(band.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 12));
+        }
+
+        Assert.Equal((0, 255, 255, 0), (Red(555), Red(662), Red(1258), Red(1365)));
     }
 
     private static Sprite Disc(SKColor colour) => new("disc", new SKRect(-50, -50, 50, 50), canvas =>
