@@ -21,7 +21,14 @@ internal sealed class BackendCheck : IFaultCheck
     /// <summary>The fields that their paths cannot do without. Telemetry records are free-form, and other fields optional.</summary>
     private static readonly HashSet<string> Needed = ["socialId", "clientData", "socialData", "rewardsIds"];
 
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false, UseCookies = false });
+    // A huge body waits for the server's word on its head however long a loaded machine takes to give it: sent after the
+    // handler's usual second, it met a refusal already given and a closed connection, and the drill read no answer at all.
+    private static readonly HttpClient Client = new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        UseCookies = false,
+        Expect100ContinueTimeout = TimeSpan.FromSeconds(30),
+    });
 
     public string Name => "backend";
 
