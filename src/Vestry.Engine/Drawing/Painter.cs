@@ -168,7 +168,7 @@ public sealed class Painter : IDisposable
     private void FadeBand(SKPoint edge, SKPoint inside, SKRect area)
     {
         // A list at rest fades at the same places in every frame, which then allocate nothing.
-        int i = _bands.FindIndex(band => band.Edge == edge && band.Inside == inside);
+        int i = IndexOfBand(edge, inside);
         if (i < 0)
         {
             if (_bands.Count == 4)
@@ -184,6 +184,18 @@ public sealed class Painter : IDisposable
         _feather.Shader = _bands[i].Shader;
         _canvas.DrawRect(new SKRect(area.Left, Math.Min(edge.Y, inside.Y), area.Right, Math.Max(edge.Y, inside.Y)), _feather);
         _feather.Shader = null;
+    }
+
+    // By index, as a search by a predicate would make a closure in every frame.
+    private int IndexOfBand(SKPoint edge, SKPoint inside)
+    {
+        for (int i = 0; i < _bands.Count; i++)
+        {
+            if (_bands[i].Edge == edge && _bands[i].Inside == inside)
+                return i;
+        }
+
+        return -1;
     }
 
     /// <summary>Draws the sprite only inside the masks that serve the renderer; with none, not at all.</summary>
