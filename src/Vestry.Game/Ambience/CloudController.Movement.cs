@@ -27,13 +27,13 @@ public sealed partial class CloudController
         (desiredDistanceToLeader, speedCorrectionFactor, matchLeaderSpeed) = (distance, correctionFactor, matchSpeed);
         baseSpeed = currentSpeed = speed;
         if (HasOwnerAndKey)
-            Log.Info("[CloudController] Cloud " + Node.Name + " joined convoy behind " + leader.Node.Name);
+            Tell(manager, $"[CloudController] Cloud {Node.Name} joined convoy behind {leader.Node.Name}");
     }
 
     public void ExitConvoy()
     {
         if (isInConvoy && HasOwnerAndKey)
-            Log.Info("[CloudController] Cloud " + Node.Name + " exited convoy");
+            Tell(manager, $"[CloudController] Cloud {Node.Name} exited convoy");
         convoyLeader = null;
         isInConvoy = false;
         currentSpeed = baseSpeed;
@@ -115,7 +115,7 @@ public sealed partial class CloudController
                     }
 
                     if (HasOwnerAndKey)
-                        Log.Info($"[CloudController] {Node.Name} moved off-screen to {Node.Position}");
+                        Tell(manager, $"[CloudController] {Node.Name} moved off-screen to {Node.Position}");
                     (_leg, _fadeSeconds, _fadeFrom) = (Leg.FadeOut, 0, GetAlpha());
                     break;
                 case Leg.FadeOut:
@@ -155,7 +155,7 @@ public sealed partial class CloudController
         _isPastTarget = true;
         if (manager is not null && trajectoryKey is { } key && (key.Contains("wp_0", StringComparison.Ordinal)
             || key.Contains("wp_1", StringComparison.Ordinal)))
-            Log.Info($"[CloudController] {Node.Name} reached target: trajectory={key}, target={targetPosition}, final_pos={Node.Position}");
+            Tell(manager, $"[CloudController] {Node.Name} reached target: trajectory={key}, target={targetPosition}, final_pos={Node.Position}");
     }
 
     /// <summary>
@@ -168,7 +168,7 @@ public sealed partial class CloudController
         _page = Node.Parent as RectNode;
         _pageBounds = _page?.Rect ?? Screen.Area;
         if (HasOwnerAndKey)
-            Log.Info($"[CloudController] {Node.Name} starting off-screen movement from {Node.Position}");
+            Tell(manager, $"[CloudController] {Node.Name} starting off-screen movement from {Node.Position}");
     }
 
     private bool IsOffScreen(RectNode? frame, Rect bounds)

@@ -4,6 +4,7 @@ namespace Vestry.Game.Ambience;
 public sealed partial class CloudController
 {
     private CanvasGroup? canvasGroup;
+    private CloudEffects? _effects;
     private List<SpriteRenderer> spriteRenderers = [];
     private List<Image> imageComponents = [];
     private float originalAlpha = 1;
@@ -31,7 +32,7 @@ public sealed partial class CloudController
         if (images > 0)
         {
             if (HasOwnerAndKey)
-                Log.Info($"[CloudController] Applied UI flip ({label}) to cloud {Node.Name} ({images} images)");
+                Tell(manager, $"[CloudController] Applied UI flip ({label}) to cloud {Node.Name} ({images} images)");
             return;
         }
 
@@ -45,13 +46,13 @@ public sealed partial class CloudController
 
         if (renderers > 0)
         {
-            Log.Info($"[CloudController] Applied sprite flip ({label}) to cloud {Node.Name} ({renderers} renderers)");
+            Tell(manager, $"[CloudController] Applied sprite flip ({label}) to cloud {Node.Name} ({renderers} renderers)");
             return;
         }
 
         var own = Node.LocalScale;
         Node.LocalScale = new Vector2(fx ? -Math.Abs(own.X) : own.X, fy ? -Math.Abs(own.Y) : own.Y);
-        Log.Info("[CloudController] Applied transform scale flip (" + label + ") to cloud " + Node.Name);
+        Tell(manager, $"[CloudController] Applied transform scale flip ({label}) to cloud {Node.Name}");
     }
 
     /// <summary>Mirrored images keep their scale: only sprites and the cloud's own scale are set straight.</summary>
@@ -66,9 +67,33 @@ public sealed partial class CloudController
         ? spriteRenderers[0].Exists() && (spriteRenderers[0].FlipX || spriteRenderers[0].FlipY)
         : Node.LocalScale.X < 0 || Node.LocalScale.Y < 0;
 
+    /// <summary>
+    /// Takes a cloud that has gone its way back to how it was made, for a journey of its own: unflipped, and swaying and
+    /// breathing from a start of its own. <see cref="Initialize(Vector2, Vector2, float, CloudSystemManager?, string?)"/>
+    /// does the rest.
+    /// </summary>
+    internal void Renew()
+    {
+        foreach (var image in imageComponents)
+        {
+            if (image.Exists())
+                image.Node.LocalScale = Vector2.Abs(image.Node.LocalScale);
+        }
+
+        foreach (var renderer in spriteRenderers)
+        {
+            if (renderer.Exists())
+                renderer.FlipX = renderer.FlipY = false;
+        }
+
+        Node.LocalScale = Vector2.Abs(Node.LocalScale);
+        _effects?.Renew();
+    }
+
     private void FindVisuals()
     {
         canvasGroup = Node.Get<CanvasGroup>();
+        _effects = Node.Find<CloudEffects>(includeInactive: true);
         imageComponents = Node.FindAll<Image>(includeInactive: true);
         spriteRenderers = Node.FindAll<SpriteRenderer>(includeInactive: true);
         if (canvasGroup is null)

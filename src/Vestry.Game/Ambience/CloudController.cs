@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vestry.Game.Ambience;
 
 /// <summary>
@@ -38,6 +40,9 @@ public sealed partial class CloudController : Component
 
     public bool IsCompleted => isCompleted;
 
+    /// <summary>What its manager made it from, and gives it back to when it has gone its way.</summary>
+    internal CloudTemplate? Template { get; set; }
+
     public bool IsMoving => isMoving;
 
     public string? TrajectoryKey => trajectoryKey;
@@ -62,7 +67,7 @@ public sealed partial class CloudController : Component
         isCompleted = isMoving = _wasInterrupted = _isPastTarget = false;
         SetAlpha(0);
         if (HasOwnerAndKey)
-            Log.Info($"[CloudController] {Node.Name} initialized - Distance: {Vector2.Distance(start, target):F1}, Speed: {moveSpeed:F1} (No time limit)");
+            Tell(manager, $"[CloudController] {Node.Name} initialized - Distance: {Vector2.Distance(start, target):F1}, Speed: {moveSpeed:F1} (No time limit)");
     }
 
     public void Initialize(
@@ -183,6 +188,13 @@ public sealed partial class CloudController : Component
     }
 
     protected override void OnDestroy() => StopMovement();
+
+    /// <summary>To the sky's debug log, as its manager's switch allows (<see cref="SkyLine"/>).</summary>
+    private static void Tell(CloudSystemManager? sky, [InterpolatedStringHandlerArgument("sky")] ref SkyLine line)
+    {
+        if (sky is { showDebugInfo: true })
+            Log.Info(line.ToStringAndClear());
+    }
 
     private static Vector2 DirectionOf(Vector2 start, Vector2 target)
     {

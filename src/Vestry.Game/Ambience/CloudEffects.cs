@@ -33,6 +33,9 @@ public sealed class CloudEffects : Component
     private Color originalColor = Color.White;
     private Routine? colorTransitionSequence;
 
+    /// <summary>Its start has taken the node's placement as the original, which a renewal goes back to.</summary>
+    private bool _isStarted;
+
     public void ApplyRandomColor()
     {
         if (!enableColorVariation || colorVariations.Count == 0 || spriteRenderers.Count == 0)
@@ -58,16 +61,25 @@ public sealed class CloudEffects : Component
             renderer.Color = originalColor;
     }
 
+    /// <summary>As at its start, with a sway and a breath of its own: for a cloud that sets out again.</summary>
+    internal void Renew()
+    {
+        if (!_isStarted)
+            return;
+        ResetToOriginal();
+        clock = 0;
+        Roll();
+    }
+
     protected override void OnStart()
     {
+        _isStarted = true;
         originalPosition = Node.LocalPosition;
         originalScale = Node.LocalScale;
-        windOffset = Dice.Range(0, 6.2831855f);
-        scaleOffset = Dice.Range(0, 6.2831855f);
         spriteRenderers = Node.FindAll<SpriteRenderer>(includeInactive: true);
         if (spriteRenderers.Count > 0)
             originalColor = spriteRenderers[0].Color;
-        ApplyRandomColor();
+        Roll();
     }
 
     protected override void OnUpdate()
@@ -90,6 +102,13 @@ public sealed class CloudEffects : Component
     }
 
     protected override void OnDisable() => colorTransitionSequence?.Stop();
+
+    private void Roll()
+    {
+        windOffset = Dice.Range(0, 6.2831855f);
+        scaleOffset = Dice.Range(0, 6.2831855f);
+        ApplyRandomColor();
+    }
 
     private async Task TintAsync(Color target, CancellationToken token)
     {

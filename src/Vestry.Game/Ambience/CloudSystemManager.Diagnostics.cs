@@ -91,13 +91,15 @@ public sealed partial class CloudSystemManager
     {
         activeClouds.RemoveAll(cloud => !cloud.Exists());
         int stuck = 0;
-        foreach (var cloud in activeClouds.Where(cloud => cloud.GetCurrentSpeed() <= LowestSpeed))
+        foreach (var cloud in activeClouds)
         {
+            if (cloud.GetCurrentSpeed() > LowestSpeed)
+                continue;
             stuck++;
             Log.Warning($"[CloudSystem] Stuck cloud detected: {cloud.Node.Name} (speed={cloud.GetCurrentSpeed():F3})");
         }
 
-        Log.Info($"[CloudSystem] Cloud Statistics: Total={activeClouds.Count}, Convoys={GetActiveConvoysCount()}, Flipped={GetFlippedCloudsCount()}, Stuck={stuck}, Trajectories={trajectoryCloudCount.Count}");
+        Debug($"[CloudSystem] Cloud Statistics: Total={activeClouds.Count}, Convoys={GetActiveConvoysCount()}, Flipped={GetFlippedCloudsCount()}, Stuck={stuck}, Trajectories={trajectoryCloudCount.Count}");
         lastCloudCount = activeClouds.Count;
         lastCloudCountCheckTime = Time.Now;
     }

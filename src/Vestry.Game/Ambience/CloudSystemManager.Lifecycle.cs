@@ -229,7 +229,7 @@ public sealed partial class CloudSystemManager
                 continue;
             }
 
-            var cloud = template.Instantiate(Node, spawn, $"{template.Name}_Prewarm_{i}").GetOrAdd<CloudController>();
+            var cloud = MakeCloud(template, spawn, $"{template.Name}_Prewarm_{i}");
             Register(key!, cloud);
             var offset = useRelativePositioning ? parentPositionOffset : Vector2.Zero;
             cloud.Initialize(spawn - offset, target - offset, CurrentSpeed, this, CurrentUseLinear, CurrentMovementCurve, key);

@@ -128,7 +128,7 @@ public sealed partial class CloudSystemManager
         var (start, target) = (state.startPosition + parentPositionOffset, state.targetPosition + parentPositionOffset);
         var place = start + (target - start) * Math.Clamp(state.progress, 0, 1);
         string name = string.Format(CultureInfo.InvariantCulture, "{0}_Restored_{1:F1}", template.Name, Time.Now);
-        var cloud = template.Instantiate(Node, place, name).GetOrAdd<CloudController>();
+        var cloud = MakeCloud(template, place, name);
         cloud.Initialize(start - offset, target - offset, state.speed, this, state.useLinear, state.movementCurve, state.trajectoryKey);
         cloud.SetRelativeOffset(offset);
         cloud.SetProgress(state.progress);

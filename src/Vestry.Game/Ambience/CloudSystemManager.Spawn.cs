@@ -52,7 +52,7 @@ public sealed partial class CloudSystemManager
         string name = leader is not null
             ? string.Format(CultureInfo.InvariantCulture, "{0}_Convoy_{1}_{2:F1}", template.Name, alreadyOnIt, Time.Now)
             : string.Format(CultureInfo.InvariantCulture, "{0}_Runtime_{1:F1}", template.Name, Time.Now);
-        var cloud = template.Instantiate(Node, start, name).GetOrAdd<CloudController>();
+        var cloud = MakeCloud(template, start, name);
         if (speed <= LowestSpeed)
         {
             Log.Error($"[CloudSystem] CRITICAL: Cloud {name} has ZERO or near-zero speed ({speed:F3})! Setting minimum speed.");
@@ -69,7 +69,7 @@ public sealed partial class CloudSystemManager
 
         activeClouds.Add(cloud);
         Register(key!, cloud);
-        Log.Info($"[CloudSystem] SPAWN: {name} | trajectory='{key}' | spawn={start} | target={targetPosition} | speed={speed} | prefab={template.Name}");
+        Debug($"[CloudSystem] SPAWN: {name} | trajectory='{key}' | spawn={start} | target={targetPosition} | speed={speed} | prefab={template.Name}");
         Debug($"[CloudSystem] Spawned {template.Name} from {spawnPosition} to {targetPosition} (trajectory: {key})");
         cloud.StartMovement();
         return true;

@@ -28,14 +28,14 @@ public sealed partial class CloudSystemManager
                     trajectoryCloudCount.Remove(key);
             }
 
-            Debug("[CloudSystem] Cloud " + name + " completed journey, trajectory " + key + " freed");
+            Debug($"[CloudSystem] Cloud {name} completed journey, trajectory {key} freed");
         }
         else
         {
-            Debug("[CloudSystem] Cloud " + name + " completed journey");
+            Debug($"[CloudSystem] Cloud {name} completed journey");
         }
 
-        DestroyLaterAsync(cloud).Forget();
+        Rest(cloud);
     }
 
     public CloudController? FindLastCloudInConvoy(string trajectoryKey, Vector2 spawnPos, Vector2 targetPos)

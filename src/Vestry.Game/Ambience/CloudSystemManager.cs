@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vestry.Game.Ambience;
 
 /// <summary>
@@ -128,6 +130,12 @@ public sealed partial class CloudSystemManager : Component
     {
         if (showDebugInfo)
             Log.Info(line);
+    }
+
+    private void Debug([InterpolatedStringHandlerArgument("")] ref SkyLine line)
+    {
+        if (showDebugInfo)
+            Log.Info(line.ToStringAndClear());
     }
 
     private void DebugWarning(string line)

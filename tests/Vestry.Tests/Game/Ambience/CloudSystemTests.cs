@@ -182,4 +182,42 @@ public sealed class CloudSystemTests
         Assert.Contains("[CloudSystem] CRITICAL: Cloud prefab is NULL! Cannot spawn cloud.", sky.Errors);
         Assert.True(sky.Manager.IsSystemActive && sky.Manager.IsPrewarmed());
     }
+
+    /// <summary>The main screen makes a cloud every few seconds for as long as it stands, and must not build each anew.</summary>
+    [Fact]
+    public void ACloudThatHasGoneItsWaySetsOutAgainAsTheNextUnflippedAndGoesAsItWentBefore()
+    {
+        using var sky = new CloudSky(manager => (manager.autoStart, manager.cloudSpeed, manager.enableRandomSpriteFlip) = (false, 400, false));
+        var clouds = new List<CloudController>();
+        var journeys = new List<List<(Vector2 Place, float Alpha)>>();
+        for (int round = 0; round < 2; round++)
+        {
+            // Within a frame, as the spawn loop sends them.
+            bool isSpawned = false;
+            Frames.Post(() => isSpawned = sky.Manager.TrySpawnCloud(spawnLeft: true, targetRight: true));
+            sky.Host.Step();
+            Assert.True(isSpawned);
+            var cloud = sky.Manager.ActiveClouds.Single();
+            var body = cloud.Node.Find<Image>()!;
+            clouds.Add(cloud);
+            Assert.Equal(Vector2.One, body.Node.LocalScale);
+            var (start, journey) = (cloud.Node.Position, new List<(Vector2, float)>());
+            while (!cloud.IsCompleted && journey.Count < 1000)
+            {
+                sky.Host.Step();
+                journey.Add((cloud.Node.Position - start, body.Alpha));
+            }
+
+            journeys.Add(journey);
+
+            // As a flip leaves it, which the next journey must not inherit.
+            body.Node.LocalScale = new(-1, 1);
+            sky.Host.Step();
+        }
+
+        Assert.Same(clouds[0], clouds[1]);
+        Assert.Single(sky.Manager.Node.Children, child => child.Name.StartsWith("cloud_a", StringComparison.Ordinal));
+        Assert.True(journeys[0].Count is > 60 and < 1000);
+        Assert.Equal(journeys[0], journeys[1]);
+    }
 }
