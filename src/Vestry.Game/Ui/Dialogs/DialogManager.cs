@@ -57,10 +57,8 @@ public sealed partial class DialogManager : Singleton<DialogManager>
 
     /// <summary>With a filter, a dialog that is closing no longer counts.</summary>
     public bool IsNotEmpty(Func<Type, bool>? filter = null) => filter is null
-        ? _activeDialog.Exists() || _dialogsQ.Count > 0 || StackedDialogs.Any()
-        : (IsOpen(_activeDialog) && filter(_activeDialog.GetType()))
-            || _dialogsQ.Exists(task => filter(task.DialogCsType))
-            || StackedDialogs.Any(dialog => filter(dialog.GetType()));
+        ? _activeDialog.Exists() || _dialogsQ.Count > 0 || HasStackedDialog()
+        : IsAnyOpen(filter);
 
     /// <summary>Waiting, loading, stacked or showing. Once this is false, no such dialog will come unasked.</summary>
     public bool IsUnderWay<T>() where T : AbstractDialog =>
@@ -99,6 +97,24 @@ public sealed partial class DialogManager : Singleton<DialogManager>
     {
         CameraInteractionBlocker.RemoveBlockingCondition(HasAnyDialog);
         EntityClickBlocker.RemoveBlockingCondition(HasAnyDialog);
+    }
+
+    /// <summary>Apart, for its lambdas hold the filter, and the closure would be made at every call, with a filter or not.</summary>
+    private bool IsAnyOpen(Func<Type, bool> filter) =>
+        (IsOpen(_activeDialog) && filter(_activeDialog.GetType()))
+        || _dialogsQ.Exists(task => filter(task.DialogCsType))
+        || StackedDialogs.Any(dialog => filter(dialog.GetType()));
+
+    /// <summary>As <see cref="StackedDialogs"/> would say, without the query: a lesson's hand asks at every frame.</summary>
+    private bool HasStackedDialog()
+    {
+        foreach (var dialog in _dialogsS)
+        {
+            if (IsOpen(dialog))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsOpen([NotNullWhen(true)] AbstractDialog? dialog) =>
