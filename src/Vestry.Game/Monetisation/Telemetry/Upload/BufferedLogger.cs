@@ -30,6 +30,15 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
     /// <summary>What <see cref="_logQueue"/> holds, as <see cref="BytesOf"/> counts it.</summary>
     private long _queuedBytes;
 
+    /// <summary>Counts the writes to the folder, on any thread.</summary>
+    private int _writes;
+
+    /// <summary>
+    /// The count of writes when a send pass last found the folder empty: until the next write there is nothing to send, and
+    /// the retry that comes every second and a half need not list the folder, which is garbage each time.
+    /// </summary>
+    private int? _emptyAfterWrites;
+
     /// <summary>When the uploader was made, in UTC Unix milliseconds.</summary>
     public long StartTime { get; } = Clock.UnixMilliseconds;
 
@@ -155,6 +164,7 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
             try
             {
                 write(records);
+                Interlocked.Increment(ref _writes);
                 foreach (string _ in records)
                 {
                     if (_logQueue.TryDequeue(out string? written))
@@ -224,10 +234,16 @@ public abstract class BufferedLogger(string targetDirectory, TelemetrySettings s
         if (_isProcessingLogs)
             return;
 
+        int writes = Volatile.Read(ref _writes);
+        if (_emptyAfterWrites == writes)
+            return;
         _isProcessingLogs = true;
         try
         {
-            foreach (string file in _folder.List())
+            string[] files = _folder.List();
+            if (files.Length == 0)
+                _emptyAfterWrites = writes;
+            foreach (string file in files)
                 await SendFileAsync(file);
         }
         catch (Exception error)
