@@ -59,6 +59,12 @@ public sealed class Painter : IDisposable
 
     internal List<SKRect>? Census { get => _brush.Census; set => _brush.Census = value; }
 
+    /// <summary>
+    /// While set, what lies under a feathered mask is drawn only within that stretch of it, in surface pixels, and into a
+    /// layer only where the stretch is an edge that fades. Null draws it whole, into one layer.
+    /// </summary>
+    internal (SKRect Area, bool IsEdge)? Reach { get; set; }
+
     /// <param name="artToLocal">Places the sprite's art pixels, whose y points down.</param>
     public void DrawSprite(Sprite sprite, in Matrix3x2 artToLocal, Color tint, SpriteEffect effect = SpriteEffect.None)
     {
@@ -130,6 +136,15 @@ public sealed class Painter : IDisposable
         if (item.Context.Alpha <= 0 || clip is not { Width: > 0, Height: > 0 })
             return;
         var fade = projection.FadeOf(item.Context);
+        if (fade is not null && Reach is { } stretch)
+        {
+            clip = SKRect.Intersect(clip, stretch.Area);
+            if (clip is not { Width: > 0, Height: > 0 })
+                return;
+            if (!stretch.IsEdge)
+                fade = null;
+        }
+
         if (clip != _brush.Clip || fade != _fade)
         {
             End();
@@ -154,6 +169,9 @@ public sealed class Painter : IDisposable
             FadeEdges(fade.Area, fade.Band);
         _fade = null;
         _canvas.RestoreToCount(_outerSave);
+
+        // The clip is undone with the rest: an item that asks for the same one after this must set it again.
+        _brush.Clip = SKRect.Empty;
     }
 
     /// <summary>Takes the layer's pixels down to nothing at the area's top and bottom edges, eased over the band.</summary>

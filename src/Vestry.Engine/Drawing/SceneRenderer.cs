@@ -200,10 +200,49 @@ public sealed class SceneRenderer : IDisposable
                 Prefetch.Ahead(_items[_index + RenderersAhead].Renderer);
             if (_index + NodesAhead < to)
                 Prefetch.Ahead(_items[_index + NodesAhead].Renderer.NodeOrNull);
-            _painter.Paint(_items[_index], _projection);
+            if (_items[_index].Context is { Fade: not null, Feather: > 0 } context && Census is null
+                && _projection.FadeOf(context) is { } fade)
+            {
+                _index = PaintFeathered(fade, to) - 1;
+            }
+            else
+            {
+                _painter.Paint(_items[_index], _projection);
+            }
         }
 
         _painter.End();
+    }
+
+    /// <summary>
+    /// The items under one feathered mask, from the one at the index on, in three stretches: between the edges straight onto
+    /// the surface, and each edge through a layer of its own that fades. A layer of the mask's whole area cost the window,
+    /// at every frame, a clearing and a blending of all that area. A frame for the census is drawn whole, as it always was,
+    /// so that it counts each quad once.
+    /// </summary>
+    /// <returns>Where the run of the mask's items ends.</returns>
+    private int PaintFeathered((SKRect Area, float Band) fade, int to)
+    {
+        var mask = (_items[_index].Context.Fade, _items[_index].Context.Feather);
+        int end = _index + 1;
+        while (end < to && (_items[end].Context.Fade, _items[end].Context.Feather) == mask)
+            end++;
+
+        // As the painter's edges take it: half the area at most.
+        var (area, band) = (fade.Area, Math.Min(fade.Band, fade.Area.Height / 2));
+        PaintStretch(end, new SKRect(area.Left, area.Top + band, area.Right, area.Bottom - band), isEdge: false);
+        PaintStretch(end, new SKRect(area.Left, area.Top, area.Right, area.Top + band), isEdge: true);
+        PaintStretch(end, new SKRect(area.Left, area.Bottom - band, area.Right, area.Bottom), isEdge: true);
+        return end;
+    }
+
+    private void PaintStretch(int end, SKRect stretch, bool isEdge)
+    {
+        _painter.Reach = (stretch, isEdge);
+        for (int i = _index; i < end; i++)
+            _painter.Paint(_items[i], _projection);
+        _painter.End();
+        _painter.Reach = null;
     }
 
     /// <summary>The sprites of the kept picture keep their tiles, as those drawn ahead do, to be there when it is drawn anew.</summary>
