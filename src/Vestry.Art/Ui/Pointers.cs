@@ -23,25 +23,7 @@ public static class Pointers
     });
 
     /// <summary>A mouse on its cord, its wheel turning between two small arrows.</summary>
-    public static Sprite MouseWheel { get; } = Picture.Sized(240, 240, pen =>
-    {
-        var seam = Plum.Darker(0.42);
-        var body = Box(-10, 18, 124, 168, 60);
-        pen.Line("M-10 -66Q-10 -94 18 -101Q42 -107 42 -113", seam, 7);
-        pen.Blur(body.Moved(2, 12), Pen.Shadow(0.3f), 5);
-        pen.Line(body, seam, 11);
-        pen.Fill(body, Plum.Paler(0.72));
-        pen.Within(body, () => pen.Fill(body.Moved(-9, -8), SKColors.White));
-        pen.Line("M-10 -66V8M-70 8Q-10 22 50 8", seam, 5);
-        var wheel = Box(-10, -28, 26, 50, 13);
-        pen.Plump(wheel, Coral, depth: 5, outline: 4);
-        pen.Line("M-18 -40H-2M-18 -28H-2M-18 -16H-2", Coral.Darker(0.25), 4);
-        foreach (var chevron in (string[])["M72 -42L88 -62L104 -42", "M72 -6L88 14L104 -6"])
-        {
-            pen.Line(chevron, SKColors.White, 20);
-            pen.Line(chevron, Sun.Darker(0.2), 10);
-        }
-    });
+    public static Sprite MouseWheel { get; } = Picture.Sized(240, 240, pen => pen.At(-10, -28, 1, 0, mouse => Mouse(mouse, ridges: 0)));
 
     /// <summary>A glove on a mouse, its finger rolling the wheel forward. The pivot is the middle of the wheel.</summary>
     public static Sprite HandOnWheel { get; } = WheelHand(fingerTip: 24, ridges: 0, nameof(HandOnWheel));
@@ -83,29 +65,35 @@ public static class Pointers
     private static Sprite WheelHand(float fingerTip, float ridges, string name) =>
         Picture.Framed(new SKRect(-120, -150, 190, 300), pen =>
         {
-            var seam = Plum.Darker(0.42);
-            var body = Box(0, 64, 124, 168, 60);
-            pen.Line("M0 -20Q0 -60 28 -70Q52 -78 52 -120", seam, 7);
-            pen.Blur(body.Moved(2, 12), Pen.Shadow(0.3f), 5);
-            pen.Line(body, seam, 11);
-            pen.Fill(body, Plum.Paler(0.72));
-            pen.Within(body, () => pen.Fill(body.Moved(-9, -8), SKColors.White));
-            pen.Line("M0 -20V54M-60 54Q0 68 60 54", seam, 5);
-            var wheel = Box(0, 0, 26, 50, 13);
-            pen.Plump(wheel, Coral, depth: 5, outline: 4);
-            pen.Within(wheel, () =>
-            {
-                for (float y = -36 + ridges; y <= 36; y += 16)
-                    pen.Fill(Box(0, y, 16, 4, 2), Coral.Darker(0.25));
-            });
-            foreach (var chevron in (string[])["M92 -30L108 -50L124 -30", "M92 6L108 26L124 6"])
-            {
-                pen.Line(chevron, SKColors.White, 20);
-                pen.Line(chevron, Sun.Darker(0.2), 10);
-            }
-
+            Mouse(pen, ridges);
             pen.At(0, fingerTip, 0.8f, HandTilt / 2, PointingGlove);
         }, name);
+
+    /// <summary>The mouse of the zoom's hint and of its lesson, about the middle of its wheel.</summary>
+    /// <param name="ridges">How far the wheel has turned its ridges, in pixels: turning by some, it shows itself rolling.</param>
+    private static void Mouse(Pen pen, float ridges)
+    {
+        var seam = Plum.Darker(0.42);
+        var body = Box(0, 46, 124, 168, 60);
+        pen.Line("M0 -38Q0 -66 28 -73Q52 -79 52 -85", seam, 7);
+        pen.Blur(body.Moved(2, 12), Pen.Shadow(0.3f), 5);
+        pen.Line(body, seam, 11);
+        pen.Fill(body, Plum.Paler(0.72));
+        pen.Within(body, () => pen.Fill(body.Moved(-9, -8), SKColors.White));
+        pen.Line("M0 -38V36M-60 36Q0 50 60 36", seam, 5);
+        var wheel = Box(0, 0, 26, 50, 13);
+        pen.Plump(wheel, Coral, depth: 5, outline: 4);
+        pen.Within(wheel, () =>
+        {
+            for (float y = -36 + ridges; y <= 36; y += 16)
+                pen.Fill(Box(0, y, 16, 4, 2), Coral.Darker(0.25));
+        });
+        foreach (var chevron in (string[])["M82 -14L98 -34L114 -14", "M82 22L98 42L114 22"])
+        {
+            pen.Line(chevron, SKColors.White, 20);
+            pen.Line(chevron, Sun.Darker(0.2), 10);
+        }
+    }
 
     private static void PointingGlove(Pen pen) => Glove(pen, "M0 16V130", "M-58 136Q-40 166 -5 200");
 
