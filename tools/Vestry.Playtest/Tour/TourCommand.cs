@@ -28,9 +28,15 @@ internal sealed class TourCommand : ICommand
             }
         }
 
-        var unseen = legNames.Length > 0 ? [] : KindsOf<AbstractDialog>().Select(dialog => dialog.Name).Except(guide.Pictures);
-        return (guide.Pictures, [.. guide.Complaints, .. unseen.Select(dialog => $"{language}: no leg shows {dialog}.")]);
+        return (guide.Pictures, [.. guide.Complaints, .. legNames.Length > 0 ? [] : Unseen(language, guide.Pictures)]);
     }
+
+    /// <summary>The names of the legs, of which a walk can take any.</summary>
+    public static IEnumerable<string> Legs => KindsOf<ITourLeg>().Select(leg => leg.Name);
+
+    /// <summary>A complaint of each dialog that none of the pictures of the language's legs shows.</summary>
+    public static IEnumerable<string> Unseen(Locale language, IEnumerable<string> pictures) =>
+        KindsOf<AbstractDialog>().Select(dialog => dialog.Name).Except(pictures).Select(dialog => $"{language}: no leg shows {dialog}.");
 
     public int Run(string[] arguments)
     {
