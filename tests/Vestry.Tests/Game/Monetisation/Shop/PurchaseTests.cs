@@ -71,7 +71,7 @@ public sealed class PurchaseTests
         robot.Tap("Buy", robot.Find("coins_medium", shop.Node));
         robot.Tap(answer, robot.Find(StoreSheetLayout.Name));
         robot.Find<FailedPurchaseDialog>();
-        robot.Wait(7 * 60);
+        game.Host.Pass(7 * 60);
 
         var events = Events(game);
         var reports = events.Where(each => (string?)each["name"] == reported).Select(each => each["data"]!).ToList();
