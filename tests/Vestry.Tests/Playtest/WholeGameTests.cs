@@ -44,9 +44,7 @@ public abstract class TourTests(Locale language)
     [MemberData(nameof(Legs))]
     public void EveryScreenAndDialogIsReachedAndShowsItsTextsWhole(string leg)
     {
-        using var folder = new TemporaryFolder();
-
-        var (pictures, complaints) = TourCommand.Walk(language, folder.Path, leg);
+        var (pictures, complaints) = TourCommand.Walk(language, folder: null, leg);
         Shown[(language, leg)] = pictures;
 
         Assert.Empty(complaints);

@@ -11,8 +11,9 @@ internal sealed class TourCommand : ICommand
 
     public string Summary => "saves every screen and dialog as DIR/LANGUAGE/NAME.png, and finds clipped or missing text";
 
+    /// <param name="folder">Where the pictures go; none keeps them nowhere, and spares their encoding.</param>
     /// <param name="legNames">The beginnings of the legs' class names; none means the whole tour.</param>
-    public static (List<string> Pictures, List<string> Complaints) Walk(Locale language, string folder, params string[] legNames)
+    public static (List<string> Pictures, List<string> Complaints) Walk(Locale language, string? folder, params string[] legNames)
     {
         var guide = new TourGuide(language, folder);
         foreach (var leg in KindsOf<ITourLeg>().Where(leg => legNames.Length == 0 || legNames.Any(leg.Name.StartsWith)))
