@@ -51,7 +51,6 @@ public sealed class AdsFacadeTests
             StringComparison.Ordinal);
     }
 
-    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void FailedLoadsWaitTwiceAsLongEachTimeAndMeanwhileNoAdvertIsAvailable()
     {

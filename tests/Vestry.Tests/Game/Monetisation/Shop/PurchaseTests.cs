@@ -50,7 +50,6 @@ public sealed class PurchaseTests
         Assert.Equal(1, Preferences.GetInt(SettingsConfig.PayerKey));
     }
 
-    [Trait("Category", LongFirst.Longest)]
     [Theory]
     [InlineData("store_cancel", "paymentDenied", "UserCancelled")]
     [InlineData("store_decline", "paymentError", "PaymentDeclined")]

@@ -130,7 +130,6 @@ public sealed class ShopDialogTests
     public void AStoreTitleLosesItsGroupsAndTheSpaceAroundIt(string title, string shown) =>
         Assert.Equal(shown, IAPButtonView.RemoveBrackets(title));
 
-    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void APurchaseLeftPendingIgnoresASecondPressIsReportedStuckAndStillPaysWhenItClears()
     {
