@@ -44,6 +44,8 @@ public abstract class RegionTests(string locale)
         Assert.Equal([], expected.Keys.Where(name => expected[name] != own[name]));
     }
 
+    /// <summary>A whole campaign in a program: begun with the other long ones, it came last and held up the end of the run.</summary>
+    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void EveryLevelAndMapLoadsAndIsWon()
     {
