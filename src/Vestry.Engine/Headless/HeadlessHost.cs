@@ -11,6 +11,9 @@ public sealed class HeadlessHost : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
+    /// <summary>The frames of <see cref="Pass"/>: a quarter of a second, within the longest step that the game takes whole.</summary>
+    private const float LongFrameSeconds = 0.25f;
+
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("vestry-");
     private readonly ConcurrentQueue<LogEntry> _log = [];
     private WorldSetup _setup;
@@ -55,19 +58,20 @@ public sealed class HeadlessHost : IDisposable
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
-        {
-            World.MakeCurrent();
-            Background.WaitForAll();
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            BeforeStep?.Invoke();
-            World.Step(FrameSeconds);
-            if (_setup.ChecksLayouts)
-                UnsetFields.ThrowReported();
-            AfterStep?.Invoke();
-        }
+            StepBy(FrameSeconds);
     }
 
     public void Run(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
+
+    /// <summary>
+    /// Lets minutes pass in frames of a quarter of a second, as on a machine that stalls, for a wait on the world's timers in
+    /// which nothing needs a smooth frame: stepped a sixtieth at a time, seven minutes made one of the longest tests.
+    /// </summary>
+    public void Pass(double seconds)
+    {
+        for (int i = (int)Math.Round(seconds / LongFrameSeconds); i > 0; i--)
+            StepBy(LongFrameSeconds);
+    }
 
     /// <exception cref="TimeoutException">The condition does not come true within that much of the world's time.</exception>
     public void RunUntil(
@@ -97,6 +101,18 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>Quits, and starts a new run on the same data folder and calendar.</summary>
+    private void StepBy(float seconds)
+    {
+        World.MakeCurrent();
+        Background.WaitForAll();
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        BeforeStep?.Invoke();
+        World.Step(seconds);
+        if (_setup.ChecksLayouts)
+            UnsetFields.ThrowReported();
+        AfterStep?.Invoke();
+    }
+
     public void Restart(Action? whileClosed = null)
     {
         Quit();

@@ -1,4 +1,7 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using Vestry.Game.Rooms.Levels;
+using Vestry.Playtest.Sheets;
 using Vestry.Tests.Desktop;
 
 namespace Vestry.Tests.Playtest;
@@ -11,23 +14,38 @@ namespace Vestry.Tests.Playtest;
 [Trait("Category", "Long")]
 public abstract class RegionTests(string locale)
 {
-    /// <summary>A sheets run takes a minute on a quiet machine; these runs share it with the rest of the suite.</summary>
+    /// <summary>A part of the sheets takes seconds on a quiet machine; these runs share it with the rest of the suite.</summary>
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(10);
 
-    /// <summary>The sheets of the C locale, made once for every region while each makes its own.</summary>
-    private static readonly Lazy<Task<Dictionary<string, byte[]>>> Plain = new(() => Task.Run(() => Sheets("C.UTF-8")));
+    /// <summary>The themes of the sheets that are parts of their own, besides the rooms of each place.</summary>
+    private static readonly string[] Themes = ["objects", "sounds", "interface city"];
 
-    [Fact]
-    public async Task EveryObjectIconRoomAndCitySpriteDrawsAsInTheCLocale()
+    private static readonly string[] Levels = [.. new LevelLibrary(ContentFolder.Shipped).Names];
+
+    /// <summary>The sheets of the C locale, each part made once for every region while each makes its own.</summary>
+    private static readonly ConcurrentDictionary<string, Lazy<Task<Dictionary<string, string>>>> Plain = new();
+
+    /// <summary>
+    /// The sheets in parts, which run side by side: whole, they took a minute in one case and held up the end of the run. The
+    /// rooms go by the place that begins their level's name, and each part asks for its levels by name, as a place's name
+    /// could match objects too.
+    /// </summary>
+    public static TheoryData<string> Parts => [.. Themes, .. Levels.Select(Place).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(Parts))]
+    public async Task EveryObjectIconRoomAndCitySpriteDrawsAsInTheCLocale(string part)
     {
-        var plain = Plain.Value;
-        var own = Sheets(locale);
+        var plain = Plain.GetOrAdd(part, _ => new(() => Task.Run(() => Sheets("C.UTF-8", part)))).Value;
+        var own = Sheets(locale, part);
         var expected = await plain;
 
         Assert.Equal(expected.Keys.Order(StringComparer.Ordinal), own.Keys.Order(StringComparer.Ordinal));
-        Assert.Equal([], expected.Keys.Where(name => !expected[name].AsSpan().SequenceEqual(own[name])));
+        Assert.Equal([], expected.Keys.Where(name => expected[name] != own[name]));
     }
 
+    /// <summary>A whole campaign in a program: begun with the other long ones, it came last and held up the end of the run.</summary>
+    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void EveryLevelAndMapLoadsAndIsWon()
     {
@@ -37,14 +55,20 @@ public abstract class RegionTests(string locale)
         Assert.Equal(["levels_won 24", "maps_won 3"], lines.Where(line => line.Contains("_won ", StringComparison.Ordinal)));
     }
 
-    /// <returns>Each file that the sheets wrote, by its path within their folder.</returns>
-    private static Dictionary<string, byte[]> Sheets(string locale)
+    private static string Place(string level) => level.Split('_')[0];
+
+    /// <returns>
+    /// The digest of each file that the sheets of the part would write, by its path within their folder: a picture's of its
+    /// pixels, which are what a region could change, as encoding them took half of the run.
+    /// </returns>
+    private static Dictionary<string, string> Sheets(string locale, string part)
     {
+        string[] filters = Themes.Contains(part) ? part.Split(' ') : [.. Levels.Where(level => Place(level) == part)];
         using var folder = new TemporaryFolder();
-        var (code, lines) = Run(locale, "sheets", folder.Path);
+        var (code, lines) = Run(locale, ["sheets", folder.Path, .. filters, "--digests"]);
         Assert.True(code == 0, $"Under {locale}:\n{string.Join('\n', lines)}");
-        return Directory.EnumerateFiles(folder.Path, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => Path.GetRelativePath(folder.Path, path), File.ReadAllBytes, StringComparer.Ordinal);
+        return File.ReadLines(Path.Combine(folder.Path, SheetFolder.DigestsFile)).Select(line => line.Split(' ', 2))
+            .ToDictionary(fields => fields[1], fields => fields[0], StringComparer.Ordinal);
     }
 
     private static (int Code, List<string> Lines) Run(string locale, params string[] arguments)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vestry.Game.Core.Localization;
 using Vestry.Playtest.Campaign;
 using Vestry.Playtest.Tour;
@@ -28,22 +29,31 @@ public sealed class CampaignTests
 }
 
 /// <summary>
-/// Each language walks in a class of its own, as the runner sets classes side by side and the cases of one class in a row:
-/// the four tours then take the time of one.
+/// Each leg of each language walks as a case of its own, as the runner sets the cases of a long class side by side: a
+/// language's whole walk took half a minute alone and held up the end of the run.
 /// </summary>
 [Trait("Category", "Long")]
 public abstract class TourTests(Locale language)
 {
-    [Trait("Category", LongFirst.Longest)]
-    [Fact]
-    public void EveryScreenAndDialogIsReachedAndShowsItsTextsWhole()
-    {
-        using var folder = new TemporaryFolder();
+    /// <summary>What each leg of each language showed, from which the last of a language's legs to end sees its whole walk.</summary>
+    private static readonly ConcurrentDictionary<(Locale Language, string Leg), List<string>> Shown = new();
 
-        var (pictures, complaints) = TourCommand.Walk(language, folder.Path);
+    public static TheoryData<string> Legs => [.. TourCommand.Legs];
+
+    [Theory]
+    [MemberData(nameof(Legs))]
+    public void EveryScreenAndDialogIsReachedAndShowsItsTextsWhole(string leg)
+    {
+        var (pictures, complaints) = TourCommand.Walk(language, folder: null, leg);
+        Shown[(language, leg)] = pictures;
 
         Assert.Empty(complaints);
-        Assert.Contains("MainScreen", pictures);
+        if (TourCommand.Legs.Select(each => Shown.GetValueOrDefault((language, each))).ToList() is var walk && walk.All(shown => shown is not null))
+        {
+            List<string> all = [.. walk.SelectMany(shown => shown!)];
+            Assert.Empty(TourCommand.Unseen(language, all));
+            Assert.Contains("MainScreen", all);
+        }
     }
 }
 

@@ -1,14 +1,25 @@
+using System.Security.Cryptography;
+using System.Text;
 using SkiaSharp;
 
 namespace Vestry.Playtest.Sheets;
 
 /// <summary>Where the sheets go, and which of them are wanted.</summary>
-internal sealed class SheetFolder(string root, IReadOnlyList<string> filters)
+/// <param name="digestsOnly">
+/// Writes no files but a list of digests, a picture's of its pixels: for a comparison, which it spares the PNG encoding that
+/// took half of a run.
+/// </param>
+internal sealed class SheetFolder(string root, IReadOnlyList<string> filters, bool digestsOnly = false)
 {
+    /// <summary>The list that a folder of digests only writes: a line of each file's digest and path, which may hold spaces.</summary>
+    public const string DigestsFile = "digests.txt";
+
     private const int Columns = 6;
     private const int CellsPerSheet = 24;
     private const int Cell = 300;
     private const int LabelHeight = 34;
+
+    private readonly StringBuilder _digests = new();
 
     public int Written { get; private set; }
 
@@ -27,7 +38,10 @@ internal sealed class SheetFolder(string root, IReadOnlyList<string> filters)
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        SafeFile.Write(Path.Combine(root, path), bytes);
+        if (digestsOnly)
+            Note(path, SHA256.HashData(bytes));
+        else
+            SafeFile.Write(Path.Combine(root, path), bytes);
         Written++;
     }
 
@@ -35,10 +49,32 @@ internal sealed class SheetFolder(string root, IReadOnlyList<string> filters)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         draw(surface.Canvas);
+        if (digestsOnly)
+        {
+            // The size is in the digest too, as the same pixels in another shape are another picture.
+            using var pixels = surface.PeekPixels();
+            using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+            digest.AppendData(BitConverter.GetBytes(width));
+            digest.AppendData(BitConverter.GetBytes(height));
+            digest.AppendData(pixels.GetPixelSpan());
+            Note($"{name}.png", digest.GetHashAndReset());
+            Written++;
+            return;
+        }
+
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Write($"{name}.png", png.AsSpan());
     }
+
+    /// <summary>Writes the digests' list, when the folder takes digests only.</summary>
+    public void Close()
+    {
+        if (digestsOnly)
+            SafeFile.Write(Path.Combine(root, DigestsFile), Encoding.UTF8.GetBytes(_digests.ToString()));
+    }
+
+    private void Note(string path, byte[] digest) => _digests.Append(Convert.ToHexStringLower(digest)).Append(' ').Append(path).Append('\n');
 
     /// <summary>Lays labelled sprites out in a grid, over as many numbered sheets as they need.</summary>
     public void WriteGrid(string name, IEnumerable<(Sprite Sprite, string Label)> entries)

@@ -11,8 +11,9 @@ internal sealed class TourCommand : ICommand
 
     public string Summary => "saves every screen and dialog as DIR/LANGUAGE/NAME.png, and finds clipped or missing text";
 
+    /// <param name="folder">Where the pictures go; none keeps them nowhere, and spares their encoding.</param>
     /// <param name="legNames">The beginnings of the legs' class names; none means the whole tour.</param>
-    public static (List<string> Pictures, List<string> Complaints) Walk(Locale language, string folder, params string[] legNames)
+    public static (List<string> Pictures, List<string> Complaints) Walk(Locale language, string? folder, params string[] legNames)
     {
         var guide = new TourGuide(language, folder);
         foreach (var leg in KindsOf<ITourLeg>().Where(leg => legNames.Length == 0 || legNames.Any(leg.Name.StartsWith)))
@@ -28,9 +29,15 @@ internal sealed class TourCommand : ICommand
             }
         }
 
-        var unseen = legNames.Length > 0 ? [] : KindsOf<AbstractDialog>().Select(dialog => dialog.Name).Except(guide.Pictures);
-        return (guide.Pictures, [.. guide.Complaints, .. unseen.Select(dialog => $"{language}: no leg shows {dialog}.")]);
+        return (guide.Pictures, [.. guide.Complaints, .. legNames.Length > 0 ? [] : Unseen(language, guide.Pictures)]);
     }
+
+    /// <summary>The names of the legs, of which a walk can take any.</summary>
+    public static IEnumerable<string> Legs => KindsOf<ITourLeg>().Select(leg => leg.Name);
+
+    /// <summary>A complaint of each dialog that none of the pictures of the language's legs shows.</summary>
+    public static IEnumerable<string> Unseen(Locale language, IEnumerable<string> pictures) =>
+        KindsOf<AbstractDialog>().Select(dialog => dialog.Name).Except(pictures).Select(dialog => $"{language}: no leg shows {dialog}.");
 
     public int Run(string[] arguments)
     {

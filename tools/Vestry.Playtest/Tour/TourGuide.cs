@@ -5,7 +5,8 @@ using Vestry.Game.Ui.Dialogs;
 namespace Vestry.Playtest.Tour;
 
 /// <summary>Starts games in one language, takes their pictures, and notes what a player should not have seen.</summary>
-internal sealed class TourGuide(Locale language, string folder) : IDisposable
+/// <param name="folder">Where the pictures go; without one each is drawn all the same, but not encoded, as nobody looks at it.</param>
+internal sealed class TourGuide(Locale language, string? folder) : IDisposable
 {
     /// <summary>Long enough for a dialog's entrance.</summary>
     private const double SettleSeconds = 0.8;
@@ -44,7 +45,10 @@ internal sealed class TourGuide(Locale language, string folder) : IDisposable
     public void Snap(string name, double afterSeconds = SettleSeconds)
     {
         Robot.Wait(afterSeconds);
-        Robot.SavePicture(Path.Combine(folder, language.ToString(), name + ".png"));
+        if (folder is null)
+            Game.Host.Capture().Dispose();
+        else
+            Robot.SavePicture(Path.Combine(folder, language.ToString(), name + ".png"));
         Pictures.Add(name);
         Complaints.AddRange(PictureFaults.Find().Distinct().Select(fault => $"{language}/{name}: {fault}"));
         foreach (var (label, words) in language == Locale.en ? [] : ForeignWords.OnScreen())

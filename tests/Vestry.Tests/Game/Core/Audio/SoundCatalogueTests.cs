@@ -23,9 +23,13 @@ public sealed class SoundCatalogueTests
     [Fact]
     public void EffectsAreAudibleUnclippedAndWithoutAClickAtEitherEnd() => AssertWellMade(SoundCatalogue.Effects);
 
-    [Trait("Category", LongFirst.Longest)]
-    [Fact]
-    public void MusicIsAudibleUnclippedAndLoopsWithoutAClick() => AssertWellMade(SoundCatalogue.Music);
+    /// <summary>Each piece in a case of its own, which run side by side: the four made in a row took half a minute.</summary>
+    public static TheoryData<string> Music => [.. SoundCatalogue.Music.Select(clip => clip.Name)];
+
+    [Theory]
+    [MemberData(nameof(Music))]
+    public void MusicIsAudibleUnclippedAndLoopsWithoutAClick(string piece) =>
+        AssertWellMade([.. SoundCatalogue.Music.Where(clip => clip.Name == piece)]);
 
     private static void AssertWellMade(IReadOnlyList<AudioClip> clips)
     {

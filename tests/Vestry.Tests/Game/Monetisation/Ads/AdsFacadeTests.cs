@@ -51,7 +51,6 @@ public sealed class AdsFacadeTests
             StringComparison.Ordinal);
     }
 
-    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void FailedLoadsWaitTwiceAsLongEachTimeAndMeanwhileNoAdvertIsAvailable()
     {
@@ -61,7 +60,9 @@ public sealed class AdsFacadeTests
 
         Assert.Equal(AdsResult.AdNotReady, Show(game, Rewarded));
         Assert.Contains("\"result\":\"not_available\"", game.StandIns.ProductAnalytics.Journal[0].Json, StringComparison.Ordinal);
-        game.Host.RunUntil(() => changes.Count > 0, 200);
+        // The minutes before the last retry pass in long frames: a load that came sooner is seen at their end, too early.
+        game.Host.Pass(188);
+        game.Host.RunUntil(() => changes.Count > 0, 12);
         Assert.InRange(Time.Now, 190, 192);
 
         (game.StandIns.Ads.Rewarded.FailsToDisplay, game.StandIns.Ads.Rewarded.LoadsToFail) = (true, 1);

@@ -50,7 +50,6 @@ public sealed class PurchaseTests
         Assert.Equal(1, Preferences.GetInt(SettingsConfig.PayerKey));
     }
 
-    [Trait("Category", LongFirst.Longest)]
     [Theory]
     [InlineData("store_cancel", "paymentDenied", "UserCancelled")]
     [InlineData("store_decline", "paymentError", "PaymentDeclined")]
@@ -71,7 +70,7 @@ public sealed class PurchaseTests
         robot.Tap("Buy", robot.Find("coins_medium", shop.Node));
         robot.Tap(answer, robot.Find(StoreSheetLayout.Name));
         robot.Find<FailedPurchaseDialog>();
-        robot.Wait(7 * 60);
+        game.Host.Pass(7 * 60);
 
         var events = Events(game);
         var reports = events.Where(each => (string?)each["name"] == reported).Select(each => each["data"]!).ToList();

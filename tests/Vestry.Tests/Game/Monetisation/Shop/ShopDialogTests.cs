@@ -130,7 +130,6 @@ public sealed class ShopDialogTests
     public void AStoreTitleLosesItsGroupsAndTheSpaceAroundIt(string title, string shown) =>
         Assert.Equal(shown, IAPButtonView.RemoveBrackets(title));
 
-    [Trait("Category", LongFirst.Longest)]
     [Fact]
     public void APurchaseLeftPendingIgnoresASecondPressIsReportedStuckAndStillPaysWhenItClears()
     {
@@ -143,9 +142,9 @@ public sealed class ShopDialogTests
         robot.Tap("Buy", robot.Find("coins_small", shop.Node));
         Assert.Contains("Purchase already in progress for coins_small, ignoring click", game.Host.Messages);
 
-        robot.Wait(4 * 60 + 50);
+        game.Host.Pass(4 * 60 + 50);
         Assert.Empty(PurchaseTests.Payments(PurchaseTests.Events(game), "paymentStuck"));
-        robot.Wait(60);
+        game.Host.Pass(60);
         var events = PurchaseTests.Events(game);
         var stuck = Assert.Single(PurchaseTests.Payments(events, "paymentStuck"));
         Assert.Equal(
