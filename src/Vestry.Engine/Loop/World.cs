@@ -66,6 +66,9 @@ public sealed class World : IDisposable
 
     private bool _isShadedChanged;
 
+    /// <summary>A change beneath a running still shade since the layout pass last asked (<see cref="TakeChangeBeneathShade"/>).</summary>
+    private bool _isBeneathChanged = true;
+
     /// <summary>Real seconds, when ambient motion is next to be drawn.</summary>
     private double _ambientDueAt = double.NegativeInfinity;
 
@@ -125,10 +128,24 @@ public sealed class World : IDisposable
     internal void NoteChange(Node? node)
     {
         // Once counted, the picture is out of date until it is read again: a busy frame's many changes stop here.
-        if (_isShadedChanged || Scene.StillShade is not { } shade || node is not null && StillShade.IsOver(shade, node))
+        if (_isShadedChanged && _isBeneathChanged || Scene.StillShade is not { } shade || node is not null && StillShade.IsOver(shade, node))
+            return;
+        _isBeneathChanged = true;
+        if (_isShadedChanged)
             return;
         _isShadedChanged = true;
         ShadedChanges++;
+    }
+
+    /// <summary>
+    /// Whether anything beneath a running still shade has changed since the last call, or something of no known place: until
+    /// then the layout of the screen beneath stands as it stood.
+    /// </summary>
+    internal bool TakeChangeBeneathShade()
+    {
+        bool isChanged = _isBeneathChanged;
+        _isBeneathChanged = false;
+        return isChanged;
     }
 
     public void ReportFocus(bool hasFocus) => Tell(component => component.OnFocusChanged(hasFocus));

@@ -3,12 +3,12 @@ namespace Vestry.Engine.Ui;
 /// <summary>Cells of one size, row by row from the top. A last row that is not full follows the alignment.</summary>
 public sealed class GridLayout : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100);
+    public Vector2 CellSize { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); } = new(100);
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
     /// <summary>Null takes as many as fit the width.</summary>
-    public int? Columns { get; set; }
+    public int? Columns { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
     private int PerRow => Math.Max(
         1, Columns ?? (int)((RectNode.Size.X - Padding.Horizontal + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));

@@ -7,7 +7,13 @@ public static class Layout
     public static void RebuildNow(Node node) => Run(node, isForced: true);
 
     /// <summary>Has the next pass put back the node's children that were moved by hand.</summary>
-    public static void RebuildLater(Node node) => node.Get<LayoutGroup>()?.Forget();
+    public static void RebuildLater(Node node)
+    {
+        node.Get<LayoutGroup>()?.Forget();
+
+        // Reported as a change, so that the pass comes to it beneath a still shade too.
+        Redraw.AskAt(node);
+    }
 
     /// <summary>What the node asks for, or null when it keeps the size it has.</summary>
     public static Extent? WishOf(Node node, Axis axis)

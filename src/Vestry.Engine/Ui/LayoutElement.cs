@@ -4,26 +4,30 @@ namespace Vestry.Engine.Ui;
 public sealed class LayoutElement : UiComponent
 {
     /// <summary>The parent's group leaves this node alone.</summary>
-    public bool Floats { get; set; }
+    public bool Floats { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
     /// <summary>The node's own width counts, whatever it holds.</summary>
-    public bool KeepsWidth { get; set; }
+    public bool KeepsWidth { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
-    public bool KeepsHeight { get; set; }
+    public bool KeepsHeight { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
-    public float? MinWidth { get; set; }
+    public float? MinWidth { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
-    public float? MinHeight { get; set; }
+    public float? MinHeight { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
-    public float? PreferredWidth { get; set; }
+    public float? PreferredWidth { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
-    public float? PreferredHeight { get; set; }
+    public float? PreferredHeight { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
-    public float? FlexibleWidth { get; set; }
+    public float? FlexibleWidth { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
-    public float? FlexibleHeight { get; set; }
+    public float? FlexibleHeight { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
-    public float MaxWidth { get; set; } = float.PositiveInfinity;
+    public float MaxWidth { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); } = float.PositiveInfinity;
+
+    protected override void OnEnable() => Redraw.AskAt(NodeOrNull);
+
+    protected override void OnDisable() => Redraw.AskAt(NodeOrNull);
 
     /// <returns>Null when the node is to keep its size.</returns>
     internal Extent? Adjust(IMeasurable? content, Axis axis)

@@ -8,13 +8,13 @@ public abstract class LayoutGroup : Arranger, IMeasurable
 
     private protected LayoutGroup() { }
 
-    public Insets Padding { get; set; }
+    public Insets Padding { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
     /// <summary>Where children gather that leave room to spare: one of the <see cref="Anchor"/>s.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Center;
+    public Vector2 Alignment { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); } = Anchor.Center;
 
     /// <summary>Puts the last child first. The draw order stays.</summary>
-    public bool IsReversed { get; set; }
+    public bool IsReversed { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
     public Extent Measure(Axis axis)
     {

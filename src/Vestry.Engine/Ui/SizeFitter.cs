@@ -3,9 +3,9 @@ namespace Vestry.Engine.Ui;
 /// <summary>Sizes a node to its content, on each axis that no anchors, given size or parent's group decide.</summary>
 public sealed class SizeFitter : Arranger
 {
-    public bool FitsWidth { get; set; } = true;
+    public bool FitsWidth { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); } = true;
 
-    public bool FitsHeight { get; set; } = true;
+    public bool FitsHeight { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); } = true;
 
     internal override void Arrange(Axis axis)
     {

@@ -3,10 +3,10 @@ namespace Vestry.Engine.Ui;
 /// <summary>A row from the left, or a column from the top. Short of room, texts and groups give way.</summary>
 public sealed class StackLayout(Axis direction) : LayoutGroup
 {
-    public float Spacing { get; set; }
+    public float Spacing { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
     /// <summary>Makes every child as wide as the column, or as high as the row.</summary>
-    public bool Stretches { get; set; }
+    public bool Stretches { get; set => Redraw.ChangeAt(ref field, value, NodeOrNull); }
 
     private protected override Extent Measure(List<RectNode> members, Axis axis)
     {

@@ -62,8 +62,12 @@ public sealed partial class VestryTutorial
     {
         hand.SetTarget(position);
         hand.Node.KillTweens();
-        hand.Node.LocalScale = Vector2.Zero;
-        hand.Node.ScaleTo(handScale, GrowSeconds);
+
+        // Out of sight under a dialog, the hand would grow unseen, and the screen beneath the shade would be drawn anew in
+        // each frame of it.
+        hand.Node.LocalScale = hand.IsAside ? new Vector2(handScale) : Vector2.Zero;
+        if (!hand.IsAside)
+            hand.Node.ScaleTo(handScale, GrowSeconds);
         hand.SetAnimation(animationType);
     }
 

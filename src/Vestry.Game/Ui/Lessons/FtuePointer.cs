@@ -23,6 +23,10 @@ public sealed class FtuePointer : Component
         Drag,
     }
 
+    /// <summary>Another dialog is up, or coming, and the hand stands out of sight.</summary>
+    public bool IsAside =>
+        DialogManager.Instance.OrNull() is { } dialogs && dialogs.HasAnyDialog() && (AboutDialog is null || dialogs.ActiveDialog != AboutDialog);
+
     /// <param name="position">In the world. Null hides the hand.</param>
     public void SetTarget(Vector2? position)
     {
@@ -62,7 +66,7 @@ public sealed class FtuePointer : Component
     /// </summary>
     protected override void OnUpdate()
     {
-        bool isAside = DialogManager.Instance.OrNull() is { } dialogs && dialogs.HasAnyDialog() && (AboutDialog is null || dialogs.ActiveDialog != AboutDialog);
+        bool isAside = IsAside;
         if (isAside == _isAside)
             return;
         _isAside = isAside;

@@ -65,7 +65,53 @@ public sealed class LayoutTests
         Assert.Equal(0, box.LocalPosition.X);
     }
 
+    /// <summary>
+    /// Beneath a still shade the screen stands still, and its layout is worked out again only after a change there, of a text
+    /// or of a layout's own settings; what stands over the shade is laid out at every frame.
+    /// </summary>
+    [Fact]
+    public void BeneathAStillShadeALayoutWaitsForAChangeThereWhileOneOverItRunsEachFrame()
+    {
+        using var host = new HeadlessHost();
+        var (beneath, over, label, element) = (new Counter(), new Counter(), new Label("short") { Wraps = true }, new LayoutElement());
+        var column = SceneTree.Add(new RectNode("column", new StackLayout(Axis.Y), new SizeFitter(),
+            new RectNode("counted", beneath, element), new RectNode("text", label)).Wide(300));
+        SceneTree.Add(new RectNode("dialogs", new Canvas(),
+            new RectNode("shade", new StillShade()) { Size = Screen.Size },
+            new RectNode("dialog", new StackLayout(Axis.Y), new SizeFitter(), new RectNode("counted", over))));
+        host.Step(3);
+        var (measured, height) = (beneath.Measures, column.Size.Y);
+
+        host.Step(10);
+        Assert.Equal(measured, beneath.Measures);
+        Assert.True(over.Measures >= 10, $"{over.Measures} measures over the shade");
+
+        label.Text = "a text that takes several lines at this width";
+        host.Step();
+        Assert.True(column.Size.Y > height + 2 * label.FontSize, "the text's new lines");
+        height = column.Size.Y;
+        host.Step(3);
+
+        element.MinHeight = 200;
+        host.Step();
+        Assert.Equal(height + 200 - Counter.Height, column.Size.Y);
+    }
+
     private static RectNode Box() => new("box");
+
+    /// <summary>Asks for a fixed height, and counts how often it is asked.</summary>
+    private sealed class Counter : Component, IMeasurable
+    {
+        public const float Height = 50;
+
+        public int Measures { get; private set; }
+
+        public Extent Measure(Axis axis)
+        {
+            Measures++;
+            return axis == Axis.X ? default : new Extent(0, Height);
+        }
+    }
 
     private static IEnumerable<(float, float, float, float)> Corners(Node parent) =>
         from child in parent.Children.OfType<RectNode>()

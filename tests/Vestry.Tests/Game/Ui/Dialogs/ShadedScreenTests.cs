@@ -88,4 +88,36 @@ public sealed class ShadedScreenTests
 
         Assert.InRange(drawn, 25, 31);
     }
+
+    /// <summary>
+    /// The lesson's hand that comes while the pause dialog is up comes out of sight: its growing, which no one sees, must not
+    /// have the screen beneath the shade drawn anew in each of its frames.
+    /// </summary>
+    [Fact]
+    public void UnderThePauseDialogTheLessonsHandComesWithoutTheScreenBeneathDrawnAnew()
+    {
+        using var game = GameRun.Start(new SavedPlayer { LevelsWon = 5 });
+        RoomFigures.EnterLevel(game);
+        SceneTree.Find<EndGameManager>()!.ShowPauseDialog();
+
+        // Once the box has landed, which it does under the shade too, and before the hand comes.
+        game.Robot.Wait(2.5);
+        Assert.Null(SceneTree.Find<FtuePointer>());
+        var renderer = PerRun.Of<SceneRenderer>();
+        List<SKRect> census = [];
+        List<int> quads = [];
+        int afterHand = 0;
+        for (int frame = 0; frame < 60 * 20 && afterHand < 60; frame++)
+        {
+            game.Host.Step();
+            RedrawTests.Draw(renderer, Density, census).Dispose();
+            quads.Add(census.Count);
+            afterHand += SceneTree.Find<FtuePointer>() is null ? 0 : 1;
+        }
+
+        Assert.True(afterHand == 60, "the hand came");
+        // The frames in which it comes and puts itself aside are drawn whole, and the picture is drawn again after them.
+        int kept = quads.Min();
+        Assert.InRange(quads.Count(count => count > 2 * kept), 0, 6);
+    }
 }
