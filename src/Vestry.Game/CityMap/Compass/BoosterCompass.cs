@@ -14,6 +14,12 @@ public sealed class BoosterCompass : BoosterBehaviour
 {
     private const int TargetsPerRun = 3;
 
+    /// <summary>
+    /// A search walks the whole map, and the button asks at every frame: the answer of a search made less than this long
+    /// ago stands, so that a change on the map shows on the button at most this late, and a run's start or end at once.
+    /// </summary>
+    private const double SearchSeconds = 0.5;
+
     internal CompassArrow compassArrow = null!;
     internal LevelTasksPanel levelTasksPanel = null!;
     internal CollectedItemsPanel collectedItemsPanel = null!;
@@ -26,13 +32,17 @@ public sealed class BoosterCompass : BoosterBehaviour
     private CompassContext? compassContext;
     private Node? currentTarget;
 
+    /// <summary>Real seconds, since the search that the latest answer comes from, and what it found.</summary>
+    private (bool HasTarget, double At)? _lastSearch;
+
     public override BoosterType BoosterType => BoosterType.Compass;
 
-    /// <summary>Runs a whole search: the buttons ask only twice a second.</summary>
-    public override bool CanActivate() => needToFindEntities <= 0 && CompassTargetOptimizer.FindBestTarget(NewContext()) is not null;
+    public override bool CanActivate() => needToFindEntities <= 0 && HasTarget();
 
     public override void Action()
     {
+        // An activation searches afresh, so that it never starts on an answer that the map no longer bears out.
+        _lastSearch = null;
         if (!CanActivateOrFail())
             return;
         Log.Info($"{BoosterType} booster activated!");
@@ -51,6 +61,13 @@ public sealed class BoosterCompass : BoosterBehaviour
     }
 
     protected override void OnDestroy() => StopListening();
+
+    private bool HasTarget()
+    {
+        if (_lastSearch is not { } last || Time.RealNow - last.At >= SearchSeconds)
+            _lastSearch = last = (CompassTargetOptimizer.FindBestTarget(NewContext()) is not null, Time.RealNow);
+        return last.HasTarget;
+    }
 
     private CompassContext NewContext() => new(collectedItemsPanel, levelTasksPanel, entitySpawner, mapEntityClickManager);
 
@@ -80,6 +97,8 @@ public sealed class BoosterCompass : BoosterBehaviour
             }
 
             StopListening();
+            // The run took items off the map: the button's next answer comes from a search of what is left.
+            _lastSearch = null;
             if (!failed)
                 OnCompleted();
         }

@@ -27,13 +27,14 @@ internal static class DepthOrder
     /// The same for neighbours found in the sector cache, whose heights are taken as the cache keeps them: only one that
     /// would be chosen is looked at more closely, which a walker on a crowded map asks of a hundred every frame.
     /// </summary>
-    public static MapEntity? Apply(MapEntity entity, List<SectorCache.Neighbour> neighbours)
+    /// <param name="isInTheOpenLeft">With no neighbour in the way, the order is left for the caller to set.</param>
+    public static MapEntity? Apply(MapEntity entity, List<SectorCache.Neighbour> neighbours, bool isInTheOpenLeft = false)
     {
         if (entity.Collider is null)
             return null;
         var search = new Search(entity, entity.Collider.Bounds, entity.Node.Position.Y);
         search.Consider(neighbours);
-        return SetOrder(entity, search.Nearest);
+        return search.Nearest is null && isInTheOpenLeft ? null : SetOrder(entity, search.Nearest);
     }
 
     private static MapEntity? SetOrder(MapEntity entity, MapEntity? nearest, Vector2 heading = default)

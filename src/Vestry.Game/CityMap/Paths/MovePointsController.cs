@@ -9,7 +9,6 @@ public sealed partial class MovePointsController : Component
     private readonly List<MovingObject> _allMovingObjects = [];
     private readonly List<MovingObject> _activeObjects = [];
     private readonly List<SectorCache.Neighbour> _neighbours = [];
-    private readonly List<MapEntity> _otherWalkers = [];
     private List<MapEntity> _objectPool = [];
     private List<Vector3> _points = [];
     private PathMode _pathMode;
@@ -26,7 +25,16 @@ public sealed partial class MovePointsController : Component
     public List<Vector3> GetPoints() => _points;
 
     /// <summary>The way that the entity is going, of length 1; null for one that is not walking here.</summary>
-    public Vector2? HeadingOf(MapEntity entity) => _activeObjects.Find(walker => walker.Entity == entity)?.Heading;
+    public Vector2? HeadingOf(MapEntity entity)
+    {
+        foreach (var walker in _activeObjects)
+        {
+            if (walker.Entity == entity)
+                return walker.Heading;
+        }
+
+        return null;
+    }
 
     public List<MapEntity> GetActiveMovingEntities() =>
         [.. _activeObjects.Select(walker => walker.Entity).Where(entity => entity.Exists() && entity.Node.IsActiveInHierarchy)];
@@ -72,6 +80,12 @@ public sealed partial class MovePointsController : Component
         }
     }
 
+    protected override void OnLateUpdate()
+    {
+        if (LevelMapInGameController is { } map)
+            WalkersInTheOpen.Current.SortOnce(map);
+    }
+
     private void Walk(MovingObject walker)
     {
         bool hasArrived = walker.StepTowards(_points[walker.PointIndex]);
@@ -81,23 +95,20 @@ public sealed partial class MovePointsController : Component
     }
 
     /// <summary>
-    /// By what stands still nearby; in the open, where nothing does, by the other walkers, so that two that pass on one road
-    /// are drawn each on its own lane.
+    /// By what stands still nearby; in the open, where nothing does, by the other walkers once all have stepped, so that two
+    /// that pass on one road are drawn each on its own lane.
     /// </summary>
     private void SortEntityByOverlap(MapEntity entity, Vector2 heading)
     {
-        if (LevelMapInGameController is not { } map || entity.Collider is null)
+        if (LevelMapInGameController is null || entity.Collider is null)
             return;
         SectorCache.Current.FindInTheWay(entity.Node.Position, entity.Collider.Bounds, _neighbours);
-        if (DepthOrder.Apply(entity, _neighbours) is not null)
-            return;
-        _otherWalkers.Clear();
-        foreach (var path in map.MoveSpanwedControllers)
-            path.AddWalkersTo(_otherWalkers);
-        DepthOrder.Apply(entity, _otherWalkers, heading);
+        // Set once a frame, as a change of order is a change of what is drawn.
+        if (DepthOrder.Apply(entity, _neighbours, isInTheOpenLeft: true) is null)
+            WalkersInTheOpen.Current.Add(entity, heading);
     }
 
-    private void AddWalkersTo(List<MapEntity> walkers)
+    internal void AddWalkersTo(List<MapEntity> walkers)
     {
         foreach (var walker in _activeObjects)
         {

@@ -68,6 +68,24 @@ public sealed class CompassTests
     }
 
     [Fact]
+    public void Asked_at_every_frame_it_searches_the_map_twice_a_second_and_sees_the_last_item_taken_within_half_a_second()
+    {
+        using var bench = Bench(["a -4 2"], ["a 3"], out var compass);
+        int searched = Searches(bench);
+        var answers = new List<bool>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            answers.Add(compass.CanActivate());
+            bench.Host.Step();
+        }
+
+        Assert.Equal((2, true), (Searches(bench) - searched, answers.TrueForAll(answer => answer)));
+        bench.Tap(bench.Entity("a"));
+        bench.Host.Run(0.5);
+        Assert.False(compass.CanActivate());
+    }
+
+    [Fact]
     public void With_nothing_to_lead_to_an_activation_fails_at_once()
     {
         using var bench = Bench(["a -4 2"], ["b 3"], out var compass);
@@ -125,6 +143,9 @@ public sealed class CompassTests
         bench.Host.Step();
         return bench;
     }
+
+    private static int Searches(CityMapBench bench) =>
+        bench.Host.Messages.Count(message => message.StartsWith("[CompassTargetOptimizer] Рассмотрено", StringComparison.Ordinal));
 
     private static void TapFirstOnMap(CityMapBench bench, string key) =>
         bench.Tap(bench.Entities(key).First(entity => !entity.HasOriginalMapTransform));
