@@ -110,8 +110,9 @@ public sealed class CrowdTests
             const int onTheirWay = 8;
             var reads = idle.Select(socket => socket.ReceiveAsync(new byte[1], SocketFlags.None, enough.Token).AsTask()).ToList();
             var held = crowd > Limits.Connections ? Limits.Connections + onTheirWay : 0;
-            while (reads.Count(read => read.IsCompleted) < crowd - held)
-                await Task.WhenAny(reads.Where(read => !read.IsCompleted));
+            // The pending reads are taken once a turn: counted apart, the last of them could end between the count and the wait.
+            while (reads.Where(read => !read.IsCompleted).ToList() is { } pending && pending.Count > held)
+                await Task.WhenAny(pending);
             Assert.All(reads.Where(read => read.IsCompleted), read => Assert.Equal(0, read.Result));
             Assert.InRange(ServerSidesOpen(address.Port), 0, held);
 
