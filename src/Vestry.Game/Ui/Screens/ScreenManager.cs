@@ -108,7 +108,12 @@ public sealed class ScreenManager : Component
         }
 
         ShowScreenLoader();
-        await Frames.Delay(OverlaySeconds);
+        double shown = Time.Now;
+
+        // Not in the frame that raises the overlay, which has work of its own.
+        await Frames.Next();
+        AddressableScreenManager.Instance.BuildNextScreen();
+        await Frames.Delay(OverlaySeconds - (Time.Now - shown));
         await _currentScreen.StartNext(loader);
         MakeCurrent(loader);
         if (!_noHideLoaderScreens.Contains(name))
@@ -130,7 +135,13 @@ public sealed class ScreenManager : Component
 
     public void UnsubscribeSpinnerHiddenByTap(Action callback) => _spinner.HiddenByTap -= callback;
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+
+        // The overlay may go up at any moment, after a level as long as any: its pictures stay baked, so that no frame waits for them.
+        DrawAhead.Add(_screenLoaderView);
+    }
 
     private void MakeCurrent(ScreenLoaderBase loader)
     {
