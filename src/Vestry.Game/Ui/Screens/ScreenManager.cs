@@ -102,6 +102,10 @@ public sealed class ScreenManager : Component
         {
             await loader.Start();
             MakeCurrent(loader);
+
+            // From now on the overlay may go up at any moment, after a level as long as any: its pictures stay baked, so
+            // that no frame waits for them. Not sooner, where their baking would only keep the first screen waiting.
+            DrawAhead.Add(_screenLoaderView);
             LoadingCompleteTcs.TrySetResult();
             OnFirstScreenLoaded?.Invoke(name);
             return;
@@ -135,13 +139,7 @@ public sealed class ScreenManager : Component
 
     public void UnsubscribeSpinnerHiddenByTap(Action callback) => _spinner.HiddenByTap -= callback;
 
-    protected override void OnCreate()
-    {
-        Instance = this;
-
-        // The overlay may go up at any moment, after a level as long as any: its pictures stay baked, so that no frame waits for them.
-        DrawAhead.Add(_screenLoaderView);
-    }
+    protected override void OnCreate() => Instance = this;
 
     private void MakeCurrent(ScreenLoaderBase loader)
     {
