@@ -51,6 +51,9 @@ public sealed class Painter : IDisposable
     /// </summary>
     public bool IsAhead => _brush.IsAhead;
 
+    /// <summary>Drawing ahead: of the tiles asked for since it began, those not on a page yet.</summary>
+    internal int MissingTiles => _brush.MissingTiles;
+
     /// <summary>Brings masked sprites' pictures up to date, and draws nothing.</summary>
     internal bool OnlyComposes { get; init; }
 

@@ -35,9 +35,12 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer() : this(null) { }
 
     /// <summary>For a window. While a sprite is rasterised at a new density, it shows at a former one.</summary>
-    public SceneRenderer(GRContext? gpu)
+    public SceneRenderer(GRContext? gpu) : this(gpu, isExact: gpu is null) { }
+
+    /// <param name="isExact">False for a window's renderer on the CPU, as in a test of what a window makes do with.</param>
+    internal SceneRenderer(GRContext? gpu, bool isExact)
     {
-        _atlas = new SpriteAtlas(gpu);
+        _atlas = new SpriteAtlas(gpu, isExact);
         _maskedPictures = new MaskedPictures(gpu, _atlas, new SpriteBrush(_atlas, beforeWaiting: null));
         _kept = new KeptScreen(gpu);
         _painter = new Painter(new SpriteBrush(_atlas, ScoutAhead), _maskedPictures);
@@ -63,6 +66,12 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public bool IsSettling => _atlas.IsBaking;
 
+    /// <summary>Of the last frame drawn, the tiles that it waited for: a window's frame that waits for none comes in its time.</summary>
+    internal int TilesWaitedFor => _atlas.TilesAwaited;
+
+    /// <inheritdoc cref="SpriteAtlas.WaitForBaking"/>
+    internal void WaitForBaking() => _atlas.WaitForBaking();
+
     /// <summary>
     /// Under a running <see cref="StillShade"/>, draws what lies beneath it once into a picture of the surface's size, and then
     /// that picture, while nothing that it shows changes. Off, every frame is drawn whole, as for a measure of what it saves.
@@ -82,7 +91,14 @@ public sealed class SceneRenderer : IDisposable
         var toSurface = viewport.ScreenToSurface;
         var projection = new Projection(viewport.Area, Camera.WorldToScreenMatrix * toSurface, toSurface);
         var items = PerScene.Of<DrawOrder>().Collect();
-        if (KeepsShadedScreen && CutOf(items) is int cut and > 0)
+        if (!_atlas.IsExact)
+            Cover.NoteWindow();
+        if (!_atlas.IsExact && CoverOf(items) is int covered and > 0)
+        {
+            _kept.Drop();
+            DrawOverCover(canvas, items, covered, projection);
+        }
+        else if (KeepsShadedScreen && CutOf(items) is int cut and > 0)
         {
             DrawUnderShade(canvas, items, cut, projection, viewport);
         }
@@ -126,6 +142,35 @@ public sealed class SceneRenderer : IDisposable
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// The index of the first item of a standing <see cref="Cover"/>, drawn at full opacity, or 0 when there is none: what
+    /// comes before it cannot show.
+    /// </summary>
+    private static int CoverOf(List<DrawItem> items)
+    {
+        if (SceneTree.Current.Cover is not { } cover)
+            return 0;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Renderer.NodeOrNull?.IsWithin(cover) == true)
+                return items[i].Context.Alpha >= 1 ? i : 0;
+        }
+
+        return 0;
+    }
+
+    /// <summary>Has the sprites beneath the cover baked, and draws from the cover on.</summary>
+    private void DrawOverCover(SKCanvas canvas, List<DrawItem> items, int covered, in Projection projection)
+    {
+        BeginFrame(items, covered, projection);
+        _ahead.Begin(_nowhere);
+        for (int i = 0; i < covered; i++)
+            _ahead.Paint(items[i], projection);
+        Cover.Report(_ahead.MissingTiles);
+        _ahead.End();
+        Paint(canvas, covered, items.Count);
     }
 
     /// <summary>

@@ -33,6 +33,9 @@ public sealed class SceneTree
     /// <summary>The node of the running <see cref="Drawing.StillShade"/>, if any.</summary>
     internal Node? StillShade { get; set; }
 
+    /// <summary>The node of the standing <see cref="Drawing.Cover"/>, if any.</summary>
+    internal Node? Cover { get; set; }
+
     /// <summary>Those that hold the scene's scenery still (<see cref="Scenery"/>).</summary>
     internal HashSet<object> SceneryHolders { get; } = [];
 

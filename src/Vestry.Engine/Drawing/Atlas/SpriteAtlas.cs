@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Vestry.Engine.Drawing.Atlas;
 
 /// <summary>The pixels of the sprites in use: baked on other threads, packed into pages, and let go when long unseen.</summary>
-internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
+/// <param name="isExact">Whether it never makes do with another density: a picture's atlas, on the CPU.</param>
+internal sealed class SpriteAtlas(GRContext? gpu, bool isExact) : IDisposable
 {
     internal const int FramesKeptUnseen = 1200;
     internal const int FramesBetweenSweeps = 120;
@@ -34,13 +35,17 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     public long HeldBytes => _pages.HeldBytes;
 
     /// <summary>Never makes do with another density, and bakes nothing ahead.</summary>
-    public bool IsExact => gpu is null;
+    public bool IsExact => isExact;
 
     public bool IsBaking => _baking.Count > 0;
+
+    /// <summary>Of the frame being drawn, the tiles that it waits for.</summary>
+    public int TilesAwaited { get; private set; }
 
     public void BeginFrame()
     {
         _frame++;
+        TilesAwaited = 0;
         ForgetAwaited();
         Neighbours.BeginFrame(_frame, _pages);
         int pixels = 0, tiles = 0;
@@ -110,6 +115,7 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
         {
             tile.IsAwaited = true;
             _awaited.Add(tile);
+            TilesAwaited++;
         }
     }
 
@@ -126,6 +132,13 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
         }
 
         ForgetAwaited();
+    }
+
+    /// <summary>Lets the tiles being baked finish, as a headless run lets its background work finish before each frame.</summary>
+    public void WaitForBaking()
+    {
+        foreach (var tile in _baking)
+            tile.Baking!.Wait();
     }
 
     /// <summary>Finds room on the pages for a picture that is drawn pixel for pixel. One too large for a page gets none.</summary>

@@ -24,6 +24,9 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
 
     public List<SKRect>? Census { get => _batch.Census; set => _batch.Census = value; }
 
+    /// <summary>Of the tiles that a brush drawing ahead asked for since it began, those not on a page yet.</summary>
+    public int MissingTiles { get; private set; }
+
     /// <summary>What the quads go onto. Changing it sends out those gathered so far.</summary>
     public SKCanvas Canvas
     {
@@ -35,7 +38,7 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
         }
     }
 
-    public void Begin(SKCanvas canvas) => (_batch.Canvas, Clip) = (canvas, SKRect.Empty);
+    public void Begin(SKCanvas canvas) => (_batch.Canvas, Clip, MissingTiles) = (canvas, SKRect.Empty, 0);
 
     public void Flush() => _batch.Flush();
 
@@ -106,6 +109,8 @@ internal sealed class SpriteBrush(SpriteAtlas atlas, Action? beforeWaiting)
                 bool isUrgent = mayWait && tile.Page is null
                     && atlas.StandInFor(raster, SKRect.Intersect(part, tile.Art)) is null;
                 atlas.Request(tile, isUrgent);
+                if (IsAhead && tile.Page is null)
+                    MissingTiles++;
             }
         }
     }

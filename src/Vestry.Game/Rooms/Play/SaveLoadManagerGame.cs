@@ -17,6 +17,9 @@ namespace Vestry.Game.Rooms.Play;
 /// </summary>
 public sealed partial class SaveLoadManagerGame : Component
 {
+    /// <summary>Beyond this, a machine too busy to bake the room in time shows it as the frame's wait allows.</summary>
+    private const double MostBakingSeconds = 1;
+
     internal LevelStartupDataReceiver _levelStartupDataReceiver = null!;
 
     /// <summary>Before the level has started, and only if it could be loaded.</summary>
@@ -46,7 +49,12 @@ public sealed partial class SaveLoadManagerGame : Component
             return;
         }
 
-        Announce(await LoadRoomLevelAsync(record.Name), new LevelMapData());
+        var level = await LoadRoomLevelAsync(record.Name);
+        Announce(level, new LevelMapData());
+
+        // The room's pictures bake behind the loading view, which goes on moving, rather than in the frame that lifts it.
+        if (level is not null)
+            await Cover.WhenBakedBeneath(MostBakingSeconds, DestroyToken);
         HideLoadingViews();
     }
 
@@ -75,13 +83,16 @@ public sealed partial class SaveLoadManagerGame : Component
         }
 
         DestroyToken.ThrowIfCancellationRequested();
-        if (template.Asset?.Invoke().Node.Get<Level>() is not { } level)
+        var built = template.Asset?.Invoke();
+        if (built?.Node.Get<Level>() is not { } level)
         {
             Log.Error($"Failed to load level {name} from the asset store: {failure ?? "the asset is no level"}");
             OfferWayBack("level_unplayable");
             return null;
         }
 
+        // Built and placed in two frames: the first room of a run compiles much code for the first time in each.
+        await Frames.Next(DestroyToken);
         Node.Parent!.Add(level.Node);
         Log.Info("Vestry level loaded successfully");
         return level;

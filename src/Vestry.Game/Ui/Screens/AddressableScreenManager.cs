@@ -45,6 +45,20 @@ public sealed class AddressableScreenManager
             throw new InvalidOperationException($"Screen {screenName} could not be loaded", error);
     }
 
+    /// <inheritdoc cref="ScreenWrapper.Build"/>
+    /// <remarks>A tree that cannot be built is left for <see cref="ChangeScreen"/> to build again, which keeps the old screen.</remarks>
+    public void BuildNextScreen()
+    {
+        try
+        {
+            _nextScreen?.Build();
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"Screen {_nextScreen?.ScreenName} could not be built ahead: {error.Message}");
+        }
+    }
+
     /// <summary>The new screen is created before the old one is destroyed. If it cannot be, the old one stays.</summary>
     public void ChangeScreen()
     {

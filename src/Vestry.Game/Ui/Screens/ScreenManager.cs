@@ -102,13 +102,22 @@ public sealed class ScreenManager : Component
         {
             await loader.Start();
             MakeCurrent(loader);
+
+            // From now on the overlay may go up at any moment, after a level as long as any: its pictures stay baked, so
+            // that no frame waits for them. Not sooner, where their baking would only keep the first screen waiting.
+            DrawAhead.Add(_screenLoaderView);
             LoadingCompleteTcs.TrySetResult();
             OnFirstScreenLoaded?.Invoke(name);
             return;
         }
 
         ShowScreenLoader();
-        await Frames.Delay(OverlaySeconds);
+        double shown = Time.Now;
+
+        // Not in the frame that raises the overlay, which has work of its own.
+        await Frames.Next();
+        AddressableScreenManager.Instance.BuildNextScreen();
+        await Frames.Delay(OverlaySeconds - (Time.Now - shown));
         await _currentScreen.StartNext(loader);
         MakeCurrent(loader);
         if (!_noHideLoaderScreens.Contains(name))

@@ -24,7 +24,7 @@ internal static class ScreenManagerLayout
         var bob = new Clip("bob") { IsLooping = true }
             .Stretch(picture, (0, Vector2.One), (BobSeconds / 2, new Vector2(0.98f, 1.04f)), (BobSeconds, Vector2.One));
         var appear = new Clip("appear").Alpha(group, (0, 0), (FadeSeconds, 1));
-        return Kit.Layer("Overlay", new HitArea(), group, new ClipPlayer(appear) { PlaysOnEnable = true },
+        return Kit.Layer("Overlay", new HitArea(), group, new Cover(), new ClipPlayer(appear) { PlaysOnEnable = true },
             Kit.Backdrop(Backdrops.Home),
             picture.With(new ClipPlayer(bob) { PlaysOnEnable = true })).Inactive();
     }

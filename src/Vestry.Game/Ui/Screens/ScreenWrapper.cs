@@ -8,6 +8,7 @@ public sealed class ScreenWrapper(string? screenName)
     private readonly ILoadableAsset<Template<Component>> _screenTemplateAsset =
         AssetStorage.GetUnsharedAsset<Template<Component>>(screenName ?? "");
     private bool _activated;
+    private Component? _built;
 
     public string ScreenName { get; } = screenName ?? "";
 
@@ -36,11 +37,25 @@ public sealed class ScreenWrapper(string? screenName)
                 $"Cannot activate not preloaded screen. Status: {_screenTemplateAsset.Status}, current screen: {ScreenName}");
         }
 
-        var instance = _screenTemplateAsset.Asset!.Instantiate().Node;
+        Build();
+        var instance = _built!.Node;
+        _built = null;
+        SceneTree.Current.Root.Add(instance);
         instance.Name = ScreenName;
         ScreenComponent = instance.Get<ScreenComponent>()
             ?? throw new InvalidOperationException($"Screen {ScreenName} has no component derived from {nameof(ScreenComponent)}");
         _activated = true;
+    }
+
+    /// <summary>
+    /// Builds the screen's tree ahead of <see cref="Activate"/>, which then only places it: the first visit's building and
+    /// placing, each compiling much code for the first time, then fall in two frames rather than one. Nothing of it runs before
+    /// it is placed.
+    /// </summary>
+    public void Build()
+    {
+        if (IsPreloaded && _built is null && !_activated)
+            _built = _screenTemplateAsset.Asset!();
     }
 
     public void Deactivate()

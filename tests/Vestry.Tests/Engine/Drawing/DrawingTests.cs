@@ -213,6 +213,51 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_window_bakes_what_a_cover_hides_without_waiting_and_tells_when_all_of_it_is_on_the_pages()
+    {
+        using var release = new ManualResetEventSlim();
+        bool isPainted = false;
+        var slow = new Sprite("slow", new SKRect(-50, -50, 50, 50), canvas =>
+        {
+            release.Wait(TimeSpan.FromSeconds(10));
+            RedDisc.Paint(canvas);
+            isPainted = true;
+        })
+        {
+            PixelsPerUnit = 1,
+        };
+        Place(new SpriteRenderer(slow), scale: 3);
+        var cover = new RectNode("Cover", new Cover(), new Image { Color = new(0, 0, 1) })
+        {
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.One,
+        };
+        SceneTree.Add(new RectNode("Loading", new Canvas(), cover));
+        using var window = new SceneRenderer(null, isExact: false);
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        var viewport = new Viewport(Screen.Size, new(108, 192));
+
+        window.Draw(surface.Canvas, viewport);
+        var lifts = Cover.WhenBakedBeneath(3600, CancellationToken.None);
+        _host.Step();
+        window.Draw(surface.Canvas, viewport);
+        Assert.Equal((false, false, 0), (isPainted, lifts.IsCompleted, window.TilesWaitedFor));
+        Assert.Equal(SKColors.Blue, PixelAtMiddle(surface));
+
+        release.Set();
+        _host.RunUntil(() =>
+        {
+            window.WaitForBaking();
+            window.Draw(surface.Canvas, viewport);
+            return lifts.IsCompleted;
+        });
+        cover.IsActive = false;
+        _host.Step();
+        window.Draw(surface.Canvas, viewport);
+        Assert.Equal((0, SKColors.Red), (window.TilesWaitedFor, PixelAtMiddle(surface)));
+    }
+
+    [Fact]
     public void An_offscreen_picture_holds_one_layer_over_a_clear_ground()
     {
         Place(new SpriteRenderer(Disc(SKColors.Blue)), scale: 5);
@@ -300,6 +345,13 @@ public sealed class DrawingTests : IDisposable
     {
         SceneTree.Add(new Node("thing", component) { LocalPosition = Middle, LocalScale = new(scale) });
         return component;
+    }
+
+    private static SKColor PixelAtMiddle(SKSurface surface)
+    {
+        using var picture = new SKBitmap(108, 192);
+        surface.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0);
+        return picture.GetPixel(54, 96);
     }
 
     private string[] ColoursRightOfMiddle(params int[] distances)

@@ -63,12 +63,34 @@ public sealed class GameScreenTests
         Assert.Empty(run.Host.Errors);
     }
 
+    [Fact]
+    public void In_a_window_the_level_stands_whole_behind_the_loading_view_until_its_pictures_are_baked()
+    {
+        using var run = new ScreenRun();
+        var old = SceneTree.Find<Level>();
+        var frames = new List<(bool Stands, bool IsCovered, int Waited)>();
+        using var window = DrawnInAWindow(run, waited => frames.Add((
+            SceneTree.Find<Level>() is { } level && level != old && SceneTree.Find<SaveLoadManagerGame>()!.Data is not null,
+            ScreenManager.Instance!.ScreenLoaderView.IsActive, waited)));
+
+        run.Open(ScreenRun.TwoStages);
+        run.Host.RunUntil(() => !ScreenManager.Instance!.ScreenLoaderView.IsActive);
+        run.Host.Step();
+
+        int stands = frames.FindIndex(frame => frame.Stands);
+        Assert.True(frames.FindIndex(frame => !frame.IsCovered) > stands + 1, "The view lifted as the level came.");
+        Assert.All(frames[stands..], frame => Assert.Equal((true, 0), (frame.Stands, frame.Waited)));
+        Assert.Equal(2, SceneTree.FindAll<LevelStage>(includeInactive: true).Count);
+        Assert.Empty(run.Host.Errors);
+    }
+
     [Theory]
     [InlineData("Unknown")]
     [InlineData("NoLevel")]
     public void A_level_that_cannot_be_loaded_says_so_and_leads_back_to_the_main_screen(string name)
     {
         using var run = new ScreenRun();
+        using var window = DrawnInAWindow(run, _ => { });
         AssetStore.AddTemplate("NoLevel", () => new Node("NoLevel").Add(new BoxCollider()));
 
         run.Open(name);
@@ -135,5 +157,31 @@ public sealed class GameScreenTests
         Assert.EndsWith("/maps/old town.json", SaveLoadManagerGame.GetSavePath("old town"), StringComparison.Ordinal);
         Assert.All(["../secret", "a/b", @"a\b", ".."],
             name => Assert.Throws<ArgumentException>(() => SaveLoadManagerGame.GetSavePath(name)));
+    }
+
+    /// <summary>
+    /// Draws each frame as a window would, baking what it may in the background: the loading view waits for that. The
+    /// frame waits for the bakes that it started, as a headless run does for its background work.
+    /// </summary>
+    /// <param name="drawn">Told of each frame how many tiles it waited for.</param>
+    private static WindowDrawing DrawnInAWindow(ScreenRun run, Action<int> drawn) => new(run.Host, drawn);
+
+    private sealed class WindowDrawing : IDisposable
+    {
+        private readonly SceneRenderer _window = new(null, isExact: false);
+        private readonly SkiaSharp.SKNoDrawCanvas _nowhere = new(270, 480);
+
+        public WindowDrawing(HeadlessHost host, Action<int> drawn) => host.AfterStep = () =>
+        {
+            _window.WaitForBaking();
+            _window.Draw(_nowhere, new Viewport(Screen.Size, new(270, 480)));
+            drawn(_window.TilesWaitedFor);
+        };
+
+        public void Dispose()
+        {
+            _window.Dispose();
+            _nowhere.Dispose();
+        }
     }
 }
