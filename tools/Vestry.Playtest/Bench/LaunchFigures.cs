@@ -16,8 +16,7 @@ internal static class LaunchFigures
 
     public const string Ready = "ready";
     private const string Peak = "peak_bytes ";
-    /// <summary>A returning player's start read 7.1 to 7.7 on a quiet machine, and later some tenth more: an eighth above that.</summary>
-    private const double StartRatioBudget = 9;
+    private const double StartRatioBudget = 8;
     private const double MemoryRatioBudget = 2;
     private const int BareFrames = 300;
     private const double PlaySeconds = 10;
