@@ -64,7 +64,8 @@ public static class SafeFile
         try
         {
 #pragma warning disable RS0030 // This is the one routine that writes files.
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            // Unbuffered: the bytes go in one write, and a buffer of the stream's own would be 4 KB of garbage at every save.
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
 #pragma warning restore RS0030
             {
                 // Before the first byte, and also on a temporary file that a kill left with other rights.

@@ -21,7 +21,12 @@ internal static class RoomFigures
     private const double LoadingRatioBudget = 12;
     private const double SteadyBytesBudget = 256;
     private const double LeakRatioBudget = 1.1;
-    private const int SteadyFrames = 120;
+
+    /// <summary>
+    /// Ten seconds of the game's clock: one frame-rate report and two reachability probes fall in each such stretch, so that
+    /// what comes at intervals weighs in the mean as much as it does over a long run.
+    /// </summary>
+    private const int SteadyFrames = 600;
     private const int LevelStarts = 50;
     private const int FirstCount = 5;
 
@@ -119,14 +124,20 @@ internal static class RoomFigures
     /// What the frames allocate: the mean says what the collector must take away in time, a median would hide a frame in ten
     /// that allocates much.
     /// </summary>
+    /// <remarks>
+    /// The mean is taken over the whole stretch, for the background work that a frame starts may end before the next frame
+    /// begins, and the frames themselves would not count it.
+    /// </remarks>
     private static Bytes SteadyBytes(WatchedGame watched)
     {
         var frames = new List<FrameCost>(SteadyFrames);
+        long before = GC.GetTotalAllocatedBytes(precise: true);
         watched.Recording = frames;
         watched.Game.Host.Step(SteadyFrames);
         watched.Recording = null;
+        long after = GC.GetTotalAllocatedBytes(precise: true);
         var bytes = frames.ConvertAll(frame => (double)frame.Bytes);
-        return new Bytes(Median(bytes), bytes.Average(), bytes.Max());
+        return new Bytes(Median(bytes), (double)(after - before) / SteadyFrames, bytes.Max());
     }
 
     /// <summary>

@@ -16,6 +16,20 @@ public sealed class RecordJsonTests
             RecordJson.Write(shelf));
     }
 
+    /// <summary>The kept buffer starts afresh at each write, and the hooks run as at a write of its own.</summary>
+    [Fact]
+    public void A_kept_writer_writes_each_record_as_a_write_of_its_own()
+    {
+        var shelf = new Shelf { label = "first" };
+        var writer = new RecordWriter(warmUp: new Shelf());
+        Assert.Equal(RecordJson.Write(shelf), writer.Write(shelf));
+
+        shelf.top.Live.Value = 9;
+        shelf.label = null;
+        Assert.Equal(RecordJson.Write(shelf), writer.Write(shelf));
+        Assert.Equal(RecordJson.Write(shelf.top), writer.Write(shelf.top));
+    }
+
     [Fact]
     public void Reading_fills_the_built_tree_and_replaces_lists()
     {

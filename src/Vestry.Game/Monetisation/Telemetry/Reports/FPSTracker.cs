@@ -11,6 +11,7 @@ public sealed class FPSTracker(string targetDirectory, TelemetrySettings setting
 
     private readonly float _logInterval = settings.logInterval;
     private FPSData _fpsDataCache = null!;
+    private RecordWriter _writer = null!;
     private double _logTimer;
     private double _secondElapsed;
     private int _frameCountInSecond;
@@ -32,6 +33,7 @@ public sealed class FPSTracker(string targetDirectory, TelemetrySettings setting
     {
         Instance = this;
         _fpsDataCache = new FPSData(0, 0, 0, "", "");
+        _writer = new RecordWriter(warmUp: _fpsDataCache);
     }
 
     protected override void OnUpdate()
@@ -62,7 +64,7 @@ public sealed class FPSTracker(string targetDirectory, TelemetrySettings setting
     private void Report()
     {
         float average = _secondsCounted == 0 ? 0 : (float)_totalFrames / _secondsCounted;
-        Track(RecordJson.Write(GetData(_fpsMin, _fpsMax, average, TelemetryContext.Screen, TelemetryContext.Dialog)));
+        Track(_writer.Write(GetData(_fpsMin, _fpsMax, average, TelemetryContext.Screen, TelemetryContext.Dialog)));
         (_logTimer, _totalFrames, _secondsCounted) = (0, 0, 0);
         (_fpsMin, _fpsMax) = (float.MaxValue, float.MinValue);
     }

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Newtonsoft.Json;
 
 namespace Vestry.Game.Monetisation.Telemetry.Upload;
@@ -18,6 +20,16 @@ internal sealed class QueueFolder
     public const long MaxQueueBytes = 8L * MaxLogFileSize;
 
     private const string NameFormat = "'logs_'yyyyMMdd_HHmmss'.txt'";
+
+    /// <summary>The largest file whose records are kept in memory after a write, as a queue holds it between two sends.</summary>
+    private const long RememberedBytes = 64 * 1024;
+
+    /// <summary>
+    /// What was last written to each small file, with its length and time as the write left them: the send pass that follows
+    /// every write would otherwise read and parse back what it has just written, at each frame-rate report. A file changed
+    /// since, by anyone, is read as ever.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, Written> s_written = new(StringComparer.Ordinal);
 
     private readonly string _path;
     private bool _isTrimTold;
@@ -96,6 +108,7 @@ internal sealed class QueueFolder
         if (records.Count == 0)
         {
             File.Delete(file);
+            s_written.TryRemove(Path.GetFullPath(file), out _);
             return;
         }
 
@@ -106,9 +119,11 @@ internal sealed class QueueFolder
                 return;
 
             // While the server is away every pass keeps everything, and a write would stall a frame for nothing.
+            if (RememberedIn(new FileInfo(file)) is { } written && written.Records.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(records)))
+                return;
             string text = RecordJson.Write(new StoredLogs(records));
             if (text != SafeFile.ReadText(file))
-                SafeFile.WritePrivate(file, text);
+                Write(file, text, records);
         }
         catch (Exception error)
         {
@@ -119,11 +134,15 @@ internal sealed class QueueFolder
     /// <returns>Null when the file cannot be read.</returns>
     public static StoredLogs? LoadLogsFromFile(string file)
     {
-        if (!File.Exists(file))
+        var info = new FileInfo(file);
+        if (!info.Exists)
         {
             Log.Info($"Файл {file} не существует. Возвращаем пустые данные.");
             return new StoredLogs();
         }
+
+        if (RememberedIn(info) is { } written)
+            return new StoredLogs(written.Records);
 
         try
         {
@@ -177,7 +196,28 @@ internal sealed class QueueFolder
             yield return line;
     }
 
-    private static void Write(string file, StoredLogs stored) => SafeFile.WritePrivate(file, RecordJson.Write(stored));
+    private static void Write(string file, StoredLogs stored) => Write(file, RecordJson.Write(stored), stored.logs);
+
+    private static void Write(string file, string text, List<string> records)
+    {
+        var info = new FileInfo(file);
+        s_written.TryRemove(info.FullName, out _);
+        SafeFile.WritePrivate(file, text);
+        info.Refresh();
+        if (info.Length <= RememberedBytes)
+            s_written[info.FullName] = new Written([.. records], info.Length, info.LastWriteTimeUtc);
+    }
+
+    /// <returns>Null unless the file is as this process last wrote it.</returns>
+    private static Written? RememberedIn(FileInfo file)
+    {
+        if (!s_written.TryGetValue(file.FullName, out var written))
+            return null;
+        if (file.Exists && file.Length == written.Length && file.LastWriteTimeUtc == written.WriteTime)
+            return written;
+        s_written.TryRemove(file.FullName, out _);
+        return null;
+    }
 
     private static bool IsFull(string file) => new FileInfo(file).Length > MaxLogFileSize;
 
@@ -192,4 +232,7 @@ internal sealed class QueueFolder
         var time = List().Select(file => TimeOf(file).AddSeconds(1)).Append(Clock.UtcNow.UtcDateTime).Max();
         return Path.Combine(_path, time.ToString(NameFormat, CultureInfo.InvariantCulture));
     }
+
+    /// <summary>The records of a queue file, and its length and last write time right after they were written.</summary>
+    private sealed record Written(string[] Records, long Length, DateTime WriteTime);
 }

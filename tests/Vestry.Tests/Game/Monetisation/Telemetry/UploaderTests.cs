@@ -60,6 +60,25 @@ public sealed class UploaderTests
         Assert.All(Files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
     }
 
+    /// <summary>What the folder wrote is kept in memory for the send that follows, which must not outlive a change by another hand.</summary>
+    [Fact]
+    public void A_file_changed_after_its_write_is_read_and_kept_as_it_now_stands()
+    {
+        using var host = new HeadlessHost();
+        var folder = new QueueFolder(Folder);
+        folder.Append(["a"]);
+        string file = Assert.Single(Files);
+        Assert.Equal(["a"], QueueFolder.LoadLogsFromFile(file)!.logs);
+
+        SafeFile.Write(file, RecordJson.Write(new StoredLogs("b", "c")));
+        Assert.Equal(["b", "c"], QueueFolder.LoadLogsFromFile(file)!.logs);
+
+        QueueFolder.Keep(file, ["a"]);
+        SafeFile.Write(file, RecordJson.Write(new StoredLogs("d")));
+        QueueFolder.Keep(file, ["a"]);
+        Assert.Equal(["a"], Stored);
+    }
+
     [Fact]
     public void Records_that_wait_behind_an_unanswered_upload_survive_quitting_and_keep_their_order()
     {
