@@ -160,7 +160,7 @@ internal static class RoomFigures
         var milliseconds = frames.ConvertAll(frame => frame.Milliseconds);
         var loading = frames.FindAll(frame => frame.IsMarked);
         return new Hitches(frames.Count, loading.Count, Median(milliseconds), Percentile(milliseconds, 0.99),
-            loading.Count == 0 ? 0 : loading.Max(frame => frame.Milliseconds));
+            loading.Count == 0 ? double.NaN : loading.Max(frame => frame.Milliseconds));
     }
 
     /// <summary>

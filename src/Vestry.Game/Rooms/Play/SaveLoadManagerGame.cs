@@ -25,7 +25,7 @@ public sealed partial class SaveLoadManagerGame : Component
     /// <summary>Before the level has started, and only if it could be loaded.</summary>
     public event Action<Level>? OnLevelLoaded;
 
-    /// <summary>After <see cref="OnLevelLoaded"/>, and also when the load failed.</summary>
+    /// <summary>After <see cref="OnLevelLoaded"/>, and also when a room level's load failed; a map that failed raises none.</summary>
     public event Action<LevelMapData>? OnGameDataLoaded;
 
     /// <summary>Null until the load has ended. A room level has an empty map.</summary>
