@@ -16,6 +16,13 @@ internal sealed class PageNeighbours
     /// <summary>To make room for a place that breaks batches every frame, the places that no frame drew for a second give way.</summary>
     private const int FramesUnseenGivingWay = 60;
 
+    /// <summary>
+    /// After a try, moved or not, a place waits this long before another: a run between two quads of another page counts as
+    /// ahead there, and moved over, it could find itself between two quads of the page it left, and go back at every frame,
+    /// a copy a frame for good.
+    /// </summary>
+    private const int FramesBetweenTries = 600;
+
     /// <summary>Each is a copy onto a page, as a new tile is.</summary>
     private const int MostMovesPerFrame = 8;
 
@@ -49,8 +56,14 @@ internal sealed class PageNeighbours
                 break;
 
             // Two places that are each other's neighbours must not trade pages: they would still be apart.
-            if (place.Page is { } from && elsewhere is not null && lead >= onItsPage + LeastBreaksSpared
-                && !_left.Contains(elsewhere) && pages.Move(place, elsewhere, frame - FramesUnseenGivingWay))
+            if (place.Page is not { } from || elsewhere is null || lead < onItsPage + LeastBreaksSpared
+                || _left.Contains(elsewhere) || frame < place.MoveDueAt)
+            {
+                continue;
+            }
+
+            place.MoveDueAt = frame + FramesBetweenTries;
+            if (pages.Move(place, elsewhere, frame - FramesUnseenGivingWay))
             {
                 moves++;
                 _left.Add(from);

@@ -15,6 +15,9 @@ internal class PagePlace
 
     public long LastUsed { get; set; }
 
+    /// <summary>The first frame at which <see cref="PageNeighbours"/> may try to move it again.</summary>
+    internal long MoveDueAt { get; set; }
+
     /// <summary>Of the frame that <see cref="PageNeighbours"/> last counted it in: how its neighbours in the drawing order stood.</summary>
     internal (long Round, int OnItsPage, AtlasPage? Elsewhere, int ElsewhereLead) Neighbours { get; set; }
 }

@@ -88,6 +88,42 @@ public sealed class PageNeighboursTests : IDisposable
         Assert.Equal(page, stays.Page);
     }
 
+    [Fact]
+    public void A_picture_whose_move_found_no_room_tries_again_only_after_a_while()
+    {
+        var homeFiller = Place(new SKSizeI(AtlasPage.Size - 2 * PagePlace.Rim, AtlasPage.Size - 40), SKColors.Gray);
+        var loner = Place(new SKSizeI(Side, Side), SKColors.Red);
+        var crowd = Enumerable.Range(0, 6).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
+        var filler = Place(new SKSizeI(AtlasPage.Size - 2 * PagePlace.Rim, AtlasPage.Size - Tall.Height - 4 * PagePlace.Rim), SKColors.Gray);
+        var home = loner.Page;
+        Assert.Equal(crowd[0].Page, filler.Page);
+        Assert.NotEqual(home, filler.Page);
+        PagePlace[] amongCrowd = [.. crowd.SelectMany(member => (PagePlace[])[member, loner])];
+
+        // Drawn a moment ago, the crowd's filler does not give way yet, and the loner finds no room there.
+        _frame = 1000;
+        filler.LastUsed = _frame - 10;
+        Frame();
+        Assert.Equal(home, loner.Page);
+
+        // Long unseen, the filler would give way now: tried at every frame, a move that finds no room cost a frame each time.
+        _frame += 100;
+        Frame();
+        Assert.Equal(home, loner.Page);
+
+        _frame += 600;
+        Frame();
+        Assert.Equal(crowd[0].Page, loner.Page);
+
+        // The loner's own page stays in use, so that the crowd cannot go over to it instead.
+        void Frame()
+        {
+            homeFiller.LastUsed = _frame;
+            DrawFrame(amongCrowd);
+            NextFrame();
+        }
+    }
+
     /// <summary>Small pictures on a page that has no room left for a <see cref="Tall"/> one.</summary>
     private PagePlace[] AlmostFullPage(SKColor colour, int count = 1)
     {
