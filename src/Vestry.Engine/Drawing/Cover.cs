@@ -7,7 +7,7 @@ namespace Vestry.Engine.Drawing;
 /// (<see cref="WhenBakedBeneath"/>), the frame that shows them as the cover lifts waits for none. A picture's renderer draws
 /// everything, so that the same scene gives the same pixels.
 /// </summary>
-public sealed class Cover : Component
+public sealed class Cover : SceneMark
 {
     /// <summary>
     /// Ends once a window's renderer has drawn with the cover up since the call, and found every sprite beneath it baked and
@@ -36,18 +36,7 @@ public sealed class Cover : Component
     /// <summary>A window's renderer drew the scene: a cover put up later will be looked under.</summary>
     internal static void NoteWindow() => PerScene.Of<Beneath>().IsDrawnByWindow = true;
 
-    protected override void OnEnable()
-    {
-        SceneTree.Current.Cover = Node;
-        Redraw.Ask();
-    }
-
-    protected override void OnDisable()
-    {
-        if (SceneTree.Current.Cover == NodeOrNull)
-            SceneTree.Current.Cover = null;
-        Redraw.Ask();
-    }
+    private protected override Node? Marked { get => SceneTree.Current.Cover; set => SceneTree.Current.Cover = value; }
 
     private sealed class Beneath
     {

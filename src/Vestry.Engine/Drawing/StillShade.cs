@@ -6,7 +6,7 @@ namespace Vestry.Engine.Drawing;
 /// picture and what comes after it, until anything that the picture shows changes. What is drawn over it lies in the branches
 /// of its node's later siblings, whose changes leave the picture standing.
 /// </summary>
-public sealed class StillShade : Component
+public sealed class StillShade : SceneMark
 {
     /// <summary>The node lies in a branch drawn over the shade on that node.</summary>
     internal static bool IsOver(Node shade, Node node)
@@ -21,16 +21,5 @@ public sealed class StillShade : Component
         return false;
     }
 
-    protected override void OnEnable()
-    {
-        SceneTree.Current.StillShade = Node;
-        Redraw.Ask();
-    }
-
-    protected override void OnDisable()
-    {
-        if (SceneTree.Current.StillShade == NodeOrNull)
-            SceneTree.Current.StillShade = null;
-        Redraw.Ask();
-    }
+    private protected override Node? Marked { get => SceneTree.Current.StillShade; set => SceneTree.Current.StillShade = value; }
 }
