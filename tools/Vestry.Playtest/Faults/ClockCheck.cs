@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Vestry.Game.Home;
 using Vestry.Game.Player.Profile;
 
@@ -56,23 +55,10 @@ internal sealed class ClockCheck : IFaultCheck
 
     public IReadOnlyList<string> Run(FaultOptions options)
     {
-        var failures = new ConcurrentBag<(int Case, string Failure)>();
-        Parallel.For(0, Cases.Length, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, number =>
-        {
-            var clock = Cases[number];
-            try
-            {
-                foreach (string failure in Try(clock))
-                    failures.Add((number, $"{clock.Name}: {failure}"));
-            }
-            catch (Exception error)
-            {
-                failures.Add((number, $"{clock.Name}: the game did not get through: {error.Message.ReplaceLineEndings(" / ")}"));
-            }
-        });
+        var failures = CaseRun.SideBySide([.. Cases.Select(clock => clock.Name)], number => Try(Cases[number]), CaseRun.HalfTheCores);
         options.Log.WriteLine($"clock: {Cases.Length} cases, each with a win, a chest, a daily gift and a pack after the change, "
-            + $"{failures.Count} not come through");
-        return [.. failures.OrderBy(failure => failure.Case).Select(failure => failure.Failure)];
+            + $"{failures.Length} not come through");
+        return failures;
     }
 
     private static IEnumerable<string> Try(ClockCase clock)

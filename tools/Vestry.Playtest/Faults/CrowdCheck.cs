@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Sockets;
@@ -43,31 +42,21 @@ internal sealed class CrowdCheck : IFaultCheck
     public IReadOnlyList<string> Run(FaultOptions options)
     {
         using var limit = OpenFiles.LimitTo(IdleConnections);
-        var failures = new ConcurrentBag<(int Case, string Failure)>();
-        Parallel.For(0, Cases.Length, number =>
+        var failures = CaseRun.SideBySide([.. Cases.Select(found => found.Name)], number =>
         {
-            var (name, attempt) = Cases[number];
-            try
+            using var folder = new Scratch("vestry-crowd-");
+            using var game = GameRun.Start(new GameRunOptions
             {
-                using var folder = new Scratch("vestry-crowd-");
-                using var game = GameRun.Start(new GameRunOptions
-                {
-                    DataFolder = folder.Path,
-                    Player = KilledGamePlay.Player,
-                    ServerDatabaseBytes = ServerBytes,
-                });
-                Look(game);
-                foreach (string failure in attempt(game, folder.Path))
-                    failures.Add((number, $"{name}: {failure}"));
-            }
-            catch (Exception error)
-            {
-                failures.Add((number, $"{name}: the game did not get through: {error.Message.ReplaceLineEndings(" / ")}"));
-            }
+                DataFolder = folder.Path,
+                Player = KilledGamePlay.Player,
+                ServerDatabaseBytes = ServerBytes,
+            });
+            Look(game);
+            return [.. Cases[number].Try(game, folder.Path)];
         });
         options.Log.WriteLine($"crowd: {Cases.Length} cases against the game's own server, {IdleCount()} idle connections at once "
-            + $"under a limit of {OpenFiles.Limit} open files ({limit.Change}), {failures.Count} not come through");
-        return [.. failures.OrderBy(failure => failure.Case).Select(failure => failure.Failure)];
+            + $"under a limit of {OpenFiles.Limit} open files ({limit.Change}), {failures.Length} not come through");
+        return failures;
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Vestry.Game.Home;
 using Vestry.Game.Player.Profile;
 
@@ -38,28 +37,18 @@ internal sealed class FalseClockCheck : IFaultCheck
 
     public IReadOnlyList<string> Run(FaultOptions options)
     {
-        var failures = new ConcurrentBag<(int Case, string Failure)>();
-        Parallel.For(0, Cases.Length, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, number =>
+        var failures = CaseRun.SideBySide([.. Cases.Select(found => found.Name)], number =>
         {
-            var (name, attempt) = Cases[number];
-            try
+            using var folder = new Scratch("vestry-false-clock-");
+            using var game = GameRun.Start(new GameRunOptions
             {
-                using var folder = new Scratch("vestry-false-clock-");
-                using var game = GameRun.Start(new GameRunOptions
-                {
-                    DataFolder = folder.Path,
-                    Player = KilledGamePlay.Player with { IsDailyRewardDue = true },
-                });
-                foreach (string failure in attempt(game))
-                    failures.Add((number, $"{name}: {failure}"));
-            }
-            catch (Exception error)
-            {
-                failures.Add((number, $"{name}: the game did not get through: {error.Message.ReplaceLineEndings(" / ")}"));
-            }
-        });
-        options.Log.WriteLine($"false-clock: {Cases.Length} cases of a clock that lied and was seen right, {failures.Count} not come through");
-        return [.. failures.OrderBy(failure => failure.Case).Select(failure => failure.Failure)];
+                DataFolder = folder.Path,
+                Player = KilledGamePlay.Player with { IsDailyRewardDue = true },
+            });
+            return [.. Cases[number].Try(game)];
+        }, CaseRun.HalfTheCores);
+        options.Log.WriteLine($"false-clock: {Cases.Length} cases of a clock that lied and was seen right, {failures.Length} not come through");
+        return failures;
     }
 
     private static IEnumerable<string> Ahead(GameRun game, TimeSpan ahead)
