@@ -36,7 +36,7 @@ public sealed class PerformanceOverlay : Component
             return;
         _fpsText.Text = string.Create(Loc.Culture, $"FPS {_frames / elapsed:0}");
         long managed = GC.GetTotalMemory(forceFullCollection: false) / BytesPerMebibyte;
-        _ramText.Text = string.Create(Loc.Culture, $"RAM {managed:N0} MB / {Environment.WorkingSet / BytesPerMebibyte:N0} MB");
+        _ramText.Text = string.Create(Loc.Culture, $"RAM {managed:N0} MB / {ProcessMemory.ResidentBytes / BytesPerMebibyte:N0} MB");
         (_since, _frames) = (Time.RealNow, 0);
     }
 }

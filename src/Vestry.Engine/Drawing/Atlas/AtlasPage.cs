@@ -77,7 +77,7 @@ internal sealed class AtlasPage(GRContext? gpu) : IDisposable
 
     public void Release(SKRectI place)
     {
-        var shelf = _shelves.First(shelf => shelf.Top == place.Top);
+        var shelf = ShelfAt(place.Top);
         shelf.Columns.Release(place.Left, place.Width);
         if (!shelf.Columns.IsEmpty)
             return;
@@ -100,6 +100,17 @@ internal sealed class AtlasPage(GRContext? gpu) : IDisposable
             DropPaint();
             return _surface.Canvas;
         }
+    }
+
+    private Shelf ShelfAt(int top)
+    {
+        foreach (var shelf in _shelves)
+        {
+            if (shelf.Top == top)
+                return shelf;
+        }
+
+        throw new InvalidOperationException($"No shelf of the page begins at {top}.");
     }
 
     private SKPointI? Reserve(int width, int height)

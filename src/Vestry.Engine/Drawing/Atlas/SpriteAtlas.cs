@@ -25,6 +25,12 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool isExact) : IDisposable
     private readonly List<Tile> _baking = [];
     private readonly List<Tile> _awaited = [];
     private readonly PageStore _pages = new(gpu);
+
+    /// <summary>
+    /// None in an exact atlas: a recording's playback differs from a fresh paint by a few levels at a few edges, as the
+    /// recorder folds a layer's opacity into what it draws, and two pictures of one scene are to match to the bit.
+    /// </summary>
+    private readonly Recordings? _recordings = isExact ? null : new();
     private long _frame;
 
     /// <summary>What the brushes tell of the order in which they draw the places.</summary>
@@ -163,6 +169,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool isExact) : IDisposable
     {
         _baking.ForEach(tile => tile.Baking!.Result.Dispose());
         _pages.Dispose();
+        _recordings?.Dispose();
     }
 
     private void ForgetAwaited()
@@ -173,7 +180,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool isExact) : IDisposable
 
     private void StartBaking(Tile tile)
     {
-        tile.Baking = Task.Run(() => TileBaker.Bake(tile));
+        tile.Baking = Task.Run(() => TileBaker.Bake(tile, _recordings));
         _baking.Add(tile);
     }
 
@@ -189,7 +196,10 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool isExact) : IDisposable
             }
 
             if (known.Count == 0)
+            {
                 _rasters.Remove(sprite);
+                _recordings?.Forget(sprite);
+            }
         }
     }
 }

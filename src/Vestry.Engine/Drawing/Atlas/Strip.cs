@@ -1,6 +1,7 @@
 namespace Vestry.Engine.Drawing.Atlas;
 
 /// <summary>Hands out stretches of a length and takes them back.</summary>
+/// <remarks>By plain loops: each place that a page finds asks every shelf in turn, and a closure a shelf was garbage.</remarks>
 internal sealed class Strip(int length)
 {
     private readonly List<(int From, int To)> _gaps = [(0, length)];
@@ -9,8 +10,10 @@ internal sealed class Strip(int length)
 
     public int? Take(int size)
     {
-        int index = _gaps.FindIndex(gap => gap.To - gap.From >= size);
-        if (index < 0)
+        int index = 0;
+        while (index < _gaps.Count && _gaps[index].To - _gaps[index].From < size)
+            index++;
+        if (index == _gaps.Count)
             return null;
         var (from, to) = _gaps[index];
         _gaps[index] = (from + size, to);
@@ -22,7 +25,9 @@ internal sealed class Strip(int length)
     public void Release(int from, int size)
     {
         int to = from + size;
-        int index = _gaps.Count(gap => gap.From < from);
+        int index = 0;
+        while (index < _gaps.Count && _gaps[index].From < from)
+            index++;
         if (index < _gaps.Count && _gaps[index].From == to)
         {
             to = _gaps[index].To;

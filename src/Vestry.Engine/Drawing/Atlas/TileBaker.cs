@@ -21,21 +21,22 @@ internal static class TileBaker
     private static readonly SKColorFilter SolidsWhite = SKColorFilter.CreateColorMatrix(
         [0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 2.5f, -1.25f]);
 
-    public static SKBitmap Bake(Tile tile)
+    /// <param name="recordings">Where the sprites painted before are played back from; null to paint each anew.</param>
+    public static SKBitmap Bake(Tile tile, Recordings? recordings)
     {
         var area = SKRectI.Inflate(tile.Area, Tile.Rim, Tile.Rim);
         var pixels = tile.Raster.Effect switch
         {
-            SpriteEffect.Outline => PaintSticker(tile.Raster, area),
-            SpriteEffect.Grayscale => Paint(tile.Raster, area, Gray),
-            SpriteEffect.Silhouette => Paint(tile.Raster, area, White),
-            _ => Paint(tile.Raster, area, null),
+            SpriteEffect.Outline => PaintSticker(tile.Raster, area, recordings),
+            SpriteEffect.Grayscale => Paint(tile.Raster, area, Gray, recordings),
+            SpriteEffect.Silhouette => Paint(tile.Raster, area, White, recordings),
+            _ => Paint(tile.Raster, area, null, recordings),
         };
         RepeatEdges(pixels, tile);
         return pixels;
     }
 
-    private static SKBitmap Paint(Raster raster, SKRectI area, SKColorFilter? filter)
+    private static SKBitmap Paint(Raster raster, SKRectI area, SKColorFilter? filter, Recordings? recordings)
     {
         var pixels = Pixels.Blank(area.Width, area.Height);
         using var canvas = new SKCanvas(pixels);
@@ -46,18 +47,21 @@ internal static class TileBaker
         canvas.Scale(raster.Density.X, raster.Density.Y);
         canvas.Translate(-raster.Frame.Left, -raster.Frame.Top);
         canvas.ClipRect(raster.Sprite.Frame);
-        Guard.Run(canvas, raster.Sprite.Paint);
+        if (recordings is null)
+            Guard.Run(canvas, raster.Sprite.Paint);
+        else
+            Guard.Run((canvas, raster.Sprite, recordings), static painting => painting.recordings.Paint(painting.canvas, painting.Sprite));
         canvas.RestoreToCount(1);
         return pixels;
     }
 
-    private static SKBitmap PaintSticker(Raster raster, SKRectI area)
+    private static SKBitmap PaintSticker(Raster raster, SKRectI area, Recordings? recordings)
     {
         var width = OutlineWidth * raster.Density;
         int margin = (int)Math.Min(Math.Max(width.X, width.Y) + 1, Raster.TileSize);
-        using var shapePixels = Paint(raster, SKRectI.Inflate(area, margin, margin), SolidsWhite);
+        using var shapePixels = Paint(raster, SKRectI.Inflate(area, margin, margin), SolidsWhite, recordings);
         using var shape = SKImage.FromBitmap(shapePixels);
-        using var picturePixels = Paint(raster, area, null);
+        using var picturePixels = Paint(raster, area, null, recordings);
         using var picture = SKImage.FromBitmap(picturePixels);
 
         var pixels = Pixels.Blank(area.Width, area.Height);

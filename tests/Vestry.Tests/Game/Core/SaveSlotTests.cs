@@ -131,7 +131,10 @@ public sealed class SaveSlotTests
     public void Only_whole_objects_are_valid()
     {
         Assert.True(JsonValidator.IsValidJson("""{"a":[1,{"b":null}]}"""));
-        Assert.DoesNotContain([null, "  ", "[]", "7", "{\"a\":1", "{\"a\":{\"b\":", "{\"a\":\"te"], JsonValidator.IsValidJson);
+        Assert.True(JsonValidator.IsValidJson("{\"\\u00e9t\u00e9\":\"\uFFFD\"}"));
+        Assert.DoesNotContain(
+            [null, "  ", "[]", "7", "{\"a\":1", "{\"a\":{\"b\":", "{\"a\":\"te", "{\"a\":1} {}", "{\"a\":1,}", "{\"\uFFFD\":1}", "{\"a\\u0007\":1}"],
+            JsonValidator.IsValidJson);
     }
 
     /// <summary>A folder where the temporary file goes: every write is refused until it is deleted.</summary>

@@ -31,6 +31,6 @@ public sealed class FPSData : LogData
         StampTimeAndPlayer();
         (fps_min, fps_max, fps_avg, game_page, game_dialog) = (min, max, average, page, dialog);
         current_ram = GC.GetTotalMemory(forceFullCollection: false) / BytesPerMebibyte;
-        max_ram = Environment.WorkingSet / BytesPerMebibyte;
+        max_ram = ProcessMemory.ResidentBytes / BytesPerMebibyte;
     }
 }

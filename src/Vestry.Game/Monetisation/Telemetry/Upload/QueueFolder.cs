@@ -60,36 +60,52 @@ internal sealed class QueueFolder
         Directory.Exists(_path) ? [.. Directory.EnumerateFiles(_path, "logs_*.txt").Order(StringComparer.Ordinal)] : [];
 
     /// <summary>The file to append to, which need not exist yet.</summary>
-    public string GetCurrentLogFilePath() => List() is [.., var newest] && !IsFull(newest) ? newest : NewPath();
+    public string GetCurrentLogFilePath() => CurrentFileAmong(List());
 
-    /// <summary>Adds to the current file, or to a new one if that cannot be read.</summary>
+    /// <summary>
+    /// Adds to the current file, or to a new one if that cannot be read. The folder is listed once: the queue is written after
+    /// every frame-rate report, and each listing is garbage.
+    /// </summary>
     public void Append(IEnumerable<string> records)
     {
-        string file = GetCurrentLogFilePath();
-        var stored = LoadLogsFromFile(file);
+        string[] files = List();
+        string file = CurrentFileAmong(files);
+
+        // A new name has no file to read yet.
+        var stored = files.Contains(file, StringComparer.Ordinal) ? LoadLogsFromFile(file) : new StoredLogs();
         if (stored is null)
-            (file, stored) = (NewPath(), new StoredLogs());
+            (file, stored) = (NewPath(files), new StoredLogs());
 
         stored.logs.AddRange(records);
         Write(file, stored);
+        List<string> written = [.. files.Where(other => other != file), file];
         if (IsFull(file))
-            SafeFile.WritePrivate(NewPath(), "");
-        Trim();
+        {
+            string next = NewPath(written);
+            SafeFile.WritePrivate(next, "");
+            written.Add(next);
+        }
+
+        Trim(written);
     }
 
     /// <summary>Touches no existing file, so it is safe while a send pass is under way.</summary>
-    public void AppendAsNewFile(IEnumerable<string> records) => Write(NewPath(), new StoredLogs(records));
+    public void AppendAsNewFile(IEnumerable<string> records) => Write(NewPath(List()), new StoredLogs(records));
 
     /// <summary>Deletes the oldest files while the queue holds more than <see cref="MaxQueueBytes"/>; never the newest.</summary>
-    private void Trim()
+    /// <param name="files">The folder's files, oldest first.</param>
+    private void Trim(List<string> files)
     {
-        var files = List().Select(file => new FileInfo(file)).ToList();
-        long bytes = files.Sum(file => file.Length);
+        // A file that a send pass has taken away meanwhile holds nothing.
+        var infos = files.ConvertAll(file => new FileInfo(file));
+        long bytes = infos.Sum(file => file.Exists ? file.Length : 0);
         int dropped = 0;
-        foreach (var oldest in files.SkipLast(1))
+        foreach (var oldest in infos.SkipLast(1))
         {
             if (bytes <= MaxQueueBytes)
                 break;
+            if (!oldest.Exists)
+                continue;
             bytes -= oldest.Length;
             oldest.Delete();
             dropped++;
@@ -226,10 +242,12 @@ internal sealed class QueueFolder
             ? time
             : DateTime.MinValue;
 
+    private string CurrentFileAmong(string[] files) => files is [.., var newest] && !IsFull(newest) ? newest : NewPath(files);
+
     /// <summary>Later than every other name, also within the same second and after the clock has gone back.</summary>
-    private string NewPath()
+    private string NewPath(IEnumerable<string> files)
     {
-        var time = List().Select(file => TimeOf(file).AddSeconds(1)).Append(Clock.UtcNow.UtcDateTime).Max();
+        var time = files.Select(file => TimeOf(file).AddSeconds(1)).Append(Clock.UtcNow.UtcDateTime).Max();
         return Path.Combine(_path, time.ToString(NameFormat, CultureInfo.InvariantCulture));
     }
 
