@@ -8,14 +8,27 @@ namespace Vestry.Tests.Playtest;
 [Trait("Category", "Long")]
 public sealed class CampaignTests
 {
-    [Trait("Category", LongFirst.Longest)]
-    [Fact]
-    public void ANewPlayerWinsEveryLevelAndAReplayWithACleanLog()
+    private const int Levels = 24;
+
+    /// <summary>
+    /// Where each stretch of the campaign begins, in levels won; each plays on to where the next begins, the last to the end
+    /// and a replay. Played in one case, the campaign took half a minute and more and held up the end of the run; the
+    /// stretches run side by side, each from a saved player who has won the levels before it.
+    /// </summary>
+    private static readonly int[] Stretches = [0, 6, 11, 15, 20];
+
+    public static TheoryData<int> Starts => [.. Stretches];
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void APlayerWinsEachLevelInTurnAndAtTheEndAReplayWithACleanLog(int fromLevels)
     {
-        var (levelsWon, faults) = CampaignCommand.PlayRooms(seed: 0);
+        int? untilLevels = Stretches.SkipWhile(start => start <= fromLevels).Cast<int?>().FirstOrDefault();
+
+        var (levelsWon, replays, faults) = CampaignCommand.PlayRooms(seed: 0, fromLevels, untilLevels);
 
         Assert.Empty(faults);
-        Assert.Equal(24, levelsWon);
+        Assert.Equal((untilLevels ?? Levels, untilLevels is null ? 1 : 0), (levelsWon, replays));
     }
 
     [Fact]

@@ -14,21 +14,30 @@ internal sealed class CampaignCommand : ICommand
 
     public string Summary => "wins every level and a replay, then each shipped map in its play-test, by pointer";
 
-    /// <returns>The levels won, replays aside, and what went wrong: a stall, and every error in the log.</returns>
-    public static (long LevelsWon, List<string> Faults) PlayRooms(int seed)
+    /// <summary>Plays on from a player who has won <paramref name="fromLevels"/>, a new player where none.</summary>
+    /// <param name="untilLevels">Where the play stops, in levels won; null for every level and a replay.</param>
+    /// <returns>The levels and the replays won, the saved player's among them, and what went wrong: a stall, and every error
+    /// in the log.</returns>
+    public static (long LevelsWon, long Replays, List<string> Faults) PlayRooms(int seed, int fromLevels = 0, int? untilLevels = null)
     {
-        using var game = GameRun.Start(new GameRunOptions { Seed = seed, StopsAtInterstitials = true });
+        using var game = GameRun.Start(new GameRunOptions
+        {
+            Seed = seed,
+            StopsAtInterstitials = true,
+            Player = fromLevels == 0 ? null : new SavedPlayer { LevelsWon = fromLevels },
+        });
         List<string> faults = [];
         try
         {
-            new RoomCampaign(game).Play();
+            new RoomCampaign(game).Play(untilLevels);
         }
         catch (TimeoutException stall)
         {
             faults.Add(stall.Message);
         }
 
-        return (game.Profile.progress.levels.Amount, [.. faults, .. game.Host.Errors.Select(error => error.ToString())]);
+        var progress = game.Profile.progress;
+        return (progress.levels.Amount, progress.replays.Amount, [.. faults, .. game.Host.Errors.Select(error => error.ToString())]);
     }
 
     /// <returns>The shipped maps won in the play-test, one after the other, and what went wrong.</returns>
@@ -66,7 +75,7 @@ internal sealed class CampaignCommand : ICommand
             return 2;
         }
 
-        var (levelsWon, faults) = PlayRooms(seed);
+        var (levelsWon, _, faults) = PlayRooms(seed);
         var (mapsWon, mapFaults) = PlayMaps(seed);
         faults.AddRange(mapFaults);
         faults.ForEach(Console.Error.WriteLine);

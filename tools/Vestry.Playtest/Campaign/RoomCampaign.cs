@@ -9,7 +9,10 @@ using Vestry.StandIns.Ads;
 
 namespace Vestry.Playtest.Campaign;
 
-/// <summary>A new player who wins every level and then a replay with the mouse alone, whatever opens on the way.</summary>
+/// <summary>
+/// A player who wins the levels that follow those already won, and then a replay, with the mouse alone, whatever opens on the
+/// way; or only up to a given level.
+/// </summary>
 internal sealed class RoomCampaign(GameRun game)
 {
     /// <summary>Of the world's time, from one win to the next: more than any level allows.</summary>
@@ -24,13 +27,14 @@ internal sealed class RoomCampaign(GameRun game)
 
     public long Wins => game.Profile.progress.levels.Amount + game.Profile.progress.replays.Amount;
 
+    /// <param name="untilLevels">Levels won, replays aside, at which the play stops; null for every level and a replay.</param>
     /// <exception cref="TimeoutException">The player got stuck, or lost a level.</exception>
-    public void Play()
+    public void Play(int? untilLevels = null)
     {
         var player = new RoomPlayer(Robot) { BetweenMoves = () => AnswerWhatIsInFront() };
-        int levelsAndAReplay = Robot.Find<LevelManager>().LevelsTotalCount + 1;
+        long until = untilLevels ?? Robot.Find<LevelManager>().LevelsTotalCount + 1;
         var last = (Wins, At: Time.RealNow);
-        while (Wins < levelsAndAReplay)
+        while (Wins < until)
         {
             if (!AnswerWhatIsInFront())
                 GoOn(player);

@@ -5,11 +5,20 @@ using Vestry.Game.Ui.Dialogs;
 namespace Vestry.Playtest.Tour;
 
 /// <summary>Starts games in one language, takes their pictures, and notes what a player should not have seen.</summary>
-/// <param name="folder">Where the pictures go; without one each is drawn all the same, but not encoded, as nobody looks at it.</param>
+/// <param name="folder">
+/// Where the pictures go; without one each is drawn all the same, every sprite and text of it, but small and not encoded, as
+/// nobody looks at it.
+/// </param>
 internal sealed class TourGuide(Locale language, string? folder) : IDisposable
 {
     /// <summary>Long enough for a dialog's entrance.</summary>
     private const double SettleSeconds = 0.8;
+
+    /// <summary>
+    /// Picture pixels to a design pixel of a picture that nobody looks at: every sprite and text goes through the drawing as
+    /// for a kept picture, at a fifth of its size, where the pixels had cost a third of a walk.
+    /// </summary>
+    private const float UnseenDensity = 0.1f;
 
     private GameRun? _game;
 
@@ -46,7 +55,7 @@ internal sealed class TourGuide(Locale language, string? folder) : IDisposable
     {
         Robot.Wait(afterSeconds);
         if (folder is null)
-            Game.Host.Capture().Dispose();
+            Game.Host.Capture(UnseenDensity).Dispose();
         else
             Robot.SavePicture(Path.Combine(folder, language.ToString(), name + ".png"));
         Pictures.Add(name);

@@ -17,16 +17,25 @@ public sealed class KilledPurchaseTests
     private const int PackCoins = 300;
     private const int LongestFrames = 1200;
 
-    [Trait("Category", LongFirst.Longest)]
-    [Fact]
-    public void APaidPackIsNeitherLostNorPaidTwiceWhereverTheGameIsKilled()
+    /// <summary>
+    /// The changes of the data that a purchase makes are walked in this many cases side by side, each taking every so many
+    /// in turn from its own first: walked in one, they took half a minute and held up the end of the run.
+    /// </summary>
+    private const int Walks = 4;
+
+    public static TheoryData<int> FirstKills => [.. Enumerable.Range(0, Walks)];
+
+    [Theory]
+    [MemberData(nameof(FirstKills))]
+    public void APaidPackIsNeitherLostNorPaidTwiceWhereverTheGameIsKilled(int firstKill)
     {
-        for (int kill = 0; ; kill++)
+        for (int kill = firstKill; ; kill += Walks)
         {
             using var game = GameRun.Start(new SavedPlayer { LevelsWon = 3, Coins = StartCoins });
             if (PurchaseUntilChange(game, kill) is not { } left)
             {
-                Assert.True(kill > 3, $"Only {kill} changes of the data were seen");
+                // So that every walk meets one change at the least: a purchase makes more.
+                Assert.True(kill > firstKill, $"Only {kill} changes of the data were seen");
                 return;
             }
 
