@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Vestry.Engine.Drawing.Atlas;
 
@@ -149,20 +150,12 @@ public sealed class Painter : IDisposable
         }
 
         if (clip != _brush.Clip || fade != _fade)
-        {
-            End();
-            _canvas.Save();
-            _canvas.ClipRect(_brush.Clip = clip);
-            // What a feathered mask holds is drawn whole into a layer, whose edges then fade as it goes onto the surface.
-            if ((_fade = fade) is not null)
-                _canvas.SaveLayer(clip, null);
-        }
+            Reclip(clip, fade);
 
         (_localToSurface, Alpha) = (item.Renderer.Node.LocalToWorld * projection.ToSurface(item.Context), item.Context.Alpha);
         Guard.Run((item.Renderer, Painter: this), static call => call.Renderer.Draw(call.Painter));
-        if (_rendererSave is { } saved)
-            _canvas.RestoreToCount(saved);
-        _rendererSave = null;
+        if (_rendererSave is not null)
+            GiveBackCanvas();
     }
 
     internal void End()
@@ -175,6 +168,28 @@ public sealed class Painter : IDisposable
 
         // The clip is undone with the rest: an item that asks for the same one after this must set it again.
         _brush.Clip = SKRect.Empty;
+    }
+
+    // The canvas's calls go to native code, and a method that makes one sets up a frame for it at every call, whether the
+    // call comes or not: kept out of the painting of each item, which rarely changes the clip, that frame cost a crowded
+    // map a tenth of its drawing.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Reclip(SKRect clip, (SKRect Area, float Band)? fade)
+    {
+        End();
+        _canvas.Save();
+        _canvas.ClipRect(_brush.Clip = clip);
+        // What a feathered mask holds is drawn whole into a layer, whose edges then fade as it goes onto the surface.
+        if ((_fade = fade) is not null)
+            _canvas.SaveLayer(clip, null);
+    }
+
+    /// <summary>Undoes what a renderer did to the canvas that it took with <see cref="Free"/>.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void GiveBackCanvas()
+    {
+        _canvas.RestoreToCount(_rendererSave!.Value);
+        _rendererSave = null;
     }
 
     /// <summary>Takes the layer's pixels down to nothing at the area's top and bottom edges, eased over the band.</summary>

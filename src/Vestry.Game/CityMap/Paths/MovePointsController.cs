@@ -89,7 +89,7 @@ public sealed partial class MovePointsController : Component
     private void Walk(MovingObject walker)
     {
         bool hasArrived = walker.StepTowards(_points[walker.PointIndex]);
-        SortEntityByOverlap(walker.Entity, walker.Heading);
+        SortByOverlap(walker);
         if (hasArrived && walker.HeadForNext(_points, _pathMode))
             HandOver(walker);
     }
@@ -98,14 +98,15 @@ public sealed partial class MovePointsController : Component
     /// By what stands still nearby; in the open, where nothing does, by the other walkers once all have stepped, so that two
     /// that pass on one road are drawn each on its own lane.
     /// </summary>
-    private void SortEntityByOverlap(MapEntity entity, Vector2 heading)
+    private void SortByOverlap(MovingObject walker)
     {
+        var entity = walker.Entity;
         if (LevelMapInGameController is null || entity.Collider is null)
             return;
-        SectorCache.Current.FindInTheWay(entity.Node.Position, entity.Collider.Bounds, _neighbours);
+        SectorCache.Current.FindInTheWay(entity.Node.Position, entity.Collider.Bounds, _neighbours, walker.Lookout);
         // Set once a frame, as a change of order is a change of what is drawn.
         if (DepthOrder.Apply(entity, _neighbours, isInTheOpenLeft: true) is null)
-            WalkersInTheOpen.Current.Add(entity, heading);
+            WalkersInTheOpen.Current.Add(entity, walker.Heading);
     }
 
     internal void AddWalkersTo(List<MapEntity> walkers)

@@ -23,6 +23,9 @@ internal sealed class MovingObject(MapEntity entity, float speed, float original
     /// <summary>The way it went in its last step, of length 1; zero before its first.</summary>
     public Vector2 Heading { get; private set; }
 
+    /// <summary>What stands round it, which it looks over at every step.</summary>
+    public SectorCache.Lookout Lookout { get; } = new();
+
     public void StartAt(Vector3 place, int pointIndex)
     {
         (entity.Node.PositionAndZ, PointIndex, _direction) = (place, pointIndex, 1);

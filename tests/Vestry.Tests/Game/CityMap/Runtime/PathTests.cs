@@ -76,6 +76,33 @@ public sealed class PathTests
     }
 
     [Fact]
+    public void A_walker_takes_the_order_of_a_neighbour_that_stands_still_from_the_frame_that_it_walks_into_it_to_the_frame_that_it_leaves()
+    {
+        using var bench = new MapBench();
+        var map = MapOf(Placed("block", 4, -6, order: 12));
+        map.Movements =
+        [
+            new("lane") { points = [(0, -6, 0), (8, -6, 0)], Objects = [Placed("disc", 0, 0)], Offsets = [0], Speeds = [1.5f] },
+        ];
+        bench.Load(map);
+        var walker = bench.Spawner.MoveSpanwedControllers.Single().GetActiveMovingEntities().Single();
+        var block = bench.Spawner.SimpleSpawnedEntities.Single();
+
+        var (overlapping, wrong) = (0, new List<string>());
+        for (int frame = 0; frame < 300; frame++)
+        {
+            bench.Host.Step();
+            bool overlaps = walker.Collider!.Bounds.Overlaps(block.Collider!.Bounds);
+            overlapping += overlaps ? 1 : 0;
+            if (walker.GetSortingOrder() != (overlaps ? 12 : 30))
+                wrong.Add($"{frame}: at {walker.Node.Position.X:0.00}, order {walker.GetSortingOrder()}");
+        }
+
+        Assert.InRange(overlapping, 10, 290);
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
     public void Two_that_pass_on_parallel_lanes_keep_the_nearer_lane_in_front_all_the_while()
     {
         using var bench = new MapBench();
