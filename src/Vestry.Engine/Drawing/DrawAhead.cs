@@ -21,6 +21,18 @@ public static class DrawAhead
         Redraw.Ask();
     }
 
+    /// <summary>
+    /// Sprites that a renderer will swap to, as a clip does, or that come and go, as the lesson's hand does: a window records
+    /// their drawing in the background, and their first paint at any density, when they come, plays it back. Recorded, a
+    /// sprite is kept as long as the window.
+    /// </summary>
+    public static void Record(params IEnumerable<Sprite> sprites)
+    {
+        var ahead = PerScene.Of<Branches>();
+        ahead.Sprites.AddRange(sprites);
+        Redraw.Ask();
+    }
+
     /// <summary>Its sprites are then kept only as long as anything else that goes unseen.</summary>
     public static void Remove(Node branch) => PerScene.Of<Branches>().List.Remove(branch);
 
@@ -46,6 +58,15 @@ public static class DrawAhead
         return ahead.Items;
     }
 
+    /// <summary>The sprites to record that came since the last call; the list is emptied at the next call.</summary>
+    internal static List<Sprite> TakeSpritesToRecord()
+    {
+        var ahead = PerScene.Of<Branches>();
+        ahead.Taken.Clear();
+        (ahead.Sprites, ahead.Taken) = (ahead.Taken, ahead.Sprites);
+        return ahead.Taken;
+    }
+
     /// <summary>The order is the branches' own, apart from the frame's, so that neither spoils the other's.</summary>
     private sealed class Branches
     {
@@ -56,5 +77,9 @@ public static class DrawAhead
         public List<DrawItem> Items { get; } = [];
 
         public bool IsNew { get; set; }
+
+        public List<Sprite> Sprites { get; set; } = [];
+
+        public List<Sprite> Taken { get; set; } = [];
     }
 }

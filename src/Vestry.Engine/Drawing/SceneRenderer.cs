@@ -110,6 +110,8 @@ public sealed class SceneRenderer : IDisposable
 
         if ((_frames++ % FramesBetweenLooksAhead == 0) | DrawAhead.TakeNew() && !DrawAhead.IsEmpty)
             LookAhead(projection);
+        foreach (var sprite in DrawAhead.TakeSpritesToRecord())
+            _atlas.Record(sprite);
     }
 
     public void Dispose()

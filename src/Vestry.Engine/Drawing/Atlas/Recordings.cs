@@ -37,13 +37,31 @@ internal sealed class Recordings : IDisposable
         }
     }
 
-    /// <summary>For a sprite that the atlas holds no raster of any more. A paint under way keeps its recording until it ends.</summary>
+    /// <summary>Records the sprite now, on the caller's thread, and keeps the recording until the end.</summary>
+    public void Prepare(Sprite sprite)
+    {
+        Recording? recording;
+        lock (_lock)
+        {
+            if (!_recordings.TryGetValue(sprite, out recording))
+                _recordings[sprite] = recording = new Recording(sprite);
+            recording.IsKept = true;
+        }
+
+        _ = recording.Picture;
+    }
+
+    /// <summary>
+    /// For a sprite that the atlas holds no raster of any more, unless it was prepared. A paint under way keeps its recording
+    /// until it ends.
+    /// </summary>
     public void Forget(Sprite sprite)
     {
         lock (_lock)
         {
-            if (!_recordings.Remove(sprite, out var recording))
+            if (!_recordings.TryGetValue(sprite, out var recording) || recording.IsKept)
                 return;
+            _recordings.Remove(sprite);
             recording.IsForgotten = true;
             if (recording.Users == 0)
                 recording.Dispose();
@@ -69,6 +87,9 @@ internal sealed class Recordings : IDisposable
         public int Users { get; set; }
 
         public bool IsForgotten { get; set; }
+
+        /// <summary>Prepared ahead: never forgotten.</summary>
+        public bool IsKept { get; set; }
 
         /// <summary>Recorded by the first paint that asks, while the others wait.</summary>
         public SKPicture Picture => _picture.Value;

@@ -23,6 +23,9 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool isExact) : IDisposable
 
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     private readonly List<Tile> _baking = [];
+
+    /// <summary>Recordings under way, which the atlas waits for before it lets its recordings go.</summary>
+    private readonly List<Task> _preparing = [];
     private readonly List<Tile> _awaited = [];
     private readonly PageStore _pages = new(gpu);
 
@@ -110,6 +113,15 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool isExact) : IDisposable
         return best;
     }
 
+    /// <summary>Has the sprite's drawing recorded in the background, and kept while the atlas lasts; an exact atlas keeps none.</summary>
+    public void Record(Sprite sprite)
+    {
+        if (_recordings is not { } recordings)
+            return;
+        _preparing.RemoveAll(static preparing => preparing.IsCompleted);
+        _preparing.Add(Task.Run(() => recordings.Prepare(sprite)));
+    }
+
     /// <summary>Keeps the tile in the atlas, and starts baking it if it is absent.</summary>
     /// <param name="isUrgent">The frame will wait for it.</param>
     public void Request(Tile tile, bool isUrgent)
@@ -169,6 +181,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool isExact) : IDisposable
     {
         _baking.ForEach(tile => tile.Baking!.Result.Dispose());
         _pages.Dispose();
+        _preparing.ForEach(preparing => preparing.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult());
         _recordings?.Dispose();
     }
 

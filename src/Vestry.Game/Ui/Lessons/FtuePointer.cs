@@ -58,7 +58,17 @@ public sealed class FtuePointer : Component
 
     public string GetCurrentAnimationName() => _currentAnimationName;
 
-    protected override void OnCreate() => Node.IsActive = false;
+    /// <summary>
+    /// What its clips show. The hand comes after the player has waited a while, and the first paint of each of its pictures
+    /// would then be kilobytes of garbage in the middle of play: they are recorded ahead, as the level is made.
+    /// </summary>
+    internal IReadOnlyList<Sprite> Pictures { get; init; } = [];
+
+    protected override void OnCreate()
+    {
+        Node.IsActive = false;
+        DrawAhead.Record(Pictures);
+    }
 
     /// <summary>
     /// While another dialog is up, or coming, the hand stands still and out of sight: it would tap at something that the

@@ -35,6 +35,9 @@ internal static class FtuePointerLayout
         // Under another dialog's shade the hand puts itself aside and stands still (see FtuePointer), which it could not do if
         // it were held as scenery.
         return new Node("Hand", new ClipPlayer(tap, zoom, drag), new AnimationRepeater { intervalSeconds = RestSeconds },
-            new Node("size", glove) { LocalScale = new Vector2(size) }).Add(new FtuePointer());
+            new Node("size", glove) { LocalScale = new Vector2(size) }).Add(new FtuePointer
+            {
+                Pictures = [Pointers.Hand, Pointers.HandPressed, Pointers.HandOnWheel, Pointers.HandRollingWheel],
+            });
     }
 }

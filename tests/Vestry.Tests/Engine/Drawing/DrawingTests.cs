@@ -258,6 +258,39 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_window_records_a_sprite_named_ahead_and_paints_it_at_no_density_when_it_comes()
+    {
+        int paints = 0;
+        var counted = new Sprite("counted", RedDisc.Frame, canvas =>
+        {
+            Interlocked.Increment(ref paints);
+            RedDisc.Paint(canvas);
+        })
+        {
+            PixelsPerUnit = RedDisc.PixelsPerUnit,
+        };
+        using var window = new SceneRenderer(null, isExact: false);
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        var viewport = new Viewport(Screen.Size, new(108, 192));
+
+        DrawAhead.Record(counted);
+        window.Draw(surface.Canvas, viewport);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref paints) == 1, TimeSpan.FromSeconds(30)));
+
+        var shown = Place(new SpriteRenderer(counted));
+        foreach (float scale in (float[])[1, 3, 7])
+        {
+            shown.Node.LocalScale = new Vector2(scale);
+            _host.Step();
+            window.Draw(surface.Canvas, viewport);
+            window.WaitForBaking();
+            window.Draw(surface.Canvas, viewport);
+        }
+
+        Assert.Equal((1, SKColors.Red), (paints, PixelAtMiddle(surface)));
+    }
+
+    [Fact]
     public void An_offscreen_picture_holds_one_layer_over_a_clear_ground()
     {
         Place(new SpriteRenderer(Disc(SKColors.Blue)), scale: 5);

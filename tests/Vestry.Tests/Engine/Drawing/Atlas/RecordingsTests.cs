@@ -74,5 +74,12 @@ public sealed class RecordingsTests
         for (int i = 0; i < 3; i++)
             recordings.Paint(canvas, sprite);
         Assert.Equal(2, paints);
+
+        // One prepared ahead outlasts the rasters that come and go.
+        var ahead = new Sprite("ahead", sprite.Frame, canvas => sprite.Paint(canvas));
+        recordings.Prepare(ahead);
+        recordings.Forget(ahead);
+        recordings.Paint(canvas, ahead);
+        Assert.Equal(3, paints);
     }
 }
