@@ -25,7 +25,7 @@ internal static class RainLayout
                 drops.AnchoredPosition = new Vector2(0, Rain.TileSide / 2 - value % Rain.TileSide);
             }, (0, 0), (ShowerSeconds, ShowerSeconds * FallSpeed, EasingKind.Linear));
         var player = new ClipPlayer(shower);
-        var rain = new RainSystem { _animation = player, _delay = FirstDelaySeconds, _breakRange = Pauses };
+        var rain = new RainSystem { _animation = player, _delay = FirstDelaySeconds, _breakRange = Pauses, _pictures = [Rain.Drops] };
         // Drawn at the clouds' gentler rate, at which a streak steps some 17 design pixels, less than its own length: drawn at
         // every frame, it had the main screen take all the frames that the machine would give. It shows nothing on a page
         // slid aside.

@@ -11,6 +11,9 @@ public sealed class RainSystem : Component
     internal float _delay;
     internal Vector2 _breakRange;
 
+    /// <summary>What the shower shows: it comes a few seconds into a screen, and is recorded ahead rather than then.</summary>
+    internal IReadOnlyList<Sprite> _pictures = [];
+
     private bool _alive;
     private CancellationTokenSource? _cts;
 
@@ -20,6 +23,7 @@ public sealed class RainSystem : Component
 
     protected override void OnStart()
     {
+        DrawAhead.Record(_pictures);
         _alive = true;
         _cts = new CancellationTokenSource();
         RainLoopAsync(_cts.Token).Forget();
