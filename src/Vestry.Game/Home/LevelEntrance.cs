@@ -8,7 +8,10 @@ using Vestry.Game.Ui.Screens;
 
 namespace Vestry.Game.Home;
 
-/// <summary>The way from the main screen into a level: lives if there are none, the start dialog, the switch of screens.</summary>
+/// <summary>
+/// The way from the main screen into a level: the offer of lives, which the main screen makes when there are none, the start
+/// dialog, the switch of screens.
+/// </summary>
 internal sealed class LevelEntrance(LevelManager levels, GameEconomyConfig economy)
 {
     private static DialogManager Dialogs => DialogManager.Instance!;

@@ -48,6 +48,7 @@ internal static class RoomFigures
             new("hitch_loading_frames", hitches.LoadingFrames),
             new("hitch_median_ms", hitches.Median),
             new("hitch_p99_ms", hitches.Percentile99),
+            new("hitch_worst_ms", hitches.Worst),
             new("hitch_ratio", hitches.Percentile99 / hitches.Median, HitchRatioBudget),
             new("loading_worst_ms", hitches.WorstLoading),
             new("loading_ratio", hitches.WorstLoading / hitches.Median, LoadingRatioBudget),
@@ -159,7 +160,7 @@ internal static class RoomFigures
 
         var milliseconds = frames.ConvertAll(frame => frame.Milliseconds);
         var loading = frames.FindAll(frame => frame.IsMarked);
-        return new Hitches(frames.Count, loading.Count, Median(milliseconds), Percentile(milliseconds, 0.99),
+        return new Hitches(frames.Count, loading.Count, Median(milliseconds), Percentile(milliseconds, 0.99), milliseconds.Max(),
             loading.Count == 0 ? double.NaN : loading.Max(frame => frame.Milliseconds));
     }
 
@@ -240,8 +241,9 @@ internal static class RoomFigures
     /// <summary>Allocated a frame.</summary>
     private readonly record struct Bytes(double Median, double Mean, double Worst);
 
-    /// <summary>In milliseconds.</summary>
-    private readonly record struct Hitches(int Frames, int LoadingFrames, double Median, double Percentile99, double WorstLoading);
+    /// <summary>In milliseconds. The worst frame of all is told, but the ratio holds the 99th percentile, which one frame cannot move.</summary>
+    private readonly record struct Hitches(
+        int Frames, int LoadingFrames, double Median, double Percentile99, double Worst, double WorstLoading);
 
     public static double Percentile(List<double> values, double share) =>
         values.Order().ElementAt(Math.Min(values.Count - 1, (int)(values.Count * share)));
