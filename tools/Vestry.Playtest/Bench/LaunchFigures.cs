@@ -7,6 +7,8 @@ namespace Vestry.Playtest.Bench;
 /// <summary>
 /// Start-up and memory, each in a process of its own: a returning player's game against the bare loop. A child says
 /// <see cref="Ready"/> when the game takes taps, or the loop has drawn its first frame, and then how much it held at most.
+/// A single start varies by a fifth from one launch to the next, so each side is launched <see cref="Launches"/> times,
+/// the two in turn, and the medians are compared.
 /// </summary>
 internal static class LaunchFigures
 {
@@ -20,18 +22,31 @@ internal static class LaunchFigures
     private const double MemoryRatioBudget = 2;
     private const int BareFrames = 300;
     private const double PlaySeconds = 10;
+    private const int Launches = 3;
 
     public static Figure[] Measure()
     {
         // Which level that is, the child is told: finding it reads every level, which no player's launch does.
-        var bare = RunChild(Bare);
-        var game = RunChild(Game, RoomFigures.LargestRoomLevel().ToString(CultureInfo.InvariantCulture));
+        string level = RoomFigures.LargestRoomLevel().ToString(CultureInfo.InvariantCulture);
+        var bare = new List<(double ReadyMilliseconds, long PeakBytes)>();
+        var game = new List<(double ReadyMilliseconds, long PeakBytes)>();
+        for (int launch = 0; launch < Launches; launch++)
+        {
+            bare.Add(RunChild(Bare));
+            game.Add(RunChild(Game, level));
+        }
+
+        double bareStart = RoomFigures.Median([.. bare.Select(child => child.ReadyMilliseconds)]);
+        double gameStart = RoomFigures.Median([.. game.Select(child => child.ReadyMilliseconds)]);
+        double barePeak = RoomFigures.Median([.. bare.Select(child => (double)child.PeakBytes)]);
+        double gamePeak = RoomFigures.Median([.. game.Select(child => (double)child.PeakBytes)]);
         return
         [
-            new("start_ms", game.ReadyMilliseconds),
-            new("start_ratio", game.ReadyMilliseconds / bare.ReadyMilliseconds, StartRatioBudget),
-            new("memory_mb", game.PeakBytes / (1024.0 * 1024)),
-            new("memory_ratio", (double)game.PeakBytes / bare.PeakBytes, MemoryRatioBudget),
+            new("start_bare_ms", bareStart),
+            new("start_ms", gameStart),
+            new("start_ratio", gameStart / bareStart, StartRatioBudget),
+            new("memory_mb", gamePeak / (1024.0 * 1024)),
+            new("memory_ratio", gamePeak / barePeak, MemoryRatioBudget),
         ];
     }
 

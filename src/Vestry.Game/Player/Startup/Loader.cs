@@ -106,7 +106,11 @@ public sealed partial class Loader : Component
     private async Task PreloadAsync(ScreenName name)
     {
         var screen = Screens.Preload(name);
-        var loading = screen.WhenLoaded;
+
+        // The main screen shows every chapter's picture, each of which reads a level: not in the frame that puts it up.
+        var loading = name == ScreenName.Main
+            ? Task.WhenAll(screen.WhenLoaded, _levelManager.PrepareChapterPreviewsAsync())
+            : screen.WhenLoaded;
         while (!loading.IsCompleted)
         {
             _view.SetLoadingProgress(float.Lerp(LoggedIn, ScreenLoaded, Math.Clamp(screen.Progress, 0, 1)), LoadingScreenText);

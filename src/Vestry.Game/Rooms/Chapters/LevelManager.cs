@@ -30,6 +30,10 @@ public sealed partial class LevelManager : Component
 
     public int GetLevelCount() => _levels.Count;
 
+    /// <summary>The chapters' pictures, which the main screen shows, made off the main thread.</summary>
+    public Task PrepareChapterPreviewsAsync() =>
+        Task.WhenAll(levelsConfig?.Chapters.Select(chapter => chapter.PreparePreviewAsync()) ?? []);
+
     /// <summary>Which round through the replay list this is, from 1.</summary>
     public int GetLevelLoop(bool isReplay) => isReplay ? (int)(Progress.replays.Amount / Math.Max(1, ReplayLevelsCount)) + 1 : 1;
 

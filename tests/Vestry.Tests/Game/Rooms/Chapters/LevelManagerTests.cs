@@ -1,5 +1,6 @@
 using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Chapters;
+using Vestry.Game.Rooms.Levels;
 using Vestry.Game.Ui;
 using Vestry.Tests.Game.Player;
 
@@ -106,6 +107,27 @@ public sealed class LevelManagerTests : IDisposable
         Assert.Equal((preview._nullChapterPreview, SpriteEffect.Grayscale),
             (preview._previewImage.Sprite, preview._previewImage.Effect));
         Assert.True(preview._comingSoonText.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_chapters_picture_made_ahead_is_not_made_again_and_a_damaged_level_is_told_once()
+    {
+        using var host = new HeadlessHost();
+        ContentFolder.Current = new ContentFolder(_content.Path);
+        Directory.CreateDirectory(_content.PathOf("levels"));
+        SafeFile.Write(_content.PathOf(LevelLibrary.PathOf("Flat_Hall")), ContentFolder.Shipped.ReadText(LevelLibrary.PathOf("Flat_Hall")));
+        SafeFile.Write(_content.PathOf(LevelLibrary.PathOf("Broken")), "stage {");
+        SafeFile.Write(_content.PathOf("made.csv"), Header + "Flat_Hall\n");
+        SafeFile.Write(_content.PathOf("broken.csv"), Header + "Broken\n");
+        ChapterData made = new() { Levels = "made.csv" }, broken = new() { Levels = "broken.csv" };
+
+        host.Finish(Task.WhenAll(made.PreparePreviewAsync(), broken.PreparePreviewAsync()));
+        File.Delete(_content.PathOf(LevelLibrary.PathOf("Flat_Hall")));
+
+        Assert.NotNull(made.PreviewSprite);
+        Assert.Equal(made.PreviewSprite, made.PreviewSprite);
+        Assert.Equal((null, null), (broken.PreviewSprite, broken.PreviewSprite));
+        Assert.Contains("Broken", Assert.Single(host.Errors).Message, StringComparison.Ordinal);
     }
 
     /// <param name="chapters">Null for one whose file is missing. Each is named after its index.</param>
