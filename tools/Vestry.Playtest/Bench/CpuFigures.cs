@@ -11,6 +11,8 @@ namespace Vestry.Playtest.Bench;
 /// that draws nothing; a moving one against the bare loop drawing what that screen's frames draw, at the rate at which the
 /// game draws them. A dialog that moves over its shade is measured too with every frame drawn whole, as it was drawn before
 /// the screen beneath was kept and the dialog's own loops were drawn at the ambient rate, in turns with the game as it is.
+/// A share of a core read over some seconds moves by a tenth with whatever else the machine does, so a moving screen and its
+/// bare loop are each run <see cref="Launches"/> times, in turns, and their medians compared.
 /// </summary>
 internal static class CpuFigures
 {
@@ -24,6 +26,7 @@ internal static class CpuFigures
     private const double MainRatioBudget = 1.5;
     private const double DialogRatioBudget = 1.3;
     private const double KeptRatioBudget = 1.0 / 3;
+    private const int Launches = 3;
 
     /// <summary>For the show of a dialog or a screen to end before the count begins.</summary>
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(3);
@@ -55,17 +58,16 @@ internal static class CpuFigures
             figures.Add(new($"still_{screen}_cpu_share", still.Cores - blank, StillShareBudget));
         }
 
-        var idle = RunGame(scratch, ScreenRoutes.Main, Screen, census: true);
-        figures.AddRange(AgainstBareLoop("idle", idle, scratch, MainRatioBudget));
+        figures.AddRange(AgainstBareLoop("idle", scratch, ScreenRoutes.Main, MainRatioBudget).Figures);
         foreach (string dialog in MovingDialogs)
         {
             // The former way first, so that whatever loads the machine weighs on both alike, or on the former more.
             var whole = RunGame(scratch, dialog, Whole, census: false);
-            var kept = RunGame(scratch, dialog, Screen, census: true);
+            var (against, kept) = AgainstBareLoop(dialog, scratch, dialog, DialogRatioBudget);
             figures.Add(new($"{dialog}_whole_presents", whole.PresentsPerSecond));
             figures.Add(new($"{dialog}_whole_cpu_cores", whole.Cores));
-            figures.AddRange(AgainstBareLoop(dialog, kept, scratch, DialogRatioBudget));
-            figures.Add(new($"{dialog}_kept_ratio", kept.Cores / whole.Cores, KeptRatioBudget));
+            figures.AddRange(against);
+            figures.Add(new($"{dialog}_kept_ratio", kept / whole.Cores, KeptRatioBudget));
         }
 
         return [.. figures];
@@ -80,22 +82,35 @@ internal static class CpuFigures
         _ => MeasuredLaunch.Run(arguments[0], arguments[1], isEveryFrameWhole: kind == Whole),
     };
 
-    private static Figure[] AgainstBareLoop(string name, Reading game, string scratch, double budget)
+    /// <returns>The figures, and the median of the game's cores.</returns>
+    private static (Figure[] Figures, double Cores) AgainstBareLoop(string name, string scratch, string screen, double budget)
     {
-        var bare = Run(Paced, SettleTime, game.CensusFile!, game.PresentsPerSecond.ToString(CultureInfo.InvariantCulture));
-        return
+        var games = new List<Reading>();
+        var bares = new List<Reading>();
+        for (int launch = 0; launch < Launches; launch++)
+        {
+            var game = RunGame(scratch, screen, Screen, census: true, launch: launch);
+            games.Add(game);
+            bares.Add(Run(Paced, SettleTime, game.CensusFile!, game.PresentsPerSecond.ToString(CultureInfo.InvariantCulture)));
+        }
+
+        double cores = RoomFigures.Median([.. games.Select(game => game.Cores)]);
+        double bare = RoomFigures.Median([.. bares.Select(reading => reading.Cores)]);
+        Figure[] figures =
         [
-            new($"{name}_presents", game.PresentsPerSecond),
-            new($"{name}_quads", File.ReadLines(game.CensusFile!).Count()),
-            new($"{name}_cpu_cores", game.Cores),
-            new($"{name}_bare_cpu_cores", bare.Cores),
-            new($"{name}_cpu_ratio", game.Cores / bare.Cores, budget),
+            new($"{name}_presents", RoomFigures.Median([.. games.Select(game => game.PresentsPerSecond)])),
+            new($"{name}_quads", File.ReadLines(games[^1].CensusFile!).Count()),
+            new($"{name}_cpu_cores", cores),
+            new($"{name}_bare_cpu_cores", bare),
+            new($"{name}_cpu_ratio", cores / bare, budget),
         ];
+        return (figures, cores);
     }
 
-    private static Reading RunGame(string scratch, string screen, string kind, bool census, TimeSpan? settle = null)
+    /// <param name="launch">Each launch has a data folder of its own, for a screen that shows once may not show again.</param>
+    private static Reading RunGame(string scratch, string screen, string kind, bool census, TimeSpan? settle = null, int launch = 0)
     {
-        string folder = Directory.CreateDirectory(Path.Combine(scratch, $"{screen}-{kind}")).FullName;
+        string folder = Directory.CreateDirectory(Path.Combine(scratch, $"{screen}-{kind}-{launch}")).FullName;
         if (ScreenRoutes.PlayerFor(screen) is { } player)
         {
             using var game = new GameRun(new GameRunOptions { DataFolder = folder, Player = player });
