@@ -51,9 +51,11 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool isExact) : IDisposable
     /// <summary>Of the frame being drawn, the tiles that it waits for.</summary>
     public int TilesAwaited { get; private set; }
 
-    public void BeginFrame()
+    /// <param name="isHidden">Nothing that the frame draws from the pages shows, as behind a loading view.</param>
+    public void BeginFrame(bool isHidden)
     {
         _frame++;
+        _pages.MakesSpare = isHidden;
         TilesAwaited = 0;
         ForgetAwaited();
         Neighbours.BeginFrame(_frame, _pages);
@@ -199,7 +201,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool isExact) : IDisposable
 
     private void Sweep(long oldestKept)
     {
-        _pages.ReleaseUnusedSince(oldestKept);
+        _pages.Sweep(oldestKept);
         foreach (var (sprite, known) in _rasters)
         {
             for (int i = known.Count - 1; i >= 0; i--)
