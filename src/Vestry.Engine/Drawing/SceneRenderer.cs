@@ -166,7 +166,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Has the sprites beneath the cover baked, and draws from the cover on.</summary>
     private void DrawOverCover(SKCanvas canvas, List<DrawItem> items, int covered, in Projection projection)
     {
-        BeginFrame(items, covered, projection, isCovered: true);
+        BeginFrame(items, covered, projection);
         _ahead.Begin(_nowhere);
         for (int i = 0; i < covered; i++)
             _ahead.Paint(items[i], projection);
@@ -230,10 +230,10 @@ public sealed class SceneRenderer : IDisposable
         return false;
     }
 
-    private void BeginFrame(List<DrawItem> items, int from, in Projection projection, bool isCovered = false)
+    private void BeginFrame(List<DrawItem> items, int from, in Projection projection)
     {
         (_items, _projection, _hasScouted) = (items, projection, false);
-        _atlas.BeginFrame(isCovered);
+        _atlas.BeginFrame();
         _maskedPictures.BeginFrame();
         ComposeMasked(items, from, projection);
     }

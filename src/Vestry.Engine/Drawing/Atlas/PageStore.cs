@@ -2,25 +2,21 @@ using SkiaSharp;
 
 namespace Vestry.Engine.Drawing.Atlas;
 
-/// <summary>The pages and what is on them. It grows beyond its budget only for what the last frames really showed.</summary>
+/// <summary>
+/// The pages and what is on them. It makes a page only for what the last second really showed, and grows beyond its budget
+/// only for what the last frame showed.
+/// </summary>
 internal sealed class PageStore(GRContext? gpu) : IDisposable
 {
     private const int PageBudget = 3;
 
+    /// <summary>What no frame drew for a second gives way to what a frame draws, before the pages grow.</summary>
+    internal const int FramesUnseenGivingWay = 60;
+
     private readonly List<AtlasPage> _pages = [];
     private readonly List<PagePlace> _places = [];
 
-    /// <summary>A page made ahead that nothing has been put on yet, and the frame it was made at.</summary>
-    private (AtlasPage? Page, long MadeAt) _spare;
-
     public long Bytes => _pages.Count * AtlasPage.Bytes;
-
-    /// <summary>
-    /// While the screen is hidden, as behind a loading view, a page that has to be made comes with a spare beside it, up to
-    /// the budget. A new page costs its frame several times the usual length, for the driver clears memory that it has just
-    /// been given: the screen that the loading view reveals then takes the spare, and no frame of its play pays for a page.
-    /// </summary>
-    public bool MakesSpare { get; set; }
 
     /// <summary>Of the places held, rims included: what the pages' owners keep, however the places fill the pages.</summary>
     public long HeldBytes => _places.Sum(static placed => placed.Page is null ? 0 : 4L * placed.Place.Width * placed.Place.Height);
@@ -60,21 +56,7 @@ internal sealed class PageStore(GRContext? gpu) : IDisposable
 
         Free(from, placed.Place);
         (placed.Page, placed.Place) = (to, place);
-        if (to == _spare.Page)
-            _spare = default;
         return true;
-    }
-
-    /// <summary>Also lets go of a spare page that was made before then and is still empty.</summary>
-    public void Sweep(long frame)
-    {
-        ReleaseUnusedSince(frame);
-        if (_spare is ({ } spare, var madeAt) && madeAt < frame)
-        {
-            _pages.Remove(spare);
-            spare.Dispose();
-            _spare = default;
-        }
     }
 
     /// <param name="on">Only there, if given.</param>
@@ -97,20 +79,14 @@ internal sealed class PageStore(GRContext? gpu) : IDisposable
         _places.Add(placed);
         if ((first is not null && _pages.Contains(first) && TryPlace(placed, first, what, tryAdd)) || TryPlace(placed, what, tryAdd))
             return;
-        if (_pages.Count >= PageBudget)
-        {
-            ReleaseUnusedSince(frame - 1);
-            if (TryPlace(placed, what, tryAdd))
-                return;
-        }
+        // A new page costs its frame several times the usual length, as the driver clears memory that it has just been
+        // given: what a screen left behind, such as the main screen's under a level, makes room before one is made.
+        ReleaseUnusedSince(_pages.Count >= PageBudget ? frame - 1 : frame - FramesUnseenGivingWay);
+        if (TryPlace(placed, what, tryAdd))
+            return;
 
         _pages.Add(new AtlasPage(gpu));
         TryPlace(placed, what, tryAdd);
-        if (MakesSpare && _spare.Page is null && _pages.Count < PageBudget)
-        {
-            _spare = (new AtlasPage(gpu), frame);
-            _pages.Add(_spare.Page);
-        }
     }
 
     private bool TryPlace<T>(PagePlace placed, T what, Func<AtlasPage, T, SKRectI?> tryAdd)
@@ -124,20 +100,11 @@ internal sealed class PageStore(GRContext? gpu) : IDisposable
         return false;
     }
 
-    private static bool TryPlaceOn<T>(PagePlace placed, AtlasPage page, T what, Func<AtlasPage, T, SKRectI?> tryAdd)
+    private static bool TryPlace<T>(PagePlace placed, AtlasPage page, T what, Func<AtlasPage, T, SKRectI?> tryAdd)
     {
         if (tryAdd(page, what) is not { } place)
             return false;
         (placed.Page, placed.Place) = (page, place);
-        return true;
-    }
-
-    private bool TryPlace<T>(PagePlace placed, AtlasPage page, T what, Func<AtlasPage, T, SKRectI?> tryAdd)
-    {
-        if (!TryPlaceOn(placed, page, what, tryAdd))
-            return false;
-        if (page == _spare.Page)
-            _spare = default;
         return true;
     }
 

@@ -51,11 +51,9 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool isExact) : IDisposable
     /// <summary>Of the frame being drawn, the tiles that it waits for.</summary>
     public int TilesAwaited { get; private set; }
 
-    /// <param name="isHidden">Nothing that the frame draws from the pages shows, as behind a loading view.</param>
-    public void BeginFrame(bool isHidden)
+    public void BeginFrame()
     {
         _frame++;
-        _pages.MakesSpare = isHidden;
         TilesAwaited = 0;
         ForgetAwaited();
         Neighbours.BeginFrame(_frame, _pages);
@@ -201,7 +199,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool isExact) : IDisposable
 
     private void Sweep(long oldestKept)
     {
-        _pages.Sweep(oldestKept);
+        _pages.ReleaseUnusedSince(oldestKept);
         foreach (var (sprite, known) in _rasters)
         {
             for (int i = known.Count - 1; i >= 0; i--)

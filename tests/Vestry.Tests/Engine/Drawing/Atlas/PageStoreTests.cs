@@ -12,31 +12,17 @@ public sealed class PageStoreTests : IDisposable
 
     public void Dispose() => _pages.Dispose();
 
-    [Fact]
-    public void A_page_made_while_the_screen_is_hidden_comes_with_a_spare_that_the_next_one_needed_takes_or_the_sweep_lets_go()
+    [Theory]
+    [InlineData(PageStore.FramesUnseenGivingWay - 1, false)]
+    [InlineData(PageStore.FramesUnseenGivingWay + 1, true)]
+    public void What_went_unseen_for_a_second_makes_room_before_a_page_is_made(int framesLater, bool givesWay)
     {
-        _pages.MakesSpare = true;
-        var first = Reserve(frame: 10);
-        Assert.Equal(2 * AtlasPage.Bytes, _pages.Bytes);
+        var left = Reserve(frame: 10);
+        var shown = Reserve(frame: 10 + framesLater);
 
-        // In play, a picture that no page has room for goes onto the spare, and no page is made for it.
-        _pages.MakesSpare = false;
-        var second = Reserve(frame: 20);
-        Assert.NotEqual(first.Page, second.Page);
-        Assert.Equal(2 * AtlasPage.Bytes, _pages.Bytes);
-
-        // The spare goes when it has stood empty as long as a place may stand unseen.
-        _pages.Release(first);
-        _pages.Release(second);
-        _pages.MakesSpare = true;
-        var third = Reserve(frame: 30);
-        third.LastUsed = 100;
-        Assert.Equal(2 * AtlasPage.Bytes, _pages.Bytes);
-        _pages.Sweep(30);
-        Assert.Equal(2 * AtlasPage.Bytes, _pages.Bytes);
-        _pages.Sweep(31);
-        Assert.Equal(AtlasPage.Bytes, _pages.Bytes);
-        Assert.NotNull(third.Page);
+        Assert.Equal(givesWay ? AtlasPage.Bytes : 2 * AtlasPage.Bytes, _pages.Bytes);
+        Assert.Equal(givesWay, left.Page is null);
+        Assert.NotNull(shown.Page);
     }
 
     private PagePlace Reserve(long frame)
