@@ -13,8 +13,6 @@ internal sealed class PageNeighbours
     /// <summary>A move must spare at least this many breaks, so that no place keeps going back and forth.</summary>
     private const int LeastBreaksSpared = 2;
 
-    /// <summary>To make room for a place that breaks batches every frame, the places that no frame drew for a second give way.</summary>
-    private const int FramesUnseenGivingWay = 60;
 
     /// <summary>
     /// After a try, moved or not, a place waits this long before another: a run between two quads of another page counts as
@@ -63,7 +61,7 @@ internal sealed class PageNeighbours
             }
 
             place.MoveDueAt = frame + FramesBetweenTries;
-            if (pages.Move(place, elsewhere, frame - FramesUnseenGivingWay))
+            if (pages.Move(place, elsewhere, frame - PageStore.FramesUnseenGivingWay))
             {
                 moves++;
                 _left.Add(from);

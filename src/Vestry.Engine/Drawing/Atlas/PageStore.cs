@@ -2,10 +2,16 @@ using SkiaSharp;
 
 namespace Vestry.Engine.Drawing.Atlas;
 
-/// <summary>The pages and what is on them. It grows beyond its budget only for what the last frames really showed.</summary>
+/// <summary>
+/// The pages and what is on them. It makes a page only for what the last second really showed, and grows beyond its budget
+/// only for what the last frame showed.
+/// </summary>
 internal sealed class PageStore(GRContext? gpu) : IDisposable
 {
     private const int PageBudget = 3;
+
+    /// <summary>What no frame drew for a second gives way to what a frame draws, before the pages grow.</summary>
+    internal const int FramesUnseenGivingWay = 60;
 
     private readonly List<AtlasPage> _pages = [];
     private readonly List<PagePlace> _places = [];
@@ -73,12 +79,11 @@ internal sealed class PageStore(GRContext? gpu) : IDisposable
         _places.Add(placed);
         if ((first is not null && _pages.Contains(first) && TryPlace(placed, first, what, tryAdd)) || TryPlace(placed, what, tryAdd))
             return;
-        if (_pages.Count >= PageBudget)
-        {
-            ReleaseUnusedSince(frame - 1);
-            if (TryPlace(placed, what, tryAdd))
-                return;
-        }
+        // A new page costs its frame several times the usual length, as the driver clears memory that it has just been
+        // given: what a screen left behind, such as the main screen's under a level, makes room before one is made.
+        ReleaseUnusedSince(_pages.Count >= PageBudget ? frame - 1 : frame - FramesUnseenGivingWay);
+        if (TryPlace(placed, what, tryAdd))
+            return;
 
         _pages.Add(new AtlasPage(gpu));
         TryPlace(placed, what, tryAdd);
