@@ -13,7 +13,6 @@ internal sealed class PageNeighbours
     /// <summary>A move must spare at least this many breaks, so that no place keeps going back and forth.</summary>
     private const int LeastBreaksSpared = 2;
 
-
     /// <summary>
     /// After a try, moved or not, a place waits this long before another: a run between two quads of another page counts as
     /// ahead there, and moved over, it could find itself between two quads of the page it left, and go back at every frame,
