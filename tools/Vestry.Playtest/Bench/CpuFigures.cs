@@ -10,9 +10,9 @@ namespace Vestry.Playtest.Bench;
 /// over the same time. A still screen is measured by the frames that it presents and by its share of a core beside a window
 /// that draws nothing; a moving one against the bare loop drawing what that screen's frames draw, at the rate at which the
 /// game draws them. A dialog that moves over its shade is measured too with every frame drawn whole, as it was drawn before
-/// the screen beneath was kept and the dialog's own loops were drawn at the ambient rate, in turns with the game as it is.
-/// A share of a core read over some seconds moves by a tenth with whatever else the machine does, so a moving screen and its
-/// bare loop are each run <see cref="Launches"/> times, in turns, and their medians compared.
+/// the screen beneath was kept and the dialog's own loops were drawn at the ambient rate: once, just before the game as it
+/// is. A share of a core read over some seconds moves by a tenth with whatever else the machine does, so a moving screen
+/// and its bare loop are each run <see cref="Launches"/> times, in turns, and their medians compared.
 /// </summary>
 internal static class CpuFigures
 {

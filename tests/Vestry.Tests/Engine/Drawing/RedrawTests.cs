@@ -62,7 +62,7 @@ public sealed class RedrawTests : IDisposable
         { "a cloud drifts", true },
         { "a cloud fades", true },
         { "a cloud drifts beside a node that moves", false },
-        { "rain falls", false },
+        { "a ready gift wriggles", false },
         { "a dialog's own loop sways", true },
     };
 
@@ -137,7 +137,7 @@ public sealed class RedrawTests : IDisposable
 
     [Theory]
     [InlineData("a cloud drifts on a page slid aside")]
-    [InlineData("rain falls on a page slid aside")]
+    [InlineData("a ready gift wriggles on a page slid aside")]
     [InlineData("a widget wiggles on a page slid aside")]
     public void Motion_that_a_mask_keeps_beside_the_screen_asks_for_no_frame(string motion)
     {
@@ -259,8 +259,8 @@ public sealed class RedrawTests : IDisposable
         private readonly Node _sky = new("sky") { Ambient = AmbientMotion.Slow };
         private readonly SpriteRenderer _cloud = new(Blue);
         private readonly Image _asideCloud = new(Blue);
-        private readonly CanvasGroup _rain = new();
-        private readonly CanvasGroup _asideRain = new();
+        private readonly CanvasGroup _gift = new();
+        private readonly CanvasGroup _asideGift = new();
         private readonly Image _asideWidget = new(Red);
         private readonly Image _liftedWidget = new(Blue);
         private readonly RectNode _panel = new("panel", new RectMask(), new Image(Red)) { Size = new(100, 100) };
@@ -281,14 +281,14 @@ public sealed class RedrawTests : IDisposable
             host.Show(new RectNode("page", _group,
                 new RectNode("image", _image) { AnchoredPosition = new(-200, 300) }.Sized(100, 100),
                 new RectNode("label", _label) { AnchoredPosition = new(0, -300) }.Sized(300, 100),
-                new RectNode("rain", _rain, new Image(Blue)) { Ambient = AmbientMotion.Brisk },
+                new RectNode("gift", _gift, new Image(Blue)) { Ambient = AmbientMotion.Brisk },
                 new RectNode("aside", new RectMask(), new RectNode("cloud", _asideCloud).Wide(100))
                 {
                     Ambient = AmbientMotion.Slow,
                     AnchoredPosition = Screen.Size with { Y = 0 },
                     Size = Screen.Size,
                 },
-                new RectNode("rain aside", new RectMask(), _asideRain, new Image(Blue))
+                new RectNode("gift aside", new RectMask(), _asideGift, new Image(Blue))
                 {
                     Ambient = AmbientMotion.Brisk,
                     AnchoredPosition = Screen.Size with { Y = 0 },
@@ -347,8 +347,8 @@ public sealed class RedrawTests : IDisposable
                 case "particles fly": _particles.Play(); break;
                 case "a cloud comes": _sky.Add(new Node("new cloud", new SpriteRenderer(Blue))); break;
                 case "a branch is to be drawn ahead": DrawAhead.Add(_sibling); break;
-                case "rain falls": _rain.Alpha = 1.5f - _rain.Alpha; break;
-                case "rain falls on a page slid aside": _asideRain.Alpha = 1.5f - _asideRain.Alpha; break;
+                case "a ready gift wriggles": _gift.Alpha = 1.5f - _gift.Alpha; break;
+                case "a ready gift wriggles on a page slid aside": _asideGift.Alpha = 1.5f - _asideGift.Alpha; break;
                 case "a cloud drifts on a page slid aside": _asideCloud.RectNode.AnchoredPosition += Vector2.UnitX; break;
                 case "a widget wiggles on a page slid aside": _asideWidget.Node.LocalRotation += 1; break;
                 case "a widget on a canvas of its own turns on a page slid aside": _liftedWidget.Node.LocalRotation += 1; break;
