@@ -10,9 +10,9 @@ namespace Vestry.Playtest.Bench;
 /// over the same time. A still screen is measured by the frames that it presents and by its share of a core beside a window
 /// that draws nothing; a moving one against the bare loop drawing what that screen's frames draw, at the rate at which the
 /// game draws them. A dialog that moves over its shade is measured too with every frame drawn whole, as it was drawn before
-/// the screen beneath was kept and the dialog's own loops were drawn at the ambient rate: once, just before the game as it
-/// is. A share of a core read over some seconds moves by a tenth with whatever else the machine does, so a moving screen
-/// and its bare loop are each run <see cref="Launches"/> times, in turns, and their medians compared.
+/// the screen beneath was kept and the dialog's own loops were drawn at the ambient rate. A share of a core read over some
+/// seconds moves by a tenth with whatever else the machine does, so a moving screen, drawn whole where it is a dialog, and
+/// its bare loop are each run <see cref="Launches"/> times, in turns, and their medians compared.
 /// </summary>
 internal static class CpuFigures
 {
@@ -58,18 +58,9 @@ internal static class CpuFigures
             figures.Add(new($"still_{screen}_cpu_share", still.Cores - blank, StillShareBudget));
         }
 
-        figures.AddRange(AgainstBareLoop("idle", scratch, ScreenRoutes.Main, MainRatioBudget).Figures);
+        figures.AddRange(AgainstBareLoop("idle", scratch, ScreenRoutes.Main, MainRatioBudget, isDialog: false));
         foreach (string dialog in MovingDialogs)
-        {
-            // The former way first, so that whatever loads the machine weighs on both alike, or on the former more.
-            var whole = RunGame(scratch, dialog, Whole, census: false);
-            var (against, kept) = AgainstBareLoop(dialog, scratch, dialog, DialogRatioBudget);
-            figures.Add(new($"{dialog}_whole_presents", whole.PresentsPerSecond));
-            figures.Add(new($"{dialog}_whole_cpu_cores", whole.Cores));
-            figures.AddRange(against);
-            figures.Add(new($"{dialog}_kept_ratio", kept / whole.Cores, KeptRatioBudget));
-        }
-
+            figures.AddRange(AgainstBareLoop(dialog, scratch, dialog, DialogRatioBudget, isDialog: true));
         return [.. figures];
     }
 
@@ -82,30 +73,43 @@ internal static class CpuFigures
         _ => MeasuredLaunch.Run(arguments[0], arguments[1], isEveryFrameWhole: kind == Whole),
     };
 
-    /// <returns>The figures, and the median of the game's cores.</returns>
-    private static (Figure[] Figures, double Cores) AgainstBareLoop(string name, string scratch, string screen, double budget)
+    /// <param name="isDialog">Each launch begins with the dialog drawn whole, the former way, so that whatever loads the machine
+    /// weighs on both ways alike, or on the former more.</param>
+    private static Figure[] AgainstBareLoop(string name, string scratch, string screen, double budget, bool isDialog)
     {
+        var wholes = new List<Reading>();
         var games = new List<Reading>();
         var bares = new List<Reading>();
         for (int launch = 0; launch < Launches; launch++)
         {
+            if (isDialog)
+                wholes.Add(RunGame(scratch, screen, Whole, census: false, launch: launch));
             var game = RunGame(scratch, screen, Screen, census: true, launch: launch);
             games.Add(game);
             bares.Add(Run(Paced, SettleTime, game.CensusFile!, game.PresentsPerSecond.ToString(CultureInfo.InvariantCulture)));
         }
 
-        double cores = RoomFigures.Median([.. games.Select(game => game.Cores)]);
-        double bare = RoomFigures.Median([.. bares.Select(reading => reading.Cores)]);
-        Figure[] figures =
+        double cores = Median(games, reading => reading.Cores);
+        List<Figure> figures =
         [
-            new($"{name}_presents", RoomFigures.Median([.. games.Select(game => game.PresentsPerSecond)])),
+            new($"{name}_presents", Median(games, reading => reading.PresentsPerSecond)),
             new($"{name}_quads", File.ReadLines(games[^1].CensusFile!).Count()),
             new($"{name}_cpu_cores", cores),
-            new($"{name}_bare_cpu_cores", bare),
-            new($"{name}_cpu_ratio", cores / bare, budget),
+            new($"{name}_bare_cpu_cores", Median(bares, reading => reading.Cores)),
+            new($"{name}_cpu_ratio", cores / Median(bares, reading => reading.Cores), budget),
         ];
-        return (figures, cores);
+        if (isDialog)
+        {
+            double whole = Median(wholes, reading => reading.Cores);
+            figures.Add(new($"{name}_whole_presents", Median(wholes, reading => reading.PresentsPerSecond)));
+            figures.Add(new($"{name}_whole_cpu_cores", whole));
+            figures.Add(new($"{name}_kept_ratio", cores / whole, KeptRatioBudget));
+        }
+
+        return [.. figures];
     }
+
+    private static double Median(List<Reading> readings, Func<Reading, double> figure) => RoomFigures.Median([.. readings.Select(figure)]);
 
     /// <param name="launch">Each launch has a data folder of its own, for a screen that shows once may not show again.</param>
     private static Reading RunGame(string scratch, string screen, string kind, bool census, TimeSpan? settle = null, int launch = 0)

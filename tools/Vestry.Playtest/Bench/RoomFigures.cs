@@ -23,10 +23,11 @@ internal static class RoomFigures
     private const double LeakRatioBudget = 1.1;
 
     /// <summary>
-    /// Ten seconds of the game's clock: one frame-rate report and two reachability probes fall in each such stretch, so that
-    /// what comes at intervals weighs in the mean as much as it does over a long run.
+    /// A minute of the game's clock: the longest of the intervals, the poll for the server's rewards, falls once in each such
+    /// stretch, as do six frame-rate reports and twelve reachability probes, so that what comes at intervals weighs in the
+    /// mean as much as it does over a long run. Ten seconds held the poll six times over when it fell in them, and else not.
     /// </summary>
-    private const int SteadyFrames = 600;
+    private const int SteadyFrames = 3600;
     private const int LevelStarts = 50;
     private const int FirstCount = 5;
 
