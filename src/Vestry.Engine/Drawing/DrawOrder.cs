@@ -7,6 +7,11 @@ internal sealed class DrawOrder
 {
     private static readonly Comparison<Block> BackToFront = (a, b) => a.Rank.CompareTo(b.Rank);
 
+    /// <summary>How far ahead of the one being walked a sibling, and then its kept block, are fetched into the cache.</summary>
+    private const int SiblingsAhead = 4;
+
+    private const int BranchesAhead = 2;
+
     // Blocks are kept from call to call, so that a steady frame allocates nothing.
     private readonly List<Block> _blocks = [];
     private readonly List<DrawItem> _items = [];
@@ -158,9 +163,12 @@ internal sealed class DrawOrder
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            // The next sibling is fetched while this child's branch is walked.
-            if (i + 1 < children.Count)
-                Prefetch.Ahead(children[i + 1]);
+            // Siblings are fetched while earlier ones are walked, and the kept block of one that has come in, which is most of
+            // a crowded map's walk: a kept branch is walked in too short a time to wait for the next sibling alone.
+            if (i + SiblingsAhead < children.Count)
+                Prefetch.Ahead(children[i + SiblingsAhead]);
+            if (i + BranchesAhead < children.Count)
+                Prefetch.Ahead(children[i + BranchesAhead].DrawnBranch);
             if (child.IsActive)
                 isPlain &= Visit(child, child.LocalZ + z, context, group, canvas);
         }
@@ -228,8 +236,13 @@ internal sealed class DrawOrder
         {
             if (!IsSorted(block.Inner))
                 Sort(block);
-            foreach (var inner in block.Inner)
-                Flatten(inner);
+            var inners = block.Inner;
+            for (int i = 0; i < inners.Count; i++)
+            {
+                if (i + SiblingsAhead < inners.Count)
+                    Prefetch.Ahead(inners[i + SiblingsAhead]);
+                Flatten(inners[i]);
+            }
         }
 
         if (block.KeepsWhenFlat)

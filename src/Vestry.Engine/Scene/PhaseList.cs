@@ -7,6 +7,8 @@ internal sealed class PhaseList(FramePhase phase)
 {
     private static readonly ConcurrentDictionary<(Type Type, FramePhase Phase), bool> TakesPart = new();
 
+    private const int MembersAhead = 4;
+
     private readonly List<Component> _members = [];
 
     public void Offer(Component component)
@@ -22,8 +24,12 @@ internal sealed class PhaseList(FramePhase phase)
     public void Run(bool holdsScenery)
     {
         _members.RemoveAll(static member => member.IsDestroyed);
+        int ahead = MembersAhead;
         foreach (var member in _members)
         {
+            // A crowded map's thousands of animators lie spread over the heap: each is fetched while those before it run.
+            if (ahead < _members.Count)
+                Prefetch.Ahead(_members[ahead++]);
             if (member.IsRunning && !Scenery.Holds(holdsScenery, member.NodeOrNull))
                 member.RunPhase(phase);
         }
