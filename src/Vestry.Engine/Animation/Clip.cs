@@ -49,6 +49,9 @@ public sealed class Clip(string name)
     /// <summary>Raises the events from one time up to, but not including, another.</summary>
     internal void RaiseEvents(double from, double to)
     {
+        // Most clips have none, and a crowded map steps hundreds of them in every frame.
+        if (_events.Count == 0)
+            return;
         foreach (var (time, callback) in _events)
         {
             double due = IsLooping && Duration > 0 ? time + Math.Max(0, Math.Ceiling((from - time) / Duration)) * Duration : time;
