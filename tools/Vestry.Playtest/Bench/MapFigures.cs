@@ -17,6 +17,13 @@ internal static class MapFigures
     private const int Objects = 2000;
     private const int Walkers = 50;
     private const int GrowthFactor = 4;
+
+    /// <summary>
+    /// The frame row is the median of this many comparisons in turns, of some ten seconds each: the same code read by one
+    /// alone moved by 0.05 to 0.08 with what else the machine did.
+    /// </summary>
+    private const int Stretches = 3;
+
     private const double FrameRatioBudget = 1.5;
     private const double GrowthRatioBudget = 4.5;
 
@@ -30,12 +37,17 @@ internal static class MapFigures
         using var bare = new BareLoop(window, picture);
         // The drawing calls only gather the frame's work: the window's GL goes through it as the frame is presented, so the
         // rest of a game frame is the GL's, as all of a bare one is.
-        var engine = new List<double>();
-        var (bareFrames, gameFrames) = FrameSamples.Compare(() => bare.RunFrame(quads), () =>
+        var stretches = new List<(double Bare, double Game, double Engine)>();
+        for (int stretch = 0; stretch < Stretches; stretch++)
         {
-            few.Game.Host.Step();
-            engine.Add(few.LastEngineMilliseconds);
-        });
+            var engine = new List<double>();
+            var (bareFrames, gameFrames) = FrameSamples.Compare(() => bare.RunFrame(quads), () =>
+            {
+                few.Game.Host.Step();
+                engine.Add(few.LastEngineMilliseconds);
+            });
+            stretches.Add((bareFrames.MedianMilliseconds, gameFrames.MedianMilliseconds, RoomFigures.Median(engine)));
+        }
 
         // Both maps stand at once and take turns, so that neither is timed on a quieter machine or a warmer cache.
         using var many = PlayTest(window, Crowded(town, view, Objects * GrowthFactor, seed: 2), folder);
@@ -43,10 +55,10 @@ internal static class MapFigures
         return
         [
             new("map_frame_quads", quads.Length),
-            new("map_frame_bare_ms", bareFrames.MedianMilliseconds),
-            new("map_frame_ms", gameFrames.MedianMilliseconds),
-            new("map_frame_engine_ms", engine.Order().ElementAt(engine.Count / 2)),
-            new("map_frame_ratio", gameFrames.MedianMilliseconds / bareFrames.MedianMilliseconds, FrameRatioBudget),
+            new("map_frame_bare_ms", RoomFigures.Median([.. stretches.Select(each => each.Bare)])),
+            new("map_frame_ms", RoomFigures.Median([.. stretches.Select(each => each.Game)])),
+            new("map_frame_engine_ms", RoomFigures.Median([.. stretches.Select(each => each.Engine)])),
+            new("map_frame_ratio", RoomFigures.Median([.. stretches.Select(each => each.Game / each.Bare)]), FrameRatioBudget),
             new($"map_{Objects}_ms", atFew.MedianMilliseconds),
             new($"map_{Objects * GrowthFactor}_ms", atMany.MedianMilliseconds),
             new("map_growth_ratio", atMany.MedianMilliseconds / atFew.MedianMilliseconds, GrowthRatioBudget),
