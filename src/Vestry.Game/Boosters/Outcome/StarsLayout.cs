@@ -32,8 +32,11 @@ internal static class StarsLayout
     {
         Clip[] clips = [.. Enumerable.Range(1, WinDialog.MostStars).Select(stars => new Clip(WinDialog.StarsClip(stars)))];
         var arch = new RectNode("Stars", new ClipPlayer(clips)).Sized(776, 370);
-        foreach (var (index, (x, y, side, degrees)) in Places.Index())
+        // By index rather than through an enumerator of these tuples, whose code no precompiled image holds: it was compiled
+        // in the frame of play that makes the win dialog ready.
+        for (int index = 0; index < Places.Length; index++)
         {
+            var (x, y, side, degrees) = Places[index];
             var star = Star(side, index * BetweenStarsSeconds, clips[index..]);
             arch.Add(star.At(Anchor.Center, x, y).Turned(degrees));
         }
