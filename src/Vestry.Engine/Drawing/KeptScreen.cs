@@ -8,7 +8,14 @@ namespace Vestry.Engine.Drawing;
 /// </summary>
 internal sealed class KeptScreen(GRContext? gpu) : IDisposable
 {
+    /// <summary>
+    /// A picture on an opaque background is drawn without blending: the frame's clearing beneath it then shows nowhere, and
+    /// the driver neither reads what lies beneath nor keeps what was asked of it before.
+    /// </summary>
+    private readonly SKPaint _opaque = new() { BlendMode = SKBlendMode.Src };
+
     private SKSurface? _surface;
+    private bool _isOpaque;
     private SKImage? _image;
     private SKSizeI _size;
 
@@ -25,7 +32,8 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
         _image is not null && changes == _changes && cut == _cut && viewport == _viewport;
 
     /// <summary>The surface to draw the picture on, cleared; it stands once <see cref="Keep"/> is called.</summary>
-    public SKCanvas Begin(in Viewport viewport)
+    /// <param name="background">What the picture is filled with within the viewport, beneath all that is drawn.</param>
+    public SKCanvas Begin(in Viewport viewport, SKColor background)
     {
         Forget();
         var size = new SKSizeI((int)viewport.SurfaceSize.X, (int)viewport.SurfaceSize.Y);
@@ -37,8 +45,14 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
             _size = size;
         }
 
-        _surface.Canvas.Clear(SKColors.Transparent);
-        return _surface.Canvas;
+        var canvas = _surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Save();
+        canvas.ClipRect(viewport.Area);
+        canvas.Clear(background);
+        canvas.Restore();
+        _isOpaque = background.Alpha == byte.MaxValue;
+        return canvas;
     }
 
     /// <param name="isLasting">False for a picture that may still change by itself, as one of a sprite at a former density.</param>
@@ -55,7 +69,7 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default);
+        canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default, _isOpaque ? _opaque : null);
         canvas.Restore();
         census?.Add(area);
     }
@@ -78,5 +92,9 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
 
     public long Bytes => _surface is null ? 0 : 4L * _size.Width * _size.Height;
 
-    public void Dispose() => Drop();
+    public void Dispose()
+    {
+        Drop();
+        _opaque.Dispose();
+    }
 }

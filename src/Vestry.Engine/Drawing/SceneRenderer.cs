@@ -202,11 +202,7 @@ public sealed class SceneRenderer : IDisposable
         }
 
         BeginFrame(items, 0, projection);
-        var picture = _kept.Begin(viewport);
-        picture.Save();
-        picture.ClipRect(viewport.Area);
-        picture.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-        picture.Restore();
+        var picture = _kept.Begin(viewport, (Camera.Main?.Background ?? Color.Black).ToSkia());
         Paint(picture, 0, cut);
         // Only a window's renderer makes do with a sprite at a former density, which sharpens by itself.
         _kept.Keep(changes, cut, viewport, isLasting: _atlas.IsExact || !IsSettling);

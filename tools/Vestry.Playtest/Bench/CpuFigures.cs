@@ -28,14 +28,13 @@ internal static class CpuFigures
     private const double KeptRatioBudget = 1.0 / 3;
     private const int Launches = 3;
 
-    /// <summary>For the show of a dialog or a screen to end before the count begins.</summary>
-    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(3);
-
     /// <summary>
-    /// A still screen costs so little that what follows its coming shows: after a level, some seconds of methods compiled
-    /// anew for the screen that the game came back to.
+    /// For the show of a dialog or a screen to end before the count begins, and the runtime's compiling in the background
+    /// with it: after a level, some seconds of methods compiled anew for the screen that the game came back to, which a still
+    /// screen's small cost would show, and a moving one's counted against a bare loop that compiles nothing. A player's dialog
+    /// stands far longer; the bare loop and a window that draws nothing wait as long, so that all sides are read alike.
     /// </summary>
-    private static readonly TimeSpan StillSettleTime = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(10);
 
     private static readonly TimeSpan CountedTime = TimeSpan.FromSeconds(8);
 
@@ -52,7 +51,7 @@ internal static class CpuFigures
         figures.Add(new("blank_cpu_cores", blank));
         foreach (string screen in StillScreens)
         {
-            var still = RunGame(scratch, screen, Screen, census: false, StillSettleTime);
+            var still = RunGame(scratch, screen, Screen, census: false);
             figures.Add(new($"still_{screen}_presents", still.PresentsPerSecond, StillPresentsBudget));
             figures.Add(new($"still_{screen}_cpu_cores", still.Cores));
             figures.Add(new($"still_{screen}_cpu_share", still.Cores - blank, StillShareBudget));
@@ -112,7 +111,7 @@ internal static class CpuFigures
     private static double Median(List<Reading> readings, Func<Reading, double> figure) => RoomFigures.Median([.. readings.Select(figure)]);
 
     /// <param name="launch">Each launch has a data folder of its own, for a screen that shows once may not show again.</param>
-    private static Reading RunGame(string scratch, string screen, string kind, bool census, TimeSpan? settle = null, int launch = 0)
+    private static Reading RunGame(string scratch, string screen, string kind, bool census, int launch = 0)
     {
         string folder = Directory.CreateDirectory(Path.Combine(scratch, $"{screen}-{kind}-{launch}")).FullName;
         if (ScreenRoutes.PlayerFor(screen) is { } player)
@@ -121,7 +120,7 @@ internal static class CpuFigures
             game.Open();
         }
 
-        return Run(kind, settle ?? SettleTime, screen, folder, census ? Path.Combine(scratch, $"{screen}-census.txt") : "");
+        return Run(kind, SettleTime, screen, folder, census ? Path.Combine(scratch, $"{screen}-census.txt") : "");
     }
 
     /// <summary>Processor seconds a second and frames presented a second, once the child is there and settled.</summary>
