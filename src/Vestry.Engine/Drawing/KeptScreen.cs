@@ -9,13 +9,13 @@ namespace Vestry.Engine.Drawing;
 internal sealed class KeptScreen(GRContext? gpu) : IDisposable
 {
     /// <summary>
-    /// A picture on an opaque background is drawn without blending: the frame's clearing beneath it then shows nowhere, and
-    /// the driver neither reads what lies beneath nor keeps what was asked of it before.
+    /// The picture is drawn without blending: it holds the frame's own clearing and what was drawn over it, so it stands for
+    /// every pixel within the viewport, and the driver neither reads what lies beneath nor keeps what was asked of it before.
+    /// Blended, a background that is not opaque would show twice, once from the frame and once from the picture.
     /// </summary>
-    private readonly SKPaint _opaque = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKPaint _replacing = new() { BlendMode = SKBlendMode.Src };
 
     private SKSurface? _surface;
-    private bool _isOpaque;
     private SKImage? _image;
     private SKSizeI _size;
 
@@ -51,7 +51,6 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
         canvas.ClipRect(viewport.Area);
         canvas.Clear(background);
         canvas.Restore();
-        _isOpaque = background.Alpha == byte.MaxValue;
         return canvas;
     }
 
@@ -69,7 +68,7 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default, _isOpaque ? _opaque : null);
+        canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default, _replacing);
         canvas.Restore();
         census?.Add(area);
     }
@@ -95,6 +94,6 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
     public void Dispose()
     {
         Drop();
-        _opaque.Dispose();
+        _replacing.Dispose();
     }
 }

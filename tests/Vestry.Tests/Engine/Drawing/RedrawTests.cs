@@ -47,6 +47,7 @@ public sealed class RedrawTests : IDisposable
         { "a line grows wider", 1 },
         { "the camera zooms", 1 },
         { "the backdrop changes colour", 1 },
+        { "the backdrop turns see-through", 1 },
         { "a tween plays", 3 },
         { "a clip plays", 3 },
         { "particles fly", 3 },
@@ -342,6 +343,7 @@ public sealed class RedrawTests : IDisposable
                 case "a line grows wider": _line.Width *= 2; break;
                 case "the camera zooms": _camera.Size *= 2; break;
                 case "the backdrop changes colour": _camera.Background = Color.White; break;
+                case "the backdrop turns see-through": _camera.Background = new Color(0.2f, 0.4f, 0.6f, 0.5f); break;
                 case "a tween plays": _sibling.MoveTo(Vector2.One * 10, 1); break;
                 case "a clip plays": _clip.Play("spin"); break;
                 case "particles fly": _particles.Play(); break;
