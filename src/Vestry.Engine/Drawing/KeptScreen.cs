@@ -5,6 +5,8 @@ namespace Vestry.Engine.Drawing;
 /// <summary>
 /// The picture of what a frame drew up to a <see cref="StillShade"/>, and what it was drawn of. Under a dialog's shade the
 /// screen beneath stands still, and a frame then draws this one picture and the dialog, rather than the whole screen again.
+/// Where no shade runs and only a slow sky moves beneath the rest, the picture holds instead what is drawn over the sky, on
+/// a clear ground, and a frame draws the sky and then this picture over it.
 /// </summary>
 internal sealed class KeptScreen(GRContext? gpu) : IDisposable
 {
@@ -14,6 +16,9 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
     /// Blended, a background that is not opaque would show twice, once from the frame and once from the picture.
     /// </summary>
     private readonly SKPaint _replacing = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>A picture of what lies over the sky is blended over the sky that the frame drew.</summary>
+    private readonly SKPaint _over = new();
 
     private SKSurface? _surface;
     private SKImage? _image;
@@ -27,9 +32,13 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
 
     private Viewport _viewport;
 
+    private bool _isOver;
+
     /// <summary>The picture stands for what the frame would draw up to the cut.</summary>
-    public bool Holds(long changes, int cut, in Viewport viewport) =>
-        _image is not null && changes == _changes && cut == _cut && viewport == _viewport;
+    /// <param name="isOver">Of what is drawn over the sky; the changes are then the world's steady ones and the cut counts the
+    /// items over the sky.</param>
+    public bool Holds(long changes, int cut, in Viewport viewport, bool isOver = false) =>
+        _image is not null && changes == _changes && cut == _cut && viewport == _viewport && isOver == _isOver;
 
     /// <summary>The surface to draw the picture on, cleared; it stands once <see cref="Keep"/> is called.</summary>
     /// <param name="background">What the picture is filled with within the viewport, beneath all that is drawn.</param>
@@ -55,10 +64,10 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
     }
 
     /// <param name="isLasting">False for a picture that may still change by itself, as one of a sprite at a former density.</param>
-    public void Keep(long changes, int cut, in Viewport viewport, bool isLasting)
+    public void Keep(long changes, int cut, in Viewport viewport, bool isLasting, bool isOver = false)
     {
         _image = _surface!.Snapshot();
-        (_changes, _cut, _viewport) = (isLasting ? changes : -1, cut, viewport);
+        (_changes, _cut, _viewport, _isOver) = (isLasting ? changes : -1, cut, viewport, isOver);
     }
 
     /// <summary>Pixel for pixel, within the viewport.</summary>
@@ -68,7 +77,7 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default, _replacing);
+        canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default, _isOver ? _over : _replacing);
         canvas.Restore();
         census?.Add(area);
     }
@@ -95,5 +104,6 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
     {
         Drop();
         _replacing.Dispose();
+        _over.Dispose();
     }
 }

@@ -31,6 +31,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The world's count of shaded changes at the last frame drawn under a shade.</summary>
     private long _changesSeen = -1;
 
+    /// <summary>The world's count of steady changes at the last frame drawn over a drifting sky.</summary>
+    private long _steadySeen = -1;
+
     /// <summary>For pictures. It waits for every sprite at its proper density, so the same scene gives the same pixels.</summary>
     public SceneRenderer() : this(null) { }
 
@@ -74,7 +77,9 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Under a running <see cref="StillShade"/>, draws what lies beneath it once into a picture of the surface's size, and then
-    /// that picture, while nothing that it shows changes. Off, every frame is drawn whole, as for a measure of what it saves.
+    /// that picture, while nothing that it shows changes; for a window, where no shade runs, likewise what lies over a slow
+    /// ambient sky (<see cref="AmbientMotion.Slow"/>), beneath which only the sky is drawn anew. Off, every frame is drawn
+    /// whole, as for a measure of what it saves.
     /// </summary>
     public bool KeepsShadedScreen { get; set; } = true;
 
@@ -101,6 +106,10 @@ public sealed class SceneRenderer : IDisposable
         else if (KeepsShadedScreen && CutOf(items) is int cut and > 0)
         {
             DrawUnderShade(canvas, items, cut, projection, viewport);
+        }
+        else if (KeepsShadedScreen && !_atlas.IsExact && IsSteady() && SkyOf(items, projection) is int sky and > 0 && sky < items.Count)
+        {
+            DrawOverSky(canvas, items, sky, projection, viewport);
         }
         else
         {
@@ -141,6 +150,33 @@ public sealed class SceneRenderer : IDisposable
         {
             if (items[i].Renderer.NodeOrNull == shade)
                 return i + 1;
+        }
+
+        return 0;
+    }
+
+    /// <summary>Nothing outside the slow ambient branches has changed since the last frame that asked.</summary>
+    private bool IsSteady()
+    {
+        long changes = World.Current.SteadyChanges;
+        bool isSteady = changes == _steadySeen;
+        _steadySeen = changes;
+        return isSteady;
+    }
+
+    /// <summary>
+    /// After the last item of a slow ambient branch that shows, or 0 when the frame has none: a cloud on a page slid aside
+    /// draws nothing, and one that comes onto the screen moves the sky's end, which no kept picture then holds.
+    /// </summary>
+    private static int SkyOf(List<DrawItem> items, in Projection projection)
+    {
+        for (int i = items.Count - 1; i >= 0; i--)
+        {
+            if (items[i].Renderer.NodeOrNull?.AmbientRoot is { Ambient: AmbientMotion.Slow }
+                && items[i].Context.Alpha > 0 && projection.ClipOf(items[i].Context) is { Width: > 0, Height: > 0 })
+            {
+                return i + 1;
+            }
         }
 
         return 0;
@@ -188,7 +224,7 @@ public sealed class SceneRenderer : IDisposable
         {
             BeginFrame(items, cut, projection);
             if (_frames % FramesBetweenLooksAhead == 0)
-                KeepTiles(items, cut, projection);
+                KeepTiles(items, 0, cut, projection);
             _kept.DrawOn(canvas, viewport, Census);
             Paint(canvas, cut, items.Count);
             return;
@@ -211,6 +247,37 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
+    /// The sky, drawn anew, and over it the kept picture of all that follows it in the order, while none of that changes.
+    /// On the home page clouds drift at the ambient rate beneath the page's controls, which stand still: drawn whole, each of
+    /// those frames drew the controls again, with a layer for each faded edge of the chapter list. As under a shade, a frame
+    /// that follows a change draws whole, and the first after a frame of no such change draws the picture anew. Where a
+    /// translucent control overlaps another, the picture blends the two before the sky rather than after it, which may differ
+    /// in the last bit of a channel: only a window draws this way, and a picture of the scene is drawn whole.
+    /// </summary>
+    /// <param name="sky">After the sky's last item.</param>
+    private void DrawOverSky(SKCanvas canvas, List<DrawItem> items, int sky, in Projection projection, in Viewport viewport)
+    {
+        // A cloud that comes or goes moves what follows it in the order, which stays as it was.
+        int over = items.Count - sky;
+        if (_kept.Holds(_steadySeen, over, viewport, isOver: true))
+        {
+            BeginFrame(items, 0, projection, to: sky);
+            if (_frames % FramesBetweenLooksAhead == 0)
+                KeepTiles(items, sky, items.Count, projection);
+            Paint(canvas, 0, sky);
+            _kept.DrawOn(canvas, viewport, Census);
+            return;
+        }
+
+        BeginFrame(items, 0, projection);
+        Paint(canvas, 0, sky);
+        var picture = _kept.Begin(viewport, SKColors.Transparent);
+        Paint(picture, sky, items.Count);
+        _kept.Keep(_steadySeen, over, viewport, isLasting: !IsSettling, isOver: true);
+        _kept.DrawOn(canvas, viewport, Census);
+    }
+
+    /// <summary>
     /// What is drawn over the shade lies after it in the order, unless a canvas of its own sorts it beneath: the picture
     /// would then hold what changes with the dialog.
     /// </summary>
@@ -226,12 +293,13 @@ public sealed class SceneRenderer : IDisposable
         return false;
     }
 
-    private void BeginFrame(List<DrawItem> items, int from, in Projection projection)
+    /// <param name="to">Where the items that the frame draws end, when not with the last.</param>
+    private void BeginFrame(List<DrawItem> items, int from, in Projection projection, int? to = null)
     {
         (_items, _projection, _hasScouted) = (items, projection, false);
         _atlas.BeginFrame();
         _maskedPictures.BeginFrame();
-        ComposeMasked(items, from, projection);
+        ComposeMasked(items, from, to ?? items.Count, projection);
     }
 
     private void Paint(SKCanvas canvas, int from, int to)
@@ -289,10 +357,10 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>The sprites of the kept picture keep their tiles, as those drawn ahead do, to be there when it is drawn anew.</summary>
-    private void KeepTiles(List<DrawItem> items, int cut, in Projection projection)
+    private void KeepTiles(List<DrawItem> items, int from, int to, in Projection projection)
     {
         _ahead.Begin(_nowhere);
-        for (int i = 0; i < cut; i++)
+        for (int i = from; i < to; i++)
             _ahead.Paint(items[i], projection);
         _ahead.End();
     }
@@ -302,12 +370,12 @@ public sealed class SceneRenderer : IDisposable
     /// own, and a window that turns to another target in the middle of its frame first finishes all that it was given,
     /// waiting on all its threads, and then takes up the frame again.
     /// </summary>
-    private void ComposeMasked(List<DrawItem> items, int from, in Projection projection)
+    private void ComposeMasked(List<DrawItem> items, int from, int to, in Projection projection)
     {
         // A sprite that must be waited for has the whole frame's asked for first.
         _index = from - 1;
         _composer.Begin(_nowhere);
-        for (int i = from; i < items.Count; i++)
+        for (int i = from; i < to; i++)
         {
             if (items[i].Renderer is SpriteRenderer { IsMasked: true })
                 _composer.Paint(items[i], projection);

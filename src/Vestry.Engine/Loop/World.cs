@@ -66,6 +66,23 @@ public sealed class World : IDisposable
 
     private bool _isShadedChanged;
 
+    /// <summary>
+    /// Counts the changes of what lies outside every slow ambient branch (<see cref="AmbientMotion.Slow"/>), at most one
+    /// between two reads: a window's renderer that kept a picture of what is drawn over the drifting sky when the count stood
+    /// where it stands may draw that picture again.
+    /// </summary>
+    internal long SteadyChanges
+    {
+        get
+        {
+            _isSteadyChanged = false;
+            return field;
+        }
+        private set;
+    }
+
+    private bool _isSteadyChanged;
+
     /// <summary>A change beneath a running still shade since the layout pass last asked (<see cref="TakeChangeBeneathShade"/>).</summary>
     private bool _isBeneathChanged = true;
 
@@ -122,11 +139,17 @@ public sealed class World : IDisposable
         now > _ambientDueAt + Redraw.AmbientSeconds ? now + Redraw.AmbientSeconds : _ambientDueAt + Redraw.AmbientSeconds;
 
     /// <summary>
-    /// Of a change that the next frame draws: where it lies, when known, decides whether a kept picture of the shaded screen
-    /// holds.
+    /// Of a change that the next frame draws: where it lies, when known, decides whether a kept picture of the shaded screen,
+    /// or of what lies over the sky, holds.
     /// </summary>
     internal void NoteChange(Node? node)
     {
+        if (!_isSteadyChanged && node?.AmbientRoot is not { Ambient: AmbientMotion.Slow })
+        {
+            _isSteadyChanged = true;
+            SteadyChanges++;
+        }
+
         // Once counted, the picture is out of date until it is read again: a busy frame's many changes stop here.
         if (_isShadedChanged && _isBeneathChanged || Scene.StillShade is not { } shade || node is not null && StillShade.IsOver(shade, node))
             return;

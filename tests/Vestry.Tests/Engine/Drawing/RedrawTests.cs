@@ -206,6 +206,78 @@ public sealed class RedrawTests : IDisposable
         Assert.Equal(new Viewport(Screen.Size, Screen.Size * 0.25f).Area, census[0]);
     }
 
+    /// <summary>
+    /// Where no shade runs, a window draws the drifting sky anew and over it a kept picture of what follows the sky in the
+    /// order. Whatever changes over the sky or beneath it must still show: each frame is what a window that keeps nothing
+    /// draws, but for the last bit of a channel where translucent things overlap.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Changes))]
+    [InlineData("the window is resized", 1)]
+    public void Over_a_drifting_sky_every_kind_of_change_is_drawn(string change, int framesDue)
+    {
+        using var window = new SceneRenderer(null, isExact: false);
+        using var fresh = new SceneRenderer(null, isExact: false) { KeepsShadedScreen = false };
+        float density = 0.25f;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            _scenery.Make("a cloud drifts");
+            _host.Step();
+            DrawSettled(window, density).Dispose();
+        }
+
+        if (change == "the window is resized")
+            density = 0.3f;
+        else
+            _scenery.Make(change);
+        for (int frame = 0; frame < framesDue + 2; frame++)
+        {
+            _host.Step();
+            using var kept = DrawSettled(window, density);
+            using var whole = DrawSettled(fresh, density);
+            AssertAlike(whole, kept, $"{change}: frame {frame}");
+            _scenery.Make("a cloud drifts");
+        }
+    }
+
+    [Fact]
+    public void Over_a_drifting_sky_a_window_draws_the_sky_and_its_kept_picture_alone()
+    {
+        using var window = new SceneRenderer(null, isExact: false);
+        using var fresh = new SceneRenderer(null, isExact: false) { KeepsShadedScreen = false };
+        var census = new List<SKRect>();
+        var wholeCensus = new List<SKRect>();
+        for (int frame = 0; frame < 6; frame++)
+        {
+            _scenery.Make("a cloud drifts");
+            _host.Step();
+            using var kept = DrawSettled(window, 0.25f, census);
+            using var whole = DrawSettled(fresh, 0.25f, wholeCensus);
+            AssertAlike(whole, kept, $"frame {frame}");
+        }
+
+        // The world beneath the sky, the cloud, and the picture, where the whole screen draws each of the page's sprites too.
+        Assert.Equal(new Viewport(Screen.Size, Screen.Size * 0.25f).Area, census[^1]);
+        Assert.True(census.Count < wholeCensus.Count - 4, $"{census.Count} quads kept, {wholeCensus.Count} whole");
+    }
+
+    private static SKBitmap DrawSettled(SceneRenderer window, float density, List<SKRect>? census = null)
+    {
+        Draw(window, density).Dispose();
+        window.WaitForBaking();
+        return Draw(window, density, census);
+    }
+
+    private static void AssertAlike(SKBitmap expected, SKBitmap actual, string what)
+    {
+        var (wanted, got) = (expected.Bytes, actual.Bytes);
+        Assert.Equal(wanted.Length, got.Length);
+        int worst = 0;
+        for (int i = 0; i < wanted.Length; i++)
+            worst = Math.Max(worst, Math.Abs(wanted[i] - got[i]));
+        Assert.True(worst <= 2, $"{what}: a channel differs by {worst}");
+    }
+
     /// <summary>The whole screen as the renderer draws it at that density, counting its quads into the census if given.</summary>
     internal static SKBitmap Draw(SceneRenderer renderer, float density, List<SKRect>? census = null)
     {
