@@ -24,7 +24,10 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
     private SKImage? _image;
     private SKSizeI _size;
 
-    /// <summary>The count of the world's shaded changes when it was drawn (<see cref="World.ShadedChanges"/>).</summary>
+    /// <summary>
+    /// The count of the world's shaded changes when it was drawn (<see cref="World.ShadedChanges"/>), or of its steady ones for
+    /// a picture of what lies over the sky (<see cref="World.SteadyChanges"/>).
+    /// </summary>
     private long _changes = -1;
 
     /// <summary>How many items the picture holds, the shade's own last.</summary>
@@ -39,6 +42,9 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
     /// items over the sky.</param>
     public bool Holds(long changes, int cut, in Viewport viewport, bool isOver = false) =>
         _image is not null && changes == _changes && cut == _cut && viewport == _viewport && isOver == _isOver;
+
+    /// <summary>A picture of what lies over the sky is kept.</summary>
+    public bool IsOver => _image is not null && _isOver;
 
     /// <summary>The surface to draw the picture on, cleared; it stands once <see cref="Keep"/> is called.</summary>
     /// <param name="background">What the picture is filled with within the viewport, beneath all that is drawn.</param>
@@ -56,10 +62,14 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
 
         var canvas = _surface.Canvas;
         canvas.Clear(SKColors.Transparent);
-        canvas.Save();
-        canvas.ClipRect(viewport.Area);
-        canvas.Clear(background);
-        canvas.Restore();
+        if (background.Alpha > 0)
+        {
+            canvas.Save();
+            canvas.ClipRect(viewport.Area);
+            canvas.Clear(background);
+            canvas.Restore();
+        }
+
         return canvas;
     }
 

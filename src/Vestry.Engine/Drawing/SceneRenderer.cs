@@ -9,6 +9,12 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>What is drawn ahead is looked over this seldom: it only needs its tiles kept, once they are baked.</summary>
     private const int FramesBetweenLooksAhead = 6;
 
+    /// <summary>
+    /// For how many frames drawn whole the surface of a picture kept over the sky stays, for the screen to come to rest again:
+    /// a counter that ticks each second would else have a surface of the window's size made anew as often.
+    /// </summary>
+    private const int FramesSurfaceOutlivesSky = 60;
+
     /// <summary>How far ahead of the item being drawn its renderer, and then its node, are fetched into the cache.</summary>
     private const int RenderersAhead = 8;
 
@@ -31,8 +37,11 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The world's count of shaded changes at the last frame drawn under a shade.</summary>
     private long _changesSeen = -1;
 
-    /// <summary>The world's count of steady changes at the last frame drawn over a drifting sky.</summary>
+    /// <summary>The world's count of steady changes at the last frame drawn with no shade or cover.</summary>
     private long _steadySeen = -1;
+
+    /// <summary>When a frame last drew over a kept picture of what lies over the sky.</summary>
+    private long _skyFrame = long.MinValue / 2;
 
     /// <summary>For pictures. It waits for every sprite at its proper density, so the same scene gives the same pixels.</summary>
     public SceneRenderer() : this(null) { }
@@ -88,11 +97,6 @@ public sealed class SceneRenderer : IDisposable
 
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
-        int saved = canvas.Save();
-        canvas.ClipRect(viewport.Area);
-        canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-        canvas.RestoreToCount(saved);
-
         var toSurface = viewport.ScreenToSurface;
         var projection = new Projection(viewport.Area, Camera.WorldToScreenMatrix * toSurface, toSurface);
         var items = PerScene.Of<DrawOrder>().Collect();
@@ -101,19 +105,25 @@ public sealed class SceneRenderer : IDisposable
         if (!_atlas.IsExact && CoverOf(items) is int covered and > 0)
         {
             _kept.Drop();
+            ClearViewport(canvas, viewport);
             DrawOverCover(canvas, items, covered, projection);
         }
         else if (KeepsShadedScreen && CutOf(items) is int cut and > 0)
         {
             DrawUnderShade(canvas, items, cut, projection, viewport);
         }
-        else if (KeepsShadedScreen && !_atlas.IsExact && IsSteady() && SkyOf(items, projection) is int sky and > 0 && sky < items.Count)
+        else if (KeepsShadedScreen && !_atlas.IsExact && SkyToKeep(items, projection) is int sky and > 0)
         {
+            ClearViewport(canvas, viewport);
             DrawOverSky(canvas, items, sky, projection, viewport);
         }
         else
         {
-            _kept.Drop();
+            if (_frames - _skyFrame > FramesSurfaceOutlivesSky)
+                _kept.Drop();
+            else
+                _kept.Forget();
+            ClearViewport(canvas, viewport);
             Draw(canvas, items, projection);
         }
 
@@ -141,6 +151,18 @@ public sealed class SceneRenderer : IDisposable
         Paint(canvas, 0, items.Count);
     }
 
+    /// <summary>
+    /// Fills the viewport with the camera's background, beneath all that the frame draws; a frame that draws the kept picture
+    /// of a shaded screen, which holds that clearing and stands for every pixel of the viewport, needs none.
+    /// </summary>
+    private static void ClearViewport(SKCanvas canvas, in Viewport viewport)
+    {
+        int saved = canvas.Save();
+        canvas.ClipRect(viewport.Area);
+        canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
+        canvas.RestoreToCount(saved);
+    }
+
     /// <summary>After the shade's item, or 0 when there is none in the frame.</summary>
     private static int CutOf(List<DrawItem> items)
     {
@@ -155,13 +177,20 @@ public sealed class SceneRenderer : IDisposable
         return 0;
     }
 
-    /// <summary>Nothing outside the slow ambient branches has changed since the last frame that asked.</summary>
-    private bool IsSteady()
+    /// <summary>
+    /// After the sky's last item where nothing outside the slow ambient branches has changed since the last frame, and the
+    /// sky has moved or its picture is kept; else 0. A room or a map, which has no sky, is then never searched for one.
+    /// </summary>
+    private int SkyToKeep(List<DrawItem> items, in Projection projection)
     {
-        long changes = World.Current.SteadyChanges;
+        var world = World.Current;
+        long changes = world.SteadyChanges;
+        bool isSkyMoving = world.TakeSkyChange();
         bool isSteady = changes == _steadySeen;
         _steadySeen = changes;
-        return isSteady;
+        if (!isSteady || !isSkyMoving && !_kept.IsOver)
+            return 0;
+        return SkyOf(items, projection) is int sky and > 0 && sky < items.Count ? sky : 0;
     }
 
     /// <summary>
@@ -233,6 +262,7 @@ public sealed class SceneRenderer : IDisposable
         _kept.Forget();
         if (isChanging || HasOverBeneath(items, cut))
         {
+            ClearViewport(canvas, viewport);
             Draw(canvas, items, projection);
             return;
         }
@@ -259,6 +289,7 @@ public sealed class SceneRenderer : IDisposable
     {
         // A cloud that comes or goes moves what follows it in the order, which stays as it was.
         int over = items.Count - sky;
+        _skyFrame = _frames;
         if (_kept.Holds(_steadySeen, over, viewport, isOver: true))
         {
             BeginFrame(items, 0, projection, to: sky);
@@ -269,10 +300,24 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
 
+        // A picture of sprites still at a former density would be drawn anew at each frame until they sharpen.
+        if (IsSettling)
+        {
+            _kept.Forget();
+            Draw(canvas, items, projection);
+            return;
+        }
+
         BeginFrame(items, 0, projection);
         Paint(canvas, 0, sky);
         var picture = _kept.Begin(viewport, SKColors.Transparent);
+
+        // The census stands for the frames that draw the picture: counted here too, the picture's sprites would have the bare
+        // loop draw more than those frames draw.
+        var census = Census;
+        Census = null;
         Paint(picture, sky, items.Count);
+        Census = census;
         _kept.Keep(_steadySeen, over, viewport, isLasting: !IsSettling, isOver: true);
         _kept.DrawOn(canvas, viewport, Census);
     }

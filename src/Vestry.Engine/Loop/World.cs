@@ -83,6 +83,9 @@ public sealed class World : IDisposable
 
     private bool _isSteadyChanged;
 
+    /// <summary>A slow ambient branch has changed while all else stood, since <see cref="TakeSkyChange"/> last answered.</summary>
+    private bool _isSkyChanged;
+
     /// <summary>A change beneath a running still shade since the layout pass last asked (<see cref="TakeChangeBeneathShade"/>).</summary>
     private bool _isBeneathChanged = true;
 
@@ -144,10 +147,17 @@ public sealed class World : IDisposable
     /// </summary>
     internal void NoteChange(Node? node)
     {
-        if (!_isSteadyChanged && node?.AmbientRoot is not { Ambient: AmbientMotion.Slow })
+        if (!_isSteadyChanged)
         {
-            _isSteadyChanged = true;
-            SteadyChanges++;
+            if (node?.AmbientRoot is { Ambient: AmbientMotion.Slow })
+            {
+                _isSkyChanged = true;
+            }
+            else
+            {
+                _isSteadyChanged = true;
+                SteadyChanges++;
+            }
         }
 
         // Once counted, the picture is out of date until it is read again: a busy frame's many changes stop here.
@@ -158,6 +168,14 @@ public sealed class World : IDisposable
             return;
         _isShadedChanged = true;
         ShadedChanges++;
+    }
+
+    /// <summary>Whether a slow ambient branch has changed since the last call, while nothing else had yet.</summary>
+    internal bool TakeSkyChange()
+    {
+        bool isChanged = _isSkyChanged;
+        _isSkyChanged = false;
+        return isChanged;
     }
 
     /// <summary>
