@@ -23,8 +23,8 @@ internal sealed class BareLoop : IDisposable
     private readonly SKImage _texture;
     private readonly SKPaint _paint;
     private readonly SKRect _art;
-    private (SKPoint[] Positions, SKPoint[] Texels, ushort[] Triangles)[] _calls = [];
-    private int _quadCount;
+    /// <summary>By the number of quads of a frame: frames that differ, as a census of several holds, are each laid out once.</summary>
+    private readonly Dictionary<int, (SKPoint[] Positions, SKPoint[] Texels, ushort[] Triangles)[]> _callsByCount = [];
 
     public BareLoop(GlWindow window, SKBitmap picture)
     {
@@ -51,11 +51,11 @@ internal sealed class BareLoop : IDisposable
     {
         var canvas = _window.BeginFrame();
         canvas.Clear(SKColors.Black);
-        if (_quadCount != quads.Length)
-            (_calls, _quadCount) = ([.. quads.ToArray().Chunk(QuadsPerCall).Select(Call)], quads.Length);
-        for (int call = 0; call < _calls.Length; call++)
+        if (!_callsByCount.TryGetValue(quads.Length, out var calls))
+            _callsByCount[quads.Length] = calls = [.. quads.ToArray().Chunk(QuadsPerCall).Select(Call)];
+        for (int call = 0; call < calls.Length; call++)
         {
-            var (positions, texels, triangles) = _calls[call];
+            var (positions, texels, triangles) = calls[call];
             for (int i = 0; i < positions.Length; i++)
                 positions[i] = Corner(quads[call * QuadsPerCall + i / 4], i % 4);
             using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texels, null, triangles);

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using SkiaSharp;
 using Vestry.Desktop.Window;
 
 namespace Vestry.Playtest.Bench;
@@ -92,7 +91,7 @@ internal static class CpuFigures
         List<Figure> figures =
         [
             new($"{name}_presents", Median(games, reading => reading.PresentsPerSecond)),
-            new($"{name}_quads", File.ReadLines(games[^1].CensusFile!).Count()),
+            new($"{name}_quads", MeasuredLaunch.ReadFrames(games[^1].CensusFile!).Average(frame => frame.Length)),
             new($"{name}_cpu_cores", cores),
             new($"{name}_bare_cpu_cores", Median(bares, reading => reading.Cores)),
             new($"{name}_cpu_ratio", cores / Median(bares, reading => reading.Cores), budget),
@@ -138,6 +137,9 @@ internal static class CpuFigures
         try
         {
             Await(lines, LaunchFigures.Ready, kind, TimeSpan.FromMinutes(2));
+            string? census = kind is Blank or Paced ? null : arguments[^1] is { Length: > 0 } file ? file : null;
+            if (census is not null)
+                child.StandardInput.WriteLine($"{MeasuredLaunch.TakeCensus}{census}");
             if (child.WaitForExit(settle))
                 throw new InvalidOperationException($"The bench's {kind} process ended (exit {child.ExitCode}).");
             child.StandardInput.WriteLine(MeasuredLaunch.StartCount);
@@ -153,12 +155,8 @@ internal static class CpuFigures
             child.StandardInput.WriteLine(MeasuredLaunch.StopCount);
             double presents = long.Parse(Await(lines, MeasuredLaunch.Presents, kind, TimeSpan.FromSeconds(30)), CultureInfo.InvariantCulture)
                 / elapsed.TotalSeconds;
-            string? census = arguments[^1] is { Length: > 0 } file ? file : null;
             if (census is not null)
-            {
-                child.StandardInput.WriteLine($"{MeasuredLaunch.TakeCensus}{census}");
                 Await(lines, MeasuredLaunch.TakeCensus, kind, TimeSpan.FromSeconds(30));
-            }
 
             return new Reading(cores, presents, census);
         }
@@ -201,17 +199,18 @@ internal static class CpuFigures
         window.WaitForDisplay(true);
         using var picture = BareLoop.Tile();
         using var bare = new BareLoop(window, picture);
-        SKRect[] quads = [.. File.ReadLines(censusFile).Select(MeasuredLaunch.ReadQuad)];
+        var frames = MeasuredLaunch.ReadFrames(censusFile);
         var pacer = new FramePacer();
-        bare.RunFrame(quads);
+        foreach (var frame in frames)
+            bare.RunFrame(frame);
         Console.WriteLine(LaunchFigures.Ready);
-        while (true)
+        for (long drawn = 0; ; drawn++)
         {
             pacer.WaitForFrame(rate);
-            bare.RunFrame(quads);
+            bare.RunFrame(frames[drawn % frames.Length]);
         }
     }
 
-    /// <param name="CensusFile">The quads of one of the game's frames, one a line.</param>
+    /// <param name="CensusFile">The quads of each frame that the game drew while it was counted (<see cref="MeasuredLaunch.ReadFrames"/>).</param>
     private readonly record struct Reading(double Cores, double PresentsPerSecond, string? CensusFile);
 }

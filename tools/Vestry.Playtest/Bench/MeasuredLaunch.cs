@@ -8,7 +8,8 @@ namespace Vestry.Playtest.Bench;
 
 /// <summary>
 /// The game as the launcher runs it, which finds its way to a screen, says <see cref="LaunchFigures.Ready"/> there, and
-/// answers the bench's questions on its input: how many frames it presented between two words, and what one frame drew.
+/// answers the bench's questions on its input: how many frames it presented between two words, and what each of those
+/// frames drew.
 /// </summary>
 internal static class MeasuredLaunch
 {
@@ -35,6 +36,27 @@ internal static class MeasuredLaunch
 
     public static string WriteQuad(SKRect quad) => FormattableString.Invariant($"{quad.Left} {quad.Top} {quad.Right} {quad.Bottom}");
 
+    /// <summary>The frames of a census file, each of its quads a line, and an empty line between two frames.</summary>
+    public static SKRect[][] ReadFrames(string file)
+    {
+        var frames = new List<SKRect[]>();
+        var quads = new List<SKRect>();
+        foreach (string line in File.ReadLines(file).Append(""))
+        {
+            if (line.Length > 0)
+            {
+                quads.Add(ReadQuad(line));
+            }
+            else if (quads.Count > 0)
+            {
+                frames.Add([.. quads]);
+                quads.Clear();
+            }
+        }
+
+        return frames.Count > 0 ? [.. frames] : throw new InvalidDataException($"The census {file} holds no frame.");
+    }
+
     public static SKRect ReadQuad(string line)
     {
         float[] sides = [.. line.Split(' ').Select(side => float.Parse(side, CultureInfo.InvariantCulture))];
@@ -46,7 +68,12 @@ internal static class MeasuredLaunch
         private WindowHost? _host;
         private bool _isThere;
         private long _counted;
-        private (List<SKRect> Quads, string File)? _census;
+
+        /// <summary>Where the census of the counted frames goes, once asked for.</summary>
+        private string? _censusFile;
+
+        private List<SKRect>? _quads;
+        private readonly List<SKRect[]> _frames = [];
 
         public WorldSetup Complete(WorldSetup setup)
         {
@@ -77,31 +104,50 @@ internal static class MeasuredLaunch
                 Console.WriteLine(LaunchFigures.Ready);
             }
 
-            // The frame after the question, once one has been drawn: a still screen may draw none for a long while.
-            if (_census is { Quads.Count: > 0 } census)
-            {
-                host.Renderer.Census = null;
-                SafeFile.Write(census.File, string.Join('\n', census.Quads.Select(WriteQuad)));
-                _census = null;
-                Console.WriteLine(TakeCensus);
-            }
-
+            TakeFrame();
             while (questions.TryTake(out string? question))
             {
                 if (question == StartCount)
                 {
                     _counted = host.Presents;
+                    if (_censusFile is not null)
+                        host.Renderer.Census = _quads = [];
                 }
                 else if (question == StopCount)
                 {
                     Console.WriteLine($"{Presents}{host.Presents - _counted}");
+                    if (_censusFile is not null)
+                        WriteCensus(host);
                 }
                 else if (question.StartsWith(TakeCensus, StringComparison.Ordinal))
                 {
-                    _census = ([], question[TakeCensus.Length..]);
-                    host.Renderer.Census = _census.Value.Quads;
+                    _censusFile = question[TakeCensus.Length..];
                 }
             }
+        }
+
+        /// <summary>
+        /// What the last frame drew, while the frames are counted: a screen whose frames differ, as the home page's while a
+        /// shower comes and goes, has the bare loop draw each of them in turn, rather than whichever one a single frame showed.
+        /// </summary>
+        private void TakeFrame()
+        {
+            if (_quads is not { Count: > 0 } quads)
+                return;
+            _frames.Add([.. quads]);
+            quads.Clear();
+        }
+
+        private void WriteCensus(WindowHost host)
+        {
+            TakeFrame();
+            (host.Renderer.Census, _quads) = (null, null);
+            if (_frames.Count == 0)
+                throw new InvalidOperationException("The game drew no frame while it was counted.");
+            SafeFile.Write(_censusFile!, string.Join("\n\n", _frames.Select(frame => string.Join('\n', frame.Select(WriteQuad)))));
+            _frames.Clear();
+            _censusFile = null;
+            Console.WriteLine(TakeCensus);
         }
 
         /// <summary>Once a frame, in whichever scene stands: the state is the launch's, and outlives each scene.</summary>
