@@ -77,7 +77,25 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
     public void Keep(long changes, int cut, in Viewport viewport, bool isLasting, bool isOver = false)
     {
         _image = _surface!.Snapshot();
+        if (gpu is not null && isLasting)
+            TakeOffSurface(gpu);
         (_changes, _cut, _viewport, _isOver) = (isLasting ? changes : -1, cut, viewport, isOver);
+    }
+
+    /// <summary>
+    /// Puts the picture on a texture of its own and lets the surface go, which the next picture makes anew. A software GL
+    /// drew a picture from the surface that it was drawn on at a tenth more of the window's whole cost, in each frame under a
+    /// dialog, than one from a plain texture; the copy is made once, in the frame that draws the picture.
+    /// </summary>
+    private void TakeOffSurface(GRContext context)
+    {
+        using var pixels = _image!.ToRasterImage();
+        if (pixels?.ToTextureImage(context) is not { } texture)
+            return;
+        _image.Dispose();
+        _image = texture;
+        _surface!.Dispose();
+        _surface = null;
     }
 
     /// <summary>Pixel for pixel, within the viewport.</summary>
@@ -108,7 +126,8 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
         _surface = null;
     }
 
-    public long Bytes => _surface is null ? 0 : 4L * _size.Width * _size.Height;
+    /// <summary>The surface's, or the picture's once it stands on a texture of its own.</summary>
+    public long Bytes => _surface is null && _image is null ? 0 : 4L * _size.Width * _size.Height;
 
     public void Dispose()
     {
