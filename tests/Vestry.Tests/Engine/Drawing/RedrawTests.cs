@@ -161,26 +161,7 @@ public sealed class RedrawTests : IDisposable
     {
         using var shade = new ShadeOver(_host);
         using var fresh = new SceneRenderer { KeepsShadedScreen = false };
-        float density = 0.25f;
-        for (int frame = 0; frame < 3; frame++)
-        {
-            shade.Turn();
-            _host.Step();
-            shade.Draw(density).Dispose();
-        }
-
-        if (change == "the window is resized")
-            density = 0.3f;
-        else
-            _scenery.Make(change);
-        for (int frame = 0; frame < framesDue + 1; frame++)
-        {
-            _host.Step();
-            shade.Turn();
-            using var kept = shade.Draw(density);
-            using var whole = Draw(fresh, density);
-            Assert.True(kept.Bytes.AsSpan().SequenceEqual(whole.Bytes), $"{change}: frame {frame}");
-        }
+        AssertChangeShows(change, framesDue, shade.Turn, density => shade.Draw(density), density => Draw(fresh, density), 0);
     }
 
     [Fact]
@@ -218,26 +199,8 @@ public sealed class RedrawTests : IDisposable
     {
         using var window = new SceneRenderer(null, isExact: false);
         using var fresh = new SceneRenderer(null, isExact: false) { KeepsShadedScreen = false };
-        float density = 0.25f;
-        for (int frame = 0; frame < 3; frame++)
-        {
-            _scenery.Make("a cloud drifts");
-            _host.Step();
-            DrawSettled(window, density).Dispose();
-        }
-
-        if (change == "the window is resized")
-            density = 0.3f;
-        else
-            _scenery.Make(change);
-        for (int frame = 0; frame < framesDue + 2; frame++)
-        {
-            _host.Step();
-            using var kept = DrawSettled(window, density);
-            using var whole = DrawSettled(fresh, density);
-            AssertAlike(whole, kept, $"{change}: frame {frame}");
-            _scenery.Make("a cloud drifts");
-        }
+        AssertChangeShows(change, framesDue, () => _scenery.Make("a cloud drifts"), density => DrawSettled(window, density),
+            density => DrawSettled(fresh, density), 2);
     }
 
     [Fact]
@@ -261,6 +224,36 @@ public sealed class RedrawTests : IDisposable
         Assert.True(census.Count < wholeCensus.Count - 4, $"{census.Count} quads kept, {wholeCensus.Count} whole");
     }
 
+    /// <summary>
+    /// While something moves in every frame, three frames for the kept picture to stand, then the change, and each frame
+    /// after it as the renderer that keeps draws it beside one that keeps nothing.
+    /// </summary>
+    /// <param name="worst">How far a channel may differ.</param>
+    private void AssertChangeShows(
+        string change, int framesDue, Action move, Func<float, SKBitmap> kept, Func<float, SKBitmap> whole, int worst)
+    {
+        float density = 0.25f;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            move();
+            _host.Step();
+            kept(density).Dispose();
+        }
+
+        if (change == "the window is resized")
+            density = 0.3f;
+        else
+            _scenery.Make(change);
+        for (int frame = 0; frame < framesDue + 2; frame++)
+        {
+            move();
+            _host.Step();
+            using var keeping = kept(density);
+            using var drawn = whole(density);
+            AssertAlike(drawn, keeping, $"{change}: frame {frame}", worst);
+        }
+    }
+
     private static SKBitmap DrawSettled(SceneRenderer window, float density, List<SKRect>? census = null)
     {
         Draw(window, density).Dispose();
@@ -268,14 +261,14 @@ public sealed class RedrawTests : IDisposable
         return Draw(window, density, census);
     }
 
-    private static void AssertAlike(SKBitmap expected, SKBitmap actual, string what)
+    private static void AssertAlike(SKBitmap expected, SKBitmap actual, string what, int most = 2)
     {
         var (wanted, got) = (expected.Bytes, actual.Bytes);
         Assert.Equal(wanted.Length, got.Length);
         int worst = 0;
         for (int i = 0; i < wanted.Length; i++)
             worst = Math.Max(worst, Math.Abs(wanted[i] - got[i]));
-        Assert.True(worst <= 2, $"{what}: a channel differs by {worst}");
+        Assert.True(worst <= most, $"{what}: a channel differs by {worst}");
     }
 
     /// <summary>The whole screen as the renderer draws it at that density, counting its quads into the census if given.</summary>
