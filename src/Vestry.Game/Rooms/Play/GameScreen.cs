@@ -50,9 +50,13 @@ public sealed class GameScreen : ScreenComponent
         return LevelReports.SendLevelStartAsync(_levelStartupDataReceiver);
     }
 
+    /// <summary>A level that cannot be played spends none: they stay reserved, in the stock, for the next level that opens.</summary>
     private async Task UseReservedBoostersAsync(CancellationToken token)
     {
-        await Node.Find<SaveLoadManagerGame>()!.WaitForDataAsync(token);
+        var loader = Node.Find<SaveLoadManagerGame>()!;
+        await loader.WaitForDataAsync(token);
+        if (loader.IsUnplayable)
+            return;
         await Frames.Delay(ReservedBoostersDelaySeconds, token);
         BoosterReservation.Instance.UseReservedBoosters();
     }

@@ -31,6 +31,9 @@ public sealed partial class SaveLoadManagerGame : Component
     /// <summary>Null until the load has ended. A room level has an empty map.</summary>
     public LevelMapData? Data { get; private set; }
 
+    /// <summary>The room level could not be played: its file is damaged, and the player is offered the way back.</summary>
+    public bool IsUnplayable { get; private set; }
+
     /// <summary>Ends at once when the level is here already. Only the token ends it otherwise, since the screen may go first.</summary>
     public async Task<LevelMapData> WaitForDataAsync(CancellationToken token)
     {
@@ -50,6 +53,7 @@ public sealed partial class SaveLoadManagerGame : Component
         }
 
         var level = await LoadRoomLevelAsync(record.Name);
+        IsUnplayable = level is null;
         Announce(level, new LevelMapData());
 
         // The room's pictures bake behind the loading view, which goes on moving, rather than in the frame that lifts it.
