@@ -67,10 +67,11 @@ public sealed partial class SaveLoadManagerGame
     /// </summary>
     private async Task LoadMapAsync(string levelName)
     {
-        string path = LoadPath.Replace(NamePlace, Checked(levelName), StringComparison.Ordinal);
+        string path = LoadPath;
         LevelMapData data;
         try
         {
+            path = path.Replace(NamePlace, Checked(levelName), StringComparison.Ordinal);
             data = MapFile.Read(path);
             MapRules.LogFaults(Path.GetFileName(path), data);
             await _entitySpawner!.LoadLevel(data, path, PickUpsFor(data));
