@@ -110,7 +110,10 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
         census?.Add(area);
     }
 
-    /// <summary>Lets the picture go, as a frame that draws the whole screen does, while keeping the surface for the next.</summary>
+    /// <summary>
+    /// Lets the picture go, as a frame that draws the whole screen does, while keeping the surface for the next, where the
+    /// picture still stood on it.
+    /// </summary>
     public void Forget()
     {
         _image?.Dispose();
@@ -118,7 +121,7 @@ internal sealed class KeptScreen(GRContext? gpu) : IDisposable
         _changes = -1;
     }
 
-    /// <summary>Once no shade runs, the surface goes too: it is as large as the window.</summary>
+    /// <summary>Once neither a shade nor a sky is kept, the surface goes too: it is as large as the window.</summary>
     public void Drop()
     {
         Forget();

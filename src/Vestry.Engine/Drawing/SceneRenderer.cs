@@ -9,12 +9,6 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>What is drawn ahead is looked over this seldom: it only needs its tiles kept, once they are baked.</summary>
     private const int FramesBetweenLooksAhead = 6;
 
-    /// <summary>
-    /// For how many frames drawn whole the surface of a picture kept over the sky stays, for the screen to come to rest again:
-    /// a counter that ticks each second would else have a surface of the window's size made anew as often.
-    /// </summary>
-    private const int FramesSurfaceOutlivesSky = 60;
-
     /// <summary>How far ahead of the item being drawn its renderer, and then its node, are fetched into the cache.</summary>
     private const int RenderersAhead = 8;
 
@@ -41,7 +35,6 @@ public sealed class SceneRenderer : IDisposable
     private long _steadySeen = -1;
 
     /// <summary>When a frame last drew over a kept picture of what lies over the sky.</summary>
-    private long _skyFrame = long.MinValue / 2;
 
     /// <summary>For pictures. It waits for every sprite at its proper density, so the same scene gives the same pixels.</summary>
     public SceneRenderer() : this(null) { }
@@ -119,10 +112,7 @@ public sealed class SceneRenderer : IDisposable
         }
         else
         {
-            if (_frames - _skyFrame > FramesSurfaceOutlivesSky)
-                _kept.Drop();
-            else
-                _kept.Forget();
+            _kept.Drop();
             ClearViewport(canvas, viewport);
             Draw(canvas, items, projection);
         }
@@ -289,7 +279,6 @@ public sealed class SceneRenderer : IDisposable
     {
         // A cloud that comes or goes moves what follows it in the order, which stays as it was.
         int over = items.Count - sky;
-        _skyFrame = _frames;
         if (_kept.Holds(_steadySeen, over, viewport, isOver: true))
         {
             BeginFrame(items, 0, projection, to: sky);
