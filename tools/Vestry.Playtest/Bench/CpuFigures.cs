@@ -25,6 +25,13 @@ internal static class CpuFigures
     private const double MainRatioBudget = 1.5;
     private const double DialogRatioBudget = 1.3;
     private const double KeptRatioBudget = 1.0 / 3;
+
+    /// <summary>
+    /// A tenth over the ambient rate: what moves on these screens, the home page's rain and clouds and a dialog's own loops,
+    /// is drawn at that rate, and a loop drawn at every frame the machine allows would show here, while its bare loop would
+    /// follow it and leave the cost ratio as it was.
+    /// </summary>
+    private const double MovingPresentsBudget = 1.1 / Redraw.AmbientSeconds;
     private const int Launches = 3;
 
     /// <summary>
@@ -90,7 +97,7 @@ internal static class CpuFigures
         double cores = Median(games, reading => reading.Cores);
         List<Figure> figures =
         [
-            new($"{name}_presents", Median(games, reading => reading.PresentsPerSecond)),
+            new($"{name}_presents", Median(games, reading => reading.PresentsPerSecond), MovingPresentsBudget),
             new($"{name}_quads", MeasuredLaunch.ReadFrames(games[^1].CensusFile!).Average(frame => frame.Length)),
             new($"{name}_cpu_cores", cores),
             new($"{name}_bare_cpu_cores", Median(bares, reading => reading.Cores)),
