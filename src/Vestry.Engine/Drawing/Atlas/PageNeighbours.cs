@@ -8,6 +8,11 @@ namespace Vestry.Engine.Drawing.Atlas;
 /// are, each have a neighbour on their own page, and move together: a short run of them between two quads of one other
 /// page breaks that page's batch twice, and goes over to it.
 /// </summary>
+/// <remarks>
+/// Before all that, what a frame drew goes over to the page that holds most of it, where there is room. Software GL can
+/// split a frame that reads from two pages into two passes, each waking all its threads: a room just entered, its
+/// pictures on both pages, was seen to cost half as much again as after they came together.
+/// </remarks>
 internal sealed class PageNeighbours
 {
     /// <summary>A move must spare at least this many breaks, so that no place keeps going back and forth.</summary>
@@ -23,11 +28,17 @@ internal sealed class PageNeighbours
     /// <summary>Each is a copy onto a page, as a new tile is.</summary>
     private const int MostMovesPerFrame = 8;
 
+    /// <summary>Each that finds no room first lets go what the page held unseen, which goes over all the places.</summary>
+    private const int MostTriesPerFrame = 2 * MostMovesPerFrame;
+
     /// <summary>The most places of a run between two quads of another page that go over to it, over a few frames.</summary>
     private const int LongestRunMoved = 32;
 
     private readonly List<PagePlace> _counted = [];
     private readonly List<AtlasPage> _left = [];
+
+    /// <summary>Of the frame before, the pages of the places counted, and how many each holds.</summary>
+    private readonly List<(AtlasPage Page, int Places)> _tally = [];
 
     /// <summary>
     /// The places drawn one after the other on one page since the last break, the first of them only while the run is
@@ -42,25 +53,32 @@ internal sealed class PageNeighbours
     /// <summary>Of the frame being counted. None is counted in the first, so a place that was never counted has another.</summary>
     private long _round = 1;
 
-    /// <summary>Moves what the frame before found apart from its neighbours, if their page has room, and starts counting afresh.</summary>
+    /// <summary>
+    /// Moves what the frame before drew over to the page that held most of it or, failing that, what it found apart from its
+    /// neighbours to theirs, where the page has room; and starts counting afresh.
+    /// </summary>
     public void BeginFrame(long frame, PageStore pages)
     {
-        int moves = 0;
+        int moves = 0, tries = 0;
+        var gathering = MostHeld();
         foreach (var place in _counted)
         {
             var (_, onItsPage, elsewhere, lead) = place.Neighbours;
-            if (moves == MostMovesPerFrame)
+            if (moves == MostMovesPerFrame || tries == MostTriesPerFrame)
                 break;
 
-            // Two places that are each other's neighbours must not trade pages: they would still be apart.
-            if (place.Page is not { } from || elsewhere is null || lead < onItsPage + LeastBreaksSpared
-                || _left.Contains(elsewhere) || frame < place.MoveDueAt)
-            {
+            // Nothing leaves the page that the frame gathers on. Two places that are each other's neighbours must not
+            // trade pages: they would still be apart.
+            if (place.Page is not { } from || from == gathering || frame < place.MoveDueAt)
                 continue;
-            }
+            bool toNeighbours = elsewhere is not null && lead >= onItsPage + LeastBreaksSpared && !_left.Contains(elsewhere);
+            if (gathering is null && !toNeighbours)
+                continue;
 
-            place.MoveDueAt = frame + FramesBetweenTries;
-            if (pages.Move(place, elsewhere, frame - PageStore.FramesUnseenGivingWay))
+            (place.MoveDueAt, tries) = (frame + FramesBetweenTries, tries + 1);
+            long unusedSince = frame - PageStore.FramesUnseenGivingWay;
+            if ((gathering is not null && pages.Move(place, gathering, unusedSince))
+                || (toNeighbours && elsewhere != gathering && pages.Move(place, elsewhere!, unusedSince)))
             {
                 moves++;
                 _left.Add(from);
@@ -103,6 +121,46 @@ internal sealed class PageNeighbours
 
         _beforeRun = before.Page;
         StartRun(after);
+    }
+
+    /// <summary>
+    /// Of the places counted, the page that more are on than on any other, if they are on more than one. Of two that hold as
+    /// many, neither is chosen, so that the neighbours decide.
+    /// </summary>
+    private AtlasPage? MostHeld()
+    {
+        _tally.Clear();
+        foreach (var place in _counted)
+        {
+            if (place.Page is { } page)
+                Tally(page);
+        }
+
+        (AtlasPage? Page, int Places) most = (null, 0);
+        bool isTied = false;
+        foreach (var counted in _tally)
+        {
+            if (counted.Places == most.Places)
+                isTied = true;
+            else if (counted.Places > most.Places)
+                (most, isTied) = (counted, false);
+        }
+
+        return _tally.Count < 2 || isTied ? null : most.Page;
+    }
+
+    private void Tally(AtlasPage page)
+    {
+        for (int i = 0; i < _tally.Count; i++)
+        {
+            if (_tally[i].Page == page)
+            {
+                _tally[i] = (page, _tally[i].Places + 1);
+                return;
+            }
+        }
+
+        _tally.Add((page, 1));
     }
 
     private void StartRun(PagePlace? first)

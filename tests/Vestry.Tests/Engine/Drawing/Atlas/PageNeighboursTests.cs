@@ -42,6 +42,22 @@ public sealed class PageNeighboursTests : IDisposable
     }
 
     [Fact]
+    public void What_a_frame_draws_from_two_pages_gathers_on_the_one_that_holds_most_of_it()
+    {
+        var few = AlmostFullPage(SKColors.Red, count: 3);
+        var most = Enumerable.Range(0, 5).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
+        Assert.NotEqual(few[0].Page, most[0].Page);
+
+        // One break between the two runs: no picture has more neighbours on the other page than on its own.
+        _frame = 1000;
+        DrawFrame([.. most, .. few]);
+        NextFrame();
+
+        Assert.All(few, placed => Assert.Equal(most[0].Page, placed.Page));
+        Assert.Equal(SKColors.Red, DrawFrame([few[2]]).GetPixel(Side / 2, Side / 2));
+    }
+
+    [Fact]
     public void Two_pictures_on_two_pages_that_take_turns_come_together_rather_than_trading_pages()
     {
         var first = AlmostFullPage(SKColors.Red)[0];
