@@ -34,8 +34,6 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The world's count of steady changes at the last frame drawn with no shade or cover.</summary>
     private long _steadySeen = -1;
 
-    /// <summary>When a frame last drew over a kept picture of what lies over the sky.</summary>
-
     /// <summary>For pictures. It waits for every sprite at its proper density, so the same scene gives the same pixels.</summary>
     public SceneRenderer() : this(null) { }
 

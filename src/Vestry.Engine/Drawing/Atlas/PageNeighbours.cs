@@ -41,6 +41,12 @@ internal sealed class PageNeighbours
     private readonly List<(AtlasPage Page, int Places)> _tally = [];
 
     /// <summary>
+    /// After a move to the page that held most found no room there, frames gather nothing until this one, so that what the
+    /// page cannot take moves by its neighbours, as before, and is not tried again at every frame.
+    /// </summary>
+    private long _gatheringDueAt;
+
+    /// <summary>
     /// The places drawn one after the other on one page since the last break, the first of them only while the run is
     /// short enough to move, so that a crowd's long run takes no memory; its length, its last place, and the page drawn
     /// before it.
@@ -60,7 +66,7 @@ internal sealed class PageNeighbours
     public void BeginFrame(long frame, PageStore pages)
     {
         int moves = 0, tries = 0;
-        var gathering = MostHeld();
+        var gathering = frame < _gatheringDueAt ? null : MostHeld();
         foreach (var place in _counted)
         {
             var (_, onItsPage, elsewhere, lead) = place.Neighbours;
@@ -77,8 +83,23 @@ internal sealed class PageNeighbours
 
             (place.MoveDueAt, tries) = (frame + FramesBetweenTries, tries + 1);
             long unusedSince = frame - PageStore.FramesUnseenGivingWay;
-            if ((gathering is not null && pages.Move(place, gathering, unusedSince))
-                || (toNeighbours && elsewhere != gathering && pages.Move(place, elsewhere!, unusedSince)))
+            if (gathering is not null)
+            {
+                if (pages.Move(place, gathering, unusedSince))
+                {
+                    moves++;
+                    _left.Add(from);
+                    continue;
+                }
+
+                // The page that was full is no place for the neighbours' move either.
+                bool toFullPage = elsewhere == gathering;
+                (gathering, _gatheringDueAt) = (null, frame + FramesBetweenTries);
+                if (toFullPage)
+                    continue;
+            }
+
+            if (toNeighbours && pages.Move(place, elsewhere!, unusedSince))
             {
                 moves++;
                 _left.Add(from);

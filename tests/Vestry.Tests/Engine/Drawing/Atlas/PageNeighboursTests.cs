@@ -58,6 +58,27 @@ public sealed class PageNeighboursTests : IDisposable
     }
 
     [Fact]
+    public void What_the_page_that_holds_most_has_no_room_for_leaves_the_neighbours_to_decide()
+    {
+        var filler = Place(new SKSizeI(AtlasPage.Size - 2 * PagePlace.Rim, AtlasPage.Size - 40), SKColors.Gray);
+        var few = Enumerable.Range(0, 3).Select(_ => Place(new SKSizeI(Side, Side), SKColors.Red)).ToArray();
+        var tall = Enumerable.Range(0, 2).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
+        Assert.Equal(filler.Page, few[2].Page);
+        Assert.NotEqual(few[0].Page, tall[0].Page);
+
+        // Seen a moment ago, the filler leaves the tall ones no room among the few; the last of the few, drawn only
+        // between them, goes over to theirs.
+        _frame = 1000;
+        DrawFrame([few[0], few[1], tall[0], few[2], tall[1]]);
+        filler.LastUsed = _frame - 10;
+        NextFrame();
+
+        Assert.Equal(tall[0].Page, few[2].Page);
+        Assert.Equal(few[0].Page, few[1].Page);
+        Assert.NotEqual(few[0].Page, few[2].Page);
+    }
+
+    [Fact]
     public void Two_pictures_on_two_pages_that_take_turns_come_together_rather_than_trading_pages()
     {
         var first = AlmostFullPage(SKColors.Red)[0];
@@ -74,10 +95,11 @@ public sealed class PageNeighboursTests : IDisposable
     public void A_sprite_and_its_shadow_drawn_together_between_pictures_of_another_page_join_them()
     {
         var pair = AlmostFullPage(SKColors.Red, count: 2);
-        var crowd = Enumerable.Range(0, 4).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
+        var crowd = Enumerable.Range(0, 2).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
         Assert.All(crowd, member => Assert.NotEqual(pair[0].Page, member.Page));
 
-        // Each of the two is as often beside the other as beside the crowd, which only a move of both spares a break.
+        // Each of the two is as often beside the other as beside the crowd, which only a move of both spares a break; as
+        // many places on each page leave the neighbours to decide.
         DrawFrame([.. crowd.SelectMany(member => (PagePlace[])[member, pair[0], pair[1]]), crowd[0]]);
         NextFrame();
 
@@ -88,13 +110,15 @@ public sealed class PageNeighboursTests : IDisposable
     public void A_picture_drawn_more_often_beside_its_own_page_than_beside_another_stays_where_it_is()
     {
         var (stays, home) = (AlmostFullPage(SKColors.Red, count: 4) is var placed ? (placed[0], placed[1..]) : default);
-        var away = Place(Tall, SKColors.Blue);
+        var (away, awayToo) = (Place(Tall, SKColors.Blue), Enumerable.Range(0, 3).Select(_ => Place(Tall, SKColors.Blue)).ToArray());
         var page = stays.Page;
         Assert.NotEqual(page, away.Page);
 
-        // Beside the other page seven times, beside its own twelve: a move would break more batches than it spares.
+        // Beside the other page seven times, beside its own twelve: a move would break more batches than it spares. As many
+        // places on each page leave the neighbours to decide.
         PagePlace[] order =
         [
+            .. awayToo,
             .. Enumerable.Range(0, 4).SelectMany(_ => (PagePlace[])[away, stays]),
             .. Enumerable.Range(0, 6).SelectMany(turn => (PagePlace[])[home[turn % home.Length], stays]),
         ];
