@@ -9,9 +9,10 @@ namespace Vestry.Engine.Drawing.Atlas;
 /// page breaks that page's batch twice, and goes over to it.
 /// </summary>
 /// <remarks>
-/// Before all that, what a frame drew goes over to the page that holds most of it, where there is room. Software GL can
-/// split a frame that reads from two pages into two passes, each waking all its threads: a room just entered, its
-/// pictures on both pages, was seen to cost half as much again as after they came together.
+/// Before all that, what a frame drew goes over to the page that holds most of it, where there is room and unless only a
+/// few places stand elsewhere. Software GL can split a frame that reads from two pages into two passes, each waking all
+/// its threads: a room just entered, its pictures on both pages, was seen to cost half as much again as after they came
+/// together.
 /// </remarks>
 internal sealed class PageNeighbours
 {
@@ -145,16 +146,24 @@ internal sealed class PageNeighbours
     }
 
     /// <summary>
-    /// Of the places counted, the page that more are on than on any other, if they are on more than one. Of two that hold as
-    /// many, neither is chosen, so that the neighbours decide.
+    /// Of the places counted, the page that more are on than on any other, if at least a frame's moves are on others. Of two
+    /// that hold as many, neither is chosen, and fewer elsewhere are strays: the neighbours decide for those.
     /// </summary>
+    /// <remarks>
+    /// On a crowded city map, a few strays on a second page gathered onto a page that could not take them all cost the
+    /// frame more than the neighbours' moves did.
+    /// </remarks>
     private AtlasPage? MostHeld()
     {
         _tally.Clear();
+        int placed = 0;
         foreach (var place in _counted)
         {
             if (place.Page is { } page)
+            {
                 Tally(page);
+                placed++;
+            }
         }
 
         (AtlasPage? Page, int Places) most = (null, 0);
@@ -167,7 +176,7 @@ internal sealed class PageNeighbours
                 (most, isTied) = (counted, false);
         }
 
-        return _tally.Count < 2 || isTied ? null : most.Page;
+        return isTied || placed - most.Places < MostMovesPerFrame ? null : most.Page;
     }
 
     private void Tally(AtlasPage page)

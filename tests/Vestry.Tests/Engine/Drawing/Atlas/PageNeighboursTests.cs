@@ -41,41 +41,44 @@ public sealed class PageNeighboursTests : IDisposable
         Assert.Equal(SKColors.Red, shown.GetPixel(Side / 2, Side / 2));
     }
 
-    [Fact]
-    public void What_a_frame_draws_from_two_pages_gathers_on_the_one_that_holds_most_of_it()
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(7, false)]
+    public void What_a_frame_draws_from_two_pages_gathers_on_the_one_that_holds_most_of_it_unless_only_a_few_stray(
+        int few, bool gathers)
     {
-        var few = AlmostFullPage(SKColors.Red, count: 3);
-        var most = Enumerable.Range(0, 5).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
-        Assert.NotEqual(few[0].Page, most[0].Page);
+        var apart = AlmostFullPage(SKColors.Red, count: few);
+        var most = Enumerable.Range(0, few + 1).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
+        var page = apart[0].Page;
+        Assert.NotEqual(page, most[0].Page);
 
         // One break between the two runs: no picture has more neighbours on the other page than on its own.
         _frame = 1000;
-        DrawFrame([.. most, .. few]);
+        DrawFrame([.. most, .. apart]);
         NextFrame();
 
-        Assert.All(few, placed => Assert.Equal(most[0].Page, placed.Page));
-        Assert.Equal(SKColors.Red, DrawFrame([few[2]]).GetPixel(Side / 2, Side / 2));
+        Assert.All(apart, placed => Assert.Equal(gathers ? most[0].Page : page, placed.Page));
+        Assert.Equal(SKColors.Red, DrawFrame([apart[^1]]).GetPixel(Side / 2, Side / 2));
     }
 
     [Fact]
     public void What_the_page_that_holds_most_has_no_room_for_leaves_the_neighbours_to_decide()
     {
         var filler = Place(new SKSizeI(AtlasPage.Size - 2 * PagePlace.Rim, AtlasPage.Size - 40), SKColors.Gray);
-        var few = Enumerable.Range(0, 3).Select(_ => Place(new SKSizeI(Side, Side), SKColors.Red)).ToArray();
-        var tall = Enumerable.Range(0, 2).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
-        Assert.Equal(filler.Page, few[2].Page);
+        var few = Enumerable.Range(0, 9).Select(_ => Place(new SKSizeI(Side, Side), SKColors.Red)).ToArray();
+        var tall = Enumerable.Range(0, 8).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
+        Assert.Equal(filler.Page, few[^1].Page);
         Assert.NotEqual(few[0].Page, tall[0].Page);
 
         // Seen a moment ago, the filler leaves the tall ones no room among the few; the last of the few, drawn only
         // between them, goes over to theirs.
         _frame = 1000;
-        DrawFrame([few[0], few[1], tall[0], few[2], tall[1]]);
+        DrawFrame([.. few[..^1], .. tall[..4], few[^1], .. tall[4..]]);
         filler.LastUsed = _frame - 10;
         NextFrame();
 
-        Assert.Equal(tall[0].Page, few[2].Page);
-        Assert.Equal(few[0].Page, few[1].Page);
-        Assert.NotEqual(few[0].Page, few[2].Page);
+        Assert.Equal(tall[0].Page, few[^1].Page);
+        Assert.All(few[..^1], placed => Assert.Equal(filler.Page, placed.Page));
     }
 
     [Fact]
