@@ -19,8 +19,8 @@ internal static class RoomFigures
     private const double FrameRatioBudget = 1.5;
     private const double HitchRatioBudget = 3;
     /// <summary>
-    /// Twice what a level's opening takes now, and not half what it took when a loading frame stopped the spinner for 49 to
-    /// 79 ms against a median of 6.
+    /// Above what a level's opening takes now (4 to 5), and short of what it took when a loading frame stopped the spinner
+    /// for 49 to 79 ms against a median of 6.
     /// </summary>
     private const double LoadingRatioBudget = 6;
     private const double SteadyBytesBudget = 256;
