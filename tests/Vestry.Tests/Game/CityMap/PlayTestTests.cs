@@ -2,7 +2,6 @@ using Vestry.Game.CityMap;
 using Vestry.Game.CityMap.Bar;
 using Vestry.Game.CityMap.Cameras;
 using Vestry.Game.Home;
-using Vestry.Game.Player.Profile;
 using Vestry.Game.Rooms.Hud;
 using Vestry.Game.Rooms.Play;
 using Vestry.Game.Scenes;
@@ -27,11 +26,14 @@ public sealed class PlayTestTests
         Assert.True(SceneTree.Find<LevelInfoPanel>()!.IsTimerRunning);
     }
 
-    /// <summary>As a room level's: the player is told, and led home at no cost; the maker may go back to the editor at once.</summary>
+    /// <summary>
+    /// As a room level's: the player is told, and led home; the maker may go back to the editor at once. A play-test puts no
+    /// life at stake, so the life given back is seen by the room's damaged level, which takes the same way home.
+    /// </summary>
     [Theory]
     [InlineData("home")]
     [InlineData("editor")]
-    public void A_map_whose_file_is_damaged_says_so_and_leads_home_or_to_the_editor_at_no_cost(string way)
+    public void A_map_whose_file_is_damaged_says_so_and_leads_home_or_to_the_editor(string way)
     {
         using var folder = new TemporaryFolder();
         string path = folder.PathOf("broken.json");
@@ -51,7 +53,6 @@ public sealed class PlayTestTests
         {
             game.Robot.Tap(message._okButton);
             game.Host.RunUntil(() => SceneTree.Find<MainScreen>() is not null, what: "the main screen");
-            Assert.Equal(UserManager.Lives.MaxAmount, UserManager.Lives.Amount);
         }
         else
         {

@@ -41,14 +41,16 @@ public sealed class PageNeighboursTests : IDisposable
         Assert.Equal(SKColors.Red, shown.GetPixel(Side / 2, Side / 2));
     }
 
+    /// <param name="apartCount">Drawn from the page that holds fewer, or as many.</param>
     [Theory]
-    [InlineData(8, true)]
-    [InlineData(7, false)]
-    public void What_a_frame_draws_from_two_pages_gathers_on_the_one_that_holds_most_of_it_unless_only_a_few_stray(
-        int few, bool gathers)
+    [InlineData(8, 9, true)]
+    [InlineData(7, 8, false)]
+    [InlineData(8, 8, false)]
+    public void What_a_frame_draws_from_two_pages_gathers_on_the_one_that_holds_most_of_it_unless_only_a_few_stray_or_both_hold_as_many(
+        int apartCount, int mostCount, bool gathers)
     {
-        var apart = AlmostFullPage(SKColors.Red, count: few);
-        var most = Enumerable.Range(0, few + 1).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
+        var apart = AlmostFullPage(SKColors.Red, count: apartCount);
+        var most = Enumerable.Range(0, mostCount).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
         var page = apart[0].Page;
         Assert.NotEqual(page, most[0].Page);
 
@@ -101,8 +103,8 @@ public sealed class PageNeighboursTests : IDisposable
         var crowd = Enumerable.Range(0, 2).Select(_ => Place(Tall, SKColors.Blue)).ToArray();
         Assert.All(crowd, member => Assert.NotEqual(pair[0].Page, member.Page));
 
-        // Each of the two is as often beside the other as beside the crowd, which only a move of both spares a break; as
-        // many places on each page leave the neighbours to decide.
+        // Each of the two is as often beside the other as beside the crowd, which only a move of both spares a break. Too
+        // few stand on either page for the frame to gather them: the neighbours decide.
         DrawFrame([.. crowd.SelectMany(member => (PagePlace[])[member, pair[0], pair[1]]), crowd[0]]);
         NextFrame();
 
@@ -113,15 +115,14 @@ public sealed class PageNeighboursTests : IDisposable
     public void A_picture_drawn_more_often_beside_its_own_page_than_beside_another_stays_where_it_is()
     {
         var (stays, home) = (AlmostFullPage(SKColors.Red, count: 4) is var placed ? (placed[0], placed[1..]) : default);
-        var (away, awayToo) = (Place(Tall, SKColors.Blue), Enumerable.Range(0, 3).Select(_ => Place(Tall, SKColors.Blue)).ToArray());
+        var away = Place(Tall, SKColors.Blue);
         var page = stays.Page;
         Assert.NotEqual(page, away.Page);
 
-        // Beside the other page seven times, beside its own twelve: a move would break more batches than it spares. As many
-        // places on each page leave the neighbours to decide.
+        // Beside the other page seven times, beside its own twelve: a move would break more batches than it spares. Too few
+        // stand on the other page for the frame to gather them: the neighbours decide.
         PagePlace[] order =
         [
-            .. awayToo,
             .. Enumerable.Range(0, 4).SelectMany(_ => (PagePlace[])[away, stays]),
             .. Enumerable.Range(0, 6).SelectMany(turn => (PagePlace[])[home[turn % home.Length], stays]),
         ];
