@@ -11,10 +11,17 @@ internal sealed class FramePacer
     private ulong _previous = SDL_GetTicksNS();
     private ulong _due;
 
+    /// <param name="beforeResting">Called when there is time left to sleep, and only then.</param>
     /// <returns>The seconds since the previous frame began.</returns>
-    public float WaitForFrame(double framesPerSecond)
+    public float WaitForFrame(double framesPerSecond, Action? beforeResting = null)
     {
         ulong now = SDL_GetTicksNS();
+        if (now < _due && beforeResting is not null)
+        {
+            beforeResting();
+            now = SDL_GetTicksNS();
+        }
+
         if (now < _due)
             SDL_DelayNS(_due - now);
 

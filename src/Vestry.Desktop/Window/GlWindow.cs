@@ -24,8 +24,10 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly GRGlInterface? _gl;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private readonly delegate* unmanaged<void> _glFlush;
     private bool _trimsHeap;
     private long _frames;
+    private bool _isShowDue;
 
     /// <exception cref="WindowException">There is no display, or it has no OpenGL.</exception>
     /// <remarks>Settles the <see cref="NativeHeap"/> too, for the tools that open a window without the launcher.</remarks>
@@ -54,6 +56,7 @@ public sealed unsafe class GlWindow : IDisposable
         // GLX answers every name, also those of EGL, which would then be called.
         _gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         Gpu = (_gl is null ? null : GRContext.CreateGl(_gl)) ?? throw Failure("a newer OpenGL than this display offers");
+        _glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         SetIcon();
     }
@@ -85,6 +88,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Show(Vector2 size)
     {
+        FinishPresent();
         bool isFirstShow = (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_HIDDEN) != 0;
         SDL_SetWindowSize(Handle, (int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(Handle));
@@ -98,9 +102,10 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_GL_SwapWindow(Handle);
     }
 
-    /// <summary>The canvas for the next frame, at the window's present size.</summary>
+    /// <summary>The canvas for the next frame, at the window's present size, once the last frame is shown.</summary>
     public SKCanvas BeginFrame()
     {
+        FinishPresent();
         var size = new SKSizeI((int)PixelSize.X, (int)PixelSize.Y);
         if (_surface is null || _target?.Size != size)
         {
@@ -113,12 +118,29 @@ public sealed unsafe class GlWindow : IDisposable
         return _surface.Canvas;
     }
 
+    /// <summary>
+    /// Hands the frame to the GL, which goes on drawing it on threads of its own; the window shows it at
+    /// <see cref="FinishPresent"/>, which the next frame's canvas calls first. A loop that runs behind steps its world
+    /// meanwhile: a software GL took some 7 ms to draw a crowded map's frame, and the map's step of 1 ms, which came after,
+    /// was spent waiting.
+    /// </summary>
     public void Present()
     {
         Gpu.Flush();
         Gpu.PurgeUnusedResources(UnusedMilliseconds);
         if (++_frames % FramesBetweenTrims == 0)
             TrimHeap();
+        if (_glFlush is not null)
+            _glFlush();
+        _isShowDue = true;
+    }
+
+    /// <summary>Shows the frame last presented, once the GL has drawn it; with none waiting, it does nothing.</summary>
+    public void FinishPresent()
+    {
+        if (!_isShowDue)
+            return;
+        _isShowDue = false;
         SDL_GL_SwapWindow(Handle);
     }
 

@@ -55,8 +55,9 @@ public sealed class WindowHost : IDisposable
     {
         _window.WaitForDisplay(true);
         var pacer = new FramePacer();
+        // A loop with time to spare shows its frame before it sleeps; one that runs behind, after the next step.
         while (!closing.IsCancellationRequested && !_events.WasClosed && !World.WantsToQuit)
-            RunFrame(pacer.WaitForFrame(Time.TargetFrameRate), FitWindow);
+            RunFrame(pacer.WaitForFrame(Time.TargetFrameRate, _window.FinishPresent), FitWindow);
     }
 
     /// <summary>
@@ -81,6 +82,9 @@ public sealed class WindowHost : IDisposable
         if (_isPaused != (_hasShown && _window.IsMinimised))
             World.ReportPause(_isPaused = !_isPaused);
         World.Step(realSeconds);
+
+        // The last frame was drawn by the GL while the world stepped, and shows now, whether or not this one is drawn.
+        _window.FinishPresent();
         afterStep?.Invoke();
 
         if (_isPaused)

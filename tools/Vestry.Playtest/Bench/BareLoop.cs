@@ -49,15 +49,21 @@ internal sealed class BareLoop : IDisposable
     /// <param name="quads">In the window's pixels.</param>
     public void RunFrame(ReadOnlySpan<SKRect> quads)
     {
-        var canvas = _window.BeginFrame();
-        canvas.Clear(SKColors.Black);
         if (!_callsByCount.TryGetValue(quads.Length, out var calls))
             _callsByCount[quads.Length] = calls = [.. quads.ToArray().Chunk(QuadsPerCall).Select(Call)];
+
+        // Laid out while the window's GL still draws the last frame, as the game steps its world then.
         for (int call = 0; call < calls.Length; call++)
         {
-            var (positions, texels, triangles) = calls[call];
+            var positions = calls[call].Positions;
             for (int i = 0; i < positions.Length; i++)
                 positions[i] = Corner(quads[call * QuadsPerCall + i / 4], i % 4);
+        }
+
+        var canvas = _window.BeginFrame();
+        canvas.Clear(SKColors.Black);
+        foreach (var (positions, texels, triangles) in calls)
+        {
             using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texels, null, triangles);
             canvas.DrawVertices(vertices, SKBlendMode.Modulate, _paint);
         }
