@@ -11,14 +11,14 @@ internal sealed class FramePacer
     private ulong _previous = SDL_GetTicksNS();
     private ulong _due;
 
-    /// <param name="beforeResting">Called when there is time left to sleep, and only then.</param>
+    /// <param name="beforeResting">Called with the seconds left to sleep, when there are any.</param>
     /// <returns>The seconds since the previous frame began.</returns>
-    public float WaitForFrame(double framesPerSecond, Action? beforeResting = null)
+    public float WaitForFrame(double framesPerSecond, Action<double>? beforeResting = null)
     {
         ulong now = SDL_GetTicksNS();
         if (now < _due && beforeResting is not null)
         {
-            beforeResting();
+            beforeResting((double)(_due - now) / NanosecondsPerSecond);
             now = SDL_GetTicksNS();
         }
 

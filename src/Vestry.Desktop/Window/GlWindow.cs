@@ -28,6 +28,7 @@ public sealed unsafe class GlWindow : IDisposable
     private bool _trimsHeap;
     private long _frames;
     private bool _isShowDue;
+    private double _lastShowSeconds;
 
     /// <exception cref="WindowException">There is no display, or it has no OpenGL.</exception>
     /// <remarks>Settles the <see cref="NativeHeap"/> too, for the tools that open a window without the launcher.</remarks>
@@ -119,10 +120,9 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>
-    /// Hands the frame to the GL, which goes on drawing it on threads of its own; the window shows it at
-    /// <see cref="FinishPresent"/>, which the next frame's canvas calls first. A loop that runs behind steps its world
-    /// meanwhile: a software GL took some 7 ms to draw a crowded map's frame, and the map's step of 1 ms, which came after,
-    /// was spent waiting.
+    /// Hands the frame to the GL, which goes on drawing it meanwhile; the window shows it at <see cref="FinishPresent"/>,
+    /// which the next frame's canvas calls first. A loop that runs behind steps its world in between: a software GL took
+    /// some 7 ms to draw a crowded map's frame, and the map's step of 1 ms waited behind it.
     /// </summary>
     public void Present()
     {
@@ -141,7 +141,19 @@ public sealed unsafe class GlWindow : IDisposable
         if (!_isShowDue)
             return;
         _isShowDue = false;
+        ulong start = SDL_GetTicksNS();
         SDL_GL_SwapWindow(Handle);
+        _lastShowSeconds = (SDL_GetTicksNS() - start) / 1e9;
+    }
+
+    /// <summary>
+    /// Shows the frame last presented if that should take less than the time given, as long as the last showing took:
+    /// for a loop about to rest, which would else show it a frame late, but which must not wait past its next frame for it.
+    /// </summary>
+    public void FinishPresentWithin(double seconds)
+    {
+        if (_lastShowSeconds < seconds)
+            FinishPresent();
     }
 
     public void WaitForDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);

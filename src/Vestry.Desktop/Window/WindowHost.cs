@@ -57,7 +57,7 @@ public sealed class WindowHost : IDisposable
         var pacer = new FramePacer();
         // A loop with time to spare shows its frame before it sleeps; one that runs behind, after the next step.
         while (!closing.IsCancellationRequested && !_events.WasClosed && !World.WantsToQuit)
-            RunFrame(pacer.WaitForFrame(Time.TargetFrameRate, _window.FinishPresent), FitWindow);
+            RunFrame(pacer.WaitForFrame(Time.TargetFrameRate, _window.FinishPresentWithin), FitWindow);
     }
 
     /// <summary>
@@ -83,7 +83,8 @@ public sealed class WindowHost : IDisposable
             World.ReportPause(_isPaused = !_isPaused);
         World.Step(realSeconds);
 
-        // The last frame was drawn by the GL while the world stepped, and shows now, whether or not this one is drawn.
+        // Unless it showed before the loop rested, the last frame was drawn by the GL while the world stepped, and shows
+        // now, whether or not this one is drawn.
         _window.FinishPresent();
         afterStep?.Invoke();
 

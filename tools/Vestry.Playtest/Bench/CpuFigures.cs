@@ -213,7 +213,7 @@ internal static class CpuFigures
         Console.WriteLine(LaunchFigures.Ready);
         for (long drawn = 0; ; drawn++)
         {
-            pacer.WaitForFrame(rate, window.FinishPresent);
+            pacer.WaitForFrame(rate, window.FinishPresentWithin);
             bare.RunFrame(frames[drawn % frames.Length]);
         }
     }

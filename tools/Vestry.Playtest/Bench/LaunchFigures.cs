@@ -71,6 +71,7 @@ internal static class LaunchFigures
     {
         using var watched = new WatchedGame(window, new GameRunOptions { Player = new SavedPlayer { LevelsWon = levelsWon } });
         watched.Game.Open();
+        window.FinishPresent();
         Console.WriteLine(Ready);
         RoomFigures.EnterLevel(watched.Game);
         watched.Robot.Wait(PlaySeconds);
@@ -82,6 +83,7 @@ internal static class LaunchFigures
         using var bare = new BareLoop(window, picture);
         var quads = TestCard();
         bare.RunFrame(quads);
+        window.FinishPresent();
         Console.WriteLine(Ready);
         for (int frame = 1; frame < BareFrames; frame++)
             bare.RunFrame(quads);

@@ -35,8 +35,8 @@ internal static class MapFigures
         var quads = few.TakeCensus();
         using var picture = BareLoop.Tile();
         using var bare = new BareLoop(window, picture);
-        // The drawing calls only gather the frame's work: the window's GL goes through it as the frame is presented, so the
-        // rest of a game frame is the GL's, as all of a bare one is.
+        // The drawing calls only gather the frame's work, which the window's GL goes through once it is handed over, while
+        // the next frame steps: so the rest of a game frame is the GL's, as all of a bare one is.
         var stretches = new List<(double Bare, double Game, double Engine)>();
         for (int stretch = 0; stretch < Stretches; stretch++)
         {

@@ -14,6 +14,9 @@ internal sealed class WatchedGame : IDisposable
     private readonly SceneRenderer _renderer;
     private (long Start, long Bytes, bool IsMarked) _frame;
 
+    /// <summary>Of the last frame, the time from the showing of the one before it to its own end.</summary>
+    private double _sinceShown;
+
     public WatchedGame(GlWindow window, GameRunOptions options)
     {
         _window = window;
@@ -33,8 +36,8 @@ internal sealed class WatchedGame : IDisposable
     public List<FrameCost>? Recording { get; set; }
 
     /// <summary>
-    /// Of the last frame, the world's step and the drawing calls, up to where the window's GL takes them in: what the game
-    /// spends on its own, which a bare loop does not.
+    /// Of the last frame, the world's step and the drawing calls, up to where the window's GL takes them in, without the
+    /// wait for the frame before it to show: what the game spends on its own, which a bare loop does not.
     /// </summary>
     public double LastEngineMilliseconds { get; private set; }
 
@@ -70,14 +73,22 @@ internal sealed class WatchedGame : IDisposable
     private void EndFrame()
     {
         long stepped = Now();
+        _window.FinishPresent();
+        long shown = Now();
         var canvas = _window.BeginFrame();
         canvas.Clear(SKColors.Black);
         _renderer.Draw(canvas, new Viewport(Screen.Size, _window.PixelSize));
-        LastEngineMilliseconds = Milliseconds(Now() - _frame.Start);
+        long drawn = Now();
+        LastEngineMilliseconds = Milliseconds(stepped - _frame.Start + drawn - shown);
         _window.Present();
         long presented = Now();
         long bytes = AllocatedBytes() - _frame.Bytes;
-        Recording?.Add(new FrameCost(Milliseconds(presented - _frame.Start), bytes, _frame.IsMarked || Marks?.Invoke() == true));
+
+        // The last frame showed after this one's step, which the GL's drawing of it overlapped: the player waited from the
+        // showing of the frame before it to then.
+        double sinceShown = _sinceShown + Milliseconds(shown - _frame.Start);
+        _sinceShown = Milliseconds(presented - shown);
+        Recording?.Add(new FrameCost(sinceShown, bytes, _frame.IsMarked || Marks?.Invoke() == true));
     }
 
     /// <summary>By every thread: what the baking threads and the local server make is garbage for the same collector.</summary>
@@ -86,7 +97,10 @@ internal sealed class WatchedGame : IDisposable
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 }
 
-/// <param name="Milliseconds">The whole frame, presenting included.</param>
+/// <param name="Milliseconds">
+/// From the showing of the frame before to the showing of this one, counting only the frames' own time: the gap that the
+/// player sees, which ends within the next frame, after its step.
+/// </param>
 /// <param name="Bytes">Allocated by all the process's threads.</param>
 /// <param name="IsMarked">As <see cref="WatchedGame.Marks"/> said.</param>
 internal readonly record struct FrameCost(double Milliseconds, long Bytes, bool IsMarked = false);
