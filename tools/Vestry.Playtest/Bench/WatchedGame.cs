@@ -17,6 +17,9 @@ internal sealed class WatchedGame : IDisposable
     /// <summary>Of the last frame, the time from the showing of the one before it to its own end.</summary>
     private double _sinceShown;
 
+    /// <summary>The last frame was marked: its drawing is timed with the next one, which shows it.</summary>
+    private bool _wasMarked;
+
     public WatchedGame(GlWindow window, GameRunOptions options)
     {
         _window = window;
@@ -41,7 +44,10 @@ internal sealed class WatchedGame : IDisposable
     /// </summary>
     public double LastEngineMilliseconds { get; private set; }
 
-    /// <summary>Frames of which it says true, as they begin or as they end, are marked in the recording.</summary>
+    /// <summary>
+    /// Frames of which it says true, as they begin or as they end, are marked in the recording, and so is the frame after
+    /// each, which times the marked frame's drawing and showing.
+    /// </summary>
     public Func<bool>? Marks { get; set; }
 
     /// <summary>What the sprites of one frame cover, in the window's pixels.</summary>
@@ -88,7 +94,13 @@ internal sealed class WatchedGame : IDisposable
         // showing of the frame before it to then.
         double sinceShown = _sinceShown + Milliseconds(shown - _frame.Start);
         _sinceShown = Milliseconds(presented - shown);
-        Recording?.Add(new FrameCost(sinceShown, bytes, _frame.IsMarked || Marks?.Invoke() == true));
+        if (Recording is not { } recording)
+            return;
+
+        // The frame that lifts a loading view draws the level behind it, which the next frame's figure holds.
+        bool isMarked = _frame.IsMarked || Marks?.Invoke() == true;
+        recording.Add(new FrameCost(sinceShown, bytes, isMarked || _wasMarked));
+        _wasMarked = isMarked;
     }
 
     /// <summary>By every thread: what the baking threads and the local server make is garbage for the same collector.</summary>
