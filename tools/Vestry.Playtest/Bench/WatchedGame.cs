@@ -95,7 +95,10 @@ internal sealed class WatchedGame : IDisposable
         double sinceShown = _sinceShown + Milliseconds(shown - _frame.Start);
         _sinceShown = Milliseconds(presented - shown);
         if (Recording is not { } recording)
+        {
+            _wasMarked = false;
             return;
+        }
 
         // The frame that lifts a loading view draws the level behind it, which the next frame's figure holds.
         bool isMarked = _frame.IsMarked || Marks?.Invoke() == true;
